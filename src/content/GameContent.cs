@@ -1,0 +1,11 @@
+namespace WrenlowRun.Content;
+
+/// <summary>Registers everything that is authored. Nothing is built until it is first needed.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        BuiltInData.Register();
+        Scenes.Register("main", MainScene.Build);
+    }
+}

@@ -1,0 +1,24 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The scene "main". Nothing wakes until all of it stands, so a later builder may wire up what an earlier one made.</summary>
+static class MainScene
+{
+    public static void Build()
+    {
+        // Sound and services
+
+        // The roster
+
+        // The world
+
+        // The runner
+
+        // Progression
+
+        // Collection and shop
+
+        // Online screens
+
+        // The front end
+    }
+}

@@ -1,0 +1,10 @@
+namespace WrenlowRun.Engine;
+
+public enum CameraBackground
+{
+    Sky,
+    Colour,
+
+    /// <summary>Draws over what earlier cameras left.</summary>
+    None,
+}

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }

@@ -1,0 +1,85 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>The running program: what the host tells the game, what the game asks of the host, and the frame.</summary>
+public static class App
+{
+    public const string ProductName = "Wrenlow Run";
+    public const string Version = "1.0.0";
+
+    /// <summary>Raised after the pause notice and again after the quit notice: the moment to put what is unsaved on disk.</summary>
+    public static event Action? Flushing;
+
+    /// <summary>The folder that holds everything the game keeps.</summary>
+    public static string DataDirectory { get; set; } = "";
+
+    /// <summary>False under a host that steps frames by hand: then nothing may depend on how long a thread takes.</summary>
+    public static bool RunsInRealTime { get; set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Asked when the window is closed; answering false keeps the program running.</summary>
+    public static Func<bool>? MayClose { get; set; }
+
+    /// <summary>While set, the game is frozen and gets no input; only the cover is live.</summary>
+    public static IScreenCover? Cover { get; set; }
+
+    public static bool IsInBackground { get; private set; }
+    public static bool QuitRequested { get; private set; }
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Asks the host to shut down after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame, all but its drawing.</summary>
+    public static void Step(float seconds)
+    {
+        if (IsInBackground)
+            return;
+        Input.BeginFrame();
+        if (Cover is { } cover)
+        {
+            StepCovered(cover, MathF.Min(seconds, Clock.LongestFrame));
+            return;
+        }
+
+        Clock.Advance(seconds);
+        Scenes.FinishPendingLoad();
+        Ui.HandleInput(within: null);
+        MainThread.RunAnswers();
+        Stage.RunTicks();
+        Routine.RunFrame();
+        Stage.RunLateTicks();
+        Routine.RunEndOfFrame();
+        Stage.RunDestruction();
+    }
+
+    public static void SetInBackground(bool background)
+    {
+        if (background == IsInBackground)
+            return;
+        IsInBackground = background;
+        Stage.Broadcast(component => component.RunPause(background));
+        if (background)
+            Log.Guard(Flushing);
+    }
+
+    /// <summary>The host's last call: the pause notice, the quit notice, then the flush.</summary>
+    public static void ShutDown()
+    {
+        if (IsQuitting)
+            return;
+        SetInBackground(true);
+        IsQuitting = true;
+        Stage.Broadcast(component => component.RunQuit());
+        Log.Guard(Flushing);
+    }
+
+    static void StepCovered(IScreenCover cover, float seconds)
+    {
+        Ui.HandleInput(within: cover.Root);
+        MainThread.RunAnswers();
+        cover.Tick(seconds);
+        Stage.RunDestruction();
+    }
+}

@@ -1,0 +1,10 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>Something of the platform's that takes over the whole screen, such as an advert.</summary>
+public interface IScreenCover
+{
+    /// <summary>Only the widgets below this object take input.</summary>
+    SceneObject Root { get; }
+
+    void Tick(float seconds);
+}

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }

@@ -1,0 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace WrenlowRun.Engine;
+
+/// <summary>A destroyed thing counts as absent: ask these instead of comparing with null.</summary>
+public static class Presence
+{
+    public static bool Exists([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
+
+    public static bool Exists([NotNullWhen(true)] this Component? thing) => thing is { IsDestroyed: false };
+}

@@ -1,0 +1,35 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>Scenes by name. Loading one destroys every root not kept across scenes, builds the new one and wakes it.</summary>
+public static class Scenes
+{
+    static readonly Dictionary<string, (Action Build, Action[] Preparations)> Registered = [];
+    static SceneLoad? pending;
+
+    public static string Current { get; private set; } = "";
+
+    /// <summary>
+    /// Preparations run off the main thread before an asynchronous load, and are what its progress counts. They only warm
+    /// caches: the builder must work without them.
+    /// </summary>
+    public static void Register(string name, Action build, params Action[] preparations) => Registered[name] = (build, preparations);
+
+    /// <summary>Changes scene at the start of the next frame.</summary>
+    public static void Load(string name) => pending = new(name, []);
+
+    /// <summary>Changes scene once its preparations are done; the old scene runs on until then.</summary>
+    public static SceneLoad LoadAsync(string name) => pending = new(name, Registered[name].Preparations);
+
+    internal static void FinishPendingLoad()
+    {
+        if (pending is not { IsPrepared: true } load)
+            return;
+        pending = null;
+        foreach (var root in Stage.Roots.Where(root => !root.KeptAcrossScenes).ToArray())
+            root.DestroyNow();
+        Current = load.Name;
+        Log.Guard(() => Stage.Build(Registered[load.Name].Build));
+        load.IsDone = true;
+        Stage.RunStarts();
+    }
+}

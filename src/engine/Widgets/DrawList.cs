@@ -1,0 +1,62 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>
+/// A frame's flat picture for the renderer: triangles in display units (y up), cut into batches wherever the texture or
+/// the clip changes or a model is shown. Batches are drawn in order, blended with premultiplied alpha.
+/// </summary>
+public sealed class DrawList
+{
+    DrawVertex[] vertices = new DrawVertex[8192];
+    int count;
+
+    /// <summary>Three to a triangle.</summary>
+    public ReadOnlySpan<DrawVertex> Vertices => vertices.AsSpan(0, count);
+
+    public List<DrawBatch> Batches { get; } = [];
+
+    /// <summary>Nothing added from now on shows outside this.</summary>
+    public Rect Clip { get; set; }
+
+    /// <summary>Something solid hides the whole screen, so no camera need draw.</summary>
+    public bool HidesWorld { get; private set; }
+
+    public void Clear()
+    {
+        count = 0;
+        Batches.Clear();
+        Clip = new(0, 0, Display.Size.X, Display.Size.Y);
+        HidesWorld = false;
+    }
+
+    /// <summary>Drops all that was added so far, because what comes next hides it.</summary>
+    public void CoverEverything()
+    {
+        Clear();
+        HidesWorld = true;
+    }
+
+    public void Triangle(Texture texture, in DrawVertex a, in DrawVertex b, in DrawVertex c)
+    {
+        if (count + 3 > vertices.Length)
+            Array.Resize(ref vertices, count * 2);
+        if (Batches.Count > 0 && Batches[^1] is var last && last.Texture == texture && last.Clip == Clip)
+            Batches[^1] = last with { Count = last.Count + 3 };
+        else
+            Batches.Add(new(Clip, texture, count, 3));
+        vertices[count++] = a;
+        vertices[count++] = b;
+        vertices[count++] = c;
+    }
+
+    /// <summary>Adds an area showing part of a texture; the top of the area shows <c>uv.Y</c>.</summary>
+    public void Quad(Texture texture, Rect area, Rect uv, Colour colour, in Matrix3x2 placement)
+    {
+        var packed = colour.Packed;
+        var bottomLeft = new DrawVertex(Vector2.Transform(area.Min, placement), new(uv.X, uv.MaxY), packed);
+        var topRight = new DrawVertex(Vector2.Transform(area.Max, placement), new(uv.MaxX, uv.Y), packed);
+        Triangle(texture, bottomLeft, new(Vector2.Transform(new(area.MaxX, area.Y), placement), uv.Max, packed), topRight);
+        Triangle(texture, bottomLeft, topRight, new(Vector2.Transform(new(area.X, area.MaxY), placement), uv.Min, packed));
+    }
+
+    public void Model(in ModelShot shot) => Batches.Add(new(Clip, null, count, 0, shot));
+}

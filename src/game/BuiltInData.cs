@@ -1,0 +1,7 @@
+namespace WrenlowRun.Game;
+
+/// <summary>The files under JSON/, each a text resource at its path without the extension.</summary>
+public static class BuiltInData
+{
+    public static void Register() => Resources.RegisterTexts(typeof(BuiltInData).Assembly);
+}
