@@ -1,0 +1,6 @@
+namespace WrenlowRun.Engine;
+
+public sealed class PositionTween : VectorTween
+{
+    protected override void Apply(Vector3 value) => Object.LocalPosition = value;
+}

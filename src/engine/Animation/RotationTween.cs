@@ -1,0 +1,6 @@
+namespace WrenlowRun.Engine;
+
+public sealed class RotationTween : VectorTween
+{
+    protected override void Apply(Vector3 value) => Object.LocalEulerAngles = value;
+}

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine;
+
+public enum TweenRepeat { Once, Loop, PingPong }

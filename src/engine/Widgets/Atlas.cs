@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace WrenlowRun.Engine;
+
+/// <summary>Packs painted sprites and glyphs onto shared pages, so that a screen is a handful of draw calls.</summary>
+static class Atlas
+{
+    const int PageWidth = 2048, PageHeight = 1024, Gap = 2;
+
+    /// <summary>A picture larger than this on a side gets a texture of its own instead of crowding a page.</summary>
+    const int LargestShared = 400;
+
+    static readonly List<(int Top, int Height, int Used)> Shelves = [];
+    static Texture? page;
+
+    /// <summary>The display's scale in steps, so that dragging the window's corner does not repaint everything each frame.</summary>
+    public static float Scale => Math.Clamp(MathF.Ceiling(Display.Scale * 4 - 0.1f) / 4, 1, 3);
+
+    public static Patch Paint(int width, int height, Action<SKCanvas> painter)
+    {
+        if (Math.Max(width, height) > LargestShared * Scale)
+            return new(Texture.Painted(width, height, painter), new(0, 0, 1, 1));
+        var (x, y) = Reserve(width + Gap, height + Gap);
+        page!.Paint(SKRectI.Create(x, y, width, height), painter);
+        return new(page, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
+    }
+
+    static (int X, int Y) Reserve(int width, int height)
+    {
+        height = Math.Min((height + 7) / 8 * 8, PageHeight);
+        var index = Shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= PageWidth);
+        if (index < 0)
+        {
+            var top = Shelves.Count > 0 ? Shelves[^1].Top + Shelves[^1].Height : 0;
+            if (page is null || top + height > PageHeight)
+            {
+                (page, top) = (new(PageWidth, PageHeight), 0);
+                Shelves.Clear();
+            }
+
+            index = Shelves.Count;
+            Shelves.Add((top, height, 0));
+        }
+
+        var place = Shelves[index];
+        Shelves[index] = place with { Used = place.Used + width };
+        return (place.Used, place.Top);
+    }
+}

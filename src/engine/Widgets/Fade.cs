@@ -1,0 +1,7 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>Makes every widget at and below its object see-through.</summary>
+public sealed class Fade : Component
+{
+    public float Alpha { get; set; } = 1;
+}

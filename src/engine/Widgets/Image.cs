@@ -1,0 +1,84 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>Shows a sprite. One with a border is sliced to the widget's size; any other is fitted within it.</summary>
+public sealed class Image : Widget
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fills the whole size even if that distorts the sprite.</summary>
+    public bool Stretches { get; set; }
+
+    /// <summary>The sprite has no see-through part, so while it covers the screen nothing behind it is drawn.</summary>
+    public bool IsSolid { get; set; }
+
+    public ImageFill FillStyle { get; set; }
+
+    /// <summary>The share that shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 placement, Colour colour)
+    {
+        if (Sprite is not { } sprite || Fill <= 0)
+            return;
+        if (IsSolid && colour.A >= 1 && Covered(placement).Intersect(list.Clip).Size == Display.Size)
+            list.CoverEverything();
+        if (sprite.Border != Vector2.Zero)
+        {
+            DrawSliced(list, sprite, placement, colour);
+            return;
+        }
+
+        var zoom = MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y);
+        var area = Stretches ? Area : Rect.Around(Vector2.Zero, sprite.Size * zoom);
+        var (texture, uv) = sprite.Resolve(Stretches ? 1 : zoom);
+        if (Fill < 1 && FillStyle == ImageFill.Round)
+            DrawSector(list, texture, area, uv, placement, colour.Packed);
+        else if (FillStyle == ImageFill.Upward)
+            list.Quad(texture, area with { Height = area.Height * Fill }, new(uv.X, uv.MaxY - uv.Height * Fill, uv.Width, uv.Height * Fill), colour, placement);
+        else
+            list.Quad(texture, area with { Width = area.Width * Fill }, uv with { Width = uv.Width * Fill }, colour, placement);
+    }
+
+    void DrawSliced(DrawList list, Sprite sprite, in Matrix3x2 placement, Colour colour)
+    {
+        // A sprite with no top and bottom border is a bar: its ends scale with its height.
+        var zoom = sprite.Border.Y == 0 ? Size.Y / sprite.Size.Y : 1;
+        var (texture, uv) = sprite.Resolve(zoom);
+        var area = FillStyle == ImageFill.Upward ? Area with { Height = Size.Y * Fill } : Area with { Width = Size.X * Fill };
+        var edge = Vector2.Min(sprite.Border * zoom, area.Size / 2);
+        var uvEdge = sprite.Border / sprite.Size * uv.Size;
+        ReadOnlySpan<float> x = [area.X, area.X + edge.X, area.MaxX - edge.X, area.MaxX];
+        ReadOnlySpan<float> y = [area.Y, area.Y + edge.Y, area.MaxY - edge.Y, area.MaxY];
+        ReadOnlySpan<float> u = [uv.X, uv.X + uvEdge.X, uv.MaxX - uvEdge.X, uv.MaxX];
+        ReadOnlySpan<float> v = [uv.MaxY, uv.MaxY - uvEdge.Y, uv.Y + uvEdge.Y, uv.Y];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var cell = new Rect(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
+                if (cell is { Width: > 0, Height: > 0 })
+                    list.Quad(texture, cell, new(u[column], v[row + 1], u[column + 1] - u[column], v[row] - v[row + 1]), colour, placement);
+            }
+        }
+    }
+
+    void DrawSector(DrawList list, Texture texture, Rect area, Rect uv, Matrix3x2 placement, uint colour)
+    {
+        const float eighth = 45;
+        for (float from = 0; from < Fill * 360; from += eighth)
+            list.Triangle(texture, At(Vector2.Zero), At(OnRim(from)), At(OnRim(MathF.Min(from + eighth, Fill * 360))));
+
+        DrawVertex At(Vector2 point) =>
+            new(Vector2.Transform(point * area.Size, placement), uv.Centre + new Vector2(point.X, -point.Y) * uv.Size, colour);
+
+        static Vector2 OnRim(float degrees)
+        {
+            var way = new Vector2(Maths.Sin(degrees), Maths.Cos(degrees));
+            return way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) / 2;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace WrenlowRun.Engine;
+
+public enum ImageFill
+{
+    /// <summary>From the left; a sliced picture keeps its rounded end.</summary>
+    Across,
+
+    Upward,
+
+    /// <summary>Clockwise from the top.</summary>
+    Round,
+}
