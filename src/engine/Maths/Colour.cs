@@ -17,6 +17,9 @@ public record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
+    public static Colour Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     /// <summary>Lets a palette be written as <c>0xFFC83D</c>.</summary>
     public static implicit operator Colour(int rgb) => Hex(rgb);
 

@@ -49,9 +49,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>About sides squared triangles.</summary>
     public MeshBuilder Sphere(float radius, Vector3 at, Colour colour, int sides = 10, bool smooth = true) =>
-        Sphere(new Vector3(radius), at, colour, sides, default, smooth);
+        Egg(new Vector3(radius), at, colour, sides, default, smooth);
 
-    public MeshBuilder Sphere(Vector3 radii, Vector3 at, Colour colour, int sides = 10, Vector3 turn = default, bool smooth = true) =>
+    /// <summary>A sphere with a radius of its own along each axis.</summary>
+    public MeshBuilder Egg(Vector3 radii, Vector3 at, Colour colour, int sides = 10, Vector3 turn = default, bool smooth = true) =>
         Lathe(Outlines.Arc(1, -90, 90, Math.Max(3, (sides + 1) / 2)), at, colour, sides, turn, smooth, scale: radii);
 
     /// <summary>The top half of a sphere, standing on a point and closed beneath.</summary>

@@ -80,7 +80,7 @@ public sealed partial class MeshBuilder
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
-            var index = Point(vertex.Position, vertex.Normal, Unpacked(vertex.Colour));
+            var index = Point(vertex.Position, vertex.Normal, Colour.Unpack(vertex.Colour));
             vertices[index] = vertices[index] with { Glow = MathF.Max(glow, vertex.Glow) };
         }
 
@@ -122,9 +122,6 @@ public sealed partial class MeshBuilder
             }
         }
     }
-
-    static Colour Unpacked(uint packed) =>
-        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
 
     bool Faces(Bounds eyes, int a, int b, int c)
     {
