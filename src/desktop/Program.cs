@@ -1,1 +1,26 @@
-return 0;
+using System.CommandLine;
+using WrenlowRun.Desktop;
+
+var dataDirectory = new Option<string>("--data-dir")
+{
+    Description = "The folder that holds the saved game, the log and settings.json.",
+    HelpName = "DIR",
+};
+var seed = new Option<int?>("--seed") { Description = "Makes the game's random choices repeatable.", HelpName = "N" };
+var editor = new Option<bool>("--editor") { Description = "Opens the run editor instead of the game." };
+var command = new RootCommand($"{App.ProductName}: a three-lane endless runner.") { editor, dataDirectory, seed };
+command.SetAction(options =>
+    DesktopHost.Run(options.GetValue(dataDirectory) ?? DataFolder.DefaultPath, options.GetValue(seed), options.GetValue(editor)));
+
+try
+{
+    var parsed = command.Parse(args);
+    if (parsed.Errors is [var first, ..])
+        throw new LaunchException($"{first.Message} Try --help.");
+    return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException failure)
+{
+    Console.Error.WriteLine($"{App.ProductName}: {failure.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using WrenlowRun.Playtest;
+
+var command = new RootCommand($"Drives {App.ProductName} through touches and clicks. Each verb's last line is one JSON object.");
+foreach (var verb in Subclasses.Of<Verb>())
+    command.Add(verb.Command);
+return command.Parse(args).Invoke();

@@ -8,6 +8,9 @@ public static partial class Ui
     /// <summary>Raised after the widgets are drawn, for whoever draws straight onto the screen.</summary>
     public static event Action<DrawList>? Overlay;
 
+    /// <summary>In the order drawn.</summary>
+    public static IReadOnlyList<UiRoot> LiveRoots => Roots;
+
     /// <summary>Display units to one reference pixel.</summary>
     public static float Zoom => Display.Size.Y / Display.Reference.Y;
 

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace WrenlowRun.Desktop;
+
+/// <summary>The game in its window, from launch to shut-down.</summary>
+static class DesktopHost
+{
+    public static int Run(string dataDirectory, int? seed, bool editor)
+    {
+        using var folder = new DataFolder(dataDirectory);
+        App.RunsInRealTime = true;
+        var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);
+
+        // The runtime takes these before the window's event queue would see them.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitNormally);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitNormally);
+        using var window = new GameWindow(isEditor: editor);
+        using var speaker = new Speaker();
+        try
+        {
+            Loop(window, new(window, input), speaker);
+        }
+        finally
+        {
+            App.ShutDown();
+        }
+
+        return 0;
+    }
+
+    static void QuitNormally(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+
+    static void Loop(GameWindow window, WindowEvents events, Speaker speaker)
+    {
+        var watch = Stopwatch.StartNew();
+        double lastFrame = 0, due = 0;
+        while (!App.QuitRequested)
+        {
+            var period = 1.0 / App.TargetFrameRate;
+            var now = watch.Elapsed.TotalSeconds;
+            events.Pump();
+            App.Step((float)(now - lastFrame));
+            lastFrame = now;
+            speaker.Feed();
+            if (!App.IsInBackground || events.NeedsRepaint)
+                window.Present();
+
+            // Not every display waits for its refresh, so the loop keeps its own beat; a late frame is not made up for.
+            due = Math.Max(due + period, now + period / 2);
+            if (due - watch.Elapsed.TotalSeconds is > 0.001 and var spare)
+                Thread.Sleep(TimeSpan.FromSeconds(spare));
+        }
+    }
+}

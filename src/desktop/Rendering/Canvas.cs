@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+
+namespace WrenlowRun.Desktop;
+
+/// <summary>An off-screen picture with a depth buffer.</summary>
+sealed class Canvas(GL gl, uint samples)
+{
+    readonly uint handle = gl.GenFramebuffer(), colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
+
+    public (int Width, int Height) Size { get; private set; }
+
+    public void DrawOnto(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, handle);
+        if (Size == (width, height))
+            return;
+        Size = (width, height);
+        Attach(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    public void ReadFrom() => gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+
+    /// <summary>Copies the picture into whatever is being drawn onto.</summary>
+    public void CopyTo(int x, int y)
+    {
+        ReadFrom();
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, x, y, x + Size.Width, y + Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    void Attach(uint buffer, InternalFormat format, FramebufferAttachment slot)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,132 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace WrenlowRun.Desktop;
+
+/// <summary>
+/// The window with its OpenGL context. The game's picture keeps its shape within it, between black bars; the editor's
+/// display is as large as the window.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Of the display's height, leaving room for the title bar.</summary>
+    const float LargestShare = 0.94f;
+
+    /// <summary>Of the size that the window would like to open at.</summary>
+    const float SmallestShare = 0.3f;
+
+    const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly SDL_Window* handle;
+    readonly SDL_GLContextState* context;
+    readonly bool isEditor;
+    bool? keepsScreenAwake;
+
+    /// <param name="visible">A hidden window is for taking pictures: it opens no addresses and waits for no refresh.</param>
+    public GameWindow(bool isEditor = false, bool visible = true)
+    {
+        this.isEditor = isEditor;
+        ConnectToDisplay();
+        var size = visible ? OpeningSize() : Display.Size;
+        handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+            throw new LaunchException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(handle, (int)(Display.Size.X * SmallestShare), (int)(Display.Size.Y * SmallestShare));
+        SDL_GL_SetSwapInterval(visible ? 1 : 0);
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (visible)
+            AddressOpener.Handler = address => SDL_OpenURL(address);
+
+        // Only the editor takes text: an input method would otherwise swallow the keys that steer.
+        if (isEditor)
+            SDL_StartTextInput(handle);
+    }
+
+    public Renderer Renderer { get; }
+
+    Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return Vector2.Max(Vector2.One, new(width, height));
+        }
+    }
+
+    /// <summary>Where the game's picture lies in the window, in pixels from the bottom left.</summary>
+    Rect Picture
+    {
+        get
+        {
+            var room = SizeInPixels;
+            var fit = room / Display.Size;
+            var size = isEditor ? room : Vector2.Max(Vector2.One, Vector2.Round(Display.Size * MathF.Min(fit.X, fit.Y)));
+            return new(MathF.Floor((room.X - size.X) / 2), MathF.Floor((room.Y - size.Y) / 2), size.X, size.Y);
+        }
+    }
+
+    /// <summary>Draws the frame and shows it.</summary>
+    public void Present()
+    {
+        Renderer.Draw(Picture, SizeInPixels);
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Before a frame: tells the game the display's measures, and the system whether it may dim the screen.</summary>
+    internal void FollowApp()
+    {
+        if (isEditor)
+            Display.Size = Vector2.Round(SizeInPixels / SDL_GetWindowDisplayScale(handle));
+        Display.Scale = Picture.Height / Display.Size.Y;
+        if (keepsScreenAwake == App.KeepsScreenAwake)
+            return;
+        keepsScreenAwake = App.KeepsScreenAwake;
+        _ = App.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>From the window's points, y down, to the game's display.</summary>
+    internal Vector2 ToDisplay(float x, float y)
+    {
+        var (pixel, picture) = (new Vector2(x, y) * SDL_GetWindowPixelDensity(handle), Picture);
+        return (new Vector2(pixel.X, SizeInPixels.Y - pixel.Y) - picture.Min) / picture.Size * Display.Size;
+    }
+
+    static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL would fall back on a driver that runs the game unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException("There is no display to open the window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    static Vector2 OpeningSize()
+    {
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        var wanted = Display.Size * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return wanted;
+        return wanted * MathF.Min(1, MathF.Min(room.w / wanted.X, room.h * LargestShare / wanted.Y));
+    }
+}

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine;
+
+public enum AdvertKind { Banner, Interstitial, Rewarded }

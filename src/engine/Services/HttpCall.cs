@@ -1,0 +1,67 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace WrenlowRun.Engine;
+
+/// <summary>One HTTP exchange, bounded in time and size. It runs off the main thread and is done on a later frame.</summary>
+public sealed partial class HttpCall(HttpMethod method, string address, HttpContent? body = null)
+{
+    const int LargestAnswer = 8 << 20;
+
+    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    public string Address => address;
+    public Dictionary<string, string> Headers { get; } = [];
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why it failed, for a status that is not success too; empty when it did not.</summary>
+    public string Error { get; private set; } = "";
+
+    public byte[] Bytes { get; private set; } = [];
+    public long? ContentLength { get; private set; }
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public static HttpCall Get(string address) => new(HttpMethod.Get, address);
+
+    public static HttpCall PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
+        new(HttpMethod.Post, address, new FormUrlEncodedContent(fields));
+
+    public static bool IsWebAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>An address fit for the log: query values and any login are hidden, since they carry keys and tokens.</summary>
+    public static string Masked(string address) => Secrets().Replace(address, "***");
+
+    /// <summary>A routine that sends the request and ends when the answer is in.</summary>
+    public IEnumerator<Wait> Send()
+    {
+        _ = Task.Run(Exchange);
+        while (!IsDone)
+            yield return Wait.Frame;
+    }
+
+    [GeneratedRegex(@"(?<=[?&][^=&]*=)[^&]+|(?<=://)[^/@]+(?=@)")]
+    private static partial Regex Secrets();
+
+    async Task Exchange()
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(method, IsWebAddress(address) ? address : throw new HttpRequestException("Not a web address."));
+            request.Content = body;
+            foreach (var (name, value) in Headers)
+                request.Headers.TryAddWithoutValidation(name, value);
+            using var response = await Client.Value.SendAsync(request);
+            var (bytes, length) = (await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentLength);
+            var error = response.IsSuccessStatusCode ? "" : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+            MainThread.Post(() => (Bytes, ContentLength, Error, IsDone) = (bytes, length, error, true));
+        }
+        catch (Exception fault)
+        {
+            MainThread.Post(() => (Error, IsDone) = (fault.Message, true));
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace WrenlowRun.Engine;
+
+public interface IAdNetwork
+{
+    IAdvert Create(AdvertKind kind);
+}

@@ -1,0 +1,19 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>Every answer comes on a later frame.</summary>
+public interface ISocialNetwork
+{
+    bool IsInitialised { get; }
+    bool IsLoggedIn { get; }
+    string AccessToken { get; }
+
+    void Initialise(Action done);
+
+    void ActivateApp();
+
+    void LogIn(IReadOnlyList<string> permissions, Action<SocialAnswer> answer);
+
+    void LogOut();
+
+    void Get(string path, Action<SocialAnswer> answer);
+}

@@ -1,0 +1,4 @@
+namespace WrenlowRun.Engine;
+
+public sealed record LocalNotification(
+    string Channel, string Title, string Text, DateTime FireTime, Colour Colour, string SmallIcon = "", string LargeIcon = "");

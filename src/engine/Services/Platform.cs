@@ -1,0 +1,11 @@
+namespace WrenlowRun.Engine;
+
+/// <summary>The phone's services. The host supplies them before the first scene; the game knows only the interfaces.</summary>
+public static class Platform
+{
+    public static IDevice Device { get; set; } = null!;
+    public static IAdNetwork Ads { get; set; } = null!;
+    public static ISocialNetwork Social { get; set; } = null!;
+    public static INotifications Notifications { get; set; } = null!;
+    public static INativeBridge Native { get; set; } = null!;
+}

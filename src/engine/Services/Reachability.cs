@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine;
+
+public enum Reachability { NotReachable, CarrierData, LocalNetwork }

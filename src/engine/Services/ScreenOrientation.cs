@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine;
+
+public enum ScreenOrientation { Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight }

@@ -1,0 +1,85 @@
+using System.Text;
+using System.Text.Json;
+
+namespace WrenlowRun.Engine;
+
+/// <summary>Whole numbers, decimals and texts by key, kept in preferences.json. Writes stay in memory until a save.</summary>
+public static class Preferences
+{
+    static Values values = new([], [], []);
+    static string? path;
+    static bool unsaved;
+
+    /// <summary>Reads the data folder's store, and saves it from now on whenever the program flushes.</summary>
+    public static void Open()
+    {
+        path = Path.Combine(App.DataDirectory, "preferences.json");
+        values = SafeFile.Load(path, Parse) ?? new([], [], []);
+        App.Flushing += Save;
+    }
+
+    public static bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => values.Texts.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    /// <summary>The file cannot hold what is not a number, so that is stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(values.Floats, key, float.IsFinite(value) ? value : 0);
+
+    public static void SetString(string key, string value) => Set(values.Texts, key, value);
+
+    /// <summary>Writes the store if it changed. After a failure it still counts as changed, so the next save tries again.</summary>
+    public static void Save()
+    {
+        if (unsaved && path is not null)
+            unsaved = !SafeFile.Save(path, Written());
+    }
+
+    static void Set<T>(Dictionary<string, T> section, string key, T value)
+    {
+        unsaved |= !section.TryGetValue(key, out var old) || !EqualityComparer<T>.Default.Equals(old, value);
+        section[key] = value;
+    }
+
+    static Values Parse(string text)
+    {
+        using var file = JsonDocument.Parse(text);
+        return new(
+            Section("ints", value => value.GetInt32()),
+            Section("floats", value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException("Out of range.")),
+            Section("strings", value => value.GetString() ?? ""));
+
+        Dictionary<string, T> Section<T>(string name, Func<JsonElement, T> read) =>
+            file.RootElement.GetProperty(name).EnumerateObject().ToDictionary(entry => entry.Name, entry => read(entry.Value));
+    }
+
+    static string Written()
+    {
+        using var bytes = new MemoryStream();
+        using (var file = new Utf8JsonWriter(bytes))
+        {
+            file.WriteStartObject();
+            Section("ints", values.Ints, file.WriteNumber);
+            Section("floats", values.Floats, file.WriteNumber);
+            Section("strings", values.Texts, file.WriteString);
+            file.WriteEndObject();
+
+            void Section<T>(string name, Dictionary<string, T> entries, Action<string, T> write)
+            {
+                file.WriteStartObject(name);
+                foreach (var (key, value) in entries)
+                    write(key, value);
+                file.WriteEndObject();
+            }
+        }
+
+        return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+
+    sealed record Values(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+}

@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace WrenlowRun.Engine;
+
+/// <summary>Files that a kill at any moment leaves as the old version or the new, with a spare copy against later damage.</summary>
+public static class SafeFile
+{
+    const string SpareSuffix = ".good", DamagedSuffix = ".damaged";
+
+    /// <summary>Replaces a file and then its spare copy. A failure is logged and answered with false.</summary>
+    public static bool Save(string path, string text) => Attempt($"'{Path.GetFileName(path)}' could not be saved", () =>
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        Replace(path, bytes);
+        Replace(path + SpareSuffix, bytes);
+    });
+
+    /// <summary>Replaces a file whole: temporary file, flush, rename. A failure goes to the caller.</summary>
+    public static void Replace(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".new";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Reads a file through a parser that throws on anything unsound. A damaged file is set aside under another name and the
+    /// spare copy takes its place. None when there is no file, or no sound version of it.
+    /// </summary>
+    public static T? Load<T>(string path, Func<string, T> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        if (Read(path, parse) is { } sound)
+            return sound;
+        if (!File.Exists(path + SpareSuffix) || Read(path + SpareSuffix, parse) is not { } spare)
+            return null;
+        Attempt($"'{Path.GetFileName(path)}' could not be restored", () => Replace(path, File.ReadAllBytes(path + SpareSuffix)));
+        return spare;
+    }
+
+    static T? Read<T>(string path, Func<string, T> parse) where T : class
+    {
+        try
+        {
+            return parse(File.ReadAllText(path));
+        }
+        catch (Exception fault)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}{DamagedSuffix}{number}").First(name => !File.Exists(name));
+            Log.Error($"'{Path.GetFileName(path)}' is damaged and is set aside as '{Path.GetFileName(aside)}': {fault.Message}");
+            Attempt("It could not be copied", () => File.Copy(path, aside));
+            return null;
+        }
+    }
+
+    static bool Attempt(string complaint, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{complaint}: {fault.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace WrenlowRun.Engine;
+
+/// <summary>The optional settings.json of the data folder. With no address in it the game opens no network connection.</summary>
+public sealed record Settings
+{
+    public static Settings Current { get; set; } = new();
+
+    /// <summary>The stand-in device reports no connection.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The stand-in advert network never has an advert.</summary>
+    public bool NoAdverts { get; init; }
+
+    /// <summary>The local answer to the consent check when there is no <see cref="ConsentHost"/>.</summary>
+    public bool InsideEea { get; init; }
+
+    public string ConsentHost { get; init; } = "";
+    public string GeoLookupAddress { get; init; } = "";
+    public string LeaderboardHost { get; init; } = "";
+    public string PrivacyAddress { get; init; } = "";
+    public string TermsAddress { get; init; } = "";
+    public string SupportAddress { get; init; } = "";
+    public string StoreAddress { get; init; } = "";
+
+    /// <exception cref="JsonException">The file is not JSON, or has an unknown or ill-typed entry.</exception>
+    public static Settings Read(string folder)
+    {
+        var path = Path.Combine(folder, "settings.json");
+        if (!File.Exists(path))
+            return new();
+        var options = new JsonSerializerOptions
+        {
+            PropertyNameCaseInsensitive = true,
+            RespectNullableAnnotations = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        };
+        return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException("It must hold an object.");
+    }
+}

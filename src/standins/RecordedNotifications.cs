@@ -1,0 +1,30 @@
+namespace WrenlowRun.StandIns;
+
+/// <summary>Keeps and logs what is scheduled. Nothing is ever delivered.</summary>
+public sealed class RecordedNotifications : INotifications
+{
+    readonly Dictionary<int, LocalNotification> scheduled = [];
+    int lastId;
+
+    public event Action<LocalNotification>? Received { add { } remove { } }
+
+    public IReadOnlyCollection<LocalNotification> Scheduled => scheduled.Values;
+    public LocalNotification? OpenedBy => null;
+
+    public void RegisterChannel(string id, string name, string description) => Log.Info($"Notification channel '{id}' recorded.");
+
+    public int Schedule(LocalNotification notification)
+    {
+        scheduled[++lastId] = notification;
+        Log.Info($"Notification {lastId} recorded, not to be delivered, for {notification.FireTime:s}: {notification.Text}");
+        return lastId;
+    }
+
+    public void Cancel(int id)
+    {
+        if (scheduled.Remove(id))
+            Log.Info($"Notification {id} cancelled.");
+    }
+
+    public void CancelAll() => scheduled.Keys.ToList().ForEach(Cancel);
+}

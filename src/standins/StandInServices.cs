@@ -1,0 +1,14 @@
+namespace WrenlowRun.StandIns;
+
+/// <summary>Local stand-ins for everything that a phone would supply.</summary>
+public static class StandInServices
+{
+    public static void Install()
+    {
+        Platform.Device = new DesktopDevice();
+        Platform.Ads = new PlaceholderAdNetwork();
+        Platform.Social = new LocalSocialNetwork();
+        Platform.Notifications = new RecordedNotifications();
+        Platform.Native = new AbsentNativeBridge();
+    }
+}

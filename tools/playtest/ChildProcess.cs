@@ -1,0 +1,18 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace WrenlowRun.Playtest;
+
+/// <summary>Runs a verb of this tool in a process of its own.</summary>
+static class ChildProcess
+{
+    /// <summary>The report is empty when the process died without one. What it says on standard error is passed on.</summary>
+    public static (bool Passed, JsonObject Report) Run(params IEnumerable<string> arguments)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
+        using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var last = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
+        child.WaitForExit();
+        return (child.ExitCode == 0, last.StartsWith('{') ? JsonNode.Parse(last)!.AsObject() : []);
+    }
+}

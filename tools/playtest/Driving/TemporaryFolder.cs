@@ -1,0 +1,8 @@
+namespace WrenlowRun.Playtest;
+
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("wrenlow-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
