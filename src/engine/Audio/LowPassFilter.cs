@@ -4,9 +4,13 @@ namespace WrenlowRun.Engine;
 public sealed class LowPassFilter : Component
 {
     /// <summary>In hertz.</summary>
-    public float Cutoff { get; set; } = 1200;
+    public float Cutoff { get; set; } = 1800;
 
     protected override void OnEnable() => Mixer.Filter = this;
 
-    protected override void OnDisable() => Mixer.Filter = null;
+    protected override void OnDisable()
+    {
+        if (Mixer.Filter == this)
+            Mixer.Filter = null;
+    }
 }

@@ -3,10 +3,21 @@ namespace WrenlowRun.Engine;
 /// <summary>Plays a clip, and any number of one-shots over it. Whether it is playing follows the clock, device or none.</summary>
 public sealed class SoundSource : Component
 {
-    Voice? voice;
+    Sound? clip;
     float clipLeft, oneShotsLeft;
 
-    public Sound? Clip { get; set; }
+    /// <summary>Putting on another clip stops the one that is playing or paused.</summary>
+    public Sound? Clip
+    {
+        get => clip;
+        set
+        {
+            if (value != clip && clipLeft > 0)
+                StopClip();
+            clip = value;
+        }
+    }
+
     public bool Loop { get; set; }
     public bool Mute { get; set; }
     public float Volume { get; set; } = 1;
@@ -21,7 +32,9 @@ public sealed class SoundSource : Component
 
     internal float Gain => Mute || IsPaused ? 0 : Volume * Falloff;
 
-    float Falloff => Range is { } range && Camera.Main is { } ear ? Ease.In(Maths.Clamp01(1 - Vector3.Distance(ear.Object.Position, Object.Position) / range)) : 1;
+    float Falloff => Range is { } range && Camera.Main is { } ear
+        ? Ease.In(Maths.Clamp01(1 - Vector3.Distance(ear.Object.Position, Object.Position) / range))
+        : 1;
 
     /// <summary>Resumes after a pause; otherwise starts the clip from its beginning.</summary>
     public void Play()
@@ -30,8 +43,9 @@ public sealed class SoundSource : Component
         IsPaused = false;
         if (resumes || !IsLive || Clip is null)
             return;
-        voice?.Release();
-        (voice, clipLeft) = (Mixer.Start(this, Clip, 1, isClip: true), Clip.Length);
+        StopClip();
+        Mixer.Start(this, Clip, 1, isClip: true);
+        clipLeft = Clip.Length;
     }
 
     public void PlayOnce(Sound? sound, float volume = 1)
@@ -39,18 +53,18 @@ public sealed class SoundSource : Component
         if (!IsLive || sound is null)
             return;
         Mixer.Start(this, sound, volume, isClip: false);
-        oneShotsLeft = MathF.Max(oneShotsLeft, sound.Length);
+        oneShotsLeft = MathF.Max(oneShotsLeft, sound.Length / Pitch);
     }
 
     public void Pause() => IsPaused = true;
 
     public void Stop()
     {
-        Mixer.ReleaseAll(this);
-        (voice, clipLeft, oneShotsLeft, IsPaused) = (null, 0, 0, false);
+        Mixer.Release(this, oneShotsToo: true);
+        (clipLeft, oneShotsLeft, IsPaused) = (0, 0, false);
     }
 
-    protected internal override void OnCloned() => (voice, clipLeft, oneShotsLeft) = (null, 0, 0);
+    protected internal override void OnCloned() => (clipLeft, oneShotsLeft, IsPaused) = (0, 0, false);
 
     protected override void OnEnable()
     {
@@ -64,8 +78,14 @@ public sealed class SoundSource : Component
     {
         if (!IsPlaying)
             return;
-        oneShotsLeft -= Clock.UnscaledFrameTime * Pitch;
+        oneShotsLeft -= Clock.UnscaledFrameTime;
         if (!Loop)
             clipLeft -= Clock.UnscaledFrameTime * Pitch;
+    }
+
+    void StopClip()
+    {
+        Mixer.Release(this, oneShotsToo: false);
+        clipLeft = 0;
     }
 }

@@ -1,39 +1,57 @@
 namespace WrenlowRun.Engine;
 
 /// <summary>One sound being heard. Its level glides to every new value, so stopping, pausing and muting never click.</summary>
-sealed class Voice(SoundSource source, Sound sound, float volume, bool isClip)
+struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
 {
     const float Glide = 1 / (0.008f * Mixer.SampleRate);
 
+    /// <summary>Both ends are eased over these few frames, so that even a loop played once does not click.</summary>
+    const float EdgeFrames = 48;
+
+    /// <summary>A one-shot keeps the pitch it began with: the next note of a scale must not bend the last one.</summary>
+    readonly float firstPitch = source.Pitch;
+
     double cursor;
-    float level = source.Gain * volume;
-    bool released;
+    bool loops;
+    float level = source.Gain * volume, opening;
 
-    public SoundSource Source => source;
+    public readonly SoundSource Source => source;
+    public readonly bool IsClip => isClip;
 
-    public void Release() => released = true;
+    /// <summary>Fading out for good.</summary>
+    public bool Released { get; set; }
 
     /// <returns>Whether there is more to hear.</returns>
-    public bool AddTo(Span<float> stereo)
+    public bool AddTo(Span<Vector2> output)
     {
         if (sound.Samples is not { } samples)
-            return !released;
-        var goal = released ? 0 : source.Gain * volume;
-        var (channels, frames) = (sound.Channels, samples.Length / sound.Channels);
-        for (var i = 0; i < stereo.Length && !(level == 0 && (released || source.IsPaused)); i += 2)
+            return !Released;
+        var frames = samples.Length / sound.Channels;
+        var goal = Released ? 0 : source.Gain * volume;
+        if (!Released)
+            loops = isClip && frames > 0 && source.Loop;
+        var step = Math.Max(isClip ? source.Pitch : firstPitch, 0);
+        for (var i = 0; i < output.Length && !(level == 0 && (Released || source.IsPaused)); i++, cursor += step)
         {
-            if (cursor >= frames && !(isClip && source.Loop))
+            if (cursor >= frames && !loops)
                 return false;
             if (cursor >= frames)
-                cursor -= frames;
+                cursor %= frames;
             level = Maths.MoveTowards(level, goal, Glide);
-            var frame = (int)cursor;
-            var (here, next, between) = (frame * channels, (frame + 1 == frames ? 0 : frame + 1) * channels, (float)(cursor - frame));
-            stereo[i] += float.Lerp(samples[here], samples[next], between) * level / short.MaxValue;
-            stereo[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between) * level / short.MaxValue;
-            cursor += source.Pitch;
+            opening = MathF.Min(opening + 1 / EdgeFrames, 1);
+            var closing = loops ? 1 : MathF.Min((float)(frames - cursor) / EdgeFrames, 1);
+            if (level > 0)
+                output[i] += Read(samples, frames) * (level * opening * closing / short.MaxValue);
         }
 
-        return !released || level > 0;
+        return !Released || level > 0;
+    }
+
+    readonly Vector2 Read(short[] samples, int frames)
+    {
+        var (frame, right) = ((int)cursor, sound.Channels - 1);
+        var (here, next) = (frame * sound.Channels, (frame + 1 == frames ? 0 : frame + 1) * sound.Channels);
+        Vector2 from = new(samples[here], samples[here + right]), to = new(samples[next], samples[next + right]);
+        return Vector2.Lerp(from, to, (float)(cursor - frame));
     }
 }

@@ -1,0 +1,4 @@
+namespace WrenlowRun.Content;
+
+/// <summary>Plays one note, held for so long; what it returns may ring on after that.</summary>
+public delegate Signal Instrument(float hertz, float held);

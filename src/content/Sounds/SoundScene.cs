@@ -1,0 +1,93 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The sound player, the catalogue with its clips, the music's source and the filter that menus switch on.</summary>
+public static class SoundScene
+{
+    public static void Build()
+    {
+        var player = new SceneObject("Sound");
+        player.Add<SoundSource>();
+        player.Add<SoundSource>();
+        player.Add<AudioManager>();
+
+        var music = player.AddChild("Music");
+        music.Add(new LowPassFilter { Enabled = false });
+        player.Add(Catalogue(music.Add(new SoundSource { Loop = true })));
+
+        if (Mixer.IsHeard)
+            Task.Run(PrepareInTurn);
+    }
+
+    /// <summary>One at a time beside the music, which takes as long as all the rest, so that launch keeps its cores.</summary>
+    static async Task PrepareInTurn()
+    {
+        _ = Cues.Music.Prepare();
+        foreach (var sound in Cues.All.Where(sound => sound != Cues.Music))
+            await sound.Prepare();
+    }
+
+    static GameAudioController Catalogue(SoundSource music) => new()
+    {
+        Music = music,
+        MainMusic = Cues.Music,
+        AmbientNoise = Cues.Street,
+
+        StandardUIClick = Cues.Click,
+        BackUIClick = Cues.BackClick,
+        MenuForward = Cues.Forward,
+        MenuBack = Cues.Back,
+        MenuBongoTry = Cues.Play,
+        FacebookOpen = Cues.CardPop,
+        ShopUpgrade = Cues.Purchase,
+        UIUnlock = Cues.Unlock,
+        Countdown = Cues.CountdownGo,
+        CountdownGo = Cues.CountdownStep,
+        ScoreTally = Cues.Tally,
+        ScoreTallyEnd = Cues.TallyEnd,
+        HighScore = Cues.HighScore,
+        HighScoreSting = Cues.Fanfare,
+        BeatChaseScoreSFX = Cues.HighScore,
+        Star = Cues.Star,
+        GameOverTimer = Cues.ReviveClock,
+        ChestOpening = Cues.ChestOpening,
+        CardFlip = Cues.CardPop,
+        FlipPop = Cues.CardPop,
+        Whoosh = Cues.CardWhoosh,
+
+        Jumps = Cues.Jumps,
+        Slides = Cues.Slides,
+        Dodges = Cues.Dodges,
+        Lands = Cues.Lands,
+        SkidLands = Cues.SkidLands,
+        Springs = Cues.Springs,
+        Grinds = Cues.Grinds,
+        JetpackSFX = Cues.DoubleJump,
+        GliderOpen = Cues.GliderOpen,
+        GliderClose = Cues.GliderClose,
+        Flying = Cues.Wind,
+
+        DefaultHits = Cues.Bumps,
+        BusHits = Cues.BusHits,
+        SignHits = Cues.SignHits,
+        WoodHits = Cues.WoodHits,
+        EnemyHits = Cues.EnemyHits,
+        WaterSplash = Cues.Splash,
+        CarSkid = Cues.TyreSkid,
+        BusStationarys = Cues.IdlingBuses,
+        BusMovings = Cues.MovingBuses,
+
+        MoneyChings = [Cues.Coin],
+        PowerupPickup = Cues.Powerup,
+        PickupLetter = Cues.Letter,
+        SpellPoof = Cues.Poof,
+        MagnetOn = Cues.MagnetOn,
+        MagnetOff = Cues.MagnetOff,
+        HelmetEquip = Cues.ShieldOn,
+        HelmetLost = Cues.ShieldLost,
+        SmashThroughBoostSFX = Cues.Boost,
+        SmashThroughExplosionSFX = Cues.Smash,
+        DeathRocketStart = Cues.RocketLaunch,
+        DeathRocketHitGround = Cues.RocketLanding,
+        HelicopterRope = Cues.Rope,
+    };
+}
