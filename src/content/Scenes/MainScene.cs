@@ -6,6 +6,7 @@ static class MainScene
     public static void Build()
     {
         // Sound and services
+        SoundScene.Build();
 
         // The roster
 
