@@ -118,10 +118,7 @@ static class FigureClips
     static Clip Loop(string name, float seconds, params Stance[] round) =>
         Stance.Clip(name, seconds, loops: true, [.. round.Append(round[0]).Select((stance, index) => ((float)index / round.Length, stance))]);
 
-    /// <summary>A gesture between breaths, facing +x, where the home screen's camera stands.</summary>
-    static Clip AtHome(string name, params (float At, Stance Stance)[] gesture)
-    {
-        (float At, Stance Stance)[] keys = [(0, Stand), .. gesture, (0.78f, Breathe), (1, Stand)];
-        return Stance.Clip(name, 5, loops: true, Array.ConvertAll(keys, key => (key.At, key.Stance with { Tilt = new(0, 84, 0) })));
-    }
+    /// <summary>A gesture between breaths.</summary>
+    static Clip AtHome(string name, params (float At, Stance Stance)[] gesture) =>
+        Stance.Clip(name, 5, loops: true, [(0, Stand), .. gesture, (0.78f, Breathe), (1, Stand)]);
 }

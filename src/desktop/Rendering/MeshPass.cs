@@ -47,7 +47,7 @@ sealed class MeshPass(Gpu gpu)
         placement.Translation -= toWorld.Translation;
         tint *= view.Tint;
         var solidCount = view.Material.Blend == Blend.Solid && tint.A >= 1 ? mesh.SolidIndexCount : 0;
-        var item = new Item(new(mesh, view.Material, 0, solidCount, placement.GetDeterminant() < 0), placement, tint, box.Centre.Z);
+        var item = new Item(new(mesh, view.Material, 0, solidCount, placement.GetDeterminant() < 0, view.TextureOffset), placement, tint, box.Centre.Z);
         if (solidCount > 0)
             solids.Add(item);
         if (solidCount < mesh.Indices.Length)
@@ -99,6 +99,7 @@ sealed class MeshPass(Gpu gpu)
         program.Use();
         program.Set("instances", instances.AsSpan(0, count * 4));
         program.Set("surface", new Vector4(material.Lit ? 0 : 1, material.Fogged ? 1 : 0, material.Shine, 0));
+        program.Set("slide", new Vector4(call.TextureOffset, 0, 0));
         if (material.Texture is not null)
             gpu.Bind(material.Texture);
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
@@ -107,7 +108,7 @@ sealed class MeshPass(Gpu gpu)
         gpu.Draw(call.Mesh, call.First, call.Count, count);
     }
 
-    readonly record struct Call(Mesh Mesh, Material Material, int First, int Count, bool Mirrored);
+    readonly record struct Call(Mesh Mesh, Material Material, int First, int Count, bool Mirrored, Vector2 TextureOffset);
 
     record struct Item(Call Call, Matrix4x4 Placement, Colour Tint, float Depth, bool Drawn = false);
 }

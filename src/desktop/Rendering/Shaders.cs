@@ -43,14 +43,14 @@ static class Shaders
         """;
 
     public const string TexturedMeshFragment = """
-        uniform vec4 horizon;
+        uniform vec4 horizon, slide;
         uniform sampler2D picture;
         in vec4 shade;
         in float haze;
         in vec2 texel;
         out vec4 result;
         void main() {
-            vec4 painted = texture(picture, texel);
+            vec4 painted = texture(picture, fract(texel + slide.xy));
             result = vec4(mix(shade.rgb * painted.rgb / max(painted.a, 0.004), horizon.rgb, clamp(haze, 0, 1)), shade.a * painted.a);
         }
         """;

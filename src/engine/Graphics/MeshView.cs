@@ -11,6 +11,9 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component
     /// <summary>Multiplies the colours; an alpha below 1 makes the whole mesh see-through.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Slides the material's texture, which then repeats.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     /// <summary>A simpler mesh, drawn instead when the view is further than <see cref="FarDistance"/> from the camera.</summary>
     public Mesh? FarMesh { get; set; }
 

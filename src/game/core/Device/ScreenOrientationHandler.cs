@@ -1,0 +1,13 @@
+namespace WrenlowRun.Game;
+
+public sealed class ScreenOrientationHandler : DeviceWatcher<ScreenOrientationHandler, ScreenOrientation>
+{
+    public static ScreenOrientation screenOrientation => Platform.Device.Orientation;
+
+    protected override void Constructor()
+    {
+        base.Constructor();
+        if (Platform.Device.Rotates)
+            StartRoutine(Poll(() => screenOrientation, 0.2f, "Screen Orientation changed to: "));
+    }
+}

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public enum GameState { MainMenu, MenuStatistics, MenuOptions, MenuStore, MenuCharacterSelect, MenuMoreCoins, Playing, Pause, Death }

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public abstract class PopUpActivator<T> : SceneObjectActivator<T>;

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public enum enCellSubTheme { InnerCity, OuterCity, Subway, Tunnel, Park, Tutorial }

@@ -1,0 +1,4 @@
+namespace WrenlowRun.Game;
+
+/// <param name="Chance">In percent.</param>
+public sealed record QLPowerupDefinition(PowerUpType Type, Vector3 Position, float Chance = 100, bool UseGlobalChance = true);

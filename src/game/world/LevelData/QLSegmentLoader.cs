@@ -1,0 +1,44 @@
+namespace WrenlowRun.Game;
+
+public sealed class QLSegmentLoader : Component
+{
+    static readonly SegmentSpawnLoc[] Unused =
+    [
+        SegmentSpawnLoc.Anywhere, SegmentSpawnLoc.FromTunnelToCity, SegmentSpawnLoc.FromTunnelToPark,
+        SegmentSpawnLoc.FromTunnelToSubway, SegmentSpawnLoc.FromTunnelToSuburbs,
+    ];
+
+    static QLSegmentLoader? m_Instance;
+
+    /// <summary>The tiles must be loaded first: segments name them.</summary>
+    public static void Load(string name)
+    {
+        if (m_Instance is not null)
+            LevelFile.Read(name, "tempeditorfile_segments.json", "Segments", FileSegment);
+    }
+
+    public static void SetNewEnvironment(TassockRunEnvironment environment) =>
+        WLSegmentManager.Segments = environment.Segments.ToDictionary(list => list.Key, list => list.Value.ToList());
+
+    public static SegmentSpawnLoc GetSpawnLocFromName(string name) => LevelFile.Member<SegmentSpawnLoc>(name, SegmentSpawnLoc.Anywhere);
+
+    protected override void Wake() => m_Instance = this;
+
+    static void FileSegment(JsonTree record)
+    {
+        var theme = LevelFile.Member<enCellTheme>(record["theme"].Text);
+        var segment = new WLSegmentManager.WLSegment
+        {
+            Definitions = record["Tiles"].Each(name =>
+                QLTileLoader.tileList?.GetValueOrDefault(name.Text) ?? throw new FormatException($"There is no tile '{name.Text}'.")),
+            Name = record["Name"].Text,
+            MinSpawnDistance = record["MinSpawnDistance"].Number(),
+            MaxSpawnDistance = record["MaxSpawnDistance"].Number(),
+            TimeUntilNextAllowed = record["TimeUntilNextAllowed"].Number(),
+        };
+        var location = GetSpawnLocFromName(record["location"].Text);
+        foreach (var environment in csWrenlowRun.Instance.environments)
+            if (environment.theme == theme && !Unused.Contains(location) && !environment.Segments.TryAdd(location, [segment]))
+                environment.Segments[location].Add(segment);
+    }
+}

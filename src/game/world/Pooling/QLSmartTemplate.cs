@@ -1,0 +1,19 @@
+namespace WrenlowRun.Game;
+
+/// <summary>A template that is loaded by its path on first use.</summary>
+public sealed class QLSmartTemplate : Component
+{
+    public SceneObject? templateObject;
+    public string templateName = "";
+
+    public SceneObject? GetTemplate()
+    {
+        if (templateObject is null)
+            Load();
+        return templateObject;
+    }
+
+    public void Load() => templateObject = Resources.Load<SceneObject>(templateName) ?? templateObject;
+
+    public void Unload() => templateObject = null;
+}

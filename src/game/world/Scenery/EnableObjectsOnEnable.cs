@@ -1,0 +1,10 @@
+namespace WrenlowRun.Game;
+
+public sealed class EnableObjectsOnEnable : Component
+{
+    public List<SceneObject> ObjectsToEnable = [];
+
+    protected override void OnEnable() => ObjectsToEnable.ForEach(thing => thing.SetActive(true));
+
+    protected override void OnDisable() => ObjectsToEnable.ForEach(thing => thing.SetActive(false));
+}

@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game;
+
+public sealed class JetpackParticles : Component
+{
+    public SceneObject LeftFlame = null!, RightFlame = null!;
+}

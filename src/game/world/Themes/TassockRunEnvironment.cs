@@ -1,0 +1,73 @@
+using static WrenlowRun.Game.enCellSubTheme;
+
+namespace WrenlowRun.Game;
+
+/// <summary>One theme: its sky, obstacles, cell models and segments, and the themes that its tunnels lead to.</summary>
+public sealed class TassockRunEnvironment
+{
+    public bool isUnlocked;
+    public enCellTheme theme;
+    public enCellTheme[] availableTransitions = [];
+    public float[] transitionChance = [];
+    public Lazy<Sky> skybox = null!;
+    public WrenlowRunObstacles obstaclePack = null!;
+    public TassockRunEnvironments Environments = null!;
+
+    /// <summary>Filled by the segment loader.</summary>
+    public Dictionary<SegmentSpawnLoc, List<WLSegmentManager.WLSegment>> Segments { get; } = [];
+
+    public TassockRunSubTheme CurrentSet => GameData.CurrentSubTheme switch
+    {
+        OuterCity => Environments.Outer,
+        Park => Environments.Park,
+        Tunnel => Environments.Tunnel,
+        _ => Environments.Inner,
+    };
+
+    public void Create()
+    {
+        foreach (var set in new[] { Environments.Inner, Environments.Outer, Environments.Park, Environments.Tunnel })
+            set.Initialize(theme);
+    }
+
+    public void Reset() => Segments.Clear();
+
+    public SceneObject? GetHome() => Environments.Inner.Home?.ObjectData;
+
+    public SceneObject? GetStartTile() => Environments.Inner.Start?.ObjectData;
+
+    public SceneObject? GetResurect() => CurrentSet.Resurect?.ObjectData;
+
+    public SceneObject? GetRandomRunATile() => AnyOf(CurrentSet.RunATiles);
+
+    public SceneObject? GetRandomRunBTile() => AnyOf(GameData.CurrentSubTheme == Tunnel ? CurrentSet.RunATiles : CurrentSet.RunBTiles);
+
+    public SceneObject? GetRandomRunCTile() => AnyOf(CurrentSet.RunCTiles ?? CurrentSet.RunATiles);
+
+    public SceneObject? GetTransition(enCellSubTheme newSubTheme, enCellTheme newTheme)
+    {
+        var (inner, set) = (Environments.Inner, CurrentSet);
+        var piece = (GameData.CurrentSubTheme, newSubTheme) switch
+        {
+            (Subway or Tutorial, _) => Dice.Pick(inner.RunATiles!),
+            (Tunnel, _) => newTheme switch
+            {
+                enCellTheme.City => set.TransitionThemeCity,
+                enCellTheme.Suburbs => set.TransitionThemeSuburbs,
+                enCellTheme.Park => set.TransitionThemePark,
+                enCellTheme.Subway => set.TransitionThemeSubway,
+                _ => set.TransitionInner,
+            },
+            (_, InnerCity) => set.TransitionInner,
+            (_, Tunnel) => set.TransitionTunnel,
+            (InnerCity or Park, OuterCity) => set.TransitionOuter,
+            (InnerCity or OuterCity, Park) => set.TransitionPark,
+            (OuterCity, _) => inner.TransitionOuter,
+            (Park, _) => inner.TransitionPark,
+            _ => inner.TransitionInner,
+        };
+        return piece?.ObjectData;
+    }
+
+    static SceneObject? AnyOf(BMXEnvironmentAssetData[]? pieces) => pieces is null ? null : Dice.Pick(pieces).ObjectData;
+}
