@@ -1,0 +1,99 @@
+namespace WrenlowRun.Tests;
+
+public class MixerTests
+{
+    const float Level = 0.5f;
+
+    [Fact]
+    public void With_no_device_a_clip_lasts_its_length_and_nothing_is_synthesised() => Sandbox.Run(game =>
+    {
+        var source = new SceneObject().Add(new SoundSource { Clip = new("Unheard", 1, () => throw new InvalidOperationException()) });
+        source.Play();
+        game.StepSeconds(0.6f);
+        source.Pause();
+        game.StepSeconds(5);
+        source.Play();
+        game.StepSeconds(0.3f);
+        Assert.True(source.IsPlaying);
+        game.StepSeconds(0.2f);
+        Assert.False(source.IsPlaying);
+    });
+
+    [Theory]
+    [InlineData("stop"), InlineData("pause"), InlineData("mute"), InlineData("hide"), InlineData("background"), InlineData("end")]
+    public void A_sound_comes_and_goes_without_a_click(string how) => Sandbox.Run(() =>
+    {
+        var source = Playing(Flat());
+        var before = Listen(0.25f);
+        Action silence = how switch
+        {
+            "stop" => source.Stop,
+            "pause" => source.Pause,
+            "mute" => () => source.Mute = true,
+            "hide" => () => source.Object.SetActive(false),
+            "background" => () => App.SetInBackground(true),
+            _ => () => source.Loop = false,
+        };
+        silence();
+        float[] heard = [0, .. before, .. Listen(0.2f)];
+
+        Assert.Equal(Level, before[^1], 0.001f);
+        Assert.Equal(0, heard[^1]);
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
+    });
+
+    [Fact]
+    public void A_pile_of_sounds_does_not_clip_and_allocates_nothing() => Sandbox.Run(() =>
+    {
+        var source = Playing(Flat());
+        var output = new float[4096];
+        Mixer.Mix(output);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+            source.PlayOnce(source.Clip);
+        Mixer.Mix(output);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(output.Max(), 0.9f, 0.99f);
+    });
+
+    [Theory]
+    [InlineData(200, 0.95f, 1.01f), InlineData(8000, 0, 0.1f)]
+    public void The_filter_takes_only_the_treble(float hertz, float least, float most) => Sandbox.Run(() =>
+    {
+        Playing(Made(time => Level * MathF.Sin(MathF.Tau * hertz * time))).Object.Add<LowPassFilter>();
+        Listen(0.3f);
+        Assert.InRange(Listen(0.1f).Max() / Level, least, most);
+    });
+
+    [Theory]
+    [InlineData(0, 0.99f, 1), InlineData(20, 0.1f, 0.5f), InlineData(41, 0, 0)]
+    public void A_source_with_a_range_fades_with_distance(float distance, float least, float most) => Sandbox.Run(() =>
+    {
+        new SceneObject().Add(new Camera { IsMain = true });
+        var source = Playing(Flat());
+        (source.Range, source.Object.Position) = (40, new(0, 0, distance));
+        Assert.InRange(Listen(0.05f)[^1] / Level, least, most);
+    });
+
+    static Sound Flat() => Made(_ => Level);
+
+    static Sound Made(Func<float, float> wave) =>
+        new("Test", 0.1f, () => [.. Enumerable.Range(0, Mixer.SampleRate / 10).Select(i => wave((float)i / Mixer.SampleRate))]);
+
+    static SoundSource Playing(Sound clip)
+    {
+        Mixer.IsHeard = true;
+        clip.Prepare().Wait();
+        return new SceneObject().Add(new SoundSource { Clip = clip, Loop = true, PlaysOnEnable = true });
+    }
+
+    /// <summary>What the left speaker plays next.</summary>
+    static float[] Listen(float seconds)
+    {
+        var stereo = new float[(int)(seconds * Mixer.SampleRate) * 2];
+        Mixer.Mix(stereo);
+        return [.. stereo.Where((_, index) => index % 2 == 0)];
+    }
+}
