@@ -7,7 +7,8 @@ public class MixerTests
     [Fact]
     public void With_no_device_a_clip_lasts_its_length_and_nothing_is_synthesised() => Sandbox.Run(game =>
     {
-        var source = new SceneObject().Add(new SoundSource { Clip = new("Unheard", 1, () => throw new InvalidOperationException()) });
+        var unheard = new Sound("Unheard", 1, () => throw new InvalidOperationException());
+        var source = new SceneObject().Add(new SoundSource { Clip = unheard });
         source.Play();
         game.StepSeconds(0.6f);
         source.Pause();

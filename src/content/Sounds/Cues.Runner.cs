@@ -41,7 +41,8 @@ public static partial class Cues
             .Plus(Noise(seconds, seed: 3).LowPass(240).Level(Steady(1).Wobble(13, 0.7f)), 0.8f));
 
     public static Sound[] Bumps { get; } = Takes(nameof(Bumps), 0.5f, Huge, tuning =>
-        Thud(0.35f, 80 * tuning).Plus(Knock(310 * tuning), 0.9f).Plus(Drums.Clap(), 0.6f).Plus(Pop(700 * tuning, 180, 0.4f), 0.5f));
+        Thud(0.35f, 80 * tuning).Plus(Knock(310 * tuning), 0.9f).Plus(Drums.Clap(), 0.6f)
+            .Plus(Pop(700 * tuning, 180, 0.4f), 0.5f));
 
     public static Sound[] BusHits { get; } = Takes(nameof(BusHits), 0.9f, Huge, tuning =>
         Thud(0.4f, 65 * tuning).Plus(Clang(170 * tuning, 0.8f), 0.7f).Plus(Drums.Snare(), 0.8f)
@@ -56,7 +57,8 @@ public static partial class Cues
 
     public static Sound[] EnemyHits { get; } = Takes(nameof(EnemyHits), 0.6f, Bold, tuning =>
         Knock(520 * tuning).Plus(Thud(0.15f, 120), 0.8f)
-            .Plus(Bent(0.5f, Glide(700 * tuning, 1700 * tuning, 0.45f).Wobble(14, 0.05f), 1, 0.4f).Fade(0.03f, 0.4f), 0.4f, 0.06f));
+            .Plus(Bent(0.5f, Glide(700 * tuning, 1700 * tuning, 0.45f).Wobble(14, 0.05f), 1, 0.4f)
+                .Fade(0.03f, 0.4f), 0.4f, at: 0.06f));
 
     public static Sound Splash { get; } = Cue(nameof(Splash), 1.1f, Bold, () =>
         Noise(0.9f).BandPass(Settle(3200, 1100, 0.6f), 0.7f).Decay(0.02f).Level(2).Plus(Pop(130, 330, 0.25f))
@@ -81,7 +83,8 @@ public static partial class Cues
         Thud(0.15f, 105 * tuning).Plus(Noise(0.09f).BandPass(1500 * tuning).Decay(), 1.6f).Plus(Knock(340 * tuning), 0.3f);
 
     /// <summary>Cloth snapping taut.</summary>
-    static Signal Flap() => Scatter(0.16f, 3, pick => Noise(0.1f).LowPass(900 + 600 * pick).Decay().Level(4)).Plus(Thud(0.15f, 90));
+    static Signal Flap() =>
+        Scatter(0.16f, 3, pick => Noise(0.1f).LowPass(900 + 600 * pick).Decay().Level(4)).Plus(Thud(0.15f, 90));
 
     static Signal Toot(string notes) => Pulse(Notes.Run(Instruments.Horn, notes, 0, 0.12f), 0.4f, 4.5f);
 

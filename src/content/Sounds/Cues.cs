@@ -40,7 +40,7 @@ public static partial class Cues
     static Sound Loop(string name, float seconds, float decibels, Func<float, Signal> make) =>
         new(name, seconds, () => make(seconds + LoopOverlap).HighPass(30).Looping(seconds).AsLoudAs(decibels).Samples);
 
-    /// <summary>Three takes of a frequent cue, each made with its own tuning near 1, so that it does not wear on the ear.</summary>
+    /// <summary>Three takes of a frequent cue, each with its own tuning near 1, so that it does not wear on the ear.</summary>
     static Sound[] Takes(string name, float seconds, float decibels, Func<float, Signal> make) =>
         [.. new[] { 0.89f, 1, 1.12f }.Select((tuning, take) => Cue($"{name}{take + 1}", seconds, decibels, () => make(tuning)))];
 }

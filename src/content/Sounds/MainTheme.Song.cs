@@ -16,13 +16,15 @@ static partial class MainTheme
         "A4/2 C5/2 -/2 F5/1 G5/2 A5/3 G5/2 F5/2 | G5/3 E5/3 B4/2 C#5/3 E5/3 G5/2 |";
     const string OpenEnding = "F5/2 E5/2 D5/2 A4/4 C5/2 F5/2 E5/2 | D5/6 -/4 G4/2 B4/2 D5/2";
     const string HomeEnding = "F5/2 A5/2 F5/2 D5/2 B4/3 D5/3 E5/1 D5/1 | C5/6 -/10";
-    const string VerseDescant = "G4/12 A4/4 | G#4/12 -/4 | A4/12 C5/4 | Bb4/8 G4/6 -/2 | F4/8 C5/8 | B4/8 A4/8 | A4/8 F4/8 | E4/8 -/8";
+    const string VerseDescant =
+        "G4/12 A4/4 | G#4/12 -/4 | A4/12 C5/4 | Bb4/8 G4/6 -/2 | F4/8 C5/8 | B4/8 A4/8 | A4/8 F4/8 | E4/8 -/8";
 
     const string ClimbChords = "Am7 | Em7 | F | C | Dm7 | Em7 | F | Gsus G7";
     const string ClimbTune =
         "-/4 E5/2 A5/2 B5/3 C6/3 B5/2 | G5/6 E5/6 -/4 | -/4 C5/2 F5/2 G5/3 A5/3 C6/2 | G5/10 -/2 E5/2 G5/2 |" +
         "F5/6 E5/2 D5/4 F5/4 | G5/6 F5/2 E5/4 G5/4 | A5/6 G5/2 F5/4 A5/4 | C6/8 B5/4 -/4";
-    const string ClimbAnswers = "-/16 | -/10 B4/2 D5/2 E5/2 | -/16 | -/4 E4/2 G4/2 C5/4 -/4 | -/16 | -/16 | -/16 | -/12 G4/2 B4/2";
+    const string ClimbAnswers =
+        "-/16 | -/10 B4/2 D5/2 E5/2 | -/16 | -/4 E4/2 G4/2 C5/4 -/4 | -/16 | -/16 | -/16 | -/12 G4/2 B4/2";
 
     const string ChorusChords = "F | G | Em7 | Am7 | Dm7 | G7 | C | C7";
     const string ChorusTune =

@@ -10,8 +10,8 @@ public static class Instruments
         Struck(hertz, (1, 1, 0.55f + held), (2, 0.1f, 0.3f), (4, 0.36f, 0.22f), (9.9f, 0.08f, 0.05f))
             .Plus(Noise(0.02f).BandPass(hertz * 2).Decay(), 0.35f);
 
-    public static Signal Bell(float hertz, float held) =>
-        Struck(hertz, (1, 1, 0.7f + 2 * held), (1.003f, 0.3f, 0.6f + held), (2, 0.25f, 0.6f), (3, 0.12f, 0.35f), (5.4f, 0.1f, 0.12f));
+    public static Signal Bell(float hertz, float held) => Struck(hertz,
+        (1, 1, 0.7f + 2 * held), (1.003f, 0.3f, 0.6f + held), (2, 0.25f, 0.6f), (3, 0.12f, 0.35f), (5.4f, 0.1f, 0.12f));
 
     /// <summary>An electric piano: it barks when struck and mellows as it rings.</summary>
     public static Signal Keys(float hertz, float held) =>

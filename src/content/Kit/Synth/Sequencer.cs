@@ -52,7 +52,7 @@ public sealed class Sequencer(int bars, float tempo, float swing)
                 Note(seat, bar * StepsPerBar + step, 0, 1, strokes[step] switch { 'X' => 1, 'x' => 0.68f, _ => 0.36f });
     }
 
-    /// <summary>Interleaved left and right. Whatever rings past the end is heard at the beginning, so the loop has no seam.</summary>
+    /// <summary>Interleaved left and right. What rings past the end is heard at the start, so the loop has no seam.</summary>
     public float[] Render(float level)
     {
         var samples = new float[Signal.Frames(SecondsOf(bars, tempo)) * 2];

@@ -1,6 +1,6 @@
 namespace WrenlowRun.Content;
 
-/// <summary>A mono sound in the making. It starts as a tone or as noise, and each step changes it in place and returns it.</summary>
+/// <summary>A mono sound in the making. It starts as a tone or as noise; each step changes it in place and returns it.</summary>
 public sealed partial class Signal(float seconds)
 {
     const float Rate = Mixer.SampleRate;
