@@ -1,16 +1,23 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = WrenlowRun.Engine.Texture;
 
 namespace WrenlowRun.Desktop;
 
-/// <summary>Keeps meshes and textures on the graphics card while they are in use, and counts what is drawn.</summary>
+/// <summary>Keeps meshes and textures on the graphics card for as long as they live, and counts what is drawn.</summary>
 sealed unsafe class Gpu(GL gl)
 {
-    const int FramesKeptUnused = 900;
+    /// <summary>
+    /// Software OpenGL places triangles on our thread and fills them on others, but only once it is flushed. Flushing after
+    /// every so many lets the two overlap.
+    /// </summary>
+    const int TrianglesBetweenFlushes = 10_000;
 
-    readonly Dictionary<Mesh, Upload> meshes = [];
-    readonly Dictionary<Texture, Upload> textures = [];
-    long frame;
+    readonly ConditionalWeakTable<object, Upload> uploads = [];
+    readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices, uint Texture)> orphans = [];
+    readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    int flushedAt;
 
     public GL Gl => gl;
     public int Triangles { get; private set; }
@@ -18,54 +25,50 @@ sealed unsafe class Gpu(GL gl)
 
     public void BeginFrame()
     {
-        (Triangles, DrawCalls) = (0, 0);
-        if (++frame % FramesKeptUnused != 0)
-            return;
-        foreach (var (mesh, upload) in meshes)
+        (Triangles, DrawCalls, flushedAt) = (0, 0, 0);
+        while (orphans.TryDequeue(out var orphan))
         {
-            if (frame - upload.LastUsed < FramesKeptUnused)
-                continue;
-            gl.DeleteVertexArray(upload.Handle);
-            gl.DeleteBuffers([upload.Vertices, upload.Indices]);
-            meshes.Remove(mesh);
+            gl.DeleteVertexArray(orphan.Array);
+            gl.DeleteBuffers([orphan.Vertices, orphan.Indices]);
+            gl.DeleteTexture(orphan.Texture);
         }
-
-        foreach (var (texture, upload) in textures)
-            if (frame - upload.LastUsed >= FramesKeptUnused && textures.Remove(texture))
-                gl.DeleteTexture(upload.Handle);
     }
 
     public void Draw(Mesh mesh, int firstIndex, int indexCount, int instances = 1)
     {
-        if (!meshes.TryGetValue(mesh, out var upload))
-            meshes[mesh] = upload = Send(mesh);
-        upload.LastUsed = frame;
-        gl.BindVertexArray(upload.Handle);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
+        gl.BindVertexArray((uploads.TryGetValue(mesh, out var upload) ? upload : Send(mesh)).Names.Array);
+        var start = (void*)(firstIndex * sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, start, (uint)instances);
         Count(indexCount / 3 * instances);
     }
 
-    public void Count(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+    /// <summary>Notes one draw call.</summary>
+    public void Count(int triangles)
+    {
+        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+        if (!isSoftware || Triangles - flushedAt < TrianglesBetweenFlushes)
+            return;
+        flushedAt = Triangles;
+        gl.Flush();
+    }
 
     public void Bind(Texture texture)
     {
-        if (textures.TryGetValue(texture, out var upload))
-            gl.BindTexture(TextureTarget.Texture2D, upload.Handle);
-        else
-            textures[texture] = upload = Allocate(texture);
-        upload.LastUsed = frame;
+        gl.BindTexture(TextureTarget.Texture2D, (uploads.TryGetValue(texture, out var upload) ? upload : Send(texture)).Names.Texture);
         var (from, to) = texture.ChangedRows;
         if (to <= from)
             return;
-        fixed (byte* rows = &texture.Pixels[from * texture.Width * 4])
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte,
+            texture.Pixels.AsSpan(from * texture.Width * 4));
         texture.ChangedRows = default;
     }
 
     public void Attribute(uint location, int size, int stride, int offset, bool bytes = false)
     {
+        var type = bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float, bytes, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(location, size, type, normalized: bytes, (uint)stride, (void*)offset);
     }
 
     /// <summary>Describes the bound buffer as holding <see cref="Vertex"/>.</summary>
@@ -88,31 +91,38 @@ sealed unsafe class Gpu(GL gl)
 
     Upload Send(Mesh mesh)
     {
-        var upload = new Upload { Handle = gl.GenVertexArray(), Vertices = gl.GenBuffer(), Indices = gl.GenBuffer() };
-        gl.BindVertexArray(upload.Handle);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
+        var upload = new Upload(this, (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), 0));
+        gl.BindVertexArray(upload.Names.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Names.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Names.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         VertexAttributes();
+        uploads.Add(mesh, upload);
         return upload;
     }
 
-    Upload Allocate(Texture texture)
+    Upload Send(Texture texture)
     {
-        var upload = new Upload { Handle = gl.GenTexture() };
-        gl.BindTexture(TextureTarget.Texture2D, upload.Handle);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        const TextureTarget flat = TextureTarget.Texture2D;
+        var upload = new Upload(this, (0, 0, 0, gl.GenTexture()));
+        gl.BindTexture(flat, upload.Names.Texture);
+        gl.TexImage2D<byte>(
+            flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            texture.Pixels);
+        gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         texture.ChangedRows = default;
+        uploads.Add(texture, upload);
         return upload;
     }
 
-    sealed class Upload
+    /// <summary>Is collected with its mesh or texture. Only the drawing thread may delete its names, so it queues them.</summary>
+    sealed class Upload(Gpu owner, (uint Array, uint Vertices, uint Indices, uint Texture) names)
     {
-        public uint Handle, Vertices, Indices;
-        public long LastUsed;
+        ~Upload() => owner.orphans.Enqueue(names);
+
+        public (uint Array, uint Vertices, uint Indices, uint Texture) Names => names;
     }
 }

@@ -9,106 +9,121 @@ namespace WrenlowRun.Desktop;
 /// </summary>
 sealed class MeshPass(Gpu gpu)
 {
-    static readonly Comparison<Item> NearestFirst = (a, b) => a.Depth.CompareTo(b.Depth), FurthestFirst = (a, b) => b.Depth.CompareTo(a.Depth);
-
-    readonly ShaderProgram plain = new(gpu.Gl, Shaders.MeshVertex, Shaders.MeshFragment);
-    readonly ShaderProgram textured = new(gpu.Gl, Shaders.MeshVertex, Shaders.TexturedMeshFragment);
+    readonly ShaderProgram solid = new(gpu.Gl, Shaders.MeshVertex, Shaders.SolidFragment);
+    readonly ShaderProgram blended = new(gpu.Gl, Shaders.MeshVertex, Shaders.BlendedFragment);
+    readonly ShaderProgram textured = new(gpu.Gl, Shaders.MeshVertex, Shaders.TexturedFragment);
     readonly List<Item> solids = [], blends = [];
     readonly Vector4[] instances = new Vector4[Shaders.Instances * 4];
     Viewpoint viewpoint;
-    Matrix4x4 toWorld;
+    Lighting lighting;
+    Vector3 eye;
 
-    /// <param name="lightTurn">Takes the sky's sun from where it is given into the world's axes.</param>
-    public void Begin(in Viewpoint from, Sky sky, bool fogged, Quaternion lightTurn)
+    public void Begin(in Viewpoint from, in Lighting light)
     {
-        viewpoint = from;
-        Matrix4x4.Invert(from.View, out toWorld);
+        Matrix4x4.Invert(from.View, out var toWorld);
+        (viewpoint, lighting, eye) = (from, light, toWorld.Translation);
         solids.Clear();
         blends.Clear();
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[textured, plain])
-        {
-            program.Use();
-            program.Set("viewProjection", (from.View with { Translation = Vector3.Zero }) * from.Projection);
-            program.Set("sun", new Vector4(lightTurn.Rotate(sky.SunDirection), 0));
-            program.Set("sunlight", sky.Sunlight);
-            program.Set("skyLight", sky.SkyLight);
-            program.Set("groundLight", sky.GroundLight);
-            program.Set("horizon", sky.Horizon);
-            program.Set("fog", new Vector4(sky.FogStart, fogged ? 1 / (sky.FogEnd - sky.FogStart) : 0, 0, 0));
-        }
+        Prepare(solid);
+        Prepare(blended);
+        Prepare(textured);
     }
 
     public void Add(MeshView view, Colour tint)
     {
-        var box = view.Mesh.Bounds.Transformed(view.Object.WorldMatrix * viewpoint.View);
-        if (!viewpoint.Sees(box) || (box.Min.Z > view.FarDistance ? view.FarMesh : view.Mesh) is not { } mesh)
-            return;
-        var placement = view.Object.WorldMatrix;
-        placement.Translation -= toWorld.Translation;
         tint *= view.Tint;
+        var box = view.Mesh.Bounds.Transformed(view.Object.WorldMatrix * viewpoint.View);
+        if (tint.A <= 0 || !viewpoint.Sees(box) || (view.Material.Fogged && box.Min.Z > lighting.FogEnd))
+            return;
+        if ((box.Min.Z > view.FarDistance ? view.FarMesh : view.Mesh) is not { } mesh)
+            return;
+
+        var placement = view.Object.WorldMatrix;
+        placement.Translation -= eye;
         var solidCount = view.Material.Blend == Blend.Solid && tint.A >= 1 ? mesh.SolidIndexCount : 0;
-        var item = new Item(new(mesh, view.Material, 0, solidCount, placement.GetDeterminant() < 0, view.TextureOffset), placement, tint, box.Centre.Z);
+        var call = new Call(mesh, view.Material, 0, solidCount, Mirrored: placement.GetDeterminant() < 0, view.TextureOffset);
         if (solidCount > 0)
-            solids.Add(item);
-        if (solidCount < mesh.Indices.Length)
-            blends.Add(item with { Call = item.Call with { First = solidCount, Count = mesh.Indices.Length - solidCount } });
+            solids.Add(new(call, placement, tint, box.Centre.Z));
+        if (mesh.Indices.Length - solidCount is > 0 and var rest)
+            blends.Add(new(call with { First = solidCount, Count = rest }, placement, tint, -box.Centre.Z));
     }
 
-    public void DrawSolids()
+    public void DrawSolids() => Draw(solids, solid);
+
+    public void DrawBlends() => Draw(blends, blended);
+
+    void Prepare(ShaderProgram program)
     {
-        gpu.Switch(EnableCap.Blend, false);
-        gpu.Gl.DepthMask(true);
-        solids.Sort(NearestFirst);
-        Draw(solids);
+        program.Use();
+        program.Set("viewProjection", (viewpoint.View with { Translation = Vector3.Zero }) * viewpoint.Projection);
+        program.Set("sun", new Vector4(lighting.Sun, 0));
+        program.Set("sunlight", lighting.Sunlight);
+        program.Set("skyLight", lighting.SkyLight);
+        program.Set("groundLight", lighting.GroundLight);
+        program.Set("fog", new Vector4(lighting.FogStart, 1 / MathF.Max(lighting.FogEnd - lighting.FogStart, 0.01f), 0, 0));
     }
 
-    public void DrawBlends()
+    void Draw(List<Item> items, ShaderProgram untextured)
     {
-        gpu.Switch(EnableCap.Blend, true);
-        gpu.Gl.DepthMask(false);
-        blends.Sort(FurthestFirst);
-        Draw(blends);
+        gpu.Switch(EnableCap.Blend, untextured == blended);
+        gpu.Gl.DepthMask(untextured == solid);
+        var sorted = CollectionsMarshal.AsSpan(items);
+        sorted.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
+        for (var i = 0; i < sorted.Length; i++)
+            if (!sorted[i].Drawn)
+                Draw(sorted[i].Call, Gather(sorted[i..]), untextured);
     }
 
-    void Draw(List<Item> items)
+    /// <summary>Fills the instance table with the first item and those like it, and answers how many they are.</summary>
+    int Gather(Span<Item> items)
     {
-        var left = CollectionsMarshal.AsSpan(items);
-        for (var i = 0; i < left.Length; i++)
+        var call = items[0].Call;
+        var count = 0;
+        foreach (ref var item in items)
         {
-            var call = left[i].Call;
-            var count = 0;
-            for (var j = i; j < left.Length && count < Shaders.Instances; j++)
-            {
-                if (left[j].Drawn || left[j].Call.Mesh != call.Mesh || left[j].Call != call)
-                    continue;
-                var (rows, tint) = (Matrix4x4.Transpose(left[j].Placement), left[j].Tint);
-                (instances[count * 4], instances[count * 4 + 1], instances[count * 4 + 2]) = (rows.X, rows.Y, rows.Z);
-                instances[count++ * 4 + 3] = new(tint.R, tint.G, tint.B, tint.A);
-                left[j].Drawn = true;
-            }
-
-            if (count > 0)
-                Draw(call, count);
+            if (item.Drawn || !call.IsLike(item.Call))
+                continue;
+            var rows = Matrix4x4.Transpose(item.Placement);
+            (instances[count * 4], instances[count * 4 + 1], instances[count * 4 + 2]) = (rows.X, rows.Y, rows.Z);
+            instances[count * 4 + 3] = new(item.Tint.R, item.Tint.G, item.Tint.B, item.Tint.A);
+            item.Drawn = true;
+            if (++count == Shaders.Instances)
+                break;
         }
+
+        return count;
     }
 
-    void Draw(in Call call, int count)
+    void Draw(in Call call, int count, ShaderProgram untextured)
     {
         var material = call.Material;
-        var program = material.Texture is null ? plain : textured;
+        var additive = material.Blend == Blend.Additive;
+        var program = material.Texture is null ? untextured : textured;
         program.Use();
         program.Set("instances", instances.AsSpan(0, count * 4));
         program.Set("surface", new Vector4(material.Lit ? 0 : 1, material.Fogged ? 1 : 0, material.Shine, 0));
-        program.Set("slide", new Vector4(call.TextureOffset, 0, 0));
+
+        // Added light must fade to nothing in the fog; adding the fog's own colour would make it glare.
+        program.Set("fogColour", additive ? Colour.Black : lighting.Horizon);
         if (material.Texture is not null)
+        {
             gpu.Bind(material.Texture);
+            program.Set("slide", new Vector4(call.Slide, 0, 0));
+        }
+
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
         gpu.Gl.FrontFace(call.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Gl.BlendFunc(BlendingFactor.SrcAlpha, material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.BlendFunc(BlendingFactor.SrcAlpha, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         gpu.Draw(call.Mesh, call.First, call.Count, count);
     }
 
-    readonly record struct Call(Mesh Mesh, Material Material, int First, int Count, bool Mirrored, Vector2 TextureOffset);
+    readonly record struct Call(Mesh Mesh, Material Material, int First, int Count, bool Mirrored, Vector2 Slide)
+    {
+        public bool IsLike(in Call other) =>
+            Mesh == other.Mesh && First == other.First && Mirrored == other.Mirrored && Slide == other.Slide
+            && Material == other.Material;
+    }
 
-    record struct Item(Call Call, Matrix4x4 Placement, Colour Tint, float Depth, bool Drawn = false);
+    /// <param name="Turn">The lowest is drawn first.</param>
+    record struct Item(Call Call, Matrix4x4 Placement, Colour Tint, float Turn, bool Drawn = false);
 }

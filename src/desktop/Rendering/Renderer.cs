@@ -6,7 +6,7 @@ namespace WrenlowRun.Desktop;
 /// <summary>Draws a frame: every camera in order, then the widgets.</summary>
 public sealed class Renderer
 {
-    static readonly Sky StudioLight = new() { Sunlight = new(0.42f, 0.39f, 0.33f), SkyLight = new(0.76f, 0.77f, 0.82f), GroundLight = new(0.64f, 0.62f, 0.66f) };
+    const int Samples = 4;
 
     readonly GL gl;
     readonly Gpu gpu;
@@ -16,39 +16,42 @@ public sealed class Renderer
     readonly Canvas smooth, resolved;
     readonly DrawList widgets = new();
     readonly List<Camera> cameras = [];
+    readonly List<ParticleEffect> effects = [];
 
     internal Renderer(GL gl)
     {
         (this.gl, gpu) = (gl, new(gl));
         (meshes, sky, sprites) = (new(gpu), new(gpu), new(gpu));
-        (smooth, resolved) = (new(gl, (uint)Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples))), new(gl, 0));
+        (smooth, resolved) = (new(gl, (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples))), new(gl, 0));
     }
 
     /// <summary>In the last frame.</summary>
     public int Triangles => gpu.Triangles;
 
+    /// <summary>In the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
     /// <summary>The next frame shows the current sky at once instead of easing to it.</summary>
     public void SettleSky() => sky.Settle();
 
-    /// <summary>Draws into an area of the window, given in pixels.</summary>
+    /// <summary>Draws into an area of the window and blacks out the rest; both are in pixels.</summary>
     public void Draw(Rect area, Vector2 windowSize)
     {
         var (width, height) = ((int)area.Width, (int)area.Height);
         gpu.BeginFrame();
         Ui.Draw(widgets);
+        sprites.Send(widgets);
         smooth.DrawOnto(width, height);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         if (!widgets.HidesWorld)
             DrawCameras();
 
         // Widgets have smooth edges of their own, so those above the last model are drawn after the samples are merged.
-        sprites.Send(widgets);
         var afterModels = widgets.Batches.FindLastIndex(static batch => batch.Texture is null) + 1;
         DrawWidgets(0, afterModels);
         resolved.DrawOnto(width, height);
-        smooth.CopyTo(0, 0);
+        if (!widgets.HidesWorld || afterModels > 0)
+            smooth.CopyTo(0, 0);
         DrawWidgets(afterModels, widgets.Batches.Count);
 
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
@@ -63,11 +66,17 @@ public sealed class Renderer
         var picture = new Texture(resolved.Size.Width, resolved.Size.Height);
         resolved.ReadFrom();
         for (var row = 0; row < picture.Height; row++)
-            gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, out picture.Pixels[row * picture.Width * 4]);
+        {
+            var into = picture.Pixels.AsSpan(row * picture.Width * 4);
+            gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        }
+
         for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
             picture.Pixels[alpha] = byte.MaxValue;
         return picture;
     }
+
+    static bool Sees(Camera camera, Component thing) => (camera.LayerMask >> thing.Object.Layer & 1) != 0;
 
     void DrawCameras()
     {
@@ -75,10 +84,13 @@ public sealed class Renderer
         foreach (var camera in Camera.Live)
             cameras.Add(camera);
         cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        if (cameras is [] or [{ Background: CameraBackground.None }, ..])
+
+        // A camera that paints its own background covers all that came before it.
+        var first = cameras.FindLastIndex(static camera => camera.Background != CameraBackground.None);
+        if (first < 0)
             Clear(Colour.Black);
-        foreach (var camera in cameras)
-            Draw(camera);
+        for (var i = Math.Max(first, 0); i < cameras.Count; i++)
+            Draw(cameras[i]);
     }
 
     void Draw(Camera camera)
@@ -86,22 +98,23 @@ public sealed class Renderer
         var showsSky = camera.Background == CameraBackground.Sky;
         if (showsSky)
             sky.Follow(camera.Object.Position);
+        var lighting = showsSky ? sky.Shown : Lighting.Of(Sky.Current).Unfogged;
         if (camera.Background != CameraBackground.None)
-            Clear(showsSky ? sky.Shown.Horizon : camera.BackgroundColour);
+            Clear(showsSky ? lighting.Horizon : camera.BackgroundColour);
         ClearDepth();
 
         var viewpoint = Viewpoint.Of(camera);
-        meshes.Begin(viewpoint, sky.Shown, fogged: showsSky, Quaternion.Identity);
+        meshes.Begin(viewpoint, lighting);
         foreach (var view in MeshView.Live)
-            if ((camera.LayerMask >> view.Object.Layer & 1) != 0)
+            if (Sees(camera, view))
                 meshes.Add(view, Colour.White);
+        foreach (var effect in ParticleEffect.Live)
+            if (!effect.Particles.IsEmpty && Sees(camera, effect))
+                effects.Add(effect);
         meshes.DrawSolids();
         if (showsSky)
             sky.Draw(viewpoint);
-        meshes.DrawBlends();
-        foreach (var effect in ParticleEffect.Live)
-            if ((camera.LayerMask >> effect.Object.Layer & 1) != 0)
-                sprites.Draw(effect, viewpoint);
+        DrawSeeThrough(viewpoint, lighting);
         if (camera == Camera.Main)
             sprites.DrawLines(viewpoint);
     }
@@ -112,9 +125,10 @@ public sealed class Renderer
         for (var i = from; i < to; i++)
         {
             var batch = widgets.Batches[i];
-            var (x, y, width, height) = InPixels(batch.Texture is null ? batch.Clip.Intersect(batch.Model.Area) : batch.Clip);
+            var area = batch.Texture is null ? batch.Model.Area : new(0, 0, Display.Size.X, Display.Size.Y);
+            var (x, y, width, height) = InPixels(batch.Clip.Intersect(area));
             gl.Scissor(x, y, width, height);
-            (x, y, width, height) = InPixels(batch.Texture is null ? batch.Model.Area : new(0, 0, Display.Size.X, Display.Size.Y));
+            (x, y, width, height) = InPixels(area);
             gl.Viewport(x, y, width, height);
             if (batch.Texture is null)
                 Draw(batch.Model);
@@ -129,15 +143,36 @@ public sealed class Renderer
     {
         ClearDepth();
         var viewpoint = Viewpoint.Of(shot);
-        meshes.Begin(viewpoint, StudioLight, fogged: false, Maths.LookRotation((shot.Target - shot.Eye) with { Y = 0 }));
-        foreach (var view in MeshView.Live)
-            if (view.Object.IsWithin(shot.Stand))
-                meshes.Add(view, shot.Tint);
+
+        // The sun goes round with the eye, so a model is lit from the front whichever side it is shown from.
+        var turn = Maths.LookRotation((shot.Target - shot.Eye) with { Y = 0 });
+        var lighting = Lighting.Studio with { Sun = turn.Rotate(Lighting.Studio.Sun) };
+        meshes.Begin(viewpoint, lighting);
+        Gather(shot.Stand, shot.Tint);
         meshes.DrawSolids();
+        DrawSeeThrough(viewpoint, lighting);
+    }
+
+    void Gather(SceneObject thing, Colour tint)
+    {
+        for (var i = 0; i < thing.Components.Count; i++)
+        {
+            if (thing.Components[i] is MeshView { IsLive: true } view)
+                meshes.Add(view, tint);
+            else if (thing.Components[i] is ParticleEffect { Particles.IsEmpty: false } effect)
+                effects.Add(effect);
+        }
+
+        for (var i = 0; i < thing.Children.Count; i++)
+            if (thing.Children[i].ActiveSelf)
+                Gather(thing.Children[i], tint);
+    }
+
+    void DrawSeeThrough(in Viewpoint viewpoint, in Lighting lighting)
+    {
         meshes.DrawBlends();
-        foreach (var effect in ParticleEffect.Live)
-            if (effect.Object.IsWithin(shot.Stand))
-                sprites.Draw(effect, viewpoint);
+        sprites.DrawParticles(effects, viewpoint, lighting);
+        effects.Clear();
     }
 
     (int X, int Y, uint Width, uint Height) InPixels(Rect area)

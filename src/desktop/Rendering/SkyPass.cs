@@ -6,39 +6,33 @@ namespace WrenlowRun.Desktop;
 sealed class SkyPass(Gpu gpu)
 {
     const float ChangeTime = 1.2f, CutDistance = 30;
+    const int Sides = 24;
 
     /// <summary>Rings of the dome as (height over radius, share of the zenith's colour).</summary>
-    static readonly (float Rise, float Depth)[] Rings = [(0.015f, 0), (0.07f, 0.42f), (0.18f, 0.8f), (0.5f, 1), (50, 1)];
+    static readonly (float Rise, float Depth)[] Rings = [(0.015f, 0), (0.07f, 0.42f), (0.18f, 0.8f), (0.5f, 1), (1000, 1)];
     static readonly Mesh Dome = BuildDome();
 
     readonly ShaderProgram program = new(gpu.Gl, Shaders.SkyVertex, Shaders.SkyFragment);
-    Sky from = Sky.Current, to = Sky.Current;
-    float changedAt;
+    Sky target = Sky.Current;
+    Lighting earlier;
+    Mesh? earlierBackdrop;
+    float changedAt = float.MinValue;
     Vector3 lastEye;
 
-    public Sky Shown { get; private set; } = Sky.Current;
+    public Lighting Shown { get; private set; } = Lighting.Of(Sky.Current);
 
     float Progress => Maths.SmoothStep((Clock.UnscaledTime - changedAt) / ChangeTime);
 
-    public void Settle() => (to, changedAt) = (Sky.Current, float.MinValue);
+    public void Settle() => (target, changedAt) = (Sky.Current, float.MinValue);
 
     public void Follow(Vector3 eye)
     {
-        if (!ReferenceEquals(to, Sky.Current))
-            (from, to, changedAt) = (Shown, Sky.Current, Clock.UnscaledTime);
+        if (!ReferenceEquals(target, Sky.Current))
+            (earlier, earlierBackdrop, target, changedAt) = (Shown, target.Backdrop, Sky.Current, Clock.UnscaledTime);
         if (Vector3.Distance(eye, lastEye) > CutDistance)
-            changedAt = float.MinValue;
+            Settle();
         lastEye = eye;
-        var t = Progress;
-        Shown = t >= 1 ? to : to with
-        {
-            Zenith = Colour.Lerp(from.Zenith, to.Zenith, t),
-            Horizon = Colour.Lerp(from.Horizon, to.Horizon, t),
-            Sunlight = Colour.Lerp(from.Sunlight, to.Sunlight, t),
-            SkyLight = Colour.Lerp(from.SkyLight, to.SkyLight, t),
-            GroundLight = Colour.Lerp(from.GroundLight, to.GroundLight, t),
-            SunDirection = Maths.Lerp(from.SunDirection, to.SunDirection, t).Normalised,
-        };
+        Shown = Lighting.Lerp(earlier, Lighting.Of(target), Progress);
     }
 
     /// <summary>The picture was cleared to the horizon's colour; the dome lays the zenith's over it.</summary>
@@ -51,21 +45,25 @@ sealed class SkyPass(Gpu gpu)
         gpu.Gl.DepthMask(false);
         gpu.Gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         Draw(Dome, Shown.Zenith);
-        Draw(to.Backdrop, Colour.White.WithAlpha(Progress));
+        var arrived = earlierBackdrop == target.Backdrop ? 1 : Progress;
+        Draw(earlierBackdrop, Colour.White.WithAlpha(1 - arrived));
+        Draw(target.Backdrop, Colour.White.WithAlpha(arrived));
     }
 
     static Mesh BuildDome()
     {
-        const int sides = 24;
-        var vertices = Rings.SelectMany(ring => Enumerable.Range(0, sides + 1).Select(side =>
-            new Vertex(new(Maths.Sin(360f * side / sides), ring.Rise, Maths.Cos(360f * side / sides)), default, Colour.White.WithAlpha(ring.Depth).Packed)));
-        var corners = Enumerable.Range(0, (Rings.Length - 1) * (sides + 1)).Where(index => index % (sides + 1) < sides);
-        return new([.. vertices], [.. corners.SelectMany(i => new[] { i, i + 1, i + sides + 2, i, i + sides + 2, i + sides + 1 })]);
+        const int row = Sides + 1;
+        var vertices =
+            from ring in Rings
+            from degrees in Enumerable.Range(0, row).Select(side => 360f * side / Sides)
+            select new Vertex(new(Maths.Sin(degrees), ring.Rise, Maths.Cos(degrees)), default, Colour.White.WithAlpha(ring.Depth).Packed);
+        var corners = Enumerable.Range(0, (Rings.Length - 1) * row).Where(index => index % row < Sides);
+        return new([.. vertices], [.. corners.SelectMany(i => new[] { i, i + 1, i + row + 1, i, i + row + 1, i + row })]);
     }
 
     void Draw(Mesh? mesh, Colour tint)
     {
-        if (mesh is null)
+        if (mesh is null || tint.A <= 0)
             return;
         program.Set("tint", tint);
         gpu.Draw(mesh, 0, mesh.Indices.Length);

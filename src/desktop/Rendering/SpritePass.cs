@@ -1,15 +1,20 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = WrenlowRun.Engine.Texture;
 
 namespace WrenlowRun.Desktop;
 
 /// <summary>Draws what is rebuilt every frame from the sprite atlas: particles, lines and the widgets.</summary>
 sealed unsafe class SpritePass
 {
+    /// <summary>Particles fade out between these depths: one that brushed the lens would fill the screen for a frame.</summary>
+    const float UnseenDepth = 0.6f, ClearDepth = 2;
+
     readonly Gpu gpu;
     readonly ShaderProgram program;
     readonly (uint Array, uint Buffer) spatial, flat;
     readonly List<Vertex> corners = [];
+    Texture? gathering;
 
     public SpritePass(Gpu gpu)
     {
@@ -22,38 +27,37 @@ sealed unsafe class SpritePass
         gpu.Attribute(2, 4, sizeof(DrawVertex), 16, bytes: true);
     }
 
-    public void Draw(ParticleEffect effect, in Viewpoint viewpoint)
+    /// <summary>Effects whose sprites share a page go out in one call, additive or not.</summary>
+    public void DrawParticles(List<ParticleEffect> effects, in Viewpoint viewpoint, in Lighting lighting)
     {
-        if (effect.Particles.IsEmpty)
-            return;
-        var (texture, uv) = effect.Style.Sprite.Resolve();
-        foreach (ref readonly var particle in effect.Particles)
+        Begin(viewpoint.Projection);
+        foreach (var effect in effects)
         {
-            var centre = Vector3.Transform(particle.Position + effect.Origin, viewpoint.View);
-            var streak = Vector3.TransformNormal(particle.Velocity, viewpoint.View) * effect.Style.Stretch / 2;
-            var up = streak == Vector3.Zero ? new Vector3(Maths.Sin(particle.Angle), Maths.Cos(particle.Angle), 0) * particle.Size / 2 : streak;
-            var right = Vector3.Cross(up, streak == Vector3.Zero ? Vector3.UnitZ : centre).Normalised * particle.Size / 2;
-
-            // A particle that brushes the lens would fill the screen for a frame.
-            var colour = particle.Colour.WithAlpha(particle.Colour.A * Maths.InverseLerp(0.6f, 2, centre.Z)).Packed;
-            Vertex bottomLeft = new(centre - right - up, default, colour, new(uv.X, uv.MaxY)), topRight = new(centre + right + up, default, colour, new(uv.MaxX, uv.Y));
-            corners.AddRange(bottomLeft, new(centre + right - up, default, colour, uv.Max), topRight, bottomLeft, topRight, new(centre - right + up, default, colour, uv.Min));
+            var (texture, uv) = effect.Style.Sprite.Resolve();
+            if (texture != gathering)
+                Flush(PrimitiveType.Triangles);
+            gathering = texture;
+            foreach (ref readonly var particle in effect.Particles)
+                Add(effect, particle, uv, viewpoint, lighting);
         }
 
-        Begin(viewpoint.Projection, effect.Style.Additive);
-        Flush(PrimitiveType.Triangles, texture);
+        Flush(PrimitiveType.Triangles);
     }
 
     public void DrawLines(in Viewpoint viewpoint)
     {
         if (Lines.ThisFrame is not { Count: > 0 } lines)
             return;
-        var (texture, uv) = Sprite.Solid.Resolve();
+        (gathering, var uv) = Sprite.Solid.Resolve();
         for (var i = 0; i < lines.Count; i++)
-            corners.AddRange(new Vertex(lines[i].From, default, lines[i].Colour.Packed, uv.Centre), new(lines[i].To, default, lines[i].Colour.Packed, uv.Centre));
-        Begin(viewpoint.View * viewpoint.Projection, additive: false);
+        {
+            var start = new Vertex(lines[i].From, default, lines[i].Colour.Packed, uv.Centre);
+            corners.AddRange(start, start with { Position = lines[i].To });
+        }
+
+        Begin(viewpoint.View * viewpoint.Projection);
         gpu.Switch(EnableCap.DepthTest, false);
-        Flush(PrimitiveType.Lines, texture);
+        Flush(PrimitiveType.Lines);
     }
 
     public void Send(DrawList list)
@@ -62,14 +66,33 @@ sealed unsafe class SpritePass
         gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Draws a batch of the list last sent.</summary>
     public void Draw(in DrawBatch batch)
     {
-        Begin(Matrix4x4.CreateScale(2 / Display.Size.X, 2 / Display.Size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0), additive: false);
+        Begin(Matrix4x4.CreateScale(2 / Display.Size.X, 2 / Display.Size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0));
         gpu.Switch(EnableCap.DepthTest, false);
         Bound(flat);
         gpu.Bind(batch.Texture!);
         gpu.Gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
         gpu.Count(batch.Count / 3);
+    }
+
+    void Add(ParticleEffect effect, in Particle particle, Rect uv, in Viewpoint viewpoint, in Lighting lighting)
+    {
+        var centre = Vector3.Transform(particle.Position + effect.Origin, viewpoint.View);
+        var strength = Maths.InverseLerp(UnseenDepth, ClearDepth, centre.Z) * Maths.InverseLerp(lighting.FogEnd, lighting.FogStart, centre.Z);
+        if (strength <= 0)
+            return;
+
+        var streak = Vector3.TransformNormal(particle.Velocity, viewpoint.View) * effect.Style.Stretch / 2;
+        var isStreak = streak != Vector3.Zero;
+        var up = isStreak ? streak : new Vector3(Maths.Sin(particle.Angle), Maths.Cos(particle.Angle), 0) * particle.Size / 2;
+        var right = Vector3.Cross(up, isStreak ? centre : Vector3.UnitZ).Normalised * particle.Size / 2;
+        var colour = particle.Colour.WithAlpha(particle.Colour.A * strength).Packed;
+        var bottomLeft = new Vertex(centre - right - up, default, colour, new(uv.X, uv.MaxY), Glow: effect.Style.Additive ? 1 : 0);
+        var topRight = bottomLeft with { Position = centre + right + up, Uv = new(uv.MaxX, uv.Y) };
+        corners.AddRange(bottomLeft, bottomLeft with { Position = centre + right - up, Uv = uv.Max }, topRight);
+        corners.AddRange(bottomLeft, topRight, bottomLeft with { Position = centre - right + up, Uv = uv.Min });
     }
 
     (uint, uint) Bound((uint Array, uint Buffer) stream)
@@ -79,23 +102,25 @@ sealed unsafe class SpritePass
         return stream;
     }
 
-    void Begin(in Matrix4x4 viewProjection, bool additive)
+    void Begin(in Matrix4x4 viewProjection)
     {
         program.Use();
         program.Set("viewProjection", viewProjection);
         gpu.Switch(EnableCap.Blend, true);
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Gl.DepthMask(false);
-        gpu.Gl.BlendFunc(BlendingFactor.One, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    void Flush(PrimitiveType kind, Engine.Texture texture)
+    void Flush(PrimitiveType kind)
     {
+        if (corners.Count == 0)
+            return;
         Bound(spatial);
-        gpu.Bind(texture);
+        gpu.Bind(gathering!);
         gpu.Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         gpu.Gl.DrawArrays(kind, 0, (uint)corners.Count);
-        gpu.Count(corners.Count / 3);
+        gpu.Count(kind == PrimitiveType.Triangles ? corners.Count / 3 : 0);
         corners.Clear();
     }
 }

@@ -6,7 +6,8 @@ public static class Lines
     static readonly List<(Vector3 From, Vector3 To, Colour Colour)> Added = [];
     static long frame;
 
-    public static IReadOnlyList<(Vector3 From, Vector3 To, Colour Colour)> ThisFrame => frame == Clock.Frame ? Added : [];
+    public static IReadOnlyList<(Vector3 From, Vector3 To, Colour Colour)> ThisFrame =>
+        frame == Clock.Frame ? Added : Array.Empty<(Vector3, Vector3, Colour)>();
 
     public static void Add(Vector3 from, Vector3 to, Colour colour)
     {

@@ -22,8 +22,12 @@ public static class Scenes
 
     internal static void FinishPendingLoad()
     {
-        if (pending is not { IsPrepared: true } load)
-            return;
+        if (pending is { IsPrepared: true })
+            Finish(pending);
+    }
+
+    static void Finish(SceneLoad load)
+    {
         pending = null;
         foreach (var root in Stage.Roots.Where(root => !root.KeptAcrossScenes).ToArray())
             root.DestroyNow();
