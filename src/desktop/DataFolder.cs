@@ -20,7 +20,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder '{path}' cannot be written to: {fault.Message}");
+            throw new LaunchException($"The data folder '{path}' cannot be written to. Choose another with --data-dir.");
         }
 
         try
@@ -36,7 +36,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "WrenlowRun");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "WrenlowRun");
 
     public string Path { get; }
 

@@ -6,6 +6,9 @@ namespace WrenlowRun.Desktop;
 /// <summary>The game in its window, from launch to shut-down.</summary>
 static class DesktopHost
 {
+    /// <summary>A frame this near its period counts as exactly that long, so that the timer's jitter does not show.</summary>
+    const double Jitter = 0.0015;
+
     public static int Run(string dataDirectory, int? seed, bool editor)
     {
         using var folder = new DataFolder(dataDirectory);
@@ -15,6 +18,7 @@ static class DesktopHost
         // The runtime takes these before the window's event queue would see them.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitNormally);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitNormally);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitNormally);
         using var window = new GameWindow(isEditor: editor);
         using var speaker = new Speaker();
         try
@@ -44,7 +48,8 @@ static class DesktopHost
             var period = 1.0 / App.TargetFrameRate;
             var now = watch.Elapsed.TotalSeconds;
             events.Pump();
-            App.Step((float)(now - lastFrame));
+            var passed = now - lastFrame;
+            App.Step((float)(Math.Abs(passed - period) < Jitter ? period : passed));
             lastFrame = now;
             speaker.Feed();
             if (!App.IsInBackground || events.NeedsRepaint)

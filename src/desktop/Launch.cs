@@ -14,15 +14,7 @@ public static class Launch
     /// <summary>Everything up to the first frame, which builds the first scene. Answers where the host's input goes.</summary>
     public static DesktopInput Prepare(string dataDirectory, int? seed, string? firstScene)
     {
-        try
-        {
-            Settings.Current = Settings.Read(dataDirectory);
-        }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
-        {
-            throw new LaunchException($"settings.json cannot be used: {fault.Message}");
-        }
-
+        Settings.Current = ReadSettings(dataDirectory);
         App.DataDirectory = dataDirectory;
         Dice.Source = seed is { } chosen ? new(chosen) : new();
         Display.Size = firstScene == EditorScene ? EditorSize : Display.Reference;
@@ -34,5 +26,23 @@ public static class Launch
         if (firstScene is not null)
             Scenes.Load(firstScene);
         return input;
+    }
+
+    static Settings ReadSettings(string dataDirectory)
+    {
+        try
+        {
+            return Settings.Read(dataDirectory);
+        }
+        catch (JsonException fault)
+        {
+            throw new LaunchException(fault.Path is ['$', '.', .. var entry]
+                ? $"settings.json cannot be used: '{entry}' is not a setting, or its value is not of the right kind."
+                : $"settings.json cannot be used: it is not a JSON object (line {fault.LineNumber + 1 ?? 1}).");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"settings.json cannot be read: {fault.Message}");
+        }
     }
 }

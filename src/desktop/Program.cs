@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using WrenlowRun.Desktop;
 
 var dataDirectory = new Option<string>("--data-dir")
@@ -6,7 +7,12 @@ var dataDirectory = new Option<string>("--data-dir")
     Description = "The folder that holds the saved game, the log and settings.json.",
     HelpName = "DIR",
 };
-var seed = new Option<int?>("--seed") { Description = "Makes the game's random choices repeatable.", HelpName = "N" };
+var seed = new Option<int?>("--seed")
+{
+    Description = "Makes the game's random choices repeatable.",
+    HelpName = "N",
+    CustomParser = WholeNumber,
+};
 var editor = new Option<bool>("--editor") { Description = "Opens the run editor instead of the game." };
 var command = new RootCommand($"{App.ProductName}: a three-lane endless runner.") { editor, dataDirectory, seed };
 command.SetAction(options =>
@@ -23,4 +29,12 @@ catch (LaunchException failure)
 {
     Console.Error.WriteLine($"{App.ProductName}: {failure.Message.ReplaceLineEndings(" ")}");
     return 1;
+}
+
+static int? WholeNumber(ArgumentResult given)
+{
+    if (int.TryParse(given.Tokens[0].Value, out var number))
+        return number;
+    given.AddError($"The seed must be a whole number, not '{given.Tokens[0].Value}'.");
+    return null;
 }

@@ -25,7 +25,9 @@ sealed class Canvas(GL gl, uint samples)
     public void CopyTo(int x, int y)
     {
         ReadFrom();
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, x, y, x + Size.Width, y + Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var (width, height) = Size;
+        gl.BlitFramebuffer(
+            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment slot)

@@ -59,8 +59,8 @@ sealed unsafe class Gpu(GL gl)
         if (to <= from)
             return;
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte,
-            texture.Pixels.AsSpan(from * texture.Width * 4));
+            TextureTarget.Texture2D, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba,
+            PixelType.UnsignedByte, texture.Pixels.AsSpan(from * texture.Width * 4));
         texture.ChangedRows = default;
     }
 

@@ -2,7 +2,8 @@ namespace WrenlowRun.Desktop;
 
 /// <summary>The colours, sun and fog of a sky, in a form that can be blended every frame without allocating.</summary>
 readonly record struct Lighting(
-    Colour Zenith, Colour Horizon, Colour Sunlight, Colour SkyLight, Colour GroundLight, Vector3 Sun, float FogStart, float FogEnd)
+    Colour Zenith, Colour Horizon, Colour Sunlight, Colour SkyLight, Colour GroundLight,
+    Vector3 Sun, float FogStart, float FogEnd)
 {
     const float Never = 1e9f;
 
@@ -16,8 +17,9 @@ readonly record struct Lighting(
 
     public Lighting Unfogged => this with { FogStart = Never, FogEnd = Never * 2 };
 
-    public static Lighting Of(Sky sky) =>
-        new(sky.Zenith, sky.Horizon, sky.Sunlight, sky.SkyLight, sky.GroundLight, sky.SunDirection.Normalised, sky.FogStart, sky.FogEnd);
+    public static Lighting Of(Sky sky) => new(
+        sky.Zenith, sky.Horizon, sky.Sunlight, sky.SkyLight, sky.GroundLight,
+        sky.SunDirection.Normalised, sky.FogStart, sky.FogEnd);
 
     public static Lighting Lerp(in Lighting from, in Lighting to, float t) => new(
         Colour.Lerp(from.Zenith, to.Zenith, t),

@@ -33,9 +33,12 @@ sealed class ShaderProgram
 
     public void Set(string name, Colour value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
 
-    public void Set(string name, ReadOnlySpan<Vector4> rows) => gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(rows));
+    public void Set(string name, ReadOnlySpan<Vector4> rows) =>
+        gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(rows));
 
-    public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Locate(name), false, MemoryMarshal.Cast<Matrix4x4, float>(new(in value)));
+    public void Set(string name, in Matrix4x4 value) =>
+        gl.UniformMatrix4(Locate(name), false, MemoryMarshal.Cast<Matrix4x4, float>(new(in value)));
 
-    int Locate(string name) => locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    int Locate(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
 }

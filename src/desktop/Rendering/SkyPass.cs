@@ -56,7 +56,8 @@ sealed class SkyPass(Gpu gpu)
         var vertices =
             from ring in Rings
             from degrees in Enumerable.Range(0, row).Select(side => 360f * side / Sides)
-            select new Vertex(new(Maths.Sin(degrees), ring.Rise, Maths.Cos(degrees)), default, Colour.White.WithAlpha(ring.Depth).Packed);
+            let colour = Colour.White.WithAlpha(ring.Depth).Packed
+            select new Vertex(new(Maths.Sin(degrees), ring.Rise, Maths.Cos(degrees)), default, colour);
         var corners = Enumerable.Range(0, (Rings.Length - 1) * row).Where(index => index % row < Sides);
         return new([.. vertices], [.. corners.SelectMany(i => new[] { i, i + 1, i + row + 1, i, i + row + 1, i + row })]);
     }

@@ -80,7 +80,8 @@ sealed unsafe class SpritePass
     void Add(ParticleEffect effect, in Particle particle, Rect uv, in Viewpoint viewpoint, in Lighting lighting)
     {
         var centre = Vector3.Transform(particle.Position + effect.Origin, viewpoint.View);
-        var strength = Maths.InverseLerp(UnseenDepth, ClearDepth, centre.Z) * Maths.InverseLerp(lighting.FogEnd, lighting.FogStart, centre.Z);
+        var strength = Maths.InverseLerp(UnseenDepth, ClearDepth, centre.Z)
+            * Maths.InverseLerp(lighting.FogEnd, lighting.FogStart, centre.Z);
         if (strength <= 0)
             return;
 
@@ -89,7 +90,8 @@ sealed unsafe class SpritePass
         var up = isStreak ? streak : new Vector3(Maths.Sin(particle.Angle), Maths.Cos(particle.Angle), 0) * particle.Size / 2;
         var right = Vector3.Cross(up, isStreak ? centre : Vector3.UnitZ).Normalised * particle.Size / 2;
         var colour = particle.Colour.WithAlpha(particle.Colour.A * strength).Packed;
-        var bottomLeft = new Vertex(centre - right - up, default, colour, new(uv.X, uv.MaxY), Glow: effect.Style.Additive ? 1 : 0);
+        var glow = effect.Style.Additive ? 1 : 0;
+        var bottomLeft = new Vertex(centre - right - up, default, colour, new(uv.X, uv.MaxY), glow);
         var topRight = bottomLeft with { Position = centre + right + up, Uv = new(uv.MaxX, uv.Y) };
         corners.AddRange(bottomLeft, bottomLeft with { Position = centre + right - up, Uv = uv.Max }, topRight);
         corners.AddRange(bottomLeft, topRight, bottomLeft with { Position = centre - right + up, Uv = uv.Min });

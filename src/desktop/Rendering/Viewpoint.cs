@@ -10,7 +10,9 @@ readonly record struct Viewpoint(Matrix4x4 View, Vector2 Lens, bool Perspective,
 
     public static Viewpoint Of(Camera camera) => new(
         camera.View,
-        camera.OrthographicSize is { } size ? new Vector2(1 / Display.Aspect, 1) / size : LensFor(camera.FieldOfView, Display.Aspect),
+        camera.OrthographicSize is { } size
+            ? new Vector2(1 / Display.Aspect, 1) / size
+            : LensFor(camera.FieldOfView, Display.Aspect),
         camera.OrthographicSize is null,
         camera.Near,
         camera.Far);
@@ -19,15 +21,18 @@ readonly record struct Viewpoint(Matrix4x4 View, Vector2 Lens, bool Perspective,
     {
         Matrix4x4.Invert(shot.Stand.WorldMatrix, out var toStand);
         var look = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.LookRotation(shot.Target - shot.Eye)));
-        return new(toStand * Matrix4x4.CreateTranslation(-shot.Eye) * look, LensFor(shot.FieldOfView, shot.Area.Width / shot.Area.Height), true, 0.2f, 100);
+        var lens = LensFor(shot.FieldOfView, shot.Area.Width / shot.Area.Height);
+        return new(toStand * Matrix4x4.CreateTranslation(-shot.Eye) * look, lens, Perspective: true, Near: 0.2f, Far: 100);
     }
 
     /// <summary>Whether any of a box, given in the view's space, can be on the screen.</summary>
     public bool Sees(in Bounds box)
     {
         var reach = new Vector2(Perspective ? box.Max.Z : 1) / Lens;
-        return box.Max.Z >= Near && box.Min.Z <= Far && box.Min.X <= reach.X && box.Max.X >= -reach.X && box.Min.Y <= reach.Y && box.Max.Y >= -reach.Y;
+        return box.Max.Z >= Near && box.Min.Z <= Far
+            && box.Min.X <= reach.X && box.Max.X >= -reach.X && box.Min.Y <= reach.Y && box.Max.Y >= -reach.Y;
     }
 
-    static Vector2 LensFor(float fieldOfView, float aspect) => new Vector2(1 / aspect, 1) / MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
+    static Vector2 LensFor(float fieldOfView, float aspect) =>
+        new Vector2(1 / aspect, 1) / MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
 }

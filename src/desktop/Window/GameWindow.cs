@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
         this.isEditor = isEditor;
         ConnectToDisplay();
         var size = visible ? OpeningSize() : Display.Size;
-        handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var style = visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
             throw new LaunchException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
@@ -109,8 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself, SDL would fall back on a driver that runs the game unseen.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("There is no display to open the window on.");
 

@@ -7,7 +7,15 @@ namespace WrenlowRun.Desktop;
 sealed unsafe class WindowEvents(GameWindow window, DesktopInput input)
 {
     /// <summary>Keys go by their place on the keyboard, so WASD is a cross in every layout.</summary>
-    static readonly Dictionary<SDL_Scancode, Key> Keys = Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<SDL_Scancode>("SDL_SCANCODE_" + PlaceOf(key)));
+    static readonly Dictionary<SDL_Scancode, Key> Keys =
+        Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<SDL_Scancode>("SDL_SCANCODE_" + PlaceOf(key)));
+
+    static readonly Dictionary<SDLButton, MouseButton> Buttons = new()
+    {
+        [SDLButton.SDL_BUTTON_LEFT] = MouseButton.Left,
+        [SDLButton.SDL_BUTTON_MIDDLE] = MouseButton.Middle,
+        [SDLButton.SDL_BUTTON_RIGHT] = MouseButton.Right,
+    };
 
     /// <summary>The window was uncovered or resized in the last pump.</summary>
     public bool NeedsRepaint { get; private set; }
@@ -54,9 +62,10 @@ sealed unsafe class WindowEvents(GameWindow window, DesktopInput input)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MoveMouse(window.ToDisplay(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button <= 3:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when Buttons.TryGetValue(happening.button.Button, out var button):
                 input.MoveMouse(window.ToDisplay(happening.button.x, happening.button.y));
-                input.SetButton(happening.button.button switch { 1 => MouseButton.Left, 2 => MouseButton.Middle, _ => MouseButton.Right }, happening.button.down);
+                input.SetButton(button, happening.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when !App.IsInBackground:
                 input.TurnWheel(happening.wheel.y);
@@ -64,7 +73,8 @@ sealed unsafe class WindowEvents(GameWindow window, DesktopInput input)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(happening.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(happening.key.scancode, out var key):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when Keys.TryGetValue(happening.key.scancode, out var key):
                 input.SetKey(key, happening.key.down, happening.key.repeat);
                 break;
         }

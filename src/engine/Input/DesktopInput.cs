@@ -105,7 +105,8 @@ public sealed class DesktopInput : IInputSource
         }
         else if (frame.ButtonsHeld.Contains(MouseButton.Left))
         {
-            frame.Touches.Add(new(0, frame.MouseMovement == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, at, frame.MouseMovement, tapCount));
+            var phase = frame.MouseMovement == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            frame.Touches.Add(new(0, phase, at, frame.MouseMovement, tapCount));
         }
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.Loader;
 
 namespace WrenlowRun.Playtest;
 
-/// <summary>Copies values, field by field, into the same types of another load context. What holds no type of ours is shared.</summary>
+/// <summary>Copies values, field by field, into the same types of another load context; all else is shared.</summary>
 sealed class Ferry(AssemblyLoadContext destination)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -34,19 +34,23 @@ sealed class Ferry(AssemblyLoadContext destination)
     {
         var homeward = new Ferry(AssemblyLoadContext.GetLoadContext(typeof(Ferry).Assembly)!);
         foreach (var (original, copy) in copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
-            foreach (var field in original.GetType().GetFields(Own))
-                if (field.FieldType.IsValueType || homeward.Translate(field.FieldType) == Translate(field.FieldType) && !field.FieldType.IsSubclassOf(typeof(Delegate)))
-                    field.SetValue(original, homeward.Carry(copy.GetType().GetField(field.Name, Own)!.GetValue(copy)));
+            foreach (var field in original.GetType().GetFields(Own).Where(field => IsPlain(field.FieldType)))
+                field.SetValue(original, homeward.Carry(copy.GetType().GetField(field.Name, Own)!.GetValue(copy)));
     }
+
+    bool IsPlain(Type type) => type.IsValueType || (Translate(type) == type && !type.IsSubclassOf(typeof(Delegate)));
 
     Type Translate(Type type)
     {
         if (type.IsArray)
             return type.IsSZArray ? Translate(type.GetElementType()!).MakeArrayType() : type;
         if (type.IsConstructedGenericType)
-            return Translate(type.GetGenericTypeDefinition()).MakeGenericType(Array.ConvertAll(type.GenericTypeArguments, Translate));
+            return Translate(type.GetGenericTypeDefinition())
+                .MakeGenericType(Array.ConvertAll(type.GenericTypeArguments, Translate));
         var assembly = type.Assembly.GetName();
-        return FreshContext.IsOurs(assembly) ? destination.LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken) : type;
+        return FreshContext.IsOurs(assembly)
+            ? destination.LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken)
+            : type;
     }
 
     Delegate CarryHandler(Delegate handler, Type type)

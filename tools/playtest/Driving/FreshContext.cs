@@ -24,7 +24,8 @@ sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     }
 
     public static bool IsOurs(AssemblyName assembly) =>
-        assembly.Name!.StartsWith(nameof(WrenlowRun), StringComparison.Ordinal) || assembly.Name == typeof(FreshContext).Assembly.GetName().Name;
+        assembly.Name!.StartsWith(nameof(WrenlowRun), StringComparison.Ordinal)
+        || assembly.Name == typeof(FreshContext).Assembly.GetName().Name;
 
     protected override Assembly? Load(AssemblyName assembly) =>
         IsOurs(assembly) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assembly.Name + ".dll")) : null;

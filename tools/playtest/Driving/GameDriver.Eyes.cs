@@ -6,7 +6,7 @@ public sealed partial class GameDriver
 {
     GameWindow? window;
 
-    /// <summary>The texts on the screen, in the order drawn. Those under a dimmed dialog count; those under a full page do not.</summary>
+    /// <summary>The texts on the screen, as drawn. Those under a dimmed dialog count; those under a full page do not.</summary>
     public List<string> Texts => [.. Screens.Showing().OfType<Label>().Select(Screens.TextOf).Where(text => text != "")];
 
     /// <summary>The unlocked buttons that a click can reach, from the top left.</summary>

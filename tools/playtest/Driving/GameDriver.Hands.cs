@@ -17,17 +17,18 @@ public sealed partial class GameDriver
     /// </summary>
     public void Click(string name, int index = 0)
     {
-        Button? button = null;
-        if (!TryStepUntil(() => (button = Screens.ButtonsCalled(name).ElementAtOrDefault(index)) is not null || RollToward(name), Patience))
-            throw new PlaytestFailure($"\"{name}\" cannot be clicked. These can: {Listed(Clickables.Select(Screens.Describe))}.");
-        Click(button ?? Screens.ButtonsCalled(name).ElementAt(index));
+        if (!TryStepUntil(() => IsThere() || (RollToward(name) && IsThere()), Patience))
+            throw Unclickable(name);
+        Click(Screens.ButtonsCalled(name).ElementAt(index));
+
+        bool IsThere() => Screens.ButtonsCalled(name).Count() > index;
     }
 
     /// <summary>Clicks a button where it shows; a locked one too, to no effect.</summary>
     public void Click(Button button)
     {
         if (!TryStepUntil(() => Screens.PointOn(button) is not null || RollToward(button), Patience))
-            throw new PlaytestFailure($"No click can reach {button.Object}. These can be clicked: {Listed(Clickables.Select(Screens.Describe))}.");
+            throw Unclickable(button.Object.ToString());
         ClickAt(Screens.PointOn(button)!.Value);
     }
 
@@ -56,7 +57,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Swipes with the mouse from the middle of the screen; y is up.</summary>
-    public void Swipe(Vector2 direction) => Drag(Display.Size / 2, Display.Size / 2 + direction.Normalised * SwipeLength, frames: 2);
+    public void Swipe(Vector2 direction) =>
+        Drag(Display.Size / 2, Display.Size / 2 + direction.Normalised * SwipeLength, frames: 2);
 
     public void Wheel(Vector2 at, float notches)
     {
@@ -86,6 +88,9 @@ public sealed partial class GameDriver
         input.Type(text);
         Step();
     }
+
+    PlaytestFailure Unclickable(string name) =>
+        new($"\"{name}\" cannot be clicked. These can: {Listed(Clickables.Select(Screens.Describe))}.");
 
     bool RollToward(string name) => Screens.ButtonsInLists(name).Any(RollToward);
 

@@ -131,7 +131,8 @@ public sealed partial class GameDriver : IDisposable
         folder.Dispose();
     }
 
-    static string Listed(IEnumerable<string> names) => string.Join(", ", names.Select(name => $"\"{name}\"").DefaultIfEmpty("nothing"));
+    static string Listed(IEnumerable<string> names) =>
+        string.Join(", ", names.Select(name => $"\"{name}\"").DefaultIfEmpty("nothing"));
 
     void Note(LogLevel level, string message)
     {

@@ -19,7 +19,7 @@ public sealed class Install(LaunchOptions? options = null) : IDisposable
     /// <summary>Lets time pass, or sets the clock back, between two launches.</summary>
     public void MoveClock(TimeSpan by) => Options = Options with { Now = Options.Now + by };
 
-    /// <summary>Launches, plays and then quits the normal way, unless the play has called <see cref="GameDriver.Kill"/>.</summary>
+    /// <summary>Launches, plays and quits the normal way, unless the play has called <see cref="GameDriver.Kill"/>.</summary>
     public void Launch(Action<GameDriver> play) => Launch<object?>(game =>
     {
         play(game);

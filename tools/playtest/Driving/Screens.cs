@@ -29,7 +29,8 @@ public static class Screens
         return called.Count > 0 ? called : Showing().OfType<Label>()
             .Where(label => Same(TextOf(label), name))
             .Select(label => Ui.WidgetAt(label.ScreenRect.Centre)).OfType<Button>()
-            .Where(button => !button.Locked && !button.ShowsPress && RootOf(button) is { } root && Captions(root.Object).Any(text => Same(text, name)));
+            .Where(button => button is { Locked: false, ShowsPress: false })
+            .Where(button => IsCaptioned(button.Object.GetInParents<UiRoot>()!.Object, name));
     }
 
     /// <summary>A point of the display where a click reaches the button, if there is one.</summary>
@@ -54,12 +55,13 @@ public static class Screens
     internal static IEnumerable<Button> ButtonsInLists(string name) => Stage.FindAll<Button>()
         .Where(button => !button.Locked && IsCalled(button, name) && PointOn(button) is null);
 
-    static UiRoot? RootOf(Widget widget) => widget.Object.GetInParents<UiRoot>();
-
     static bool IsCalled(Button button, string name) =>
-        $"/{button.Object}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase) || Captions(button.Object).Any(text => Same(text, name));
+        $"/{button.Object}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase) || IsCaptioned(button.Object, name);
 
-    static IEnumerable<string> Captions(SceneObject thing) => thing.GetAllInChildren<Label>().Where(label => label.IsLive).Select(TextOf);
+    static bool IsCaptioned(SceneObject thing, string words) => Captions(thing).Any(text => Same(text, words));
+
+    static IEnumerable<string> Captions(SceneObject thing) =>
+        thing.GetAllInChildren<Label>().Where(label => label.IsLive).Select(TextOf);
 
     static bool Same(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 

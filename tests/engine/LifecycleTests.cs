@@ -1,0 +1,141 @@
+namespace WrenlowRun.Tests;
+
+public class LifecycleTests
+{
+    readonly List<string> record = [];
+
+    [Fact]
+    public void In_a_scene_every_wake_precedes_every_start_and_the_leaders_go_first() => Sandbox.Run(game =>
+    {
+        Stage.OrderFirst(typeof(Leader));
+        Scenes.Register("test", () =>
+        {
+            Witnessed("a");
+            new SceneObject().Add(new Leader(record));
+            Witnessed("hidden").Object.SetActive(false);
+        });
+        Scenes.Load("test");
+        game.Step();
+        Expect("lead.wake lead.enable a.wake a.enable lead.start a.start lead.tick a.tick lead.late a.late");
+
+        Stage.FindAll<Witness>(includeInactive: true)[^1].Object.SetActive(true);
+        Expect("hidden.wake hidden.enable");
+    });
+
+    [Fact]
+    public void A_frame_runs_answers_ticks_routines_late_ticks_and_destruction_in_that_order() => Sandbox.Run(game =>
+    {
+        var witness = Witnessed("a");
+        witness.StartRoutine(Steps());
+        MainThread.Post(() => record.Add("answer"));
+        witness.Object.Destroy();
+        Expect("a.wake a.enable began");
+
+        game.Step();
+        Expect("answer a.start a.tick routine a.late end a.disable a.destroy");
+
+        IEnumerator<Wait> Steps()
+        {
+            record.Add("began");
+            yield return Wait.Frame;
+            record.Add("routine");
+            yield return Wait.EndOfFrame;
+            record.Add("end");
+        }
+    });
+
+    [Fact]
+    public void Own_flag_hierarchy_and_enabled_are_three_things_and_destruction_takes_the_children() => Sandbox.Run(game =>
+    {
+        var parent = new SceneObject();
+        var child = Witnessed("child", parent);
+        parent.SetActive(false);
+        Assert.Equal((true, false, true, false), (child.Object.ActiveSelf, child.Object.ActiveInHierarchy, child.Enabled, child.IsLive));
+
+        child.Enabled = false;
+        parent.SetActive(true);
+        game.Step();
+        Expect("child.wake child.enable child.disable");
+
+        parent.Destroy();
+        Assert.True(child.Exists());
+        game.Step();
+        Assert.False(child.Exists() || child.Object.Exists());
+        Expect("child.destroy");
+    });
+
+    [Theory]
+    [InlineData("wake")]
+    [InlineData("start")]
+    [InlineData("tick")]
+    public void An_exception_is_logged_and_ends_only_that_call(string notice) => Sandbox.Play(
+        game =>
+        {
+            new SceneObject().Add(new Witness("a", record) { When = (notice, () => throw new InvalidOperationException("Boom")) });
+            Witnessed("b");
+            game.Step();
+            Expect("a.wake a.enable b.wake b.enable a.start b.start a.tick b.tick a.late b.late");
+            Assert.Contains("Boom", Assert.Single(game.Exceptions));
+        },
+        LaunchOptions.Bare with { ToleratesExceptions = true });
+
+    [Fact]
+    public void The_background_stops_the_game_and_quitting_pauses_then_quits_then_flushes() => Sandbox.Run(game =>
+    {
+        Witnessed("a");
+        App.Flushing += () => record.Add("flush");
+        App.SetInBackground(true);
+        game.Step(5);
+        App.SetInBackground(false);
+        Expect("a.wake a.enable a.pause flush a.resume");
+
+        game.Quit();
+        Expect("a.pause flush a.quit flush");
+    });
+
+    [Fact]
+    public void A_scene_change_spares_only_what_is_kept() => Sandbox.Run(game =>
+    {
+        var (kept, dropped) = (new SceneObject { KeptAcrossScenes = true }, new SceneObject());
+        Scenes.Register("next", () => { });
+        var load = Scenes.LoadAsync("next");
+        game.StepUntil(() => load.IsDone);
+        Assert.Equal((true, false, 1), (kept.Exists(), dropped.Exists(), load.Progress));
+    });
+
+    [Fact]
+    public void A_clone_points_into_its_own_tree_and_shares_what_lies_outside() => Sandbox.Run(() =>
+    {
+        var (outside, template) = (new SceneObject(), SceneObject.Template("Chest"));
+        var lid = template.AddChild("Lid");
+        var original = template.Add(new Wired { Part = lid, Parts = [lid, outside] });
+        original.Handler = original.Count;
+
+        var copy = template.Clone().Get<Wired>()!;
+        copy.Handler!();
+        Assert.Same(copy.Object.Find("Lid"), copy.Part);
+        Assert.Equal([copy.Part!, outside], copy.Parts);
+        Assert.Equal([lid, outside], original.Parts);
+        Assert.Equal((1, 0, true, false), (copy.Calls, original.Calls, copy.IsLive, original.IsLive));
+    });
+
+    Witness Witnessed(string name, SceneObject? parent = null) => new SceneObject(name, parent).Add(new Witness(name, record));
+
+    void Expect(string notices)
+    {
+        Assert.Equal(notices, string.Join(' ', record));
+        record.Clear();
+    }
+
+    sealed class Leader(List<string> record) : Witness("lead", record);
+
+    sealed class Wired : Component
+    {
+        public SceneObject? Part;
+        public List<SceneObject> Parts = [];
+        public Action? Handler;
+        public int Calls;
+
+        public void Count() => Calls++;
+    }
+}

@@ -1,0 +1,88 @@
+namespace WrenlowRun.Tests;
+
+public class WidgetTests
+{
+    [Theory]
+    [InlineData("plain", "top")]
+    [InlineData("hidden", "beneath")]
+    [InlineData("image off", "beneath")]
+    [InlineData("locked", "")]
+    public void A_click_goes_by_the_top_buttons_state(string state, string reaches) => Sandbox.Run(game =>
+    {
+        var clicked = "";
+        var top = Page(order: 2, UiUnit.World).Button("Top", Skin.Go, 100, 200).OnClick(() => clicked += "top");
+        Page(order: 1).TapArea("Beneath").OnClick(() => clicked += "beneath");
+        top.Object.SetActive(state != "hidden");
+        (top.Image!.Enabled, top.Locked) = (state != "image off", state == "locked");
+        game.ClickAt(new(420, 680));
+        Assert.Equal(reaches, clicked);
+    });
+
+    [Fact]
+    public void A_list_scrolls_instead_of_clicking_snaps_and_clips_its_rows() => Sandbox.Run(game =>
+    {
+        var list = Page().List(0, 0, 300, 300, spacing: 0);
+        list.SnapStep = 100;
+        var clicks = 0;
+        for (var row = 0; row < 10; row++)
+            list.Content.Button("Row", Skin.Go, 0, 0, 300, 100).OnClick(() => clicks++);
+        game.Step();
+
+        game.ClickAt(new(320, 280));
+        game.Drag(new(320, 400), new(320, 570), frames: 90);
+        game.StepSeconds(1);
+        Assert.Equal((200, 0), (list.Offset, clicks));
+
+        game.Wheel(new(320, 480), -1);
+        game.StepSeconds(1);
+        Assert.Equal(300, list.Offset);
+
+        game.Drag(new(320, 340), new(320, 950), frames: 3);
+        game.StepSeconds(2);
+        Assert.Equal(700, list.Offset);
+    });
+
+    [Fact]
+    public void A_long_text_stays_within_its_box() => Sandbox.Run(() =>
+    {
+        var label = Page().Text("Far too many words for so small a label as this", 0, 0, width: 150);
+        var picture = new DrawList();
+        Ui.Draw(picture);
+        var across = picture.Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
+        Assert.InRange(across.Min(), label.ScreenRect.X - 3, label.ScreenRect.Centre.X);
+        Assert.InRange(across.Max(), label.ScreenRect.Centre.X, label.ScreenRect.MaxX + 3);
+    });
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing() => Sandbox.Run(game =>
+    {
+        var page = Page();
+        var counter = page.Counter(Icons.Coin, 0, 400);
+        page.List(0, 0, 400, 300).Content.Button("PLAY", Skin.Go, 0, 0).Object.Pulsing();
+        page.Preview(0, -300, 200, 200, () => CharacterModels.Template(0)).TurnSpeed = 30;
+        new SceneObject().Add(new ParticleEffect(new(Skin.Sparkle) { Rate = 40 }));
+        var picture = new DrawList();
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var frame = 0; frame < 100; frame++)
+            {
+                counter.SetNumber(frame);
+                App.Step(game.FrameTime);
+                Ui.Draw(picture);
+            }
+        }
+    });
+
+    internal static SceneObject Page(int order = 1, UiUnit unit = UiUnit.Pixels)
+    {
+        var (_, panel) = ScreenKit.Screen("Page", order, unit);
+        panel.SetActive(true);
+        return panel;
+    }
+}
