@@ -19,6 +19,9 @@ public sealed class ParticleEffect(ParticleStyle style) : Component
     /// <summary>Add this to a particle's position to get its place in the world.</summary>
     public Vector3 Origin => style.Follows ? Object.Position : Vector3.Zero;
 
+    /// <summary>Multiplies the colours of the particles emitted from now on.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
     public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>Deactivates the object once the last particle is gone, ready to be shown again.</summary>
@@ -99,7 +102,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Component
         var stray = MathF.Acos(Within((Maths.Cos(style.Spread), 1))) * Maths.RadiansToDegrees;
         var heading = turn * Maths.LookRotation(style.Direction) * Maths.Euler(0, 0, Within((0, 360))) * Maths.Euler(stray, 0, 0);
         var offset = turn.Rotate(style.Area * new Vector3(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f))));
-        var colour = style.Colours[Scatter.Next(style.Colours.Count)];
+        var colour = style.Colours[Scatter.Next(style.Colours.Count)] * Tint;
         particles[count++] = new()
         {
             Position = style.Follows ? offset : Object.Position + offset,

@@ -1,0 +1,4 @@
+namespace WrenlowRun.Game;
+
+/// <summary>Marks an object as a place where a camera may hang.</summary>
+public sealed class CameraAttachment : Component;

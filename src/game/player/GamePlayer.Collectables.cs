@@ -1,0 +1,136 @@
+namespace WrenlowRun.Game;
+
+// The chest cards and the daily word's letters, which are dropped into the runner's own lane as it goes.
+public sealed partial class GamePlayer
+{
+    public const int CardsForAChest = 10;
+
+    const int StandardChest = 2, TutorialChest = 4, SecondsForAWord = 600;
+    const float CollectableHeight = 0.6f, CollectableAhead = 50, CollectableLife = 12.5f, ChestBannerTime = 3;
+    const float CardDue = 111, CardTimerAfterAMiss = 90, CardTimerWhenBlocked = 110, LetterRetry = 10;
+    const float CardGroundReach = 5, CardClearance = 20, LetterGroundReach = 1.5f;
+
+    static readonly Vector3 CollectableReach = new(1, 1, 2), TutorialCardReach = new(0.05f, 1, 0.25f);
+
+    public readonly List<SceneObject> TutorialCards = [];
+    public SceneObject ChestCardToSpawn = null!, LetterTemplate = null!;
+    public SceneObject? thisChestCard, thisDailyLetter;
+
+    /// <summary>These count on from run to run.</summary>
+    public float globalTimePlayed, dailyLetterTimePlayed;
+
+    public void CheckCollectable(Vector3 position)
+    {
+        if (thisChestCard.Exists() && Reaches(position, thisChestCard.Position, CollectableReach))
+        {
+            CollectablePopParticle.Clone(PlayerTransform);
+            Hud.ChavsText.Object.Parent?.Get<ClipPlayer>()?.Play("Pulse");
+            CollectCard(thisChestCard, StandardChest);
+            thisChestCard = null;
+        }
+
+        for (var i = TutorialCards.Count - 1; i >= 0; i--)
+        {
+            var card = TutorialCards[i];
+            if (card.Exists() && !Reaches(position, card.Position, TutorialCardReach))
+                continue;
+            TutorialCards.RemoveAt(i);
+            if (!card.Exists())
+                continue;
+            Log.Info("Cards: Collected");
+            CollectCard(card, TutorialChest);
+        }
+    }
+
+    public void CheckDailyLetter(Vector3 position)
+    {
+        if (!thisDailyLetter.Exists() || !Reaches(position, thisDailyLetter.Position, CollectableReach))
+            return;
+        thisDailyLetter.Destroy();
+        CollectablePopParticle.Clone(PlayerTransform);
+        AwardLetter();
+        (dailyLetterTimePlayed, thisDailyLetter) = (0, null);
+    }
+
+    public IEnumerator<Wait> ShowNewChestCollected()
+    {
+        Hud.NewChestCollected.SetActive(true);
+        yield return Wait.Seconds(ChestBannerTime);
+        Hud.NewChestCollected.SetActive(false);
+    }
+
+    /// <summary>A letter can still be lying on the track when another has finished the word.</summary>
+    internal static void AwardLetter()
+    {
+        if (DailyTaskManager.Manager.WordAvailable)
+            DailyTaskManager.Manager.AwardLetter();
+    }
+
+    static bool IsDry(RayHit ground) => !ground.Object!.Name.Contains("Water");
+
+    void PlaceCollectables()
+    {
+        if ((globalTimePlayed += Clock.FrameTime) > CardDue && IsOnGround())
+            PlaceChestCard();
+
+        var word = DailyTaskManager.Manager;
+        if (!word.WordAvailable || word.GetCurrentWord().Length is not (> 0 and var letters))
+            return;
+        var interval = SecondsForAWord / letters;
+        if ((dailyLetterTimePlayed += Clock.FrameTime) <= interval || !IsOnGround())
+            return;
+        dailyLetterTimePlayed = interval - LetterRetry;
+        PlaceLetter(word);
+    }
+
+    void PlaceChestCard()
+    {
+        var feet = PlayerTransform.Position;
+        var place = new Vector3(Lanes.Snap(feet.X, 0.5f), CollectableHeight, feet.Z + CollectableAhead);
+        var blocked = (Physics.Raycast(place, Vector3.Forward, out var near, CardClearance)
+            || Physics.Raycast(place, Vector3.Back, out near, CardClearance)) && near.Object!.Parent?.Get<ObstacleOverride>() is not null;
+        globalTimePlayed = blocked ? CardTimerWhenBlocked : CardTimerAfterAMiss;
+
+        var overGround = Physics.Raycast(place, Vector3.Down, out var ground, CardGroundReach);
+        thisChestCard = blocked || (overGround && !IsDry(ground)) ? null : ChestCardToSpawn.Clone(place, Quaternion.Identity);
+        if (overGround)
+            thisChestCard?.Add(new Lifetime(CollectableLife));
+    }
+
+    void PlaceLetter(DailyTaskManager word)
+    {
+        var place = PlayerTransform.Position + new Vector3(0, CollectableHeight, CollectableAhead);
+        thisDailyLetter = null;
+        if (!Physics.Raycast(place, Vector3.Down, out var ground, LetterGroundReach) || !IsDry(ground))
+            return;
+        thisDailyLetter = LetterTemplate.Clone(place, Quaternion.Identity);
+        thisDailyLetter.Add(new Lifetime(CollectableLife));
+        word.m_CurrentTexture = Resources.Load<Texture>($"Letters/{word.GetCurrentWord()[word.m_WordLetterIndex]}");
+        if (word.m_CurrentTexture is { } picture)
+            thisDailyLetter.GetInChildren<LetterMaterial>()?.Show(picture);
+    }
+
+    void CollectCard(SceneObject card, int chest)
+    {
+        card.Destroy();
+        globalTimePlayed = 0;
+        if (++PlayerData.CurrentChestCards >= CardsForAChest)
+        {
+            ChestManager.instance.AddChest(chest);
+            StartRoutine(ShowNewChestCollected(), nameof(ShowNewChestCollected));
+            PlayerData.CurrentChestCards = 0;
+        }
+
+        NMenuManager.Manager.UpdateCoinDisplay();
+    }
+
+    /// <summary>They belong to no cell, so they would otherwise stand about on the next run's track.</summary>
+    void RemoveCollectables()
+    {
+        thisChestCard?.Destroy();
+        thisDailyLetter?.Destroy();
+        TutorialCards.ForEach(card => card.Destroy());
+        TutorialCards.Clear();
+        Hud.NewChestCollected.SetActive(false);
+    }
+}
