@@ -1,0 +1,7 @@
+namespace WrenlowRun.Game;
+
+public enum TQMissionLength
+{
+    SingleRun,
+    Total,
+}
