@@ -11,8 +11,14 @@ public sealed class DesktopInput : IInputSource
 
     static readonly Dictionary<Key, Vector2> Swipes = new()
     {
-        [Key.Up] = Vector2.UnitY, [Key.W] = Vector2.UnitY, [Key.Down] = -Vector2.UnitY, [Key.S] = -Vector2.UnitY,
-        [Key.Left] = -Vector2.UnitX, [Key.A] = -Vector2.UnitX, [Key.Right] = Vector2.UnitX, [Key.D] = Vector2.UnitX,
+        [Key.Up] = Vector2.UnitY,
+        [Key.W] = Vector2.UnitY,
+        [Key.Down] = -Vector2.UnitY,
+        [Key.S] = -Vector2.UnitY,
+        [Key.Left] = -Vector2.UnitX,
+        [Key.A] = -Vector2.UnitX,
+        [Key.Right] = Vector2.UnitX,
+        [Key.D] = Vector2.UnitX,
     };
 
     readonly Queue<(MouseButton Button, bool Down, Vector2 At)> clicks = [];
