@@ -13,6 +13,7 @@ static class MainScene
         // The world
 
         // The runner
+        RunnerScene.Build();
 
         // Progression
 

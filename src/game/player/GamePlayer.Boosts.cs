@@ -66,8 +66,8 @@ public sealed partial class GamePlayer
                 wrenlowRunClass.RemoveNearbyObstacles();
             foreach (var cell in wrenlowRunClass.m_cells)
             {
-                ReturnCoins(cell.m_Coins);
-                ReturnCoins(cell.m_FlyingCoins);
+                stCell.RemoveCoins(cell.m_Coins);
+                stCell.RemoveCoins(cell.m_FlyingCoins);
             }
 
             GameData.SuperBoostTime -= Clock.FrameTime;

@@ -2,7 +2,9 @@ namespace WrenlowRun.Game;
 
 public sealed partial class GamePlayer
 {
-    const float CoinReach = 1, MagnetReach = 10, MagnetPull = 20, PointsPerCoin = 10;
+    public const float CoinReach = 1, PointsPerCoin = 10;
+
+    const float MagnetReach = 10, MagnetPull = 20;
     const float CoinLineInterval = 0.125f, CoinLineDrift = 0.5f;
     const int CoinsInALine = 2, StraightLines = 4, LinesPerCycle = 6;
 
@@ -115,8 +117,7 @@ public sealed partial class GamePlayer
             Mission.AddProgressToMissions(MissionType.CollectCoinsWithGlider, coin.MonetaryValue);
         NMenuManager.Manager.UpdateCoinDisplay();
         GameData.AddScoreToRun(PointsPerCoin);
-        m_CoinParticlesTransform.Position = coin.Position;
-        Restart(CoinParticles);
+        CoinParticles.ReplayAt(coin.Position);
         CoinManager.DestroyCoin(coin, CoinDestroyReason.PLAYER_PICKUP);
     }
 
@@ -128,16 +129,8 @@ public sealed partial class GamePlayer
         {
             if (!ring.IsActive || !Reaches(Vector3.Abs(position), Vector3.Abs(ring.GetRingPos()), RingReach))
                 continue;
-            ring.CollectAllCoins(CoinManager);
-            Restart(CoinParticles);
+            ring.CollectAllCoins();
+            CoinParticles.ReplayAt(position);
         }
-    }
-
-    void ReturnCoins(List<Coin> coins)
-    {
-        foreach (var coin in coins)
-            if (coin.IsActive)
-                CoinManager.DestroyCoin(coin);
-        coins.Clear();
     }
 }

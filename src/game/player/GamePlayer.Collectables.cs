@@ -6,7 +6,7 @@ public sealed partial class GamePlayer
     public const int CardsForAChest = 10;
 
     const int StandardChest = 2, TutorialChest = 4, SecondsForAWord = 600;
-    const float CollectableHeight = 0.6f, CollectableAhead = 50, CollectableLife = 12.5f, ChestBannerTime = 3;
+    const float CollectableHeight = 0.6f, CollectableAhead = 50, CollectableLife = 12.5f, ChestBannerTime = 3, PopLife = 2;
     const float CardDue = 111, CardTimerAfterAMiss = 90, CardTimerWhenBlocked = 110, LetterRetry = 10;
     const float CardGroundReach = 5, CardClearance = 20, LetterGroundReach = 1.5f;
 
@@ -23,7 +23,7 @@ public sealed partial class GamePlayer
     {
         if (thisChestCard.Exists() && Reaches(position, thisChestCard.Position, CollectableReach))
         {
-            CollectablePopParticle.Clone(PlayerTransform);
+            Pop();
             Hud.ChavsText.Object.Parent?.Get<ClipPlayer>()?.Play("Pulse");
             CollectCard(thisChestCard, StandardChest);
             thisChestCard = null;
@@ -47,7 +47,7 @@ public sealed partial class GamePlayer
         if (!thisDailyLetter.Exists() || !Reaches(position, thisDailyLetter.Position, CollectableReach))
             return;
         thisDailyLetter.Destroy();
-        CollectablePopParticle.Clone(PlayerTransform);
+        Pop();
         AwardLetter();
         (dailyLetterTimePlayed, thisDailyLetter) = (0, null);
     }
@@ -74,9 +74,9 @@ public sealed partial class GamePlayer
             PlaceChestCard();
 
         var word = DailyTaskManager.Manager;
-        if (!word.WordAvailable || word.GetCurrentWord().Length is not (> 0 and var letters))
+        if (!word.WordAvailable)
             return;
-        var interval = SecondsForAWord / letters;
+        var interval = SecondsForAWord / Math.Max(word.GetCurrentWord().Length, 1);
         if ((dailyLetterTimePlayed += Clock.FrameTime) <= interval || !IsOnGround())
             return;
         dailyLetterTimePlayed = interval - LetterRetry;
@@ -93,8 +93,8 @@ public sealed partial class GamePlayer
 
         var overGround = Physics.Raycast(place, Vector3.Down, out var ground, CardGroundReach);
         thisChestCard = blocked || (overGround && !IsDry(ground)) ? null : ChestCardToSpawn.Clone(place, Quaternion.Identity);
-        if (overGround)
-            thisChestCard?.Add(new Lifetime(CollectableLife));
+        if (overGround && thisChestCard is not null)
+            wrenlowRunClass.DestroyAfter(thisChestCard, CollectableLife);
     }
 
     void PlaceLetter(DailyTaskManager word)
@@ -104,11 +104,12 @@ public sealed partial class GamePlayer
         if (!Physics.Raycast(place, Vector3.Down, out var ground, LetterGroundReach) || !IsDry(ground))
             return;
         thisDailyLetter = LetterTemplate.Clone(place, Quaternion.Identity);
-        thisDailyLetter.Add(new Lifetime(CollectableLife));
+        wrenlowRunClass.DestroyAfter(thisDailyLetter, CollectableLife);
         word.m_CurrentTexture = Resources.Load<Texture>($"Letters/{word.GetCurrentWord()[word.m_WordLetterIndex]}");
-        if (word.m_CurrentTexture is { } picture)
-            thisDailyLetter.GetInChildren<LetterMaterial>()?.Show(picture);
+        thisDailyLetter.GetInChildren<LetterMaterial>()?.Show(word.m_CurrentTexture);
     }
+
+    void Pop() => wrenlowRunClass.DestroyAfter(CollectablePopParticle.Clone(PlayerTransform), PopLife);
 
     void CollectCard(SceneObject card, int chest)
     {

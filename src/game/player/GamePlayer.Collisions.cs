@@ -115,7 +115,7 @@ public sealed partial class GamePlayer
             return;
         }
 
-        GameData.AddDistanceToRun((int)(GameData.PlayerTimer * CellDistance));
+        GameData.AddDistanceToRun((int)(GameData.PlayerTimer * stCell.Distance));
         if (forceDeath)
             AbandonRun();
         else if (!instantKill && playerMovement.CheckDeathRocket(ref currentPlayerState, playerAnim))

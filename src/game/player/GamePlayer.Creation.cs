@@ -40,7 +40,7 @@ public sealed partial class GamePlayer
         GameData.BikeUsedOnRun = PlayerData.BikeSelected;
         GameData.BikeCostumeUsedOnRun = GameData.CurrentBikeCostume;
         GameData.CharacterCostumeUsedOnRun = PlayerData.CharacterCostumeSelected;
-        GameData.RevivesToUse = SelectedCharacter.freeRevives;
+        GameData.RevivesToUse = CharacterData.Selected.freeRevives;
         GameData.PlayerCurrentCell = wrenlowRunClass.m_cells[0];
         GameData.PlayerTimer = StartingCellTimer;
         m_PlayerDirection = enCellDir.North;

@@ -22,12 +22,6 @@ public sealed partial class GamePlayer
     public void UpdateBackPlanePosition() =>
         backPlane?.Position = gameCamera.cameraTran.Position + Vector3.Forward * BackPlaneDistance;
 
-    static void Restart(SceneObject effect)
-    {
-        effect.SetActive(false);
-        effect.SetActive(true);
-    }
-
     void MoveEffects(Vector3 feet)
     {
         PowerupParticles.Position = feet + new Vector3(0, 0.5f, -0.5f);

@@ -56,7 +56,7 @@ public sealed partial class GamePlayer
         EndFlight(0);
         yield return this.RunSeconds(CutFlightCoinsLinger);
         if (GameData.PlayerCurrentCell is { } cell)
-            ReturnCoins(cell.m_FlyingCoins);
+            stCell.RemoveCoins(cell.m_FlyingCoins);
 
         yield return this.RunSeconds(CutFlightBoardCheck);
         if (currentPlayerState != PlayerState.Running || ShieldIsRunning == PlayerAnimation.onHoverboard)

@@ -4,12 +4,10 @@ namespace WrenlowRun.Game;
 public sealed partial class GamePlayer
 {
     /// <summary>In cells a second.</summary>
-    public const float SlowestSpeed = 0.375f, FastestSpeed = 0.6f;
+    public const float SlowestSpeed = GameConstants.StartSpeed, FastestSpeed = 0.6f;
 
     public const float MaxStep = 0.016666668f, SecondsToFullSpeed = 120, StumbleSlowdown = 1.3f, JumpBufferTime = 0.4f;
 
-    const float CellLength = 39.95f;
-    const int CellDistance = 25;
     const float FlyingBoost = 2.5f, FullBoost = 25, BoostRate = 0.3f, RocketBaseSpeed = 0.4f, PointsPerCell = 100;
     const float MysteryBoxesAfter = 25, MysteryBoxRampTime = 600, HighestMysteryBoxChance = 30;
     const float CameraLeanShare = 0.9f, CameraLeanRate = 8, ShadowLift = 0.01f;
@@ -25,8 +23,8 @@ public sealed partial class GamePlayer
     public float boostMult = 1, hillMult = 1, multiBoost = 34, rocketSpeed = 10, helicopterSpeed = 8;
     public bool TunnelBoost, DebuggingCamera;
 
-    public Vector3 Vec3Forward => Heading(m_PlayerDirection);
-    public Vector3 Vec3Right => new(Vec3Forward.Z, 0, -Vec3Forward.X);
+    public Vector3 Vec3Forward => m_PlayerDirection.Orient(Vector3.Forward);
+    public Vector3 Vec3Right => m_PlayerDirection.Orient(Vector3.Right);
     public Vector3 Vec3Left => -Vec3Right;
 
     /// <summary>Cuts the frame into steps, so that jumps and probes are the same at any frame rate.</summary>
@@ -41,7 +39,7 @@ public sealed partial class GamePlayer
         UpdateRunSpeed(dT);
         ApplyTutorialHolds();
         UpdatePosition(dT);
-        FollowOrigin();
+        wrenlowRunClass.ResetBackToOrigin();
         if (currentPlayerState == PlayerState.Grinding)
             CheckGrindCurve(dT);
         else
@@ -61,7 +59,7 @@ public sealed partial class GamePlayer
     public void UpdatePosition(float dTime)
     {
         if (m_PlayerDirection != newDirection)
-            (yRotation, newDirection) = (YawOf(m_PlayerDirection) ?? yRotation, m_PlayerDirection);
+            (yRotation, newDirection) = (m_PlayerDirection.Yaw(), m_PlayerDirection);
         Position = PlaceOnCentreLine();
         var rotation = Maths.Euler(playerMovement.GetXRot(), yRotation, 0);
         playerMovement.UpdatePlayerMovement(dTime, this, playerAnim, runnerClips);
@@ -99,7 +97,7 @@ public sealed partial class GamePlayer
         if (GameData.PlayerTimer >= 1)
         {
             m_HasTurned = false;
-            GameData.AddDistanceToRun(CellDistance);
+            GameData.AddDistanceToRun(stCell.Distance);
             GameData.PlayerTimer = 0;
             if (GameData.PlayerCurrentCell is { RezUsedOnCell: true })
                 OnUsedResurrection();
@@ -113,36 +111,22 @@ public sealed partial class GamePlayer
             (GameData.PlayerCurrentCell, m_PlayerDirection) = (wrenlowRunClass.m_cells[0], enCellDir.North);
     }
 
-    public Vector3 ReOrient(Vector3 v) => GameData.PlayerCurrentCell?.CellDirection switch
+    /// <summary>The track has moved back to the origin: all that is the runner's goes along in the same step.</summary>
+    public void FollowTrack(Vector3 shift)
     {
-        enCellDir.South => new(-v.X, v.Y, -v.Z),
-        enCellDir.West => new(-v.Z, 0, v.X),
-        enCellDir.East => new(v.Z, 0, -v.X),
-        _ => v,
-    };
+        Position += shift;
+        ReadOnlySpan<SceneObject?> own = [PlayerTransform, PlayerShadowTransform, gameCamera.cameraTran, thisChestCard, thisDailyLetter];
+        foreach (var thing in own)
+            thing?.Position += shift;
+        RestartSweep();
+    }
 
-    static Vector3 Heading(enCellDir direction) => direction switch
-    {
-        enCellDir.North => Vector3.Forward,
-        enCellDir.East => Vector3.Right,
-        enCellDir.West => Vector3.Left,
-        enCellDir.South => Vector3.Back,
-        _ => Vector3.Zero,
-    };
-
-    static float? YawOf(enCellDir direction) => direction switch
-    {
-        enCellDir.North => 0,
-        enCellDir.East => 90,
-        enCellDir.South => 180,
-        enCellDir.West => 270,
-        _ => null,
-    };
+    public Vector3 ReOrient(Vector3 v) => GameData.PlayerCurrentCell?.CellDirection.Orient(v) ?? v;
 
     Vector3 PlaceOnCentreLine()
     {
         var centre = GameData.PlayerCurrentCell?.CellPosition ?? Vector3.Zero;
-        var place = centre + Vec3Forward * (GameData.PlayerTimer * CellLength - CellLength / 2);
+        var place = centre + Vec3Forward * (GameData.PlayerTimer * stCell.Length - stCell.HalfLength);
         return new(place.X, 0, MathF.Max(place.Z, StartLine));
     }
 
@@ -199,22 +183,6 @@ public sealed partial class GamePlayer
                 m_HillSpeedParticlesObject.SetActive(false);
                 return speed;
         }
-    }
-
-    /// <summary>When the world moves the track back to the origin, all that is the runner's goes along in the same step.</summary>
-    void FollowOrigin()
-    {
-        var cell = GameData.PlayerCurrentCell;
-        var before = cell?.CellPosition;
-        wrenlowRunClass.ResetBackToOrigin();
-        if (cell is null || cell.CellPosition == before)
-            return;
-
-        var shift = Vector3.Forward * (PlaceOnCentreLine().Z - Position.Z);
-        Position += shift;
-        foreach (var thing in (ReadOnlySpan<SceneObject?>)[PlayerTransform, PlayerShadowTransform, gameCamera.cameraTran, thisChestCard, thisDailyLetter])
-            thing?.Position += shift;
-        RestartSweep();
     }
 
     void PlaceShadow(SceneObject shadow, Vector3 feet)

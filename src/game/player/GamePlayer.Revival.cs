@@ -2,7 +2,9 @@ namespace WrenlowRun.Game;
 
 public sealed partial class GamePlayer
 {
-    const float DeathClipTime = 1.6f, WhiteScreenTime = 0.5f, ReviveCooldown = 4;
+    public const float ResurrectionCooldown = 4;
+
+    const float DeathClipTime = 1.6f, WhiteScreenTime = 0.5f;
 
     /// <summary>A runner revived beyond this share of a cell stays protected to the cell's end.</summary>
     const float ProtectedFrom = 0.3f;
@@ -80,7 +82,7 @@ public sealed partial class GamePlayer
 
     public void OnUsedResurrection()
     {
-        (GameData.ResurrectionTimeLeft, GameData.ResurrectionCooldownLeft) = (0, ReviveCooldown);
+        (GameData.ResurrectionTimeLeft, GameData.ResurrectionCooldownLeft) = (0, ResurrectionCooldown);
         GameData.IsResurrectionActive = GameData.IsSuperResurrectionActive = false;
         if (currentPlayerState != PlayerState.DeathRocket)
             m_PlayerDeathRocket?.SetActive(false);

@@ -20,7 +20,7 @@ public sealed partial class GamePlayer
 
     QLTile? blankedTile;
 
-    static string TileName => GameData.PlayerCurrentCell?.TileDefinition?.Name ?? "";
+    static string TileName => GameData.PlayerCurrentCell?.TileName ?? "";
     static bool OnTutorialTile => TileName.StartsWith("Tutorial", StringComparison.Ordinal);
 
     /// <summary>Also true of the tiles between the lessons, which teach nothing but take no gestures either.</summary>

@@ -49,9 +49,6 @@ public sealed partial class GamePlayer : Component
 
     internal static MenuPlay Hud => NMenuManager.Manager.m_MenuPlay;
 
-    internal static CharacterData SelectedCharacter =>
-        BMXCharaceBikeManager.Instance.characters[PlayerData.CharacterSelected].Object.Get<CharacterData>()!;
-
     static bool IsPlaying => GameData.GameState == GameState.Playing;
 
     bool IsDead => currentPlayerState == PlayerState.Dead;

@@ -22,11 +22,11 @@ public sealed class PlayerPowerups
     public void UpdatePowerUpCollisions(Vector3 playerPosition)
     {
         if (GameData.PlayerCurrentCell is not { PowerUps: [{ mesh: { } model } powerup] } cell
-            || !Vector3.LessThanAll(Vector3.Abs(playerPosition - model.transform.Position), Reach))
+            || !Vector3.LessThanAll(Vector3.Abs(playerPosition - model.sceneObject.Position), Reach))
             return;
 
         Apply(powerup.type);
-        if (csWrenlowRun.Instance.environment.Theme == enCellTheme.Future)
+        if (csWrenlowRun.Instance.environment.theme == enCellTheme.Future)
             PlayerData.FuturePowerupsCollected++;
         GameData.PowerupsCollected++;
 
@@ -44,11 +44,11 @@ public sealed class PlayerPowerups
         switch (type)
         {
             case PowerUpType.CoinMultiplier:
-                GameData.CoinMultiplierTimeRemaining = StartTimer(type, GamePlayer.SelectedCharacter.Seconds_DoubleCoins);
+                GameData.CoinMultiplierTimeRemaining = StartTimer(type, CharacterData.Selected.Seconds_DoubleCoins);
                 GameData.CoinMultiplier = 2;
                 break;
             case PowerUpType.Magnet:
-                GameData.MagnetTimeRemaining = StartTimer(type, GamePlayer.SelectedCharacter.Seconds_Magnet);
+                GameData.MagnetTimeRemaining = StartTimer(type, CharacterData.Selected.Seconds_Magnet);
                 helmetController?.ShowMagnetHelmet();
                 GameAudioController.PlayMagnetOn();
                 PlayerData.PickedUpMagnet = true;
@@ -62,7 +62,7 @@ public sealed class PlayerPowerups
                 ReportPickup();
                 break;
             case PowerUpType.DoubleJump:
-                GameData.DoubleJumpTimeRemaining = StartTimer(type, GamePlayer.SelectedCharacter.Seconds_DoubleJump);
+                GameData.DoubleJumpTimeRemaining = StartTimer(type, CharacterData.Selected.Seconds_DoubleJump);
                 jetpackController?.ShowJetpack();
                 CanDoubleJump = PlayerData.PickedUpJetpack = true;
                 ReportPickup();

@@ -25,10 +25,16 @@ public sealed partial class PlayerAnimation
 
     void RepairRocket()
     {
-        // The lighting of the fuse and the final sputter play out; only a gap between clips is filled with the ride.
-        var busy = PlaysAny(PLAYER_RIDE_DEATH_ROCKET, PLAYER_END_DEATH_ROCKET, START_DEATH_ROCKET);
-        if (!IsRidingRocket || busy)
+        // The lighting of the fuse and the final sputter play out before the ride and the tumble follow them.
+        if (m_playerAnimationState != AnimationState.RIDE_DEATH_ROCKET
+            || PlaysAny(PLAYER_RIDE_DEATH_ROCKET, START_DEATH_ROCKET, END_DEATH_ROCKET))
             return;
+        if (rocketSpent)
+        {
+            FadeTo(PLAYER_END_DEATH_ROCKET, AnimationState.HIT_JUMP);
+            return;
+        }
+
         model.Play(PLAYER_RIDE_DEATH_ROCKET);
         rocket?.Play(RIDE_DEATH_ROCKET);
     }

@@ -39,7 +39,7 @@ public class HelmetController : Component
         return true;
     }
 
-    public void ShowHelmetForMegaRamp() => Deploy(GamePlayer.SelectedCharacter.Seconds_Flying);
+    public void ShowHelmetForMegaRamp() => Deploy(CharacterData.Selected.Seconds_Flying);
 
     /// <summary>Answers true on the one frame in which the shield runs out. It waits while the runner flies.</summary>
     public bool UpdateHelmet(float dT)

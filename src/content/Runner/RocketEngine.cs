@@ -1,0 +1,14 @@
+namespace WrenlowRun.Content;
+
+/// <summary>Puts the rocket's flame and roar out once it has spiralled away, and holds the roar during a pause.</summary>
+sealed class RocketEngine : Component
+{
+    public SceneObject Nozzle = null!;
+
+    protected override void LateTick()
+    {
+        var burning = Object.Get<ClipPlayer>()!.IsPlayingAny || GamePlayer.m_GamePlayer.playerAnim.IsRidingRocket;
+        Nozzle.SetActive(burning);
+        Object.Get<SoundSource>()!.Mute = !burning || GameData.GameState != GameState.Playing;
+    }
+}
