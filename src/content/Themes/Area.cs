@@ -1,0 +1,4 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The four kinds of surroundings that every theme has.</summary>
+public enum Area { Inner, Outer, Park, Tunnel }
