@@ -1,0 +1,82 @@
+namespace WrenlowRun.Game;
+
+/// <summary>One challenge's row on the gift screen.</summary>
+public sealed class FreeReward_UI : Component
+{
+    const float CompletedHeight = 80;
+
+    public Label RewardTitle = null!, RewardDescription = null!, CoinText = null!, GemText = null!, ThirdCurrencyText = null!;
+    public Image Chest = null!;
+    public SceneObject Coins = null!, Gems = null!, ThirdCurrency = null!, Complete = null!;
+    public Button Button = null!;
+    public Sprite BronzeChest = null!, SilverChest = null!, GoldChest = null!;
+    public FreeChallenge? thisFree;
+    public MenuFreeGift FreeGiftManager = null!;
+
+    public void AssignFreeRewardStats()
+    {
+        if (thisFree is not { Rewards.Count: > 0 } challenge)
+            return;
+        (RewardTitle.Text, RewardDescription.Text) = (challenge.Title, challenge.Description);
+        challenge.Rewards.ForEach(ShowReward);
+        if (!challenge.Complete)
+            return;
+        foreach (var part in new[] { Chest.Object, Coins, Gems, ThirdCurrency, Button.Object })
+            part.SetActive(false);
+        var row = Object.Get<Widget>()!;
+        row.Size = row.Size with { Y = CompletedHeight };
+        Complete.SetActive(true);
+    }
+
+    /// <summary>Despite its name no video is shown.</summary>
+    public void WatchVideoForReward() => CompleteThisChallenge();
+
+    public void CompleteThisChallenge()
+    {
+        if (thisFree is not { Complete: false } challenge)
+            return;
+
+        // Marked first, since queueing a chest flushes the profile: the gift must never be on disk without its mark.
+        challenge.Complete = true;
+        FreeGiftManager.SaveRewards();
+        challenge.Rewards.ForEach(Pay);
+        PlayerData.SaveAll();
+        GameAudioController.PlayUIUnlock();
+        AssignFreeRewardStats();
+    }
+
+    protected override void Start()
+    {
+        Button.Clicked += WatchVideoForReward;
+        AssignFreeRewardStats();
+    }
+
+    static void Pay(FreeReward reward)
+    {
+        var (kind, amount) = reward;
+        if (kind == FreeReward.FreeRewardType.Chest)
+            ChestManager.instance.AddChest(amount);
+        else
+            Payout.Add(kind == FreeReward.FreeRewardType.Coins ? Goods.Coins : kind == FreeReward.FreeRewardType.Gems ? Goods.Gems : Goods.Keys, amount);
+    }
+
+    void ShowReward(FreeReward reward)
+    {
+        if (reward.rewardType == FreeReward.FreeRewardType.Chest)
+        {
+            Chest.Object.SetActive(true);
+            Chest.Colour = Colour.White;
+            Chest.Sprite = reward.AmountOrRarity switch { 1 => BronzeChest, 2 => SilverChest, 3 => GoldChest, _ => Chest.Sprite };
+            return;
+        }
+
+        var (group, text) = reward.rewardType switch
+        {
+            FreeReward.FreeRewardType.Coins => (Coins, CoinText),
+            FreeReward.FreeRewardType.Gems => (Gems, GemText),
+            _ => (ThirdCurrency, ThirdCurrencyText),
+        };
+        group.SetActive(true);
+        text.SetNumber(reward.AmountOrRarity);
+    }
+}

@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game;
+
+public interface WeightedInterface
+{
+    float Chance { get; }
+}

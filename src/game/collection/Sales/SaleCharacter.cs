@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game;
+
+public sealed class SaleCharacter : SaleItem
+{
+    public CharacterData? linkedCharacter;
+}

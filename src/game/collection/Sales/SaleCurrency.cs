@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game;
+
+public sealed class SaleCurrency : SaleItem
+{
+    public int amount;
+}

@@ -1,0 +1,46 @@
+namespace WrenlowRun.Game;
+
+/// <summary>Keeps a character sale, replaced when it ends, and a currency sale, which stays. Nothing of it is saved.</summary>
+public sealed class SalesSystem : Component
+{
+    public List<SaleCharacter> SaleCharacters = [];
+    public List<SaleCurrency> SaleCurrencies = [];
+    public SaleCharacter? CurrentSaleCharacter;
+    public SaleCurrency? CurrentSaleCurrency;
+    public DateTime CharacterEndTime, CurrencyEndTime;
+    public TimeSpan CharacterSaleTimeLeft, CurrencySaleTimeLeft;
+
+    bool ticked;
+
+    /// <summary>Made when asked for, since a text every frame would be garbage every frame.</summary>
+    public string CharacterSaleTimeLeftInspector => ticked ? CharacterSaleTimeLeft.ToString("c") : "";
+
+    public string CurrencySaleTimeLeftInspector => ticked ? CurrencySaleTimeLeft.ToString("c") : "";
+
+    public SaleCharacter? SelectNewSaleCharacter() => Pick(SaleCharacters, ref CharacterEndTime);
+
+    public SaleCurrency? SelectNewSaleCurrency() => Pick(SaleCurrencies, ref CurrencyEndTime);
+
+    protected override void Tick()
+    {
+        ticked = true;
+        if (CurrentSaleCharacter is null)
+            CurrentSaleCharacter = SelectNewSaleCharacter();
+        else if ((CharacterSaleTimeLeft = CharacterEndTime - Clock.Now) < TimeSpan.Zero)
+            CurrentSaleCharacter = null;
+
+        if (CurrentSaleCurrency is null)
+            CurrentSaleCurrency = SelectNewSaleCurrency();
+        else
+            CurrencySaleTimeLeft = CurrencyEndTime - Clock.Now;
+    }
+
+    static T? Pick<T>(List<T> offers, ref DateTime endTime) where T : SaleItem
+    {
+        if (offers.Count == 0)
+            return null;
+        var offer = Dice.Pick(offers);
+        endTime = Clock.Now.AddSeconds(offer.Timer);
+        return offer;
+    }
+}
