@@ -25,6 +25,9 @@ public sealed record Settings
     public string SupportAddress { get; init; } = "";
     public string StoreAddress { get; init; } = "";
 
+    /// <summary>The short-message service's page for a new message; the text is added as "?text=".</summary>
+    public string ComposeAddress { get; init; } = "";
+
     /// <exception cref="JsonException">The file is not JSON, or has an unknown or ill-typed entry.</exception>
     public static Settings Read(string folder)
     {

@@ -60,6 +60,9 @@ public sealed class ScrollView : Widget
             Offset = offset;
     }
 
+    /// <summary>Glides by whole snap steps, counted from where it is already heading so that quick presses add up.</summary>
+    public void StepBy(int steps) => ScrollTo(Snapped((goal ?? Offset) + steps * SnapStep));
+
     internal float Along(Vector2 vector) => Horizontal ? vector.X : vector.Y;
 
     internal void BeginDrag()
