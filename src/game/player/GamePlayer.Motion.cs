@@ -4,7 +4,7 @@ namespace WrenlowRun.Game;
 public sealed partial class GamePlayer
 {
     /// <summary>In cells a second.</summary>
-    public const float SlowestSpeed = GameConstants.StartSpeed, FastestSpeed = 0.6f;
+    public const float SlowestSpeed = GameConstants.StartSpeed, FastestSpeed = GameConstants.TopSpeed;
 
     public const float MaxStep = 0.016666668f, SecondsToFullSpeed = 120, StumbleSlowdown = 1.3f, JumpBufferTime = 0.4f;
 

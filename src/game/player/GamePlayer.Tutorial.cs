@@ -4,7 +4,7 @@ namespace WrenlowRun.Game;
 // silences the prompt; a little further on the HUD puts the name back, ready for the tile's next step.
 public sealed partial class GamePlayer
 {
-    const float NormalGravity = -7.38f, RunUpSpeed = 0.5f, TutorialCardsAhead = 80, TutorialCardSpacing = 8;
+    const float RunUpSpeed = 0.5f, TutorialCardsAhead = 80, TutorialCardSpacing = 8;
 
     static readonly (float From, float To) RunUp = (0.21f, 0.34f);
     static readonly string[] JumpingTileEndings = ["Jumping", "Jumping 2"];
@@ -62,7 +62,7 @@ public sealed partial class GamePlayer
         }
     }
 
-    void Unfreeze() => (PlayerUpdateTimeMultiplier, GameConstants.PlayerJumpGravity) = (1, NormalGravity);
+    void Unfreeze() => (PlayerUpdateTimeMultiplier, GameConstants.PlayerJumpGravity) = (1, GameConstants.UsualJumpGravity);
 
     /// <summary>A run that ended in the middle of a lesson must not leave the next one frozen, or without that lesson.</summary>
     void ReleaseTutorialHolds()

@@ -8,8 +8,8 @@ public sealed class WLObstacle
     readonly SoundSource? m_AudioSource;
     readonly BoxCollider? m_ObjectCollider;
     readonly stCell m_ParentCell;
-    int m_CurrentMovementNode = 1, m_CurrentRotationNode = 1;
-    bool m_PingPong, canMove = true;
+    int m_CurrentRotationNode = 1;
+    bool canMove = true;
     Vector3 m_AnimationPosition, m_AnimationRotation;
 
     public WLObstacle(QLManagedObject mesh, WLObstacleDefinition definition, stCell cell)
@@ -35,6 +35,12 @@ public sealed class WLObstacle
     }
 
     public WLObstacleDefinition ObstacleDefinition { get; }
+
+    /// <summary>The position node that it is heading for.</summary>
+    public int m_CurrentMovementNode { get; private set; } = 1;
+
+    /// <summary>It is on its way back through the nodes.</summary>
+    public bool m_PingPong { get; private set; }
 
     /// <summary>None once released.</summary>
     public QLManagedObject? ObjectMesh { get; private set; }

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Playtest;
+
+public enum Move { None, Jump, Slide, Left, Right }

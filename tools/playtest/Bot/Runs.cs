@@ -1,0 +1,61 @@
+namespace WrenlowRun.Playtest;
+
+/// <summary>Getting into and out of runs by the game's own buttons.</summary>
+public static class Runs
+{
+    /// <summary>A profile that is past the age gate, the tutorial and the question about rating.</summary>
+    public static LaunchOptions Seasoned(int seed = 1) => new() { Seed = seed, BeforeFirstScene = PlantSeasonedProfile };
+
+    /// <summary>A profile that is past the age gate and nothing else.</summary>
+    public static LaunchOptions Newcomer => new() { BeforeFirstScene = PlantAge };
+
+    /// <summary>Presses Play on the home screen or the results, and waits until the runner moves.</summary>
+    public static void StartRun(this GameDriver game)
+    {
+        game.Click("Play");
+        game.StepUntil(() => RunnerBot.IsRunning && !GameData.InCutscene);
+    }
+
+    /// <summary>Declines the revive, and gets through whatever stands between the crash and the results.</summary>
+    public static void GiveUpRun(this GameDriver game)
+    {
+        const int mostScreens = 12;
+        game.StepUntil(() => GamePlayer.m_GamePlayer.m_IsInResurrectionMenu || GameData.GameState == GameState.Death);
+        for (var screen = 0; screen < mostScreens; screen++)
+        {
+            if (game.TryStepUntil(() => Clock.Frame % 20 == 0 && GameData.GameState == GameState.Death && game.CanClick("Play"), 3))
+                return;
+            if (game.Clickables is [.., var last])
+                game.Click(game.Clickables.Find(button => WaysOn.Any(button.Object.Name.Contains)) ?? last);
+        }
+
+        throw new PlaytestFailure($"The results never came. On screen: {string.Join(", ", game.Texts)}.");
+    }
+
+    /// <summary>Opens every theme, and moves the present house into one so that runs start there.</summary>
+    public static void MoveHouseTo(enCellTheme theme)
+    {
+        var world = csWrenlowRun.Instance;
+        foreach (var environment in world.environments)
+            environment.isUnlocked = true;
+        world.currentHouse.startingArea = theme;
+        world.currentHouse.environment = world.environments[(int)theme];
+        world.EndGame();
+    }
+
+    static readonly string[] WaysOn = ["Decline", "Close", "Continue", "Card"];
+
+    static void PlantAge()
+    {
+        Preferences.SetInt("HasSetAge", 1);
+        Preferences.SetInt("PlayersAge", 30);
+    }
+
+    static void PlantSeasonedProfile()
+    {
+        PlantAge();
+        foreach (var key in (string[])["HasPlayed", "FirstDeath", "TutChest"])
+            Preferences.SetInt(key, 1);
+        (PlayerData.CompletedTutorial, PlayerData.TimesDied, PlayerData.AskedToRate) = (true, 5, 1);
+    }
+}
