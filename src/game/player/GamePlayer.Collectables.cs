@@ -105,8 +105,7 @@ public sealed partial class GamePlayer
             return;
         thisDailyLetter = LetterTemplate.Clone(place, Quaternion.Identity);
         wrenlowRunClass.DestroyAfter(thisDailyLetter, CollectableLife);
-        word.m_CurrentTexture = Resources.Load<Texture>($"Letters/{word.GetCurrentWord()[word.m_WordLetterIndex]}");
-        thisDailyLetter.GetInChildren<LetterMaterial>()?.Show(word.m_CurrentTexture);
+        word.PaintNextLetter(thisDailyLetter);
     }
 
     void Pop() => wrenlowRunClass.DestroyAfter(CollectablePopParticle.Clone(PlayerTransform), PopLife);
