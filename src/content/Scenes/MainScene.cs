@@ -9,6 +9,7 @@ static class MainScene
         SoundScene.Build();
 
         // The roster
+        Roster.Build();
 
         // The world
 
@@ -18,6 +19,7 @@ static class MainScene
         // Progression
 
         // Collection and shop
+        CollectionScene.Build();
 
         // Online screens
 

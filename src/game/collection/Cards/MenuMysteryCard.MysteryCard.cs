@@ -20,21 +20,18 @@ public sealed partial class MenuMysteryCard
 
         public ClipPlayer Clips => Card.Get<ClipPlayer>()!;
 
-        public void ShowPrize(CardRewards prize)
+        public void ShowPrize(WheelPrize prize)
         {
-            amount.SetNumber(prize.Amount);
-            Picture.Sprite = prize switch
+            amount.Text = prize.WonText.Split(' ')[0];
+            Picture.Sprite = prize.Picture switch
             {
-                { Reward: CardRewards.RewardType.coins100 } => CoinsSprite1,
-                { Reward: CardRewards.RewardType.coins500 } => CoinsSprite2,
-                { Reward: CardRewards.RewardType.coins2k } => CoinsSprite3,
-                { Goods: Goods.Coins } => CoinsSprite4,
-                { Goods: Goods.Gems } => GemsSprite,
-                { Goods: Goods.Keys } => KeysSprite,
-                { Goods: Goods.Boards } => HelmetSprite,
-                { Goods: Goods.HeadStarts } => HelicopterSprite,
-                { Goods: Goods.ScoreBoosts } => ScoreBoostSprite,
-                _ => EricaSprite,
+                PrizePicture.FewCoins => CoinsSprite2,
+                PrizePicture.ManyCoins => CoinsSprite4,
+                PrizePicture.Gems => GemsSprite,
+                PrizePicture.Keys => KeysSprite,
+                PrizePicture.Boards => HelmetSprite,
+                PrizePicture.StartBoost => HelicopterSprite,
+                _ => ScoreBoostSprite,
             };
         }
     }

@@ -122,9 +122,9 @@ public sealed partial class MenuMysteryCard : IMenu
         if (picked != Middle)
             QLUtility.TweenPositionEaseInOut(Cards[picked].Card.Parent!, SlideSeconds, CenterCardPosition);
 
-        var prize = Draw();
+        var prize = WheelPrize.For(Draw().Reward)!;
         Cards[picked].ShowPrize(prize);
-        PrizeText.Text = PrizeTextBack.Text = prize.Text;
+        PrizeText.Text = PrizeTextBack.Text = prize.WonText;
         prize.Pay();
         DailyTaskManager.Manager.isFirstSpin = boughtWithCoins = false;
         PlayerData.SaveAll();

@@ -1,0 +1,181 @@
+namespace WrenlowRun.Content;
+
+/// <summary>Two tabs, each with a turning model, its equip button and a strip of cards.</summary>
+static class CharacterScreen
+{
+    const float EquipY = -222, StripY = -382;
+
+    static readonly Colour Unowned = 0x5B62A8, EmptyBar = 0x2A3577;
+
+    public static void Build(BMXCharaceBikeManager models)
+    {
+        var (root, panel) = ScreenKit.Screen("CharacterSelect", ScreenOrder.Page + 10);
+        var menu = root.Add(new MenuCharacterSelect { Panel = panel, CharacterBikeManager = models });
+        panel.Backdrop();
+        panel.Picture(Sprite.Solid, 0, StripY - 4, 640, 190).Tinted(Skin.Ink.WithAlpha(0.55f)).Stretches = true;
+        CharacterTab(menu, menu.CharactersBackground = panel.Group("CharacterTab"));
+        BoardTab(menu, menu.HoverboardObject = panel.Group("BoardTab").Hidden());
+        Header(menu, panel);
+        Unshown(menu, panel.Group("Unshown").Hidden());
+        menu.MultiplierDropDown = panel.MultiplierBanner();
+
+        menu.CantAffordPopUp = panel.Group("CantAfford").Hidden();
+        var (window, _) = menu.CantAffordPopUp.Dialog("NOT YET!", 500, 340);
+        window.Picture(Icons.CoinBag, 0, 30, 130);
+        window.Text("Keep running to save up!", 0, -90, 28, 440);
+        menu.CloseCantAffordButton = window.CloseButton(235, 155);
+    }
+
+    static void Header(MenuCharacterSelect menu, SceneObject panel)
+    {
+        menu.BackButton = panel.BackButton();
+        (menu.CoinsLabel, menu.GemsLabel) = panel.Balances();
+        (menu.CoinsButton, menu.GemsButton) = (menu.CoinsLabel.Topping("Coins"), menu.GemsLabel.Topping("Gems"));
+        (menu.OrangeTab, menu.BlueTab) = (Skin.Button(Skin.Buy), Skin.Button(Skin.Plain));
+        menu.CharactersButton = panel.Button("Runners", Skin.Buy, -206, 346, 202, 66, Icons.Character);
+        menu.BikesButton = panel.Button("Boards", Skin.Plain, 0, 346, 202, 66, Icons.Board);
+        menu.AwardsButton = panel.Button("Awards", Skin.Plain, 206, 346, 202, 66, Icons.Trophy);
+        menu.BestScoreLabel = panel.Counter(Icons.Crown, -185, 282, 220, 38);
+        menu.CurrentMultiplierLabel = panel.Counter(Icons.Star, 240, 282, 120, 38);
+    }
+
+    static void CharacterTab(MenuCharacterSelect menu, SceneObject tab)
+    {
+        menu.CharacterPreview = Podium(tab, -158, 330).FromFront();
+        menu.CharacterName = tab.Text("", -158, 222, 48, 300);
+        menu.MultiplierBonusLabel = tab.Text("", 160, -150, 26, 290).Tinted(Skin.Gold);
+        menu.UpgradeRows =
+        [
+            UpgradeRow(tab, 0, Icons.Magnet, menu.PowerUpsMagnetBuyButtonOnClick, out menu.MagnetSeconds),
+            UpgradeRow(tab, 1, Icons.DoubleJump, menu.PowerUpsDJBuyButtonOnClick, out menu.DoubleJumpSeconds),
+            UpgradeRow(tab, 2, Icons.DoubleScore, menu.PowerUpsDoublerBuyButtonOnClick, out menu.DoubleCoinsSeconds),
+            UpgradeRow(tab, 3, Icons.Glider, menu.PowerUpsBoardBuyButtonOnClick, out menu.FlyingSeconds),
+            UpgradeRow(tab.Group("BoostRow").Hidden(), 0, Icons.Boost, () => { }, out _),
+        ];
+
+        (menu.EquipButton, menu.EquipLabel) = EquipButton(tab);
+        var face = menu.EquipButton.Object;
+        (menu.EquippedTick, menu.CoinIcon) = (Mark(face, Icons.Tick), Mark(face, Icons.Coin));
+        (menu.TokenIcon, menu.KeysIcon) = (Mark(face, Icons.Token), Mark(face, Icons.Key));
+
+        var roster = CharacterData.CharacterDataList[^CharacterModels.Count..];
+        menu.CharacterStrip = Strip(tab, roster.Count, out menu.CharacterLeft, out menu.CharacterRight);
+        menu.CharacterDataArray = [.. roster.Select(character =>
+        {
+            var id = character.CharacterId;
+            var (button, picture, green, grey) = Card(
+                menu.CharacterStrip, character.PosOnBar, character.Name, CharacterModels.Portrait(id), () => character.IsUnlocked(0));
+            menu.CharacterTicks.Add(green.Object);
+            return new CharacterSelectCharacterData
+            {
+                CharacterId = id,
+                CharacterButton = button,
+                CharacterSprite = picture,
+                GreenTick = green,
+                GreyTick = grey,
+                costumeCount = character.Price.Length,
+            };
+        })];
+    }
+
+    static void BoardTab(MenuCharacterSelect menu, SceneObject tab)
+    {
+        menu.BoardPreview = Podium(tab, 0, 620);
+        (menu.BoardPreview.Eye, menu.BoardPreview.Target) = (new(0, 1.9f, -2.7f), new(0, 0.2f, 0));
+        menu.BoardName = tab.Text("", 0, 222, 48, 400);
+        (menu.BoardEquipButton, menu.BoardEquipLabel) = EquipButton(tab);
+        var face = menu.BoardEquipButton.Object;
+        (menu.BoardEquippedTick, menu.BoardCoinIcon, menu.BoardGemIcon) = (Mark(face, Icons.Tick), Mark(face, Icons.Coin), Mark(face, Icons.Gem));
+
+        var boards = HoverboardData.BikeDataList[^BoardModels.Count..];
+        menu.BoardStrip = Strip(tab, boards.Count, out menu.BoardLeft, out menu.BoardRight);
+        menu.BikeDataArray = [.. boards.Select(board =>
+        {
+            var id = board.CharacterId;
+            var (button, picture, green, grey) = Card(menu.BoardStrip, id, board.Name, BoardModels.Picture(id), () => board.IsUnlocked);
+            menu.HoverboardTicks.Add(green.Object);
+            return new CharacterSelectBikeData { BikeId = id, BikeButton = button, BikeSprite = picture, GreenTick = green, GreyTick = grey };
+        })];
+    }
+
+    /// <summary>Every costume has the same model, and the social bonus asks for no login, so these stay off the screen.</summary>
+    static void Unshown(MenuCharacterSelect menu, SceneObject holder)
+    {
+        menu.Outfits = [holder.Switch("Outfit1", -80, 0, on: true), holder.Switch("Outfit2", 80, 0)];
+        menu.Outfits[0].OnClick(menu.Outfits1_OnToggle);
+        menu.Outfits[1].OnClick(menu.Outfits2_OnToggle);
+        holder.IconButton("Social", Icons.Friends, 0, -90).OnClick(menu.FacebookLogin);
+    }
+
+    static ModelPreview Podium(SceneObject tab, float x, float width)
+    {
+        tab.Picture(Skin.Glow, x, 20, 520).Tinted(Colour.White.WithAlpha(0.3f));
+        foreach (var (y, shrink, colour) in new[] { (-132f, 0f, Skin.Ink), (-131, 8, Skin.Buy.Darker(0.25f)), (-122, 10, Skin.Gold) })
+            tab.Picture(Skin.Disc, x, y, 250 - shrink, 70 - shrink).Tinted(colour).Stretches = true;
+        var view = tab.Preview(x, 20, width, 400);
+        view.TurnSpeed = 30;
+        return view;
+    }
+
+    static UpgradeWidgets UpgradeRow(SceneObject tab, int index, Sprite icon, Action buy, out Label seconds)
+    {
+        var row = tab.Card(160, 200 - index * 92, 300, 88, Skin.Blue).Object;
+        row.Picture(icon, -108, 2, 64);
+        seconds = row.Text("", -68, 16, 26, 110, Align.Start);
+        var empty = row.LevelBars(Roster.UpgradeLevels, -68, -16, 23, EmptyBar);
+        var full = row.LevelBars(Roster.UpgradeLevels, -68, -16, 23, Skin.Go);
+        var button = row.PictureButton("Upgrade", Skin.Button(Skin.Buy), 96, 2, 88, 66).OnClick(buy);
+        button.Object.Picture(Icons.Up, 0, 16, 24);
+        var (front, back) = button.Object.Layered($"0/{Roster.FirstUpgradePrice}", 0, -7, 20, 76);
+        return new(front, back, full, empty);
+    }
+
+    static (Button, Label) EquipButton(SceneObject tab)
+    {
+        var button = tab.PictureButton("Equip", Skin.Button(Skin.Go), 0, EquipY, 440, 96);
+        button.LockedSprite = Skin.Button(Skin.Locked);
+        return (button, button.Label = button.Object.Paragraph("", 0, 5, 290, 74, 40));
+    }
+
+    /// <summary>An icon at the button's left end. While it shows a currency the button has the colour of buying.</summary>
+    static SceneObject Mark(SceneObject button, Sprite icon)
+    {
+        var mark = button.Picture(icon, -168, 5, 62).Object.Hidden();
+        if (icon != Icons.Tick)
+        {
+            var face = button.Picture(Skin.Button(Skin.Buy), 0, 0, 440, 96).Named("Price").Object.Hidden();
+            face.SetSiblingIndex(0);
+            mark.SetParent(face);
+            mark.SetActive(true);
+            return face;
+        }
+
+        return mark;
+    }
+
+    static ScrollView Strip(SceneObject tab, int cards, out Button left, out Button right)
+    {
+        tab.Picture(Skin.Rounded, 0, StripY, CardStrips.CardWidth + 8, 176).Tinted(Skin.Gold);
+        var strip = tab.Scroller(0, StripY, 640, 190, horizontal: true);
+        (strip.SnapStep, strip.MaxOffset) = (CardStrips.CardWidth, (cards - 1) * CardStrips.CardWidth);
+        (left, right) = (tab.RoundButton("Left", Icons.Left, -272, EquipY, 76), tab.RoundButton("Right", Icons.Right, 272, EquipY, 76));
+        return strip;
+    }
+
+    static (Button Button, Image Picture, Image GreenTick, Image GreyTick) Card(
+        ScrollView strip, int slot, string name, Sprite portrait, Func<bool> isOwned)
+    {
+        var x = slot * CardStrips.CardWidth;
+        var card = strip.Content.PictureButton(name, Skin.Card(Skin.Plain), x, 0, CardStrips.CardWidth - 6, 164).OnClick(() => strip.ScrollTo(x));
+        var picture = card.Object.Picture(portrait, 0, 16, 116);
+        card.Object.Text(name, 0, -54, 22, 118);
+        var padlock = card.Object.Picture(Icons.Lock, 42, 58, 38);
+        var grey = card.Object.Picture(Icons.Tick, 42, 58, 34).Tinted(Skin.Locked).Hidden();
+        card.Object.Watch(() => isOwned() ? 1 : 0, owned =>
+        {
+            card.Image!.Sprite = Skin.Card(owned == 1 ? Skin.Plain : Unowned);
+            padlock.Object.SetActive(owned == 0);
+        });
+        return (card, picture, card.Object.Picture(Icons.Tick, 42, 58, 44).Hidden(), grey);
+    }
+}
