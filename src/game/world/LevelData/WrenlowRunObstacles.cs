@@ -1,13 +1,10 @@
 namespace WrenlowRun.Game;
 
-/// <summary>A theme's obstacle templates, one for each type. A type with none is never placed.</summary>
-public sealed class WrenlowRunObstacles
+/// <summary>A theme's obstacle templates, each made when first asked for. A type with none is never placed.</summary>
+public sealed class WrenlowRunObstacles(Func<WLObstacleType, SceneObject?> make)
 {
-    readonly SceneObject?[] templates = new SceneObject?[(int)WLObstacleType.ENEMY + 1];
+    readonly Dictionary<WLObstacleType, SceneObject?> templates = [];
 
-    public SceneObject? this[WLObstacleType type]
-    {
-        get => templates.ElementAtOrDefault((int)type);
-        set => templates[(int)type] = value;
-    }
+    public SceneObject? this[WLObstacleType type] =>
+        templates.TryGetValue(type, out var template) ? template : templates[type] = make(type);
 }
