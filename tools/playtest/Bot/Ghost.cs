@@ -22,7 +22,7 @@ struct Ghost
     /// <summary>What ended it.</summary>
     public TrackPiece? Killer;
 
-    TrackPiece? pipe;
+    Bounds pipe;
     Vector3 sample, sampleBefore;
 
     public float Z { get; private set; }
@@ -59,6 +59,7 @@ struct Ghost
             InPipe = player.inPipe,
             Boost = player.TunnelBoost ? player.boostMult : 0,
             ClearedCell = float.NaN,
+            pipe = player.inPipe ? player.pipeCollider!.Bounds : default,
             sample = feet,
             sampleBefore = player.previousPlayerPos == Vector3.Zero ? feet : player.previousPlayerPos,
         };
@@ -116,7 +117,7 @@ struct Ghost
         if (Grinding)
             FollowRail(track);
         if (InPipe)
-            InPipe = pipe?.Contains(Feet + Vector3.Forward * 0.1f, Z) == true && pipe.Contains(sampleBefore + Vector3.Forward * 0.1f, Z);
+            InPipe = pipe.Contains(Feet + Vector3.Forward * 0.1f) && pipe.Contains(sampleBefore + Vector3.Forward * 0.1f);
         LookAhead(track);
 
         Stumble -= FrameTime * GamePlayer.StumbleRecovery;
@@ -189,7 +190,7 @@ struct Ghost
             Meet(hit);
         else if (Slide > 0 && track.Raycast(this, sampleBefore + offset, Vector3.Forward, GamePlayer.m_ForwardCollisionMask, ref reach)
             is { IsPipe: true } mouth)
-            (InPipe, pipe) = (true, mouth);
+            (InPipe, pipe) = (true, mouth.Box);
         (sampleBefore, sample) = (sample, Feet);
     }
 
@@ -198,7 +199,7 @@ struct Ghost
         if (piece.Tag == TrackTags.Spring)
             Spring();
         else if (OnGround && piece.IsPipe)
-            (InPipe, pipe) = (true, piece);
+            (InPipe, pipe) = (true, piece.Box);
         else if (piece.Tag == TrackTags.TunnelBlock)
             (Boost, ClearedCell) = (0, CellCentre);
         else if (piece.Tag == TrackTags.TunnelBlockBoostStart)

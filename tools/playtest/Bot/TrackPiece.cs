@@ -4,18 +4,18 @@ namespace WrenlowRun.Playtest;
 sealed class TrackPiece
 {
     readonly Collider collider;
-    readonly Bounds box;
     readonly ObstaclePath? path;
 
     public TrackPiece(Collider collider, stCell cell, ObstaclePath? path, bool isFirstBox)
     {
-        (this.collider, this.path, box) = (collider, path, collider.Bounds);
+        (this.collider, this.path, Box) = (collider, path, collider.Bounds);
         (Tag, LayerBit, CellCentre) = (collider.Object.Tag, 1 << collider.Object.Layer, cell.CellPosition.Z);
         IsPipe = collider.Object.Parent?.Tag == TrackTags.Pipe;
         IsSolidInside = isFirstBox && collider.Object.Layer == 0;
-        (From, To) = (box.Min.Z + (path?.Reach.Min.Z ?? 0), box.Max.Z + (path?.Reach.Max.Z ?? 0));
+        (From, To) = (Box.Min.Z + (path?.Reach.Min.Z ?? 0), Box.Max.Z + (path?.Reach.Max.Z ?? 0));
     }
 
+    public Bounds Box { get; }
     public string Tag { get; }
     public int LayerBit { get; }
     public float CellCentre { get; }
@@ -29,14 +29,14 @@ sealed class TrackPiece
 
     public float To { get; }
 
-    public bool Contains(Vector3 point, float runnerZ) => box.Contains(point - OffsetAt(runnerZ));
+    public bool Contains(Vector3 point, float runnerZ) => Box.Contains(point - OffsetAt(runnerZ));
 
     public bool Raycast(Vector3 origin, Vector3 direction, float reach, float runnerZ, out float distance)
     {
         origin -= OffsetAt(runnerZ);
         var end = origin + direction * reach;
         distance = 0;
-        if (!box.Overlaps(new(Vector3.Min(origin, end), Vector3.Max(origin, end)))
+        if (!Box.Overlaps(new(Vector3.Min(origin, end), Vector3.Max(origin, end)))
             || !collider.Raycast(origin, direction, reach, out var hit))
             return false;
         distance = hit.Distance;
