@@ -84,5 +84,8 @@ static class CharacterSale
         (PlayerData.CharacterSelected, PlayerData.CharacterCostumeSelected) = (character.CharacterId, costume);
         character.ApplyPowerupLevels();
         PlayerData.SaveAll();
+
+        // The house file names the selected character too, and it wins at the next start.
+        SaveLoadJSON.Save();
     }
 }
