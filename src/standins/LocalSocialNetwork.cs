@@ -6,6 +6,7 @@ sealed class LocalSocialNetwork : ISocialNetwork
     public bool IsInitialised { get; private set; }
     public bool IsLoggedIn { get; private set; }
     public string AccessToken => IsLoggedIn ? "local" : "";
+    public string GraphAddress => "";
 
     public void Initialise(Action done) => MainThread.Post(() =>
     {

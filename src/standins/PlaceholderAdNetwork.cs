@@ -2,5 +2,7 @@ namespace WrenlowRun.StandIns;
 
 sealed class PlaceholderAdNetwork : IAdNetwork
 {
-    public IAdvert Create(AdvertKind kind) => new PlaceholderAdvert(kind);
+    public void Initialise(string appId) => Log.Info("Adverts are local placeholders.");
+
+    public IAdvert Create(AdvertKind kind, string unitId) => new PlaceholderAdvert(kind);
 }

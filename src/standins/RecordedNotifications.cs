@@ -4,14 +4,17 @@ namespace WrenlowRun.StandIns;
 public sealed class RecordedNotifications : INotifications
 {
     readonly Dictionary<int, LocalNotification> scheduled = [];
+    readonly HashSet<string> channels = [];
     int lastId;
 
-    public event Action<LocalNotification>? Received { add { } remove { } }
+    public event Action<int, LocalNotification>? Received { add { } remove { } }
 
     public IReadOnlyCollection<LocalNotification> Scheduled => scheduled.Values;
     public LocalNotification? OpenedBy => null;
 
-    public void RegisterChannel(string id, string name, string description) => Log.Info($"Notification channel '{id}' recorded.");
+    public bool HasChannel(string id) => channels.Contains(id);
+
+    public void RegisterChannel(string id, string name, string description) => channels.Add(id);
 
     public int Schedule(LocalNotification notification)
     {

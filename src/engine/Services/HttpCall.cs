@@ -1,22 +1,26 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Web;
 
 namespace WrenlowRun.Engine;
 
 /// <summary>One HTTP exchange, bounded in time and size. It runs off the main thread and is done on a later frame.</summary>
 public sealed partial class HttpCall(HttpMethod method, string address, HttpContent? body = null)
 {
-    const int LargestAnswer = 8 << 20;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { UseCookies = false })
-    {
-        Timeout = TimeSpan.FromSeconds(15),
-        MaxResponseContentBufferSize = LargestAnswer,
-    });
+    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { UseCookies = false }));
 
     public string Address => address;
     public Dictionary<string, string> Headers { get; } = [];
+
+    /// <summary>An answer of more bytes than this counts as a failure.</summary>
+    public int LargestAnswer { get; set; } = 8 << 20;
+
     public bool IsDone { get; private set; }
+
+    /// <summary>0 when no answer came.</summary>
+    public int Status { get; private set; }
 
     /// <summary>Why it failed, for a status that is not success too; empty when it did not.</summary>
     public string Error { get; private set; } = "";
@@ -38,13 +42,23 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
     /// <summary>A routine that sends the request and ends when the answer is in.</summary>
     public IEnumerator<Wait> Send()
     {
-        _ = Task.Run(Exchange);
+        if (LocalServers.At(address) is { } server)
+            MainThread.Post(() => AskLocally(server));
+        else
+            _ = Task.Run(Exchange);
         while (!IsDone)
             yield return Wait.Frame;
     }
 
-    [GeneratedRegex(@"(?<=[?&][^=&]*=)[^&]+|(?<=://)[^/@]+(?=@)")]
+    [GeneratedRegex(@"(?<=[?&][^=&]{0,64}=)[^&]+|(?<=://)[^/@]+(?=@)")]
     private static partial Regex Secrets();
+
+    void AskLocally(LocalServers.Server server)
+    {
+        (IsDone, Status, Error) = (true, 404, "HTTP 404 Not Found");
+        if (server(new Uri(address).AbsolutePath, HttpUtility.ParseQueryString(body?.ReadAsStringAsync().Result ?? "")) is { } answer)
+            (Status, Error, Bytes) = (200, "", Encoding.UTF8.GetBytes(answer));
+    }
 
     async Task Exchange()
     {
@@ -54,10 +68,14 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
             request.Content = body;
             foreach (var (name, value) in Headers)
                 request.Headers.TryAddWithoutValidation(name, value);
-            using var response = await Client.Value.SendAsync(request);
+            using var deadline = new CancellationTokenSource(Patience);
+            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (method != HttpMethod.Head)
+                await response.Content.LoadIntoBufferAsync(LargestAnswer, deadline.Token);
             var (bytes, length) = (await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentLength);
             var error = response.IsSuccessStatusCode ? "" : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
-            MainThread.Post(() => (Bytes, ContentLength, Error, IsDone) = (bytes, length, error, true));
+            var status = (int)response.StatusCode;
+            MainThread.Post(() => (Bytes, ContentLength, Status, Error, IsDone) = (bytes, length, status, error, true));
         }
         catch (Exception fault)
         {

@@ -2,5 +2,7 @@ namespace WrenlowRun.Engine;
 
 public interface IAdNetwork
 {
-    IAdvert Create(AdvertKind kind);
+    void Initialise(string appId);
+
+    IAdvert Create(AdvertKind kind, string unitId);
 }

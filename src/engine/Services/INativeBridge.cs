@@ -10,4 +10,6 @@ public interface INativeBridge
     void ShowRatePrompt();
 
     void OpenStorePage(string application, bool toRate);
+
+    void OpenStoreLink(string link);
 }

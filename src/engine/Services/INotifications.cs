@@ -2,10 +2,13 @@ namespace WrenlowRun.Engine;
 
 public interface INotifications
 {
-    event Action<LocalNotification>? Received;
+    /// <summary>One fired while the game was running: its id and itself.</summary>
+    event Action<int, LocalNotification>? Received;
 
     /// <summary>The notification by which the player opened the game, if any.</summary>
     LocalNotification? OpenedBy { get; }
+
+    bool HasChannel(string id);
 
     void RegisterChannel(string id, string name, string description);
 

@@ -7,6 +7,9 @@ public interface ISocialNetwork
     bool IsLoggedIn { get; }
     string AccessToken { get; }
 
+    /// <summary>What may stand before a path given to <see cref="Get"/>.</summary>
+    string GraphAddress { get; }
+
     void Initialise(Action done);
 
     void ActivateApp();

@@ -60,7 +60,8 @@ public static class SafeFile
         }
     }
 
-    static bool Attempt(string complaint, Action work)
+    /// <summary>Does some work on files. A failure is logged after the complaint and answered with false.</summary>
+    public static bool Attempt(string complaint, Action work)
     {
         try
         {

@@ -19,7 +19,22 @@ public sealed record Settings
 
     public string ConsentHost { get; init; } = "";
     public string GeoLookupAddress { get; init; } = "";
+
+    /// <summary>The leaderboard backend's address, up to and including its "/api".</summary>
     public string LeaderboardHost { get; init; } = "";
+
+    /// <summary>Serves the house adverts and the more-games list.</summary>
+    public string FeedHost { get; init; } = "";
+
+    /// <summary>Store ids: this game's, one whose house adverts are passed over, and what an empty advert slot opens.</summary>
+    public string StoreId { get; init; } = "";
+
+    public string SiblingStoreId { get; init; } = "";
+    public string DefaultAdvertStoreId { get; init; } = "";
+    public string AdvertAppId { get; init; } = "";
+    public string BannerId { get; init; } = "";
+    public string InterstitialId { get; init; } = "";
+    public string RewardedId { get; init; } = "";
     public string PrivacyAddress { get; init; } = "";
     public string TermsAddress { get; init; } = "";
     public string SupportAddress { get; init; } = "";

@@ -32,6 +32,7 @@ public sealed partial class csWrenlowRun
         InitialSetUp(home, home.obstaclePack, home.theme);
         App.TargetFrameRate = 60;
         PlayerData.NumTimesPlayed++;
+        StartOnlineServices();
         CharacterData.Selected.ApplyPowerupLevels();
         Mission.CurrentMultiplier = PlayerData.GetIntSecure("CurrentMultiplier");
     }
@@ -44,7 +45,7 @@ public sealed partial class csWrenlowRun
         {
             PlayersAge = Preferences.GetInt("PlayersAge");
             if (GameData.DeviceQuality == 0 || PlayerData.CompletedTutorial)
-                ZeldrithAdManager.Instance.CreateAds();
+                ZDAds.ZeldrithAdInstance.CreateAds();
         }
 
         if (Preferences.GetInt("HasSetAge") == 0)

@@ -87,6 +87,7 @@ public sealed partial class csWrenlowRun : Component
     {
         if (m_GamePlayer.currentPlayerState is PlayerState.Flying or PlayerState.DeathRocket)
             CollectFlyingCoins();
+        MirrorSocialUser();
         WLSegmentManager.AdvanceTimers();
         GameData.IsInvincible = IsInvincible;
         IsInvincible ^= Input.WasPressed(Key.KeypadEnter);

@@ -30,8 +30,8 @@ public static partial class PlayerData
     /// <summary>Kept for each version of the game.</summary>
     public static int ShownMonthlyPopup
     {
-        get => Preferences.GetInt("MonthlyPopup" + Platform.Native.AppVersion);
-        set => Preferences.SetInt("MonthlyPopup" + Platform.Native.AppVersion, value);
+        get => Preferences.GetInt("MonthlyPopup" + QLRatingsManager.Manager.GetVersion());
+        set => Preferences.SetInt("MonthlyPopup" + QLRatingsManager.Manager.GetVersion(), value);
     }
 
     public static int NumDiffConsumablesUsed { get => GetIntSecure(Consumables); set => SetIntSecure(Consumables, value); }

@@ -1,0 +1,36 @@
+namespace WrenlowRun.Game;
+
+/// <summary>Shows the next advert of its slot each time it is enabled.</summary>
+public sealed class QLAdRenderer : Component
+{
+    public string slotName = "";
+
+    /// <summary>The store id that a tap opens while there is no advert.</summary>
+    public string defaultLocationAndroid = Settings.Current.DefaultAdvertStoreId;
+
+    public QLHouseAd? advert;
+    public Image Picture = null!;
+    public Button? clickItem;
+
+    public void SetAdvert(QLHouseAd? ad) => (advert, Picture.Sprite) = (ad, Photos.Of(ad?.image) ?? Picture.Sprite);
+
+    public void Click()
+    {
+        if (advert is null)
+        {
+            QLHouseAdInterface.OpenStore(defaultLocationAndroid);
+            return;
+        }
+
+        Analytics.Send("houseads", "clicked", advert.slotId);
+        advert.AdvertPressed();
+    }
+
+    protected override void Start() => (clickItem ?? Object.Get<Button>())?.Clicked += Click;
+
+    protected override void OnEnable()
+    {
+        var next = QLHouseAdManager.Instance.GetAdFromSlot(slotName);
+        SetAdvert(next?.adURL == Settings.Current.SiblingStoreId ? QLHouseAdManager.Instance.GetAdFromSlot(slotName) : next);
+    }
+}

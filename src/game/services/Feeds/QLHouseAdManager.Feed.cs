@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Xml;
+
+namespace WrenlowRun.Game;
+
+public sealed partial class QLHouseAdManager
+{
+    public const int MINUTES_BEFORE_XML_REFRESH = 60;
+
+    const string CacheFile = "advertCache.xml", LastUpdateKey = "TimeOfLastAdvertUpdate", AddressSuffix = "/true";
+
+    public bool downloaded;
+    public Action? OnAdsFetched;
+
+    string m_XmlSrc = "";
+    bool m_IsDownloadingNewXML;
+
+    public event Action? advertDataUpdated;
+
+    static string FeedAddress => HouseAdCache.FeedAddress("/ad/56.json/true");
+
+    public static bool RequiresXmlUpdate() =>
+        !DateTime.TryParse(Preferences.GetString(LastUpdateKey), out var last) || (Clock.Now - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
+
+    public void GetXMLFromServer(bool force)
+    {
+        LoadXmlFromCache();
+        if (force || (RequiresXmlUpdate() && FeedAddress != ""))
+            StartRoutine(DownloadXmlFromServer());
+    }
+
+    /// <summary>None when the text is not well-formed or brings a DTD.</summary>
+    static List<QLHouseAd>? ReadAdverts(string xml)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xml.TrimStart('\uFEFF')), new() { DtdProcessing = DtdProcessing.Prohibit });
+            List<QLHouseAd> adverts = [];
+            while (reader.ReadToFollowing("ad"))
+                adverts.Add(ReadAdvert(name => reader.GetAttribute(name) ?? ""));
+            return adverts;
+        }
+        catch (XmlException fault)
+        {
+            Log.Error("QLHouseAdManager: the feed is malformed: " + fault.Message);
+            return null;
+        }
+    }
+
+    static QLHouseAd ReadAdvert(Func<string, string> attribute) => new()
+    {
+        slotId = attribute("slotid"),
+        adURL = attribute("adurl"),
+        imageURL = attribute("imgurl"),
+        updateTime = int.TryParse(attribute("updatetime"), CultureInfo.InvariantCulture, out var stamp) ? stamp : 0,
+        HD = attribute("hd") == "true",
+        x = float.TryParse(attribute("x"), CultureInfo.InvariantCulture, out var x) ? x : 0,
+        y = float.TryParse(attribute("y"), CultureInfo.InvariantCulture, out var y) ? y : 0,
+        active = attribute("active") == "1",
+    };
+
+    void LoadXmlFromCache()
+    {
+        if (HouseAdCache.ReadText(CacheFile) is not "" and var cached)
+            m_XmlSrc = cached;
+        if (m_XmlSrc == "")
+        {
+            Log.Info("QLHouseAdManager: XML Cache Not Found.");
+            return;
+        }
+
+        ParseXmlFile();
+        advertDataUpdated?.Invoke();
+        foreach (var ad in m_AdvertList)
+        {
+            ad.image ??= HouseAdCache.GetLocalImage(ad, nameof(QLHouseAdManager));
+            advertImageDownloaded?.Invoke(ad.slotId);
+        }
+    }
+
+    /// <summary>Merges by slot id: a new stamp replaces an advert, and one that has left the feed stays.</summary>
+    void ParseXmlFile()
+    {
+        foreach (var ad in ReadAdverts(m_XmlSrc) ?? [])
+        {
+            var index = m_AdvertList.FindIndex(known => known.slotId == ad.slotId);
+            if (index < 0)
+                m_AdvertList.Add(ad);
+            else if (m_AdvertList[index].updateTime != ad.updateTime)
+                m_AdvertList[index] = ad;
+        }
+    }
+
+    IEnumerator<Wait> DownloadXmlFromServer()
+    {
+        if (m_IsDownloadingNewXML)
+            yield break;
+        m_IsDownloadingNewXML = true;
+        yield return Wait.Seconds(HouseAdCache.DownloadDelay);
+        Log.Info("HouseAdUrls.GetUrlForCurrentPlatform() = " + HttpCall.Masked(FeedAddress));
+        yield return Wait.For(StartRoutine(DownloadXML(FeedAddress + AddressSuffix)));
+        if (m_XmlSrc != "")
+            ParseXmlFile();
+        else
+            Log.Error("Advert XML source was empty! From link: " + HttpCall.Masked(FeedAddress + AddressSuffix));
+        (m_AdSlots, m_IsDownloadingNewXML) = ([], false);
+        OnAdsFetched?.Invoke();
+    }
+
+    IEnumerator<Wait> DownloadXML(string url)
+    {
+        if (url is "" or AddressSuffix)
+        {
+            Log.Error("QLHouseAdManager: Xml download string was empty");
+            yield break;
+        }
+
+        var call = new HttpCall(HttpMethod.Get, url) { LargestAnswer = JsonHelper.LargestAnswer };
+        yield return Wait.For(StartRoutine(call.Send()));
+        if (call.Error != "")
+            Log.Error($"Xml Download Error({HttpCall.Masked(url)}): {call.Error}");
+        if (call.Error != "" || ReadAdverts(call.Text) is null)
+            yield break;
+        (m_XmlSrc, downloaded) = (call.Text, true);
+        Preferences.SetString(LastUpdateKey, Clock.Now.ToString());
+        Preferences.Save();
+        HouseAdCache.Write(CacheFile, call.Bytes);
+        advertDataUpdated?.Invoke();
+    }
+}

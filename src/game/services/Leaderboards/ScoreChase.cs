@@ -1,0 +1,48 @@
+namespace WrenlowRun.Game;
+
+/// <summary>The HUD's count of the points still missing to the next leaderboard entry.</summary>
+public sealed class ScoreChase : Component
+{
+    public SceneObject ScoreChaseParent = null!;
+    public Label ScoreToChase = null!;
+    public Image ScoreChaserAvatar = null!;
+    public Sprite DefaultAvatar = null!;
+
+    /// <summary>The index of the player's own entry, and how many entries this run has passed.</summary>
+    public int PlayerScoreID, ScoresBeaten;
+
+    Leaderboards.Row? chased;
+
+    public void Prepare()
+    {
+        (ScoresBeaten, chased) = (0, null);
+        var boards = Leaderboards.Instance;
+        var own = Platform.Social.IsLoggedIn ? boards.FriendsScores.FindLastIndex(IsOwn) : boards.OverallScores.FindLastIndex(IsOwn);
+        if (own >= 0)
+            PlayerScoreID = own;
+
+        static bool IsOwn(Leaderboards.Row row) => row.who == Leaderboards.Own;
+    }
+
+    protected override void Tick()
+    {
+        var boards = Leaderboards.Instance;
+        if (!Platform.Social.IsLoggedIn && boards.GotAllTimeScores)
+            Chase(boards.OverallScores, PlayerScoreID - ScoresBeaten);
+        else if (Platform.Social.IsLoggedIn && boards.GotFriendsScores)
+            Chase(boards.FriendsScores, PlayerScoreID == 0 ? -1 : boards.FriendsScores.Count - 1 - ScoresBeaten);
+    }
+
+    void Chase(IReadOnlyList<Leaderboards.Row> board, int target)
+    {
+        ScoreChaseParent.SetActive(target >= 0 && target < board.Count);
+        if (!ScoreChaseParent.ActiveSelf)
+            return;
+        if (chased != board[target])
+            ScoreChaserAvatar.Sprite = Photos.Of(chased = board[target]) ?? DefaultAvatar;
+        var missing = board[target].score - GameData.ScoreThisRun;
+        ScoreToChase.SetNumber((long)MathF.Round(MathF.Max(missing, 0)));
+        if (missing < 0)
+            ScoresBeaten++;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Net;
+
+namespace WrenlowRun.Game;
+
+/// <summary>One form posted to the backend, and its answer.</summary>
+public sealed class ZDNetwork(string BaseURL, string functionName = "")
+{
+    const string Mask = "***";
+
+    static readonly string[] SecretKeys = ["fb_token", "gp_token", "gc_data"];
+
+    readonly string baseURL = BaseURL + functionName;
+    readonly OrderedDictionary<string, string> keyValues = [];
+    string downloadResponse = "";
+    bool isError;
+
+    /// <exception cref="ArgumentException">The key is there already.</exception>
+    public void AddKeyValue(string key, string value) => keyValues.Add(key, value);
+
+    public IEnumerable<KeyValuePair<string, string>> ConstructPostData() => keyValues;
+
+    public string GetBaseURL() => baseURL;
+
+    /// <summary>Empty until a successful answer.</summary>
+    public string GetResponse() => downloadResponse;
+
+    public bool HasError() => isError;
+
+    public IEnumerator<Wait> PostRequest()
+    {
+        var call = HttpCall.PostForm(baseURL, ConstructPostData());
+        call.LargestAnswer = JsonHelper.LargestAnswer;
+        for (var sending = call.Send(); sending.MoveNext();)
+            yield return sending.Current;
+
+        Log.Info("ZDNETWORK raw data: " + string.Join('&', keyValues.Select(Logged)));
+        isError = call.Error != "";
+        if (isError)
+        {
+            Log.Error("ZDNETWORK: " + WithoutSecrets(call.Error));
+            yield break;
+        }
+
+        downloadResponse = call.Text;
+        Log.Info($"ZDNETWORK: Form Upload Complete - {WithoutSecrets(downloadResponse)} Response Code: {call.Status}");
+    }
+
+    static bool IsSecret(KeyValuePair<string, string> field) => field.Value != "" && SecretKeys.Contains(field.Key);
+
+    static string Logged(KeyValuePair<string, string> field) => $"{field.Key}={(IsSecret(field) ? Mask : WebUtility.UrlEncode(field.Value))}";
+
+    /// <summary>A server may quote the request back, plain or as it was sent.</summary>
+    string WithoutSecrets(string text) => keyValues.Where(IsSecret)
+        .SelectMany(field => new[] { field.Value, Uri.EscapeDataString(field.Value).Replace("%20", "+") })
+        .Aggregate(text, (masked, secret) => masked.Replace(secret, Mask));
+}

@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game;
+
+public sealed class QLRatingsManagerAndroid : QLRatingsManager
+{
+    public override string GetVersion() => QLAndroidInterface.Notification.GetVersion();
+}

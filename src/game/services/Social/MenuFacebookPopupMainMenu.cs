@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public sealed class MenuFacebookPopupMainMenu() : ConnectPopup("Facebook Popup From Main Menu");

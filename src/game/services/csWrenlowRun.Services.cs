@@ -1,0 +1,49 @@
+namespace WrenlowRun.Game;
+
+public sealed partial class csWrenlowRun
+{
+    const string ReminderTitle = "Tassock Run 2";
+    const int LastReminderRepeatHours = 72;
+
+    static readonly int[] ReminderHours = [24, 72, 168, 240];
+
+    public readonly string[] notifs =
+    [
+        "The Princesses are bored, go for a run with them today!",
+        "Why not come back and collect more coins with your Princess?",
+        "There is a new daily challenge, run today to earn awesome bonuses!",
+        "The Princesses are missing you, come back and visit them today!",
+    ];
+
+    public void SetUpNotifications()
+    {
+        var (bridge, last) = (PluginInterface.NativeInstance, ReminderHours.Length - 1);
+        bridge.CancelNotifications();
+        for (var id = 0; id < last; id++)
+            bridge.SetNotification(id, Clock.Now.AddHours(ReminderHours[id]), ReminderTitle, notifs[id]);
+        bridge.SetNotificationRepeating(last, Clock.Now.AddHours(ReminderHours[last]), LastReminderRepeatHours, ReminderTitle, notifs[last]);
+    }
+
+    public IEnumerator<Wait> PeriodicallyCheckHouseAdDownload()
+    {
+        while (!QLHouseAdManager.Instance.downloaded)
+        {
+            if (InternetConnectionHandler.HasInternet && GameData.GameState != GameState.Playing)
+            {
+                QLHouseAdManager.Instance.GetXMLFromServer(true);
+                ZDAds.ZeldrithAdInstance.CreateAds();
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    protected override void OnPause(bool paused) => SetUpNotifications();
+
+    static void StartOnlineServices()
+    {
+        if (GameData.DeviceQuality == 0)
+            Leaderboards.Instance.GetAllTimeScores();
+        PluginInterface.NativeInstance.RequestNotificationPermission();
+    }
+}
