@@ -12,6 +12,7 @@ static class MainScene
         Roster.Build();
 
         // The world
+        WorldScene.Build();
 
         // The runner
         RunnerScene.Build();

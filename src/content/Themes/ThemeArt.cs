@@ -34,6 +34,9 @@ public abstract class ThemeArt
 
     public abstract Palette Palette { get; }
 
+    /// <summary>A theme with obstacles of its own answers with a subclass.</summary>
+    public virtual ObstacleDress Dress => new(Palette);
+
     /// <summary>Builds every mesh now. It is safe off the main thread, which is where it belongs.</summary>
     public void Prepare()
     {

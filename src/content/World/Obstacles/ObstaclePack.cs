@@ -1,0 +1,41 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The obstacle shapes in one theme's dress.</summary>
+public sealed class ObstaclePack
+{
+    static readonly ObstaclePack[] Packs = [.. ThemeArt.All.Select(art => new ObstaclePack(art))];
+
+    /// <summary>Anywhere above the ground: only the undersides are left out, since the editor looks from all round.</summary>
+    static readonly Bounds Eyes = new(new(-200, 1, -200), new(200, 200, 200));
+
+    readonly ThemeArt art;
+    readonly Dictionary<WLObstacleType, Lazy<Mesh>> meshes;
+
+    ObstaclePack(ThemeArt art)
+    {
+        this.art = art;
+        meshes = ObstacleShapes.All.ToDictionary(each => each.Key, each => new Lazy<Mesh>(() => Dress(each.Value)));
+    }
+
+    public static ObstaclePack Of(enCellTheme theme) => Packs[(int)theme];
+
+    /// <summary>Builds every mesh now. It is safe off the main thread.</summary>
+    public void Prepare()
+    {
+        foreach (var mesh in meshes.Values)
+            _ = mesh.Value;
+    }
+
+    public SceneObject Template(WLObstacleType type)
+    {
+        var shape = ObstacleShapes.All[type];
+        var root = SceneObject.Template(shape.Name);
+        if (type == WLObstacleType.ENEMY)
+            CharacterModels.AddEnemy(root, art.Palette.Main);
+        shape.Furnish(root);
+        root.AddChild("Model").Add(new DeferredModel(meshes[type]));
+        return root;
+    }
+
+    Mesh Dress(Shape shape) => new MeshBuilder().With(b => shape.Dress(art.Dress, b)).Build(Eyes);
+}
