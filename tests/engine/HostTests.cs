@@ -34,6 +34,25 @@ public class HostTests
     }
 
     [Fact]
+    public void A_save_within_a_frame_takes_in_all_that_the_frame_changes()
+    {
+        using var install = new Install(LaunchOptions.Bare);
+        install.Launch(game =>
+        {
+            MainThread.Post(() =>
+            {
+                Preferences.SetInt("paid", 1);
+                Preferences.Save();
+                Preferences.SetInt("delivered", 1);
+            });
+            game.Step();
+            game.Kill();
+        });
+
+        Assert.Equal((1, 1), install.Launch(_ => (Preferences.GetInt("paid"), Preferences.GetInt("delivered"))));
+    }
+
+    [Fact]
     public void Failed_assertions_and_swallowed_exceptions_both_fail_the_test()
     {
         Assert.Throws<Xunit.Sdk.EqualException>(() => Sandbox.Run(() => Assert.Equal(1, Clock.Frame)));

@@ -9,6 +9,9 @@ public static class App
     /// <summary>Raised after the pause notice and again after the quit notice: the moment to put what is unsaved on disk.</summary>
     public static event Action? Flushing;
 
+    /// <summary>Raised when a frame has run, and so when nothing that the game does is half done.</summary>
+    public static event Action? FrameEnded;
+
     /// <summary>The folder that holds everything the game keeps.</summary>
     public static string DataDirectory { get; set; } = "";
 
@@ -24,6 +27,7 @@ public static class App
     /// <summary>While set, the game is frozen and gets no input; only the cover is live.</summary>
     public static IScreenCover? Cover { get; set; }
 
+    public static bool IsInFrame { get; private set; }
     public static bool IsInBackground { get; private set; }
     public static bool QuitRequested { get; private set; }
     public static bool IsQuitting { get; private set; }
@@ -37,21 +41,13 @@ public static class App
         if (IsInBackground)
             return;
         Input.BeginFrame();
+        IsInFrame = true;
         if (Cover is { } cover)
-        {
             StepCovered(cover, MathF.Min(seconds, Clock.LongestFrame));
-            return;
-        }
-
-        Clock.Advance(seconds);
-        Scenes.FinishPendingLoad();
-        Ui.HandleInput(within: null);
-        MainThread.RunAnswers();
-        Stage.RunTicks();
-        Routine.RunFrame();
-        Stage.RunLateTicks();
-        Routine.RunEndOfFrame();
-        Stage.RunDestruction();
+        else
+            StepGame(seconds);
+        IsInFrame = false;
+        Log.Guard(FrameEnded);
     }
 
     public static void SetInBackground(bool background)
@@ -73,6 +69,19 @@ public static class App
         IsQuitting = true;
         Stage.Broadcast(component => component.RunQuit());
         Log.Guard(Flushing);
+    }
+
+    static void StepGame(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.FinishPendingLoad();
+        Ui.HandleInput(within: null);
+        MainThread.RunAnswers();
+        Stage.RunTicks();
+        Routine.RunFrame();
+        Stage.RunLateTicks();
+        Routine.RunEndOfFrame();
+        Stage.RunDestruction();
     }
 
     static void StepCovered(IScreenCover cover, float seconds)

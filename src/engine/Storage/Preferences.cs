@@ -8,7 +8,7 @@ public static class Preferences
 {
     static Values values = new([], [], []);
     static string? path;
-    static bool unsaved;
+    static bool unsaved, saveIsDue;
 
     /// <summary>Reads the data folder's store, and saves it from now on whenever the program flushes.</summary>
     public static void Open()
@@ -16,6 +16,7 @@ public static class Preferences
         path = Path.Combine(App.DataDirectory, "preferences.json");
         values = SafeFile.Load(path, Parse) ?? new([], [], []);
         App.Flushing += Save;
+        App.FrameEnded += SaveIfDue;
     }
 
     public static bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
@@ -33,11 +34,21 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(values.Texts, key, value);
 
-    /// <summary>Writes the store if it changed. After a failure it still counts as changed, so the next save tries again.</summary>
+    /// <summary>
+    /// Writes the store if it changed. Within a frame the write waits for the frame's end, so that a price and its goods reach
+    /// the disk together. After a failure the store still counts as changed, and the next save tries again.
+    /// </summary>
     public static void Save()
     {
-        if (unsaved && path is not null)
+        saveIsDue = App.IsInFrame;
+        if (!saveIsDue && unsaved && path is not null)
             unsaved = !SafeFile.Save(path, Written());
+    }
+
+    static void SaveIfDue()
+    {
+        if (saveIsDue)
+            Save();
     }
 
     static void Set<T>(Dictionary<string, T> section, string key, T value)

@@ -102,7 +102,7 @@ public sealed partial class GamePlayer
     {
         Mission.CurrentMultiplier++;
         PlayerData.CurrentEXP = 0;
-        PlayerData.SetIntSecure("CurrentMultiplier", Mission.CurrentMultiplier);
+        Mission.SaveMultiplier();
     }
 
     void ResetRun()

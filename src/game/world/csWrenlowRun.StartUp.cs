@@ -5,6 +5,7 @@ public sealed partial class csWrenlowRun
     protected override void Wake()
     {
         Instance = this;
+        PlayerData.MendAbsurdValues();
         App.KeepsScreenAwake = true;
         SetUpHouses();
         Array.ForEach(environments, each => each.Reset());

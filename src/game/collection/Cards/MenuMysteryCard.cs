@@ -5,11 +5,10 @@ public sealed partial class MenuMysteryCard : IMenu
 {
     const float Settle = 0.05f, BeforeDealing = 0.25f, BetweenCards = 0.3f, SlideSeconds = 0.4f, BeforePrompt = 1, Closing = 0.3f;
     const int Middle = 1;
+    const string BoughtKey = "MysteryCardBought";
 
     public static bool UnlockedCharacter;
     public static Tokens.TokenType UnlockedCharacterType;
-
-    static bool boughtWithCoins;
 
     public CardRewardsManager cardRewardsManager = null!;
 
@@ -23,10 +22,15 @@ public sealed partial class MenuMysteryCard : IMenu
     public Vector3 initialCard0Position, initialCard1Position, initialCard2Position;
     public bool isAnimating, canClick, isShowing;
 
+    /// <summary>The price of a card that is paid for but not picked yet.</summary>
+    public static int CoinsAtStake => BoughtWithCoins ? PlayerData.MysteryCardPrice : 0;
+
+    static bool BoughtWithCoins { get => Preferences.GetInt(BoughtKey) == 1; set => Preferences.SetInt(BoughtKey, value ? 1 : 0); }
+
     /// <summary>Shows the screen for a card that was paid for in coins.</summary>
     public static void DisplayBought()
     {
-        boughtWithCoins = true;
+        BoughtWithCoins = true;
         NMenuManager.Manager.DisplayMenuMysteryCard();
     }
 
@@ -106,6 +110,9 @@ public sealed partial class MenuMysteryCard : IMenu
         finishAction();
     }
 
+    // A card that was still face down when the game ended is refunded.
+    protected override void Wake() => (PlayerData.Coins, BoughtWithCoins) = (PlayerData.Coins + CoinsAtStake, false);
+
     protected override void Start() => cardRewardsManager = new();
 
     void Pick(int picked)
@@ -126,7 +133,7 @@ public sealed partial class MenuMysteryCard : IMenu
         Cards[picked].ShowPrize(prize);
         PrizeText.Text = PrizeTextBack.Text = prize.WonText;
         prize.Pay();
-        DailyTaskManager.Manager.isFirstSpin = boughtWithCoins = false;
+        DailyTaskManager.Manager.isFirstSpin = BoughtWithCoins = false;
         PlayerData.SaveAll();
     }
 
@@ -134,7 +141,7 @@ public sealed partial class MenuMysteryCard : IMenu
     CardRewards Draw()
     {
         var prize = cardRewardsManager.GetRandomCardReward();
-        while (boughtWithCoins && prize.Reward is CardRewards.RewardType.coins2k or CardRewards.RewardType.coins5k)
+        while (BoughtWithCoins && prize.Reward is CardRewards.RewardType.coins2k or CardRewards.RewardType.coins5k)
             prize = cardRewardsManager.GetRandomCardReward();
         return prize;
     }

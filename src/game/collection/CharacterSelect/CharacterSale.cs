@@ -61,11 +61,12 @@ static class CharacterSale
     {
         banner.Play("MultiplierIncrease");
         setChanging(true);
+        Mission.PromiseMultiplier(character.MultiplierBonus);
+        PlayerData.SaveAll();
         yield return Wait.Seconds(BonusDelay);
         GameAudioController.PlayHighScore();
         Log.Info($"MULTIPLIER TO ADD: {character.MultiplierBonus} ||| MISSION MULTIPLIER ATM IS: {Mission.CurrentMultiplier}");
-        PlayerData.SetIntSecure("CurrentMultiplier", Mission.CurrentMultiplier += character.MultiplierBonus);
-        PlayerData.SaveAll();
+        Mission.ShowPromisedMultiplier(character.MultiplierBonus);
         setChanging(false);
     }
 

@@ -25,8 +25,23 @@ public static class SaveLoadJSON
         PlayerData.CharacterSelected = file["CharacterSelected"].AsInt;
     }
 
-    static JsonTree Parse(string text) =>
-        JsonTree.Parse(text) is var file && file["Houses"].IsArray ? file : throw new FormatException("It lists no houses.");
+    static JsonTree Parse(string text)
+    {
+        var file = JsonTree.Parse(text);
+        if (!file["Houses"].IsArray)
+            throw new FormatException("It lists no houses.");
+        foreach (var (index, (house, saved)) in csWrenlowRun.Instance.houses.Zip(file["Houses"].Items).Index())
+            if (saved["houseID"].AsInt != index || !IsPossible(house, saved))
+                throw new FormatException($"House {index} is in a state that building cannot reach.");
+        return file;
+    }
+
+    static bool IsPossible(TassockRunHouses house, JsonTree saved) =>
+        (uint)saved["upgradesComplete"].AsInt <= house.upgrades.Length
+        && house.upgrades.Zip(saved["Upgrades"].Items).All(part =>
+            (uint)part.Second["maxSteps"].AsInt <= part.First.maxSteps
+            && (uint)part.Second["upgradeStep"].AsInt <= part.Second["maxSteps"].AsInt
+            && part.Second["Upgrade Costs"].Count <= part.First.upgradeCosts.Length);
 
     static void Apply(TassockRunHouses house, JsonTree saved)
     {

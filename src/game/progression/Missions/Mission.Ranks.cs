@@ -19,6 +19,21 @@ public sealed partial class Mission
 
     public static int LastRank => Ranks.Length - 1;
 
+    /// <summary>Raises that are earned and stored, but do not show yet.</summary>
+    public static int PromisedMultiplier { get; private set; }
+
+    /// <summary>Stores a raise with what earned it, so that quitting before it shows cannot lose it.</summary>
+    public static void PromiseMultiplier(int raise)
+    {
+        PromisedMultiplier += raise;
+        SaveMultiplier();
+    }
+
+    public static void ShowPromisedMultiplier(int raise) =>
+        (PromisedMultiplier, CurrentMultiplier) = (PromisedMultiplier - raise, CurrentMultiplier + raise);
+
+    public static void SaveMultiplier() => PlayerData.SetIntSecure(MultiplierKey, CurrentMultiplier + PromisedMultiplier);
+
     public static void SaveRank()
     {
         if (!M_IsRankDirty)
@@ -26,7 +41,7 @@ public sealed partial class Mission
         M_IsRankDirty = false;
         PlayerData.SetIntSecure(RankKey, CurrentRank);
         PlayerData.SetIntSecure(StarsKey, StarsInRank);
-        PlayerData.SetIntSecure(MultiplierKey, CurrentMultiplier);
+        SaveMultiplier();
     }
 
     public static void LoadRank()

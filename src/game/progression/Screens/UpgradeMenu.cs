@@ -82,7 +82,7 @@ public sealed class UpgradeMenu : IMenu
     public IEnumerator<Wait> IncreaseMultiplierAfterTime()
     {
         pendingRaises++;
-        Raise(0);
+        Mission.PromiseMultiplier(1);
         yield return Wait.Seconds(RaiseDelay);
         GameAudioController.PlayHighScore();
         Raise(1);
@@ -101,9 +101,6 @@ public sealed class UpgradeMenu : IMenu
             Refresh();
     }
 
-    // Going to the background saves the multiplier as it stands in memory.
-    protected override void OnPause(bool paused) => ApplyPendingRaises();
-
     static void ShowRunner(bool shown) => csWrenlowRun.Instance.m_GamePlayer.PlayerTransform?.SetActive(shown);
 
     void ApplyPendingRaises()
@@ -116,8 +113,7 @@ public sealed class UpgradeMenu : IMenu
     void Raise(int raises)
     {
         pendingRaises -= raises;
-        Mission.CurrentMultiplier += raises;
-        PlayerData.SetIntSecure(Mission.MultiplierKey, Mission.CurrentMultiplier + pendingRaises);
+        Mission.ShowPromisedMultiplier(raises);
     }
 
     void Refresh()
