@@ -46,6 +46,9 @@ public class Button : Widget
 
     internal override bool TakesClicks => Image?.Enabled ?? true;
 
+    /// <summary>Does what a click does, whatever state the button is in.</summary>
+    public void Click() => OnClick();
+
     internal void Press()
     {
         IsPressed = true;

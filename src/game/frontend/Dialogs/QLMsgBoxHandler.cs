@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public delegate void QLMsgBoxHandler(QLMsgBoxResponse response);

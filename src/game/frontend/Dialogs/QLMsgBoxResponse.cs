@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public enum QLMsgBoxResponse { YES, NO, OK }

@@ -1,0 +1,100 @@
+namespace WrenlowRun.Game;
+
+public sealed partial class MenuDeath
+{
+    /// <summary>Whole totals a second, so a count-up takes as long whatever the total.</summary>
+    const float TallyRate = 1.5f;
+
+    const int EnemiesPerChest = 50;
+
+    public Label minEnemies = null!, enemiesHit = null!;
+    public Image EnemiesFill = null!;
+    public StateAnimator? EnemiesAnimator;
+
+    float finalNewEnemyFillAmount;
+
+    public IEnumerator<Wait> AnimatedHide(Action finishAction)
+    {
+        QLUtility.TweenPositionEaseInOut(Panel, TWEEN_POSITION_TIME, new(0, 30, Panel.LocalPosition.Z));
+        QLUtility.TweenPositionEaseInOut(PlayButton.Object.Parent!, TWEEN_POSITION_TIME, new(0, -30, 0));
+        yield return Wait.Seconds(TWEEN_POSITION_TIME);
+        finishAction();
+    }
+
+    /// <summary>Adds the run's knocked-down enemies to the lifetime count, and gives a chest for every fifty.</summary>
+    public IEnumerator<Wait> ProcessNewEnemyHits()
+    {
+        EnemiesAnimator?.Play("New State");
+        EnemiesFill.Fill = finalNewEnemyFillAmount = 0;
+        yield return Wait.Seconds(0);
+        var start = QLUtility.RoundToNumber(PlayerData.TotalChavsHit, EnemiesPerChest);
+        var total = PlayerData.TotalChavsHit += GameData.ChavsHit;
+        var floor = QLUtility.RoundToNumber(total, EnemiesPerChest);
+        (finalNewEnemyFillAmount, minEnemies.Text, enemiesHit.Text) = (total - start, $"{floor}", $"{total}/{floor + EnemiesPerChest}");
+        if (floor > start)
+            GiveEnemyReward();
+        ChestManager.OpenedFirstChest = Preferences.GetInt("OpenedFirstChest");
+        Gate(PlayerData.TimesDied);
+    }
+
+    static IEnumerator<Wait> CountUp(Label? label, int total)
+    {
+        GameAudioController.StopScoreTally();
+        GameAudioController.PlayScoreTally();
+        for (var shown = 0L; shown < total;)
+        {
+            shown = Math.Min(total, shown + (long)MathF.Max(1, total * Clock.FrameTime * TallyRate));
+            label?.SetNumber(shown);
+            yield return Wait.EndOfFrame;
+        }
+
+        GameAudioController.StopScoreTally();
+    }
+
+    void GiveEnemyReward()
+    {
+        Analytics.Send("Menu", "Death", "Enemy Reward Given");
+        EnemiesAnimator?.Play("EnemiesReward");
+        var first = Preferences.GetInt("TutChest") == 0;
+        ChestManager.instance.AddChest(first ? 4 : 2);
+        if (first)
+            ChestManager.instance.TutorialPanel.SetActive(true);
+        Preferences.SetInt("TutChest", ChestManager.FirstChest = 1);
+    }
+
+    void EaseEnemyBar() => EnemiesFill.Fill = Maths.Lerp(EnemiesFill.Fill, finalNewEnemyFillAmount / EnemiesPerChest, 0.05f);
+
+    IEnumerator<Wait> AnimatedShow()
+    {
+        var seen = GameData.HasSeenDeathScreenThisRun;
+        ScoreValue.SetNumber(seen ? (long)GameData.ScoreThisRun : 0);
+        CoinsValue.SetNumber(seen ? GameData.CoinsCollectedOnRun : 0);
+        NewBest.SetActive(seen && GameData.HitHighscore);
+        if (!seen)
+            yield return Wait.For(StartRoutine(TallyScores()));
+    }
+
+    IEnumerator<Wait> TallyScores()
+    {
+        var coins = GameData.CoinsCollectedOnRun;
+        yield return Wait.Seconds(0.4f);
+        yield return Wait.For(StartRoutine(CountUp(ScoreValue, (int)GameData.ScoreThisRun)));
+        if (GameData.HitHighscore)
+        {
+            GameAudioController.PlayHighScore();
+            NewBest.SetActive(true);
+            yield return Wait.Seconds(0.6f);
+            Analytics.Send("Run", "Highscore", "New");
+        }
+        else
+        {
+            GameAudioController.PlayScoreTallyEnd();
+        }
+
+        yield return Wait.For(StartRoutine(CountUp(null, GameData.DistanceThisRun)));
+        GameAudioController.PlayScoreTallyEnd();
+        yield return Wait.For(StartRoutine(CountUp(CoinsValue, coins)));
+        GameAudioController.PlayScoreTallyEnd();
+        GameData.HasSeenDeathScreenThisRun = true;
+    }
+}

@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game;
+
+public sealed class SendToFlashScript : Component
+{
+    protected override void Start() => Object.Name = nameof(SendToFlashScript);
+}
