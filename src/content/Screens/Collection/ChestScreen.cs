@@ -26,7 +26,7 @@ static class ChestScreen
         var tutorial = panel.Card(0, -304, 620, 316, Skin.Video).Named("TutorialPanel").Hidden();
         tutorial.BlocksClicks = true;
         tutorial.Object.Text("YOUR FIRST CHEST!", 0, 70, 42).Tinted(Skin.Gold);
-        tutorial.Object.Paragraph("This one is for practice. Knock over grumps in your runs to earn chests full of prizes.", 0, -36, 540, 130, 28);
+        tutorial.Object.Paragraph("This one is for practice. Collect chest cards in your runs to earn chests full of prizes.", 0, -36, 540, 130, 28);
         menu.BackButton = panel.BackButton();
         Reveal(menu, root);
         return (menu, tutorial.Object);
@@ -38,7 +38,7 @@ static class ChestScreen
         panel.Ribbon("CHESTS", 0, 340, 360);
         panel.Well(-146, 174, 250, 232);
         panel.Well(ButtonX, 226, 270, 76);
-        menu.EmptyNote = panel.Paragraph("No chests yet. Knock over grumps in a run to earn one!", -146, 174, 220, 200, 24).Tinted(Skin.Pale).Object;
+        menu.EmptyNote = panel.Paragraph("No chests yet. Collect chest cards in a run to earn one!", -146, 174, 220, 200, 24).Tinted(Skin.Pale).Object;
         panel.Text("UP\nNEXT", -222, -30, 26, 110).Size = new(110, 90);
         (menu.FirstChest, menu.SecondChest, menu.ThirdChest) = (Slot(-80), Slot(62), Slot(204));
 

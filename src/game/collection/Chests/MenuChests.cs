@@ -24,6 +24,7 @@ public sealed partial class MenuChests : IMenu
     public void OpenChestsWindow()
     {
         mask.SetActive(Chests.CurrentChest?.Name == Chest.TutorialName);
+        Chests.TutorialPanel.SetActive(mask.ActiveSelf);
         GameAudioController.PlayMenuForward();
         NMenuManager.Manager.GetMainMenu2().Panel.SetActive(false);
         Panel.SetActive(true);
