@@ -13,7 +13,7 @@ public sealed partial class csWrenlowRun
 
     protected override void Start()
     {
-        ChestManager.FirstChest = Preferences.GetInt("TutChest");
+        ChestManager.instance.FirstChest = Preferences.GetInt("TutChest");
         hasPlayed = Preferences.GetInt("HasPlayed");
         ReadAge();
         ReadHouses();
@@ -66,7 +66,7 @@ public sealed partial class csWrenlowRun
         if (!File.Exists(SaveLoadJSON.FilePath))
             SaveLoadJSON.WriteDefault();
         else if (!SaveLoadJSON.HoldsDefault() && !QLMsgBox.IsShowingDialog())
-            QLMsgBox.Show("Restore Data?", "Do you want to restore your data?", QLMsgBox.MsgBoxType.YES_NO, OnRestoreAnswered, QLMsgBox.IconType.NONE);
+            QLMsgBox.Show("Restore Data?", "Do you want to restore your data?", QLMsgBoxType.YES_NO, OnRestoreAnswered);
         Preferences.SetInt("HasPlayed", 1);
         Preferences.Save();
     }
@@ -77,9 +77,9 @@ public sealed partial class csWrenlowRun
         SetUpHouses();
     }
 
-    void OnRestoreAnswered(QLMsgBox.MsgBoxResponse answer)
+    void OnRestoreAnswered(QLMsgBoxResponse answer)
     {
-        if (answer != QLMsgBox.MsgBoxResponse.YES)
+        if (answer != QLMsgBoxResponse.YES)
         {
             SaveLoadJSON.WriteDefault();
             return;

@@ -34,7 +34,7 @@ public sealed partial class csWrenlowRun : Component
             Analytics.Send("Tutorial", "Started", PlayerData.CharacterSelected != 0 ? "AMY" : "MAX");
         GameData.CurrentSubTheme = OpeningArea;
         PlayerData.RunsDone++;
-        NMenuManager.Manager.m_MenuPlay.ResetPowerupBars();
+        PowerupFill.Reset();
         NMenuManager.Manager.ResetPlay();
         CreatePlayer();
         GameData.GameState = GameState.Playing;
@@ -175,6 +175,7 @@ public sealed partial class csWrenlowRun : Component
 
     public sealed class MenuCameraTransforms
     {
-        public CutsceneCameraTransform? MainMenu, Store, MoreCoins, Options, Costumes, Missions, Achievements;
+        public CutsceneCameraTransform? MainMenu, Store, MoreCoins, Options, Costumes, Achievements;
+        public CutsceneCameraTransform Missions = CutsceneCameraTransform.TQ2_MAINMENU;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class MenuMain2
     {
         <= 1 => Lesson.Play,
         2 => World.currentHouse.upgrades[0].upgradeStep < 1 && CanBuildFirstStep ? Lesson.Build : Lesson.PlayAgain,
-        3 when ChestManager.instance.CurrentChest?.name == "TutorialChest" => Lesson.OpenChest,
+        3 when ChestManager.instance.CurrentChest?.Name == "TutorialChest" => Lesson.OpenChest,
         _ => Lesson.None,
     };
 

@@ -11,8 +11,8 @@ public sealed partial class MenuMain2 : HomeMenu
     public Image? PaintSplat;
     public Sprite Gems = null!, Chest = null!;
     public SceneObject SpinNotification = null!, BuildingNotification = null!, CalenderNotification = null!, CharacterSelectNotification = null!;
-    public SceneObject StarterPackPopup = null!;
-    public SceneObject? RobotButton, PowerupMask;
+    public SceneObject StarterPackPopup = null!, PowerupMask = null!;
+    public SceneObject? RobotButton;
     public Tween wobbleTween = null!;
     public bool hasOpenedCharSelect;
     public int IsFirstCharUpgrade, timesShown;

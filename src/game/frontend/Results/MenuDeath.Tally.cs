@@ -33,7 +33,7 @@ public sealed partial class MenuDeath
         (finalNewEnemyFillAmount, minEnemies.Text, enemiesHit.Text) = (total - start, $"{floor}", $"{total}/{floor + EnemiesPerChest}");
         if (floor > start)
             GiveEnemyReward();
-        ChestManager.OpenedFirstChest = Preferences.GetInt("OpenedFirstChest");
+        ChestManager.instance.OpenedFirstChest = Preferences.GetInt("OpenedFirstChest");
         Gate(PlayerData.TimesDied);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class MenuDeath
         ChestManager.instance.AddChest(first ? 4 : 2);
         if (first)
             ChestManager.instance.TutorialPanel.SetActive(true);
-        Preferences.SetInt("TutChest", ChestManager.FirstChest = 1);
+        Preferences.SetInt("TutChest", ChestManager.instance.FirstChest = 1);
     }
 
     void EaseEnemyBar() => EnemiesFill.Fill = Maths.Lerp(EnemiesFill.Fill, finalNewEnemyFillAmount / EnemiesPerChest, 0.05f);

@@ -44,7 +44,7 @@ public sealed partial class MenuDeath : IMenu
         GameData.ScoreChanged = false;
         StartRoutine(AnimatedShow());
         firstDeath = Preferences.GetInt("FirstDeath");
-        ChestManager.FirstChest = Preferences.GetInt("TutChest");
+        ChestManager.instance.FirstChest = Preferences.GetInt("TutChest");
         Gate(PlayerData.TimesDied);
         HousePanel.SetActive(PlayerData.TimesDied > 2 && world.currentHouse.upgradesComplete < world.currentHouse.upgrades.Length);
         PlayerData.SaveAll();

@@ -21,6 +21,7 @@ public sealed class MenuResurrection : IMenu
     bool m_Showing, m_Animating;
 
     static GamePlayer m_GamePlayer => GamePlayer.m_GamePlayer;
+    static VideoRewardHelper Pacing => VideoRewardHelper.Instance!;
     static bool KeysPopupIsOpen => NMenuManager.Manager.m_MenuShop.KeysPopup.ActiveInHierarchy;
     static bool ModalIsOpen => MessageBox.instance.Panel.ActiveInHierarchy || KeysPopupIsOpen;
 
@@ -63,7 +64,7 @@ public sealed class MenuResurrection : IMenu
         m_Showing = false;
         MessageBox.instance.DisableBox();
         GameAudioController.PlayMenuBack();
-        if (VideoRewardHelper.TimeBeforeInterstitialShows >= VideoRewardHelper.IntersitialShowThreshold)
+        if (Pacing.TimeBeforeInterstitialShows >= Pacing.IntersitialShowThreshold)
         {
             ShowInterstitial();
             return;
@@ -130,8 +131,8 @@ public sealed class MenuResurrection : IMenu
         LoadingAd.SetActive(true);
         GameAudioController.StopGameOverTimer();
         ZDAds.ZeldrithAdInstance.ShowInterstitial();
-        VideoRewardHelper.TimeBeforeInterstitialShows = 0;
-        VideoRewardHelper.IntersitialShowThreshold = RemoteConfig.Get("GameplayTimeBetweenInterstitials_Seconds");
+        Pacing.TimeBeforeInterstitialShows = 0;
+        Pacing.IntersitialShowThreshold = RemoteConfig.Get("GameplayTimeBetweenInterstitials_Seconds");
     }
 
     IEnumerator<Wait> CountdownMenu()

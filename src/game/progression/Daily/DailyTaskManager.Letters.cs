@@ -3,7 +3,7 @@ namespace WrenlowRun.Game;
 /// <summary>The word's next letter, standing in a letter slot of the track. There is never more than one.</summary>
 public sealed partial class DailyTaskManager
 {
-    public static SceneObject? LetterObject;
+    public static QLManagedObject? LetterObject;
 
     public SceneObject LetterTemplate = null!;
     public Texture? m_CurrentTexture;
@@ -13,20 +13,15 @@ public sealed partial class DailyTaskManager
     public void SpawnLetter(stCell cell, Vector3 position)
     {
         QLDebug.Log("DailyWord: WordAvail = " + WordAvailable);
-        if (!WordAvailable || LetterObject.Exists())
+        if (!WordAvailable || LetterObject?.sceneObject.Exists() == true)
             return;
 
-        var letter = LetterObject = PoolingManager.Create(LetterTemplate);
+        LetterObject = PoolingManager.Create(LetterTemplate);
+        var letter = LetterObject.sceneObject;
         (letter.Position, letter.LocalScale) = (position, Vector3.One);
         PaintNextLetter(letter);
-        cell.PowerUps.Add(new PowerUpObject(letter, PowerUpType.DailyTaskLetter));
-        letter.EulerAngles = new(0, cell.CellDirection switch
-        {
-            enCellDir.East => 90,
-            enCellDir.South => 180,
-            enCellDir.West => 270,
-            _ => 0,
-        }, 0);
+        cell.PowerUps.Add(new PowerUpObject(LetterObject, PowerUpType.DailyTaskLetter));
+        letter.EulerAngles = new(0, cell.CellDirection.Yaw(), 0);
     }
 
     /// <summary>Puts the next letter's picture on a letter model. One that does not load leaves the model as it was.</summary>
@@ -39,8 +34,7 @@ public sealed partial class DailyTaskManager
 
     public void KillLetter()
     {
-        if (LetterObject.Exists())
-            PoolingManager.Recycle(LetterObject);
+        PoolingManager.Recycle(LetterObject);
         LetterObject = null;
     }
 }

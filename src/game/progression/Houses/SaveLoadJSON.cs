@@ -5,6 +5,12 @@ public static class SaveLoadJSON
 {
     public static string FilePath => Path.Combine(App.DataDirectory, "HouseData", "HouseData.json");
 
+    public static string DefaultText => Resources.Load<string>("JSON/DefaultHouseData")!;
+
+    public static void WriteDefault() => SafeFile.Save(FilePath, DefaultText);
+
+    public static bool HoldsDefault() => SafeFile.Load(FilePath, text => text) == DefaultText;
+
     public static void Save()
     {
         QLDebug.Log("SaveHouseData");

@@ -88,7 +88,7 @@ public sealed class UpgradeUIItem : Component
         QLMsgBox.Show("NOT ENOUGH COINS!", "Do you want to watch a video for 1000 more", QLMsgBoxType.YES_NO, answer =>
         {
             if (answer == QLMsgBoxResponse.YES)
-                VideoRewardHelper.WatchVideo(RewardType.basicCoins);
+                VideoOffers.Watch(RewardType.basicCoins);
         }, QLIconType.COIN);
     }
 

@@ -50,7 +50,7 @@ public abstract partial class StarMissionsMenu : IMenu
 
     public void SkipMissionAfterPopup(Mission missionToSkip, int abc)
     {
-        if (NMenuManager.Manager.CanSpendAmountAndPurchase(missionToSkip.Stars * SkipPricePerStar) != PurchaseResult.HAS_ENOUGH_GOLD)
+        if (NMenuManager.Manager.CanSpendAmountAndPurchase(missionToSkip.Stars * SkipPricePerStar) != NMenuManager.PurchaseResult.HAS_ENOUGH_GOLD)
             return;
         UpdateCoinGem();
         missionToSkip.Skip = true;

@@ -49,7 +49,7 @@ public sealed partial class MenuWheelSpin : IMenu
         if (isAnimating)
             return;
         GameAudioController.PlayMenuForward();
-        VideoRewardHelper.WatchVideo(RewardType.SpinWheel);
+        VideoOffers.Watch(RewardType.SpinWheel);
     }
 
     public void TapToContinueOnClick() => BackButtonOnClick();

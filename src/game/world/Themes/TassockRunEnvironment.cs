@@ -7,6 +7,7 @@ public sealed class TassockRunEnvironment
 {
     public bool isUnlocked;
     public enCellTheme theme;
+    public string name => theme.ToString();
     public enCellTheme[] availableTransitions = [];
     public float[] transitionChance = [];
     public Lazy<Sky> skybox = null!;
