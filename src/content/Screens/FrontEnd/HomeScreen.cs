@@ -1,0 +1,134 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The poster: the logo, the character before its house, Play, and a column of ways on along each edge.</summary>
+static class HomeScreen
+{
+    const float Side = 270, Step = 100, TopRow = 130, BottomRow = -408;
+
+    public static MenuMain2 Build()
+    {
+        var (root, panel) = ScreenKit.Screen("Home", ScreenOrder.Home);
+        var home = root.Add(new MenuMain2 { Panel = panel, Gems = Icons.Gem, Chest = Icons.Chest, Extras = panel.Group("Extras") });
+        AddTop(home, panel);
+        AddColumns(home, panel);
+        AddBottom(home, panel);
+        AddHouses(home, panel);
+        AddPointers(home, panel);
+        HomePopups.AddTo(home);
+
+        var boards = Stage.Find<HoverboardPopup>(includeInactive: true)!;
+        (home.HoverboardPanel, home.HoverboardPanelCount) = (boards.Panel, boards.OwnedBoardsAmount);
+        return home;
+    }
+
+    /// <summary>A tapping finger on a point, with a few words beside it. It lets clicks through.</summary>
+    public static SceneObject Pointer(this SceneObject parent, string name, float x, float y, string words = "", float wordsX = 0, float wordsY = 0)
+    {
+        var pointer = parent.Group(name).Hidden();
+        if (words != "")
+            pointer.Card(wordsX, wordsY, 330, 110, Skin.Buy).Object.Paragraph(words, 0, 3, 300, 90, 26);
+        var finger = pointer.Picture(Icons.Finger, x - 8, y + 62, 110).Object.Bobbing(22, 0.4f);
+        finger.LocalEulerAngles = new(0, 0, 180);
+        return pointer;
+    }
+
+    static void AddTop(MenuMain2 home, SceneObject panel)
+    {
+        home.CoinsCount.Add(panel.Counter(Icons.Coin, -190, 446, 220));
+        home.GemsCount.Add(panel.Counter(Icons.Gem, 60, 446, 150));
+        home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
+        home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
+
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 335, 390, 178).OnClick(home.OnLogoClick);
+        home.wobbleTween = logo.Object.Add(new ScaleTween { From = new(1.18f, 0.82f, 1), To = Vector3.One, Duration = 0.7f, Curve = Ease.Spring });
+
+        home.SettingsObject = panel.Group("Settings holder", -278, 368);
+        home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68);
+        home.Extras.RoundButton("Stats", Icons.Statistics, -286, 302, 54).OnClick(home.StatsPageOnClick);
+        home.WhatsNewButton = home.Extras.Group("News holder", -289, 246).RoundButton("News", Icons.News, 0, 0, 54);
+        home.MoreGames = home.Extras.RoundButton("More games", Icons.Games, -286, 190, 54);
+
+        var badge = panel.Group("Multiplier", 268, 372);
+        badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 82);
+        home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 68).Tinted(Skin.Gold.WithAlpha(0.6f));
+        (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
+        badge.Text("x", -20, 0, 22, 24);
+        home.CurMultiplier = badge.Text("1", -13, 4, 36, 50, Align.Start);
+        home.SaleButton = home.Extras.RoundButton("Sale", Icons.Sale, 286, 298, 54, Skin.Buy);
+        home.StarterPack1 = home.Extras.RoundButton("Starter pack", Icons.CoinBag, 286, 242, 54, Skin.Buy);
+    }
+
+    static void AddColumns(MenuMain2 home, SceneObject panel)
+    {
+        home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
+        home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
+        home.MysteryCards = panel.Group("Spin holder", -Side - 3, Row(2)).IconButton("Spin", Icons.Wheel, 0, 0, 78, caption: "SPIN");
+        Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
+        home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
+        home.IAPShop = Tile(panel, "Shop", Icons.Shop, 1, 0, Skin.Buy);
+        Stage.Find<MenuChests>()!.OpenWindow = Tile(panel, "Chests", Icons.Chest, 1, 1);
+        home.HoverboardButton = Tile(panel, "Boards", Icons.Board, 1, 2);
+        var boosts = Tile(home.Extras, "Boosts", Icons.Boost, 1, 3);
+        boosts.OnClick(HomePopups.BoostPanel(home));
+        home.WatchVideoBttn = Tile(home.Extras, "Video", Icons.Gem, 1, 4, Skin.Video, "FREE");
+
+        home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
+        home.WatchVideoBttn.Object.Picture(Icons.Video, -32, 32, 36);
+        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -30, 34, 48, 30).Object.Text("0", 0, 0, 20, 42));
+        home.CalenderNotification = home.Daily.Object.Dot(34, 34);
+        home.SpinNotification = home.MysteryCards.Object.Dot(34, 34);
+    }
+
+    static void AddBottom(MenuMain2 home, SceneObject panel)
+    {
+        home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -326, 230, 42);
+        home.CharacterSelectGlow = panel.Rays(250, BottomRow, 220).Object.Hidden();
+        home.Shop = panel.IconButton("Build", Icons.Hammer, -250, BottomRow, 108, Skin.Buy, "BUILD");
+        home.Characters = panel.IconButton("Characters", Icons.Character, 250, BottomRow, 108, caption: "RUNNERS");
+        home.BuildingNotification = home.Shop.Object.Dot(44, 44);
+        home.CharacterSelectNotification = home.Characters.Object.Dot(-44, 44);
+        home.TapToPlayObject = panel.Group("Play holder", 0, BottomRow + 5).Pulsing(1.04f, 0.8f);
+        home.TapToPlay = home.TapToPlayObject.Button("PLAY", Skin.Go, 0, 0, 330, 112, Icons.Play);
+    }
+
+    static void AddHouses(MenuMain2 home, SceneObject panel)
+    {
+        const float y = 205;
+        home.houseHolder = HouseCarousel.Build(panel, 0, y).Object;
+        home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -205, y, 60);
+        home.houseRightButton = panel.RoundButton("House right", Icons.Right, 205, y, 60);
+
+        var locked = home.HouseLockedHolder = panel.Group("House locked", 0, -275).Hidden();
+        locked.Panel(0, 0, 632, 420);
+        home.LockedPopup = HouseLockedCard.Build(locked, 0, 45);
+        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, 0, -145, 420, icon: Icons.Key).OnClick(home.UnlockCurrentHouse).Label!;
+
+        var (soon, _) = (home.HouseComingSoonPopup = panel.Group("Coming soon").Hidden()).Dialog("COMING SOON", 520, 440);
+        soon.Picture(Icons.House, 0, 70, 150);
+        soon.Paragraph("That is every house so far!", 0, -45, 440, 70, 28);
+        soon.Button("BACK", Skin.Go, 0, -140).OnClick(home.CloseHouseComingSoonPopup);
+
+        var (_, banner) = ScreenKit.Screen("House unlocked", ScreenOrder.Reveal);
+        var (window, _) = banner.Dialog("NEW HOUSE!", 560, 640);
+        window.Rays(0, 70, 460);
+        home.HouseUnlockParent = banner;
+        home.NewUnlockHouseShowcase = window.Picture(null, 0, 80, 420, 320);
+        home.NewUnlockHouseName = window.Text("", 0, -130, 40, 480).Tinted(Skin.Gold);
+        window.Button("GO!", Skin.Go, 0, -230, 300, 92, Icons.Play).OnClick(home.GoToHouse);
+    }
+
+    static void AddPointers(MenuMain2 home, SceneObject panel)
+    {
+        home.FirstTimeFinger = panel.Pointer("Play pointer", 125, BottomRow + 20);
+        home.ChestMask = panel.Pointer("Chest pointer", Side, Row(1) + 15, "Open your first chest!", 40, Row(1) + 60);
+        home.PowerupMask = panel.Pointer("Upgrade pointer", 250, BottomRow + 20);
+        var (_, overBuilding) = ScreenKit.Screen("Build pointer", ScreenOrder.Popup);
+        overBuilding.SetActive(true);
+        home.BuildFingerTapping = overBuilding.Group("Hint").Hidden();
+    }
+
+    static float Row(int row) => TopRow - 28 - row * (Step - 4);
+
+    static Button Tile(SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
+        parent.IconButton(name, icon, side * Side, Row(row), 78, colour, caption ?? name.ToUpperInvariant());
+}

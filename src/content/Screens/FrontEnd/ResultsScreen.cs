@@ -1,0 +1,66 @@
+namespace WrenlowRun.Content;
+
+static class ResultsScreen
+{
+    public static void Build(MenuMain2 home)
+    {
+        var (root, panel) = ScreenKit.Screen("Results", ScreenOrder.Page);
+        panel.Backdrop();
+        var results = root.Add(new MenuDeath
+        {
+            Panel = panel,
+            Coins = panel.Counter(Icons.Coin, -180, 446, 240),
+            Gems = panel.Counter(Icons.Gem, 210, 446, 190),
+            Extras = panel.Group("Extras"),
+            MainMenuBoostBttn = home.Extras.Find("Boosts")!.Get<Button>()!,
+            DeathMask = home.Panel.Pointer("Build pointer", -250, -385, "Build your house to raise your score!", -20, -250),
+        });
+        AddTally(results, panel);
+        AddOffers(results, panel);
+        results.Boards = OnlineScreens.AddResultsBoards(panel, -100);
+        AddWaysOn(results, panel);
+
+        var enemies = panel.Group("Enemies").Hidden();
+        results.EnemiesFill = enemies.Bar(0, -20, 400);
+        (results.minEnemies, results.enemiesHit) = (enemies.Text("", -230, -20, 24, 60), enemies.Text("", 0, -20, 22, 200));
+    }
+
+    static void AddTally(MenuDeath results, SceneObject panel)
+    {
+        panel.Rays(-190, 265, 400, Skin.Pale);
+        results.CharacterBikeHolder = panel.Preview(-190, 265, 250, 310);
+        var card = panel.Panel(122, 262, 360, 250).Object;
+        card.Ribbon("SCORE", 0, 112, 300);
+        results.ScoreValue = card.Text("0", 0, 22, 62, 310);
+        results.CoinsValue = card.Counter(Icons.Coin, 0, -62, 260, 54);
+        results.NewBest = panel.Group("New best", -70, 385).Rocking(6, 0.4f).Hidden();
+        results.NewBest.Picture(Icons.Crown, 0, 8, 76);
+        results.NewBest.Text("NEW BEST!", 0, -34, 22, 140).Tinted(Skin.Gold);
+    }
+
+    static void AddOffers(MenuDeath results, SceneObject panel)
+    {
+        const float y = 78, width = 272, height = 72;
+        results.DoubleCoinButton = panel.Button("COINS x2", Skin.Video, -144, y, width, height, Icons.Video).OnClick(results.DoubleCoinOnClick);
+        results.GemVideoButton = panel.Button("FREE GEM", Skin.Video, -144, y, width, height, Icons.Video).OnClick(results.GemOnClick);
+        results.DeathCoinsPanel = panel.Group("Coins offer");
+        results.Free500Coins = results.DeathCoinsPanel.Button("+500 COINS", Skin.Video, 144, y, width, height, Icons.Video);
+    }
+
+    static void AddWaysOn(MenuDeath results, SceneObject panel)
+    {
+        const float y = -290, step = 118, bottom = -412;
+        results.HousePanel = panel.Group("House");
+        results.HouseBuildingBtn = results.HousePanel.IconButton("Build", Icons.Hammer, -2 * step, y, 84, Skin.Buy, "BUILD");
+        results.CharacterSelectBtn = results.Extras.IconButton("Characters", Icons.Character, -step, y, caption: "RUNNERS");
+        results.Extras.IconButton("Spin", Icons.Wheel, 0, y, caption: "SPIN").OnClick(results.ShowDailSpin);
+        results.ChestsButton = panel.IconButton("Chests", Icons.Chest, step, y, caption: "CHESTS").OnClick(results.UnlockButtonOnClick);
+        results.boostBttn = panel.IconButton("Boosts", Icons.Boost, 2 * step, y, caption: "BOOSTS");
+
+        var row = panel.Row(0, bottom, 20).Object;
+        results.HomeButton = row.IconButton("Home", Icons.Home, 0, 0, 104);
+        results.PlayButton = row.Button("PLAY", Skin.Go, 0, 0, 360, 104, Icons.Replay);
+        results.HomeOnlyMask = panel.Pointer("Home pointer", 30, bottom + 10);
+        results.ChestMask = panel.Text("Look at home!", 75, bottom, 26, 230, Align.Start).Tinted(Skin.Gold).Object;
+    }
+}

@@ -1,0 +1,45 @@
+namespace WrenlowRun.Content;
+
+static class SettingsScreen
+{
+    public static void Build()
+    {
+        var (root, panel) = ScreenKit.Screen("Settings screen", ScreenOrder.Popup);
+        var (window, _) = panel.Dialog("SETTINGS", 560, 720);
+        var rows = window.Row(0, 0, 12, vertical: true).Object;
+        var (music, musicState) = Switch(rows, "Music", Icons.Music);
+        var (sound, soundState) = Switch(rows, "Sound", Icons.Sound);
+        var login = rows.Button("CONNECT ACCOUNT", Skin.Go, 0, 0, 480, 76, Icons.Friends).Named("Account");
+        var links = rows.Group("Links").Add(new GridLayout { Size = new(480, 132), CellSize = new(236, 62), Spacing = new(8), FixedColumns = 2 }).Object;
+        root.Add(new MenuOptions
+        {
+            Panel = panel,
+            Holder = window,
+            CloseButton = window.CloseButton(262, 340),
+            MusicToggle = music,
+            MusicDescription = musicState,
+            SoundToggle = sound,
+            SoundDescription = soundState,
+            FacebookLogin = login,
+            FacebookDescription = login.Label!,
+            PrivacyPolicyUI = Link("PRIVACY"),
+            TosUI = Link("TERMS"),
+            ContactUI = Link("CONTACT US"),
+            ConsentUI = Link("AD CONSENT"),
+            VersionNumberText = window.Text("", 0, -312, 22).Tinted(Skin.Pale),
+        });
+        var keys = rows.Well(0, 0, 480, 100).Object;
+        keys.SetSiblingIndex(3);
+        keys.Paragraph("Arrows or WASD: move, jump, slide\nSpace: hoverboard    Esc: pause", 0, 2, 450, 80, 22);
+
+        Button Link(string caption) => links.Button(caption, Skin.Plain, 0, 0, 236, 62);
+    }
+
+    static (Toggle Switch, Label State) Switch(SceneObject rows, string name, Sprite icon)
+    {
+        var row = rows.Well(0, 0, 480, 92).Object;
+        row.Picture(icon, -190, 2, 64);
+        row.Text(name.ToUpperInvariant(), -145, 2, 32, 170, Align.Start);
+        return (row.Switch(name, 165, 2), row.Text("ON", 65, 2, 26, 70).Tinted(Skin.Gold));
+    }
+}
