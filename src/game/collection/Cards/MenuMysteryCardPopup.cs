@@ -32,7 +32,7 @@ public sealed class MenuMysteryCardPopup : IMenu
         GameData.AddToCoins(-Price);
     }
 
-    public void GoToShop() => NMenuManager.Manager.DisplayShopMenu(MenuShop.CoinOffer, "MysteryCard", null);
+    public void GoToShop() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, "MysteryCard", null);
 
     public override void OnBackButtonPressed() => BackButtonOnClick();
 

@@ -66,9 +66,9 @@ public sealed partial class MenuCharacterSelect : IMenu
 
     public void Outfits2_OnToggle() => WearOutfit(1);
 
-    public void CoinButtonOnClick() => NMenuManager.Manager.DisplayShopMenu(MenuShop.CoinOffer, Origin, UpdateCoinsAndGems);
+    public void CoinButtonOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, Origin, UpdateCoinsAndGems);
 
-    public void GemButtonOnClick() => NMenuManager.Manager.DisplayShopMenu(MenuShop.GemOffer, Origin, UpdateCoinsAndGems);
+    public void GemButtonOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, Origin, UpdateCoinsAndGems);
 
     public void UpdateCoinsAndGems()
     {

@@ -75,7 +75,7 @@ public sealed partial class MenuChests : IMenu
             OpeningTimePremium.Text = $"0{standardHours}:00:00";
     }
 
-    public void WatchVideoForChest() => VideoRewardHelper.Instance.WatchVideo(RewardType.BasicChest);
+    public void WatchVideoForChest() => VideoOffers.Watch(RewardType.BasicChest);
 
     public IEnumerator<Wait> GiveFreeChest()
     {

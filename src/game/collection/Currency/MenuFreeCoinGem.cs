@@ -24,8 +24,7 @@ public sealed class MenuFreeCoinGem : IMenu
         TwitterHolder.SetActive(PlayerData.TwitterLiked != 1);
     }
 
-    public void WatchVideoOnClick() =>
-        Notice.OfferVideo("Are You Sure? ", "Do you want to watch a video for a free gem", QLIconType.GEM, RewardType.basicGem);
+    public void WatchVideoOnClick() => VideoOffers.AskForGem();
 
     public void LikeFacebookOnClick()
     {
@@ -47,9 +46,9 @@ public sealed class MenuFreeCoinGem : IMenu
         CurrentCoins.SetNumber(GameData.CoinsToSpend);
     }
 
-    public void CoinsOnClick() => NMenuManager.Manager.DisplayShopMenu(MenuShop.CoinOffer, Origin, UpdateCoinsAndGems);
+    public void CoinsOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, Origin, UpdateCoinsAndGems);
 
-    public void GemsOnClick() => NMenuManager.Manager.DisplayShopMenu(MenuShop.GemOffer, Origin, UpdateCoinsAndGems);
+    public void GemsOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, Origin, UpdateCoinsAndGems);
 
     public override void OnBackButtonPressed() => BackButtonOnClick();
 

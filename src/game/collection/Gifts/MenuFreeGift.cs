@@ -74,7 +74,7 @@ public sealed class MenuFreeGift : IMenu
     static void Watch(RewardType reward)
     {
         GameAudioController.PlayMenuForward();
-        VideoRewardHelper.Instance.WatchVideo(reward);
+        VideoOffers.Watch(reward);
     }
 
     void Switch(bool open)

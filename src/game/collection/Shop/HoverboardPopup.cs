@@ -37,7 +37,7 @@ public sealed class HoverboardPopup : Component
     public void WatchVideoForBoard()
     {
         GameAudioController.PlayMenuForward();
-        VideoRewardHelper.Instance.WatchVideo(RewardType.hoverboardFree);
+        VideoOffers.Watch(RewardType.hoverboardFree);
     }
 
     protected override void Start()

@@ -3,9 +3,6 @@ namespace WrenlowRun.Game;
 /// <summary>The shop. The home screen switches its panel on directly; other screens push it.</summary>
 public sealed partial class MenuShop : IMenu
 {
-    /// <summary>The videos that the menu manager's shop route can offer.</summary>
-    public const int GemOffer = 1, CoinOffer = 2;
-
     public const int FirstStoreCharacter = 11, SecondStoreCharacter = 10;
 
     const string Origin = "Shop Screen";
@@ -52,11 +49,11 @@ public sealed partial class MenuShop : IMenu
 
     public void GemsOnClick() => GemsOnClick(Origin);
 
-    public void GemsOnClick(string screenFrom) => NMenuManager.Manager.DisplayShopMenu(GemOffer, screenFrom, UpdateCoinGem);
+    public void GemsOnClick(string screenFrom) => NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, screenFrom, UpdateCoinGem);
 
     public void CoinsOnClick() => CoinsOnClick(Origin);
 
-    public void CoinsOnClick(string screenFrom) => NMenuManager.Manager.DisplayShopMenu(CoinOffer, screenFrom, UpdateCoinGem);
+    public void CoinsOnClick(string screenFrom) => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, screenFrom, UpdateCoinGem);
 
     public void FreeCoinGemsOnClick()
     {
@@ -84,14 +81,20 @@ public sealed partial class MenuShop : IMenu
         PlayerData.SaveAll();
     }
 
-    public override void OnBackButtonPressed() => BackButtonOnClick();
+    public override void OnBackButtonPressed()
+    {
+        if (KeysPopup.ActiveSelf)
+            ClosePopup();
+        else
+            BackButtonOnClick();
+    }
 
     public void BackButtonOnClick()
     {
         GameAudioController.PlayMenuBack();
         Content.LocalPosition = Content.LocalPosition with { Y = 0 };
         var menus = NMenuManager.Manager;
-        if (GameData.GameState != GameState.MainMenu)
+        if (GameData.GameState != GameState.MainMenu && menus.MenuStack.Peek() == this)
         {
             // Pushed by the pause or results screen: the run has not been ended, so the way back is to them.
             menus.PopMenu();

@@ -5,11 +5,12 @@ public static class VideoOffers
 {
     public static void AskForGem() => Ask("Do you want to watch a video for a free gem", QLIconType.GEM, RewardType.basicGem);
 
-    public static void Ask(string question, QLIconType icon, RewardType reward, Action<bool>? answered = null)
+    public static void Ask(
+        string question, QLIconType icon, RewardType reward, Action<bool>? answered = null, string title = "Are You Sure? ")
     {
         if (QLMsgBox.IsShowingDialog())
             return;
-        QLMsgBox.Show("Are You Sure? ", question, QLMsgBoxType.YES_NO, answer =>
+        QLMsgBox.Show(title, question, QLMsgBoxType.YES_NO, answer =>
         {
             if (answer == QLMsgBoxResponse.YES)
                 Watch(reward);
