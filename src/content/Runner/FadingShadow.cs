@@ -3,5 +3,6 @@ namespace WrenlowRun.Content;
 /// <summary>The runner's shadow spreads as the runner rises; this thins it to match.</summary>
 sealed class FadingShadow : Component
 {
-    protected override void LateTick() => Object.Get<MeshView>()!.Tint = Colour.White.WithAlpha(1 / MathF.Max(Object.LocalScale.X, 1));
+    protected override void LateTick() =>
+        Object.Get<MeshView>()!.Tint = Colour.White.WithAlpha(1 / MathF.Max(Object.LocalScale.X, 1));
 }

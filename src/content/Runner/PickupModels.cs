@@ -1,6 +1,8 @@
 namespace WrenlowRun.Content;
 
-/// <summary>What lies on the track to be picked up. Each has the shape and colour of its icon, and a glow in that colour.</summary>
+/// <summary>
+/// What lies on the track to be picked up. Each has the shape and colour of its icon, and a glow in that colour.
+/// </summary>
 public static class PickupModels
 {
     public static readonly Colour MagnetRed = 0xF2384A, CoinGold = 0xFFC21F, ScoreViolet = 0x9A5CF5;
@@ -23,7 +25,8 @@ public static class PickupModels
 
     public static csWrenlowRun.Powerups Powerups() => new()
     {
-        CoinMultiplierTemplate = Pickup("Double coins", CoinGold, b => b.At(new(-0.14f, 0.12f, 0.07f), Coin).At(new(0.14f, -0.1f, -0.07f), Coin)),
+        CoinMultiplierTemplate =
+            Pickup("Double coins", CoinGold, b => b.At(new(-0.14f, 0.12f, 0.07f), Coin).At(new(0.14f, -0.1f, -0.07f), Coin)),
         MagnetTemplate = Pickup("Magnet", MagnetRed, b => b.At(default, Magnet, new(0, 0, -20))),
         ScoreMultiplierTemplate = Pickup("Double score", ScoreViolet, DoubleScore),
         DoubleJump = Pickup("Double jump", 0x5CE03D, b => b
@@ -31,7 +34,8 @@ public static class PickupModels
             .Extrude(Outlines.Chevron(0.76f, 0.48f, 0.22f), 0.18f, new(0, -0.19f, 0), 0x35C24A, 0.04f)),
         Fly = Pickup("Glider", 0x4FC3FF, b => b.At(new(0, -0.1f, 0), Wings).Sphere(0.13f, new(0, -0.1f, -0.03f), CoinGold)),
         Boost = Pickup("Boost", 0xFF9A1F, b => b.Extrude(
-            Outlines.Of(0.11f, 0.48f, -0.36f, -0.07f, -0.07f, -0.07f, -0.15f, -0.47f, 0.37f, 0.12f, 0.07f, 0.12f), 0.18f, default, 0xFF9A1F, 0.03f)),
+            Outlines.Of(0.11f, 0.48f, -0.36f, -0.07f, -0.07f, -0.07f, -0.15f, -0.47f, 0.37f, 0.12f, 0.07f, 0.12f), 0.18f, default,
+                0xFF9A1F, 0.03f)),
         MysteryBox = Pickup("Mystery box", Skin.Video, MysteryBox),
         ChristmasPresent = Pickup("Present", 0xFF6B72, Present),
         Chest = Pickup("Chest", CoinGold, Chest),
@@ -43,13 +47,15 @@ public static class PickupModels
     /// <summary>A horseshoe, open at the top.</summary>
     public static void Magnet(MeshBuilder b) => b
         .Extrude(
-            [new(-0.37f, 0.2f), .. Outlines.Arc(0.37f, 180, 360, 8), new(0.37f, 0.2f), new(0.13f, 0.2f), .. Outlines.Arc(0.13f, 360, 180, 4), new(-0.13f, 0.2f)],
+            [new(-0.37f, 0.2f), .. Outlines.Arc(0.37f, 180, 360, 8), new(0.37f, 0.2f), new(0.13f, 0.2f),
+                .. Outlines.Arc(0.13f, 360, 180, 4), new(-0.13f, 0.2f)],
             0.2f, default, MagnetRed, 0.035f)
         .MirroredInX(_ => b.Box(new(0.25f, 0.19f, 0.21f), new(0.25f, 0.285f, 0), Steel, 0.035f));
 
     /// <summary>Three feathers a side, fanning out from the origin.</summary>
     public static void Wings(MeshBuilder b) => b.MirroredInX(_ => b.Each(3, (_, i) => b.At(default, _ => b
-        .Egg(new(0.32f - i * 0.05f, 0.105f, 0.045f), new(0.33f - i * 0.04f, 0, i * 0.012f), Colour.Lerp(WingBlue.Lighter(0.5f), 0x3CAAF0, i / 2f), 8),
+        .Egg(new(0.32f - i * 0.05f, 0.105f, 0.045f), new(0.33f - i * 0.04f, 0, i * 0.012f),
+            Colour.Lerp(WingBlue.Lighter(0.5f), 0x3CAAF0, i / 2f), 8),
         new(0, 0, 42 - i * 27))));
 
     static SceneObject Pickup(string name, Colour glow, Action<MeshBuilder> shape, bool twinkles = true)
@@ -77,7 +83,8 @@ public static class PickupModels
         var letter = Pickup("Letter", 0xFF8FC7, b => b
             .Extrude(Outlines.RoundedRectangle(new(0.8f, 0.8f), 0.16f), 0.16f, default, 0xFF5C8A, 0.04f)
             .Decal(Outlines.RoundedRectangle(new(0.64f, 0.64f), 0.1f), new(0, 0, -0.083f), 0xFFF6DE));
-        var face = letter.Find("Body")!.AddModel("Face", PictureQuad(0.72f), new(0, 0, -0.09f), Light with { Blend = Blend.Alpha });
+        var face = letter.Find("Body")!.AddModel("Face", PictureQuad(0.72f), new(0, 0, -0.09f),
+            Light with { Blend = Blend.Alpha });
         letter.Add(new LetterMaterial { letterMat = face.Get<MeshView>()! });
         return letter;
     }
@@ -85,7 +92,8 @@ public static class PickupModels
     static Mesh PictureQuad(float size)
     {
         var quad = new MeshBuilder().Shaded(0, b => b.Panel(new(size), default, Colour.White)).Build();
-        var corners = Array.ConvertAll(quad.Vertices, corner => corner with { Uv = new(0.5f + corner.Position.X / size, 0.5f - corner.Position.Y / size) });
+        var corners = Array.ConvertAll(quad.Vertices, corner =>
+            corner with { Uv = new(0.5f + corner.Position.X / size, 0.5f - corner.Position.Y / size) });
         return new(corners, quad.Indices, quad.SolidIndexCount);
     }
 
@@ -97,7 +105,8 @@ public static class PickupModels
     static void DoubleScore(MeshBuilder b) => b
         .Extrude(Outlines.Star(0.5f, 5, 0.62f), 0.18f, default, ScoreViolet, 0.05f)
         .At(new(0, -0.01f, -0.1f), _ => b
-            .Each(2, (_, i) => b.Box(new(0.21f, 0.055f, 0.04f), new(-0.13f, -0.04f, 0), Colour.White, turn: new(0, 0, 45 + i * 90)))
+            .Each(2, (_, i) =>
+                b.Box(new(0.21f, 0.055f, 0.04f), new(-0.13f, -0.04f, 0), Colour.White, turn: new(0, 0, 45 + i * 90)))
             .Tube([.. Bent(0.085f, 170, -35, new(0.105f, 0.055f)), new(0.03f, -0.12f, 0)], 0.032f, Colour.White, 5)
             .Box(new(0.21f, 0.058f, 0.06f), new(0.11f, -0.125f, 0), Colour.White));
 
@@ -108,7 +117,8 @@ public static class PickupModels
             .Sphere(0.05f, new(0, -0.18f, 0), CoinGold, 6))), new(-10, 0, 0));
 
     static void Present(MeshBuilder b) => b
-        .Box(new(0.56f, 0.44f, 0.56f), new(0, -0.13f, 0), Skin.Stop, 0.03f).Box(new(0.66f, 0.16f, 0.66f), new(0, 0.14f, 0), 0xFF6B72, 0.03f)
+        .Box(new(0.56f, 0.44f, 0.56f), new(0, -0.13f, 0), Skin.Stop, 0.03f)
+        .Box(new(0.66f, 0.16f, 0.66f), new(0, 0.14f, 0), 0xFF6B72, 0.03f)
         .Each(2, (_, i) => b.Box(new(0.14f, 0.6f, 0.68f), new(0, -0.06f, 0), CoinGold, turn: new(0, i * 90, 0)))
         .MirroredInX(_ => b.Torus(0.1f, 0.04f, new(0.13f, 0.32f, 0), CoinGold, 8, new(90, 0, 0)));
 

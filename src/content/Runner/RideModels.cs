@@ -22,8 +22,10 @@ static class RideModels
     {
         var wings = SceneObject.Template("Wings");
         wings.AddModel("Feathers", new MeshBuilder().At(default, b => b
-            .Glowing(PickupModels.Wings, 0.3f).Sphere(0.055f, new(0, 0, -0.03f), PickupModels.CoinGold), scale: 1.6f).Build(), new(0, 0.1f, -0.03f));
-        wings.Add(new ClipPlayer(new ClipBuilder("Spread", 0.35f).Grow("Feathers", (0, 0.1f), (0.7f, 1.12f), (1, 1)).Build()) { PlaysOnEnable = true });
+            .Glowing(PickupModels.Wings, 0.3f).Sphere(0.055f, new(0, 0, -0.03f), PickupModels.CoinGold), scale: 1.6f)
+            .Build(), new(0, 0.1f, -0.03f));
+        wings.Add(new ClipPlayer(new ClipBuilder("Spread", 0.35f).Grow("Feathers", (0, 0.1f), (0.7f, 1.12f), (1, 1))
+            .Build()) { PlaysOnEnable = true });
         return wings;
     }
 
@@ -59,8 +61,10 @@ static class RideModels
             .Lathe(Outlines.Of(0.16f, 0.29f, 0.1f, 0.44f, 0, 0.56f), default, Red, 12)
             .Cylinder(0.195f, 0.05f, new(0, -0.1f, 0), Red, 12)
             .Cylinder(0.13f, 0.09f, new(0, -0.4f, 0), Iron, 10, topRadius: 0.09f)
-            .Cylinder(0.085f, 0.04f, new(0, 0.09f, -0.18f), Steel, 10, new(90, 0, 0)).Decal(Outlines.Circle(0.06f), new(0, 0.09f, -0.203f), Skin.Plain)
-            .Each(3, (b, i) => b.At(default, _ => b.Extrude(Outlines.Of(0.16f, -0.08f, 0.34f, -0.28f, 0.34f, -0.48f, 0.12f, -0.33f), 0.04f, default, Red), new(0, i * 90, 0)))
+            .Cylinder(0.085f, 0.04f, new(0, 0.09f, -0.18f), Steel, 10, new(90, 0, 0))
+            .Decal(Outlines.Circle(0.06f), new(0, 0.09f, -0.203f), Skin.Plain)
+            .Each(3, (b, i) => b.At(default, _ => b.Extrude(Outlines.Of(0.16f, -0.08f, 0.34f, -0.28f, 0.34f, -0.48f, 0.12f,
+                -0.33f), 0.04f, default, Red), new(0, i * 90, 0)))
             .Build());
         var nozzle = hull.AddChild("Nozzle", new(0, -0.46f, 0));
         nozzle.Add(new ParticleEffect(RunnerEffects.Flame with { Size = (0.24f, 0.34f), Speed = (3.5f, 5) }));
@@ -68,9 +72,11 @@ static class RideModels
         rocket.Add(new SoundSource { Clip = Cues.Rocket, Loop = true, PlaysOnEnable = true });
         rocket.Add(new ClipPlayer(
             new ClipBuilder(PlayerAnimation.START_DEATH_ROCKET, 0.4f).Grow("Hull", (0, 0.1f), (0.6f, 1.2f), (1, 1)).Build(),
-            new ClipBuilder(PlayerAnimation.RIDE_DEATH_ROCKET, 0.16f, loops: true).Turn("Hull", (0, 0, 0, -2), (0.5f, 1, 0, 2), (1, 0, 0, -2)).Build(),
+            new ClipBuilder(PlayerAnimation.RIDE_DEATH_ROCKET, 0.16f, loops: true)
+                .Turn("Hull", (0, 0, 0, -2), (0.5f, 1, 0, 2), (1, 0, 0, -2)).Build(),
             new ClipBuilder(PlayerAnimation.END_DEATH_ROCKET, 1.2f)
-                .Move("Hull", (0, 0, 0, 0), (0.4f, 0.4f, 2, 0), (1, -2, 14, 0)).Turn("Hull", (0, 0, 0, 0), (0.4f, 0, 0, -25), (1, 0, 0, 30))
+                .Move("Hull", (0, 0, 0, 0), (0.4f, 0.4f, 2, 0), (1, -2, 14, 0))
+                .Turn("Hull", (0, 0, 0, 0), (0.4f, 0, 0, -25), (1, 0, 0, 30))
                 .Grow("Hull", (0, 1), (0.8f, 1), (1, 0.001f)).Build()));
         rocket.Add(new RocketEngine { Nozzle = nozzle });
         return rocket;
@@ -83,12 +89,16 @@ static class RideModels
             .Egg(new(0.8f, 0.75f, 1.2f), default, Skin.Gold).Egg(new(0.62f, 0.5f, 0.6f), new(0, 0.15f, 0.68f), Glass)
             .Rod(new(0, 0.15f, -0.9f), new(0, 0.4f, -2.8f), 0.26f, Skin.Gold, endRadius: 0.1f)
             .Box(new(0.06f, 0.7f, 0.4f), new(0, 0.6f, -2.8f), Red, 0.02f).Cylinder(0.1f, 0.35f, new(0, 0.85f, 0), Iron)
-            .MirroredInX(b => b.Capsule(new(0.6f, -1, -0.8f), new(0.6f, -1, 0.9f), 0.05f, Iron).Rod(new(0.4f, -0.5f, 0), new(0.6f, -1, 0), 0.04f, Iron))
+            .MirroredInX(b => b.Capsule(new(0.6f, -1, -0.8f), new(0.6f, -1, 0.9f), 0.05f, Iron)
+            .Rod(new(0.4f, -0.5f, 0), new(0.6f, -1, 0), 0.04f, Iron))
             .Rod(new(0, -0.7f, 0), new(0, -2.9f, 0), 0.02f, 0xE3B877).Build(), new(0, 4, 0));
-        cabin.AddModel("Rotor", new MeshBuilder().Ring(4, (b, _) => b.Box(new(0.2f, 0.03f, 2.1f), new(0, 0, 1.05f), Steel)).Build(), new(0, 1.02f, 0));
-        helicopter.Add(new SoundSource { Clip = Cues.Helicopter, Loop = true, PlaysOnEnable = true, Range = 45, Enabled = false });
+        cabin.AddModel("Rotor", new MeshBuilder().Ring(4, (b, _) => b.Box(new(0.2f, 0.03f, 2.1f), new(0, 0, 1.05f), Steel))
+            .Build(), new(0, 1.02f, 0));
+        helicopter.Add(new SoundSource { Clip = Cues.Helicopter, Loop = true, PlaysOnEnable = true, Range = 45,
+            Enabled = false });
         helicopter.Add(new ClipPlayer(
-            new ClipBuilder(BoostHelicopter.ArrivalClip, 1.2f).Spin("Rotor", new(0, 1440, 0)).Move("Cabin", (0, 0, 5, -10), (1, 0, 0, 0)).Build(),
+            new ClipBuilder(BoostHelicopter.ArrivalClip, 1.2f).Spin("Rotor", new(0, 1440, 0))
+                .Move("Cabin", (0, 0, 5, -10), (1, 0, 0, 0)).Build(),
             new ClipBuilder(BoostHelicopter.HoverClip, 0.3f, loops: true).Spin("Rotor", new(0, 360, 0)).Build()));
         return helicopter;
     }

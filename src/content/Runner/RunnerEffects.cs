@@ -46,7 +46,8 @@ static class RunnerEffects
     public static ParticleStyle SpeedLines { get; } = new(Skin.Disc)
     {
         Follows = true, Rate = 110, Life = (0.28f, 0.4f), Size = (0.018f, 0.035f), Speed = (34, 48), Stretch = 0.06f,
-        Area = new(7, 6, 9), Direction = Vector3.Back, Spread = 0, Colours = [Colour.White.WithAlpha(0.75f), Spray.WithAlpha(0.6f)],
+        Area = new(7, 6, 9), Direction = Vector3.Back, Spread = 0,
+            Colours = [Colour.White.WithAlpha(0.75f), Spray.WithAlpha(0.6f)],
     };
 
     /// <summary>White, to be tinted by the powerup that is running.</summary>
@@ -58,7 +59,8 @@ static class RunnerEffects
 
     public static ParticleStyle Twinkle { get; } = new(Skin.Sparkle)
     {
-        Follows = true, Rate = 7, Most = 8, Life = (0.5f, 0.8f), Size = (0.2f, 0.36f), Speed = (0.2f, 0.5f), Area = new(1.1f, 1, 0.4f),
+        Follows = true, Rate = 7, Most = 8, Life = (0.5f, 0.8f), Size = (0.2f, 0.36f), Speed = (0.2f, 0.5f),
+            Area = new(1.1f, 1, 0.4f),
         Spread = 30,
     };
 
@@ -93,7 +95,8 @@ static class RunnerEffects
     public static ParticleStyle[] Pop { get; } =
         [Sparks(Skin.Sparkle, 14, 0.3f, speed: 4.5f, life: 0.5f, Gold, Spray), Wave(0.4f, 5, 0.28f, Gold)];
 
-    public static ParticleStyle[] Bump { get; } = [Sparks(Star, 4, 0.2f, speed: 4, life: 0.32f, Gold, Colour.White) with { Spread = 75 }];
+    public static ParticleStyle[] Bump { get; } =
+        [Sparks(Star, 4, 0.2f, speed: 4, life: 0.32f, Gold, Colour.White) with { Spread = 75 }];
 
     public static ParticleStyle[] Crash { get; } =
     [
@@ -105,16 +108,19 @@ static class RunnerEffects
     public static ParticleStyle[] Explosion { get; } =
     [
         Sparks(Sprite.Solid, 30, 0.24f, speed: 9, life: 0.9f, 0xB9743A, 0x8A5428, Ember, 0x9AA3B8),
-        Once(Cloud, 24) with { Life = (0.35f, 0.65f), Size = (0.45f, 0.8f), Speed = (3, 7), Drag = 4, Colours = [Cream, .. Fire] },
+        Once(Cloud, 24) with { Life = (0.35f, 0.65f), Size = (0.45f, 0.8f), Speed = (3, 7), Drag = 4,
+            Colours = [Cream, .. Fire] },
         Wave(1, 6, 0.35f, Gold),
     ];
 
     public static ParticleStyle[] Shockwave { get; } =
-        [Sparks(Skin.Sparkle, 26, 0.7f, speed: 9, life: 0.9f, Gold, Spray), Wave(1.2f, 6, 0.8f, Spray), Wave(0.6f, 6, 0.6f, Gold)];
+        [Sparks(Skin.Sparkle, 26, 0.7f, speed: 9, life: 0.9f, Gold, Spray), Wave(1.2f, 6, 0.8f, Spray),
+            Wave(0.6f, 6, 0.6f, Gold)];
 
     public static ParticleStyle[] Splash { get; } =
     [
-        Sparks(Skin.Disc, 34, 0.13f, speed: 6, life: 0.85f, Spray, Sea, Colour.White) with { Spread = 30, Drag = 0.6f, Gravity = new(0, -12, 0) },
+        Sparks(Skin.Disc, 34, 0.13f, speed: 6, life: 0.85f, Spray, Sea, Colour.White) with { Spread = 30, Drag = 0.6f,
+            Gravity = new(0, -12, 0) },
         Once(Cloud, 10) with { Life = (0.4f, 0.7f), Size = (0.25f, 0.4f), Speed = (1.5f, 3), Spread = 70, Colours = [Spray] },
     ];
 

@@ -1,7 +1,8 @@
 namespace WrenlowRun.Content;
 
 /// <summary>What only watches the runner: dust at its heels and where it lands, and the wings of a flight.</summary>
-sealed class RunnerTrimmings(GamePlayer player, ParticleEffect heelDust, ParticleEffect landingDust, SceneObject wingsTemplate) : Component
+sealed class RunnerTrimmings(GamePlayer player, ParticleEffect heelDust, ParticleEffect landingDust,
+    SceneObject wingsTemplate) : Component
 {
     SceneObject? wings;
     bool wasOnGround = true;

@@ -12,7 +12,8 @@ public sealed partial class GamePlayer
     const float ShakeDegrees = 3, ShakeRate = 15, EarlyDeathTime = 10;
 
     public static readonly Vector3 PLAYER_RAY_OFFSET = new(0, 0.1f, 0.05f);
-    public static readonly Vector3 PLAYER_RAY_OFFSET_RIGHT = new(0.25f, 0.1f, 0.05f), PLAYER_RAY_OFFSET_LEFT = new(-0.25f, 0.1f, 0.05f);
+    public static readonly Vector3 PLAYER_RAY_OFFSET_RIGHT =
+        new(0.25f, 0.1f, 0.05f), PLAYER_RAY_OFFSET_LEFT = new(-0.25f, 0.1f, 0.05f);
 
     public Vector3 previousPlayerPos, m_PreviousPositionForCoinCalc;
     public RayHit m_FrontRayCast;
@@ -40,7 +41,9 @@ public sealed partial class GamePlayer
         UpdateDistance();
     }
 
-    /// <summary>Forgets where the runner was. Without this, the sweep after a leap to another place would probe all the way.</summary>
+    /// <summary>
+    /// Forgets where the runner was. Without this, the sweep after a leap to another place would probe all the way.
+    /// </summary>
     public void RestartSweep() => previousPlayerPos = m_PreviousPositionForCoinCalc = Vector3.Zero;
 
     public void CalculateForwardCollisionForPosition(Vector3 position)

@@ -79,7 +79,9 @@ public sealed partial class GamePlayer
         StartRoutine(StopFlyingNow(), FlightRoutines);
     }
 
-    /// <summary>For a crash or another ride that takes over in mid-flight: the flight must not end that one in its turn.</summary>
+    /// <summary>
+    /// For a crash or another ride that takes over in mid-flight: the flight must not end that one in its turn.
+    /// </summary>
     void ForgetFlight()
     {
         StopRoutine(FlightRoutines);

@@ -67,7 +67,8 @@ public sealed partial class GamePlayer
         Position.X = 0;
 
         gameCamera.UpdatePosition(
-            IsOnGround(), currentPlayerState, m_CameraSmoothFollow, inPipe, Position, rotation, playerMovement.m_PlayerSlide, dTime);
+            IsOnGround(), currentPlayerState, m_CameraSmoothFollow, inPipe, Position, rotation, playerMovement.m_PlayerSlide,
+                dTime);
         UpdateLeanCamera(dTime);
         if (currentPlayerState is PlayerState.Flying or PlayerState.Halfpipe)
         {
@@ -115,7 +116,8 @@ public sealed partial class GamePlayer
     public void FollowTrack(Vector3 shift)
     {
         Position += shift;
-        ReadOnlySpan<SceneObject?> own = [PlayerTransform, PlayerShadowTransform, gameCamera.cameraTran, thisChestCard, thisDailyLetter];
+        ReadOnlySpan<SceneObject?> own =
+            [PlayerTransform, PlayerShadowTransform, gameCamera.cameraTran, thisChestCard, thisDailyLetter];
         foreach (var thing in own)
             thing?.Position += shift;
         RestartSweep();
@@ -156,7 +158,8 @@ public sealed partial class GamePlayer
         // A spring throws the runner the same distance at any point of a run, so what lies beyond it can be designed.
         return Springing
             ? SlowestSpeed
-            : Math.Clamp(SlowestSpeed + timeRunning * (FastestSpeed - SlowestSpeed) / SecondsToFullSpeed, SlowestSpeed, FastestSpeed);
+            : Math.Clamp(SlowestSpeed + timeRunning * (FastestSpeed - SlowestSpeed) / SecondsToFullSpeed, SlowestSpeed,
+                FastestSpeed);
     }
 
     float Boosted(float speed, float dTime)

@@ -38,7 +38,8 @@ public sealed partial class GamePlayer
         GameData.MagnetTimeRemaining = GameData.CoinMultiplierTimeRemaining = GameData.ScoreMultiplierTimeRemaining = 0;
         GameData.HelmetTimeRemaining = 0;
         if (playerMovement is { } movement)
-            movement.m_tilt = movement.m_PlayerJumpHeight = movement.m_PlayerJumpVelocity = movement.m_PlayerSlide = m_Stumble = 0;
+            movement.m_tilt = movement.m_PlayerJumpHeight = movement.m_PlayerJumpVelocity = movement.m_PlayerSlide = m_Stumble =
+                0;
         GameData.BoughtResurrectionsThisRun = 0;
         (m_IsInResurrectionMenu, currentPlayerState) = (false, PlayerState.Running);
     }
@@ -120,7 +121,9 @@ public sealed partial class GamePlayer
         CleanupPlayerObjects();
     }
 
-    /// <summary>The hand-over pops the top screen, so any card is pushed after it; the results then wait beneath the card.</summary>
+    /// <summary>
+    /// The hand-over pops the top screen, so any card is pushed after it; the results then wait beneath the card.
+    /// </summary>
     void HandOver()
     {
         var menus = NMenuManager.Manager;

@@ -7,7 +7,9 @@ public sealed partial class GamePlayer
     public float HoverboardCoolDown = 10, currentBoardCDTime;
     public bool canDoubleTap = true, cooldownActive;
 
-    /// <summary>Carries all that is seen of the runner, so that the board can lift it while the probes stay at the ground.</summary>
+    /// <summary>
+    /// Carries all that is seen of the runner, so that the board can lift it while the probes stay at the ground.
+    /// </summary>
     public SceneObject? boardHolder;
 
     bool IsShielded => helmetController?.IsActive() == true;
@@ -21,7 +23,8 @@ public sealed partial class GamePlayer
 
         Log.Info("DOUBLE TAPPED - ALLOWED");
         ShowBoardButton(true);
-        if (GameData.PlayerCurrentCell is null || cooldownActive || currentPlayerState is PlayerState.Flying or PlayerState.DeathRocket)
+        if (GameData.PlayerCurrentCell is null || cooldownActive
+            || currentPlayerState is PlayerState.Flying or PlayerState.DeathRocket)
             return;
         if (OnTutorialTile && TileNameEndsWith("DoubleTap"))
         {

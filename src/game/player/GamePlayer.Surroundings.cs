@@ -32,8 +32,10 @@ public sealed partial class GamePlayer
 
         var feet = PlayerTransform.Position;
         if (!IsOnGround()
-            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND, Vec3Right, out var left, RailReach, m_GrindCurveCheckCollisionMask)
-            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND2, Vec3Left, out var right, RailReach, m_GrindCurveCheckCollisionMask)
+            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND, Vec3Right, out var left, RailReach,
+                m_GrindCurveCheckCollisionMask)
+            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND2, Vec3Left, out var right, RailReach,
+                m_GrindCurveCheckCollisionMask)
             || left.Distance == right.Distance)
             return;
 

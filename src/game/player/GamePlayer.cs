@@ -175,7 +175,8 @@ public sealed partial class GamePlayer : Component
     void SettleBody()
     {
         var body = PlayerTransform.Position;
-        Physics.Raycast(new(body.X, body.Y + RAY_HEIGHT, Position.Z - 1), Vector3.Down, out var ground, LongProbe, m_BreakableLayerMask);
+        Physics.Raycast(new(body.X, body.Y + RAY_HEIGHT, Position.Z - 1), Vector3.Down, out var ground, LongProbe,
+            m_BreakableLayerMask);
         var lowered = body.Y > ground.Point.Y ? body.Y - SinkingSpeed * Clock.FrameTime : body.Y;
         PlayerTransform.Position = body with { Y = MathF.Max(lowered, ground.Point.Y) };
     }

@@ -26,7 +26,9 @@ public sealed class PlayerMovement
     /// <summary>1 when a slide starts, 0 when not sliding.</summary>
     public float m_PlayerSlide;
 
-    /// <summary>Offsets from the centre line: where the runner is, the lane it leans toward, and from that lane to a rail.</summary>
+    /// <summary>
+    /// Offsets from the centre line: where the runner is, the lane it leans toward, and from that lane to a rail.
+    /// </summary>
     public float m_tilt, m_TargetTilt, grindMod;
 
     public float gliderRot, bikeRot;
@@ -91,7 +93,8 @@ public sealed class PlayerMovement
     }
 
     /// <summary>90 on level ground, less where the front is higher.</summary>
-    public static float GetYRotFromVec(Vector3 front, Vector3 back) => MathF.Atan2(0.4f, front.Y - back.Y) * Maths.RadiansToDegrees;
+    public static float GetYRotFromVec(Vector3 front, Vector3 back) =>
+        MathF.Atan2(0.4f, front.Y - back.Y) * Maths.RadiansToDegrees;
 
     public float GetXRot() => xRot;
 
@@ -180,7 +183,8 @@ public sealed class PlayerMovement
             grindMod = 0;
     }
 
-    void SnapToLane(GamePlayer player, float threshold) => m_TargetTilt = player.Position.X = Lanes.Snap(player.Position.X, threshold);
+    void SnapToLane(GamePlayer player, float threshold) =>
+        m_TargetTilt = player.Position.X = Lanes.Snap(player.Position.X, threshold);
 
     void MoveVertically(float scaledTime, GamePlayer player, float clearance)
     {

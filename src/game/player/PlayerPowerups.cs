@@ -55,7 +55,8 @@ public sealed class PlayerPowerups
                 ReportPickup();
                 break;
             case PowerUpType.ScoreMultiplier:
-                GameData.ScoreMultiplierTimeRemaining = StartTimer(type, PlayerData.ScoreDoublerLengths[GameData.ScoreDoublerLevel]);
+                GameData.ScoreMultiplierTimeRemaining =
+                    StartTimer(type, PlayerData.ScoreDoublerLengths[GameData.ScoreDoublerLevel]);
                 GameData.PickupMultipier = 2;
                 NMenuManager.Manager.UpdateMultiplier();
                 PlayerData.PickedUpScoreMultiplier = true;
@@ -159,7 +160,9 @@ public sealed class PlayerPowerups
             GameData.BoostingTimeRemaining = BoostLengths[GameData.BoostLevel];
     }
 
-    /// <summary>Runs one timer down, lighting the glow in its colour if it is out; answers whether the timer just ended.</summary>
+    /// <summary>
+    /// Runs one timer down, lighting the glow in its colour if it is out; answers whether the timer just ended.
+    /// </summary>
     static bool RunDown(ref float timer, float dT, Colour glowColour)
     {
         if (timer <= 0)

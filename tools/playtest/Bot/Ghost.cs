@@ -158,8 +158,10 @@ struct Ghost
     void CheckSide(TrackView track)
     {
         var (toward, reach) = (MovingLeft ? Vector3.Left : Vector3.Right, Lanes.Width * 3);
-        var beside = track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_SIDE, toward, GamePlayer.m_SideCheckCollisionMask, ref reach)
-            ?? track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_SIDE2, toward, GamePlayer.m_SideCheckCollisionMask, ref reach);
+        var beside = track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_SIDE, toward, GamePlayer.m_SideCheckCollisionMask,
+            ref reach)
+            ?? track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_SIDE2, toward, GamePlayer.m_SideCheckCollisionMask,
+                ref reach);
         if (reach < GamePlayer.SideBumpDistance)
             Killer = beside;
     }
@@ -185,10 +187,12 @@ struct Ghost
         var step = Vector3.Distance(sampleBefore, sample + GamePlayer.PLAYER_RAY_OFFSET);
         var reach = MathF.Max(GamePlayer.TouchingDistance, sample.Z - sampleBefore.Z + step);
         var mask = Slide > 0 ? GamePlayer.m_SlidingCollisionMask : GamePlayer.m_ForwardCollisionMask;
-        var hit = track.SolidAt(this, sample + offset) ?? track.Raycast(this, sampleBefore + offset, Vector3.Forward, mask, ref reach);
+        var hit = track.SolidAt(this, sample + offset) ?? track.Raycast(this, sampleBefore + offset, Vector3.Forward, mask,
+            ref reach);
         if (hit is not null)
             Meet(hit);
-        else if (Slide > 0 && track.Raycast(this, sampleBefore + offset, Vector3.Forward, GamePlayer.m_ForwardCollisionMask, ref reach)
+        else if (Slide > 0
+            && track.Raycast(this, sampleBefore + offset, Vector3.Forward, GamePlayer.m_ForwardCollisionMask, ref reach)
             is { IsPipe: true } mouth)
             (InPipe, pipe) = (true, mouth.Box);
         (sampleBefore, sample) = (sample, Feet);

@@ -19,7 +19,8 @@ sealed class ObstaclePath
         {
             offsets.Add(place - start);
             Reach = Reach.Including(place - start);
-            if (node >= nodes.Length || MathF.Abs(z + stride - cell.CellPosition.Z - place.Z) >= definition.MovementActivationDistance
+            if (node >= nodes.Length
+                || MathF.Abs(z + stride - cell.CellPosition.Z - place.Z) >= definition.MovementActivationDistance
                 || (place = Maths.MoveTowards(place, nodes[node], step)) != nodes[node])
                 continue;
             returning ^= definition.NodeWrapMode == WrapMode.PingPong && node == (returning ? 0 : nodes.Length - 1);

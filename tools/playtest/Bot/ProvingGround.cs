@@ -41,7 +41,8 @@ public static class ProvingGround
     {
         Name = "Proving",
         Type = enCellType.RunA,
-        Obstacles = [.. obstacles.Select(one => new WLObstacleDefinition { Type = one.Type, PositionNodes = [new(one.X, 0, one.Z)] })],
+        Obstacles = [.. obstacles.Select(one =>
+            new WLObstacleDefinition { Type = one.Type, PositionNodes = [new(one.X, 0, one.Z)] })],
     };
 
     /// <summary>The tile's obstacles alone: no powerup to help, and no change of area, which would rebuild the track.</summary>

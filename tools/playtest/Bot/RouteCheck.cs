@@ -36,7 +36,8 @@ public sealed class RouteCheck(GameDriver game)
             {
                 var trial = new Trial(tiles, lane, atTopSpeed);
                 var track = Survey(trial);
-                opens &= new RouteFinder(track, trial.EndZ, SlackFrames) { FirstMoveAt = ProvingGround.StartZ }.Find(Ghost.Of(Player));
+                opens &= new RouteFinder(track, trial.EndZ,
+                    SlackFrames) { FirstMoveAt = ProvingGround.StartZ }.Find(Ghost.Of(Player));
                 ends &= new RouteFinder(track, trial.EndZ, SlackFrames) { EndsSettled = true }.Find(Ghost.Of(Player));
             }
         }

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Playtest;
 
-/// <summary>Plays a run as a good player would: it looks ahead, goes for coins, and only ever swipes. It uses no shield.</summary>
+/// <summary>
+/// Plays a run as a good player would: it looks ahead, goes for coins, and only ever swipes. It uses no shield.
+/// </summary>
 public sealed class RunnerBot(GameDriver game)
 {
     const int FramesBetweenLooks = 8 * RouteFinder.FramesPerBeat, SlackFrames = 3;
@@ -69,14 +71,16 @@ public sealed class RunnerBot(GameDriver game)
     static List<Move> PlanFlight()
     {
         var feet = Player.PlayerTransform.Position;
-        var prize = new TrackView(feet.Z + FlightLookAhead, withPrizes: true).FirstPrize(feet.Z + FlightLookAhead / 2, feet.Z + FlightLookAhead, feet.Y);
+        var prize = new TrackView(feet.Z + FlightLookAhead, withPrizes: true)
+            .FirstPrize(feet.Z + FlightLookAhead / 2, feet.Z + FlightLookAhead, feet.Y);
         var aside = Lanes.Snap(prize?.X ?? 0, Lanes.Width / 2) - Player.playerMovement.m_TargetTilt;
         return [prize is null || aside == 0 ? Move.None : aside < 0 ? Move.Left : Move.Right];
     }
 
     void FollowPrompt()
     {
-        if (!game.Hands.IsPlayingGesture && TutorialStep.Holding(GameData.PlayerCurrentCell!.TileName, GameData.PlayerTimer) is { } step)
+        if (!game.Hands.IsPlayingGesture
+            && TutorialStep.Holding(GameData.PlayerCurrentCell!.TileName, GameData.PlayerTimer) is { } step)
             game.Strike(TutorialKeys[step.Gesture]);
     }
 
@@ -88,7 +92,8 @@ public sealed class RunnerBot(GameDriver game)
         if (frame > FramesBetweenLooks || beat >= route.Count)
         {
             var carried = Player.currentPlayerState is not (PlayerState.Running or PlayerState.Grinding) || GameData.IsBoosting;
-            (route, beat, frame) = (Player.currentPlayerState == PlayerState.Flying ? PlanFlight() : carried ? [] : PlanRun(resting), 0, 1);
+            (route, beat, frame) = (Player.currentPlayerState == PlayerState.Flying ? PlanFlight() : carried
+                ? [] : PlanRun(resting), 0, 1);
         }
 
         var move = beat < route.Count ? route[beat] : Move.None;

@@ -23,7 +23,8 @@ public static class Runs
         game.StepUntil(() => GamePlayer.m_GamePlayer.m_IsInResurrectionMenu || GameData.GameState == GameState.Death);
         for (var screen = 0; screen < mostScreens; screen++)
         {
-            if (game.TryStepUntil(() => Clock.Frame % 20 == 0 && GameData.GameState == GameState.Death && game.CanClick("Play"), 3))
+            if (game.TryStepUntil(() =>
+                Clock.Frame % 20 == 0 && GameData.GameState == GameState.Death && game.CanClick("Play"), 3))
                 return;
             if (game.Clickables is [.., var last])
                 game.Click(game.Clickables.Find(button => WaysOn.Any(button.Object.Name.Contains)) ?? last);

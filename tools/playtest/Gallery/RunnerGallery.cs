@@ -75,7 +75,8 @@ sealed class RunnerGallery : GallerySection
             Lay();
             RunTo(-15);
             foreach (var (lane, type) in row.Index())
-                csWrenlowRun.Instance.PlacePowerup(GameData.PlayerCurrentCell!, type, new((lane - 1) * Lanes.Width, 0.6f, Feet.Z + 14));
+                csWrenlowRun.Instance.PlacePowerup(GameData.PlayerCurrentCell!, type,
+                    new((lane - 1) * Lanes.Width, 0.6f, Feet.Z + 14));
             Picture($"pickups-{index + 1}");
         }
 
@@ -88,7 +89,8 @@ sealed class RunnerGallery : GallerySection
 
         Player.playerPowerups.Apply(PowerUpType.Magnet);
         for (var coin = 0; coin < 24; coin++)
-            GameData.PlayerCurrentCell!.m_Coins.Add(Player.CoinManager.SpawnCoin(Feet + new Vector3((coin % 3 - 1) * Lanes.Width, 0.5f, 14 + coin)));
+            GameData.PlayerCurrentCell!.m_Coins.Add(Player.CoinManager.SpawnCoin(Feet + new Vector3((coin % 3 - 1) * Lanes.Width,
+                0.5f, 14 + coin)));
         Picture("magnet", 0.8f);
 
         Lay();

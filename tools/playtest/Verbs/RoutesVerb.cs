@@ -6,7 +6,8 @@ namespace WrenlowRun.Playtest;
 sealed class RoutesVerb : Verb
 {
     readonly Option<enCellTheme?> theme = new("--theme") { Description = "Checks the segments of one theme." };
-    readonly Option<string?> only = new("--only") { Description = "Checks the segments whose names contain this.", HelpName = "name" };
+    readonly Option<string?> only =
+        new("--only") { Description = "Checks the segments whose names contain this.", HelpName = "name" };
 
     public RoutesVerb() : base("routes", "Shows that every segment, and every join of two, can be passed with 0.15 s to spare.")
     {
@@ -44,7 +45,8 @@ sealed class RoutesVerb : Verb
             foreach (var next in doubtful.DistinctBy(next => next.Definitions[0]))
             {
                 joins++;
-                Holds($"{segment.Name}, then {next.Name}", check.FindFault([.. segment.Definitions, next.Definitions[0]], lanes: 0));
+                Holds($"{segment.Name}, then {next.Name}",
+                    check.FindFault([.. segment.Definitions, next.Definitions[0]], lanes: 0));
             }
         }
 
@@ -65,14 +67,17 @@ sealed class RoutesVerb : Verb
     }
 
     /// <summary>The tutorial is left out: it is passed by following its prompts, which the tests do.</summary>
-    static IEnumerable<(SegmentSpawnLoc Area, bool Leaves, WLSegmentManager.WLSegment Segment)> SegmentsOf(TassockRunEnvironment home) =>
+    static IEnumerable<(SegmentSpawnLoc Area, bool Leaves,
+        WLSegmentManager.WLSegment Segment)> SegmentsOf(TassockRunEnvironment home) =>
         from list in home.Segments
         where list.Key != SegmentSpawnLoc.Tutorial
         let area = Enum.Parse<SegmentSpawnLoc>(list.Key.ToString().Replace("From", ""))
         from segment in list.Value
         select (area, area != list.Key, segment);
 
-    /// <summary>Within an area any of its segments may come next; after a way out, any other area's; after a tunnel, any theme's.</summary>
+    /// <summary>
+    /// Within an area any of its segments may come next; after a way out, any other area's; after a tunnel, any theme's.
+    /// </summary>
     static IEnumerable<WLSegmentManager.WLSegment> Followers(SegmentSpawnLoc area, bool leaves)
     {
         var world = csWrenlowRun.Instance;

@@ -23,7 +23,8 @@ public sealed partial class PlayerAnimation
     readonly ClipPlayer? board, rocket;
     readonly AnimationSpeed? props;
 
-    public PlayerAnimation(SceneObject runner, SceneObject hoverboard, SceneObject deathRocket, SceneObject sparks, ParticleEffect smoke)
+    public PlayerAnimation(SceneObject runner, SceneObject hoverboard, SceneObject deathRocket, SceneObject sparks,
+        ParticleEffect smoke)
     {
         (m_PlayerObject, m_PlayerHoverBoard, m_PlayerDeathRocketObject, GrindSparks) = (runner, hoverboard, deathRocket, sparks);
         (model, board, rocket) = (runner.Get<ClipPlayer>()!, hoverboard.Get<ClipPlayer>(), deathRocket.Get<ClipPlayer>());

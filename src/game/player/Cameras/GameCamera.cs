@@ -6,7 +6,8 @@ public sealed class GameCamera
     public const float flyingFOV = 65, boostingFOV = 75;
 
     const float SMOOTH_START_HEIGHT = 1, GRIND_CAM_HEIGHT = -0.5f;
-    const float SCAFFOLD_START_CAM_SPEED = 5, ROOF_START_CAM_SPEED = 5, GRIND_CAM_ROTATION_SPEED = 6, GRIND_CAM_HEIGHT_SPEED = 0.25f;
+    const float SCAFFOLD_START_CAM_SPEED =
+        5, ROOF_START_CAM_SPEED = 5, GRIND_CAM_ROTATION_SPEED = 6, GRIND_CAM_HEIGHT_SPEED = 0.25f;
     const float JumpSlack = 0.7f, HeightRate = 4.4f, EyeHeight = 1.66f, EyeSetBack = 0.4f;
     const float PipeDip = -1.315f, PipeDipRate = 8, SlideDip = -1, SlideDipRate = 5, DeepestDip = -1.7f;
 
@@ -36,7 +37,8 @@ public sealed class GameCamera
     {
         var player = GamePlayer.m_GamePlayer;
         cameraTran.Rotation = rotation;
-        cameraTran.Position = m_UsingCameraLevels ? Position with { Y = TrackHeight(IsOnGround, state, Position.Y, dTime) } : Position;
+        cameraTran.Position = m_UsingCameraLevels
+            ? Position with { Y = TrackHeight(IsOnGround, state, Position.Y, dTime) } : Position;
         slideMod = inPipe
             ? Maths.Lerp(slideMod, PipeDip, dTime * PipeDipRate)
             : Maths.Lerp(slideMod, m_PlayerSlide > PlayerMovement.SlideEnding ? SlideDip : 0, dTime * SlideDipRate);
@@ -75,14 +77,16 @@ public sealed class GameCamera
             playerHeight = height;
         else
             playerHeight = MathF.Max(playerHeight, height - JumpSlack);
-        return m_CurrentCameraHeight = MathF.Min(Maths.Lerp(m_CurrentCameraHeight, playerHeight, dTime * HeightRate), playerHeight);
+        return m_CurrentCameraHeight =
+            MathF.Min(Maths.Lerp(m_CurrentCameraHeight, playerHeight, dTime * HeightRate), playerHeight);
     }
 
     void LeanIntoGrind(bool grinding, float dTime)
     {
         var turn = grinding ? GRIND_CAMERA_ROTATION : Vector3.Zero;
         currentGrindCameraRotation = Maths.Lerp(currentGrindCameraRotation, turn, dTime * GRIND_CAM_ROTATION_SPEED);
-        currentGrindCamHeight = Maths.Lerp(currentGrindCamHeight, grinding ? GRIND_CAM_HEIGHT : 0, dTime * GRIND_CAM_HEIGHT_SPEED);
+        currentGrindCamHeight =
+            Maths.Lerp(currentGrindCamHeight, grinding ? GRIND_CAM_HEIGHT : 0, dTime * GRIND_CAM_HEIGHT_SPEED);
         camHeight = currentGrindCamHeight;
         cameraTran.Rotate(currentGrindCameraRotation);
     }

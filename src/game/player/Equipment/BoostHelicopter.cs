@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>A helicopter that can lift the runner and carry it along. No pickup calls for it yet, so it waits out of sight.</summary>
+/// <summary>
+/// A helicopter that can lift the runner and carry it along. No pickup calls for it yet, so it waits out of sight.
+/// </summary>
 public sealed class BoostHelicopter : Component
 {
     public const string ArrivalClip = "Chopper", HoverClip = "Chopper_Idle";
