@@ -3,25 +3,23 @@ namespace WrenlowRun.Game;
 /// <summary>The word's next letter, standing in a letter slot of the track. There is never more than one.</summary>
 public sealed partial class DailyTaskManager
 {
-    public static QLManagedObject? LetterObject;
+    static PowerUpObject? letterPickup;
 
     public SceneObject LetterTemplate = null!;
     public Texture? m_CurrentTexture;
 
-    public void SpawnLetter(stCell cell, float x, float y, float z) => SpawnLetter(cell, new Vector3(x, y, z));
+    public static SceneObject? LetterObject => letterPickup?.mesh?.sceneObject;
 
     public void SpawnLetter(stCell cell, Vector3 position)
     {
         QLDebug.Log("DailyWord: WordAvail = " + WordAvailable);
-        if (!WordAvailable || LetterObject?.sceneObject.Exists() == true)
+        if (!WordAvailable || LetterObject.Exists())
             return;
 
-        LetterObject = PoolingManager.Create(LetterTemplate);
-        var letter = LetterObject.sceneObject;
-        (letter.Position, letter.LocalScale) = (position, Vector3.One);
-        PaintNextLetter(letter);
-        cell.PowerUps.Add(new PowerUpObject(LetterObject, PowerUpType.DailyTaskLetter));
-        letter.EulerAngles = new(0, cell.CellDirection.Yaw(), 0);
+        var letter = PoolingManager.Create(LetterTemplate, position, Maths.Euler(0, cell.CellDirection.Yaw(), 0));
+        letter.sceneObject.LocalScale = Vector3.One;
+        PaintNextLetter(letter.sceneObject);
+        cell.PowerUps.Add(letterPickup = new(letter, PowerUpType.DailyTaskLetter));
     }
 
     /// <summary>Puts the next letter's picture on a letter model. One that does not load leaves the model as it was.</summary>
@@ -34,7 +32,7 @@ public sealed partial class DailyTaskManager
 
     public void KillLetter()
     {
-        PoolingManager.Recycle(LetterObject);
-        LetterObject = null;
+        letterPickup?.Release();
+        letterPickup = null;
     }
 }

@@ -50,9 +50,9 @@ public sealed class RewardDay : Component
     {
         if (pays)
         {
-            Winnings.AddCoins(reward.CoinsToEarn);
-            Winnings.AddGems(reward.GemsToEarn);
-            Winnings.AddKeys(reward.KeysToEarn);
+            GameData.AddToCoins(reward.CoinsToEarn);
+            GameData.AddToGems(reward.GemsToEarn);
+            GameData.AddToKeys(reward.KeysToEarn);
         }
 
         if (reward.CoinsToEarn > 0)

@@ -137,9 +137,9 @@ public sealed class UpgradeUIItem : Component
     void BuyStep()
     {
         if (upgradeType == UpgradeType.Gems)
-            PlayerData.Gems = GameData.GemsToSpend -= prices[currentStep];
+            GameData.AddToGems(-prices[currentStep]);
         else
-            PlayerData.Coins = GameData.CoinsToSpend -= prices[currentStep];
+            GameData.AddToCoins(-prices[currentStep]);
         Preferences.SetInt(UpgradeMenu.FirstBuildKey, 1);
         BuildStep();
         StartRoutine(HideUITimer());

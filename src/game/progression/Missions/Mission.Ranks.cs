@@ -60,7 +60,7 @@ public sealed partial class Mission
 
         if (rank.Reward == RankRewards.Multiplier)
             CurrentMultiplier++;
-        Winnings.AddCoins(rank.CoinReward);
+        GameData.AddToCoins(rank.CoinReward);
         if (CurrentRank < LastRank)
         {
             CurrentRank++;

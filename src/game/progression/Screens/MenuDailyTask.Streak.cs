@@ -27,7 +27,7 @@ public sealed partial class MenuDailyTask
             CloseResumePopup();
             QLDebug.Log("RESET WORD: RESUME STREAK");
             Daily.RestoreStreak();
-            PlayerData.Gems = GameData.GemsToSpend -= ResumePrice;
+            GameData.AddToGems(-ResumePrice);
             PlayerData.SaveAll();
         }
 

@@ -11,7 +11,7 @@ public sealed class TQMissionManager : Component
     public int unlockedCharacters, unlockedBoards;
 
     /// <summary>A run's coins join the lifetime total when it ends, but stay in the run's counter until the next one.</summary>
-    static int UnbankedCoins => GameData.GameState is GameState.Playing or GameState.Pause ? GameData.CoinsCollectedOnRun : 0;
+    static int UnbankedCoins => GameData.InRun ? GameData.CoinsCollectedOnRun : 0;
 
     public void UpdateMissions()
     {

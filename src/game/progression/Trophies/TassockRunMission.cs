@@ -23,9 +23,9 @@ public sealed class TassockRunMission
         (tier.ReadyToClaim, tier.Claimed) = (false, true);
         Action<int> pay = tier.MissionReward switch
         {
-            TQMissionReward.GoldBars => Winnings.AddKeys,
-            TQMissionReward.Gems => Winnings.AddGems,
-            _ => Winnings.AddCoins,
+            TQMissionReward.GoldBars => GameData.AddToKeys,
+            TQMissionReward.Gems => GameData.AddToGems,
+            _ => GameData.AddToCoins,
         };
         pay(tier.RewardAmount);
         CurrentTier++;

@@ -11,22 +11,22 @@ public sealed record WheelPrize(string PaintedText, string WonText, PrizePicture
 
     static readonly Dictionary<CardRewards.RewardType, WheelPrize> Table = new()
     {
-        [coins5k] = new("5k COINS!", "5,000 COINS!", ManyCoins, Uncommon, () => Winnings.AddCoins(5000)),
-        [coins2k] = new("2k COINS!", "2,000 COINS!", ManyCoins, Uncommon, () => Winnings.AddCoins(2000))
+        [coins5k] = new("5k COINS!", "5,000 COINS!", ManyCoins, Uncommon, () => GameData.AddToCoins(5000)),
+        [coins2k] = new("2k COINS!", "2,000 COINS!", ManyCoins, Uncommon, () => GameData.AddToCoins(2000))
         {
             LandingText = "2K COINS!",
             LandingPicture = FewCoins,
         },
-        [coins500] = Counted(500, "COINS", FewCoins, Common, Winnings.AddCoins),
-        [coins100] = Counted(100, "COINS", FewCoins, Common, Winnings.AddCoins),
-        [gems5] = Counted(5, "GEMS", Gems, Uncommon, Winnings.AddGems),
-        [gems3] = Counted(3, "GEMS", Gems, Uncommon, Winnings.AddGems),
-        [gems50] = Counted(50, "GEMS", Gems, Uncommon, Winnings.AddGems),
-        [premium2] = Counted(2, "KEYS", Keys, Uncommon, Winnings.AddKeys),
-        [premium5] = Counted(5, "KEYS", Keys, Uncommon, Winnings.AddKeys),
-        [premium10] = Counted(10, "KEYS", Keys, Uncommon, Winnings.AddKeys),
-        [premium100] = Counted(100, "KEYS", Keys, Uncommon, Winnings.AddKeys),
-        [FreeGoldBars] = Counted(3, "KEYS", Keys, Common, Winnings.AddKeys),
+        [coins500] = Counted(500, "COINS", FewCoins, Common, GameData.AddToCoins),
+        [coins100] = Counted(100, "COINS", FewCoins, Common, GameData.AddToCoins),
+        [gems5] = Counted(5, "GEMS", Gems, Uncommon, GameData.AddToGems),
+        [gems3] = Counted(3, "GEMS", Gems, Uncommon, GameData.AddToGems),
+        [gems50] = Counted(50, "GEMS", Gems, Uncommon, GameData.AddToGems),
+        [premium2] = Counted(2, "KEYS", Keys, Uncommon, GameData.AddToKeys),
+        [premium5] = Counted(5, "KEYS", Keys, Uncommon, GameData.AddToKeys),
+        [premium10] = Counted(10, "KEYS", Keys, Uncommon, GameData.AddToKeys),
+        [premium100] = Counted(100, "KEYS", Keys, Uncommon, GameData.AddToKeys),
+        [FreeGoldBars] = Counted(3, "KEYS", Keys, Common, GameData.AddToKeys),
         [headStart1] = new("1 HEADSTART!", "1 START BOOST!", StartBoost, UltraRare, () => PlayerData.SuperBoost = ++GameData.SuperBoostQuantity)
         {
             LandingText = "1 START BOOST!",

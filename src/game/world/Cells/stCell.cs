@@ -175,7 +175,7 @@ public sealed class stCell(Vector3 position, enCellDir direction, enCellType typ
         {
             if (PowerUps[i].mesh is { } mesh && !IsNear(mesh.sceneObject.Position, within))
                 continue;
-            if (PowerUps[i].type == PowerUpType.DailyTaskLetter)
+            if (PowerUps[i] is { type: PowerUpType.DailyTaskLetter, mesh: not null })
                 DailyTaskManager.Manager.KillLetter();
             PowerUps[i].Release();
             PowerUps.RemoveAt(i);

@@ -1,0 +1,71 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The building screen keeps to the top and bottom edges, so that the house stays in view.</summary>
+static class BuildingScreen
+{
+    const float RowHeight = 100, ButtonX = 200;
+
+    public static void Build()
+    {
+        var (root, panel) = ScreenKit.Screen("Building", ScreenOrder.Page);
+        var menu = root.Add(new UpgradeMenu { Panel = panel, Back = panel.BackButton() });
+        (menu.CoinAmount, menu.Coins) = panel.TopUpCounter("More coins", Icons.Coin, -112, 200);
+        (menu.GemAmount, menu.Gems) = panel.TopUpCounter("More gems", Icons.Gem, 82, 140);
+        menu.CurrencyBttn = menu.Coins;
+        menu.HoverboardBttn = panel.IconButton("Hoverboards", Icons.Board, 208, PageParts.TopBarY, 64)
+            .OnClick(() => NMenuManager.Manager.GetMainMenu2().ShowHoverboardsPopup());
+        menu.SettingsBttn = panel.IconButton("Settings", Icons.Settings, 278, PageParts.TopBarY, 64)
+            .OnClick(() => NMenuManager.Manager.DisplaySettingsMenu());
+        menu.HouseName = panel.Ribbon("", -92, 348, 440);
+        AddScoreBox(menu, panel);
+
+        var frame = panel.Group("Parts");
+        var rows = frame.Group("Rows", 0, -320).Add(new RowLayout { Vertical = true, Spacing = 2, Align = Align.End, Size = new(640, 308) });
+        menu.upgradeUI = frame.Add(new UpgradeUI { holder = rows.Object, upgrades = Row() });
+        AddGuide(menu, panel, rows);
+    }
+
+    static void AddScoreBox(UpgradeMenu menu, SceneObject panel)
+    {
+        var box = panel.Group("Score", 222, 346);
+        menu.Highscore = box.Counter(Icons.Crown, 4, -62, 164, 36);
+        var star = box.Picture(Icons.Star, 0, 4, 96).Named("Multiplier").Object;
+        star.Text("x", -17, -7, 20, 24);
+        menu.Multiplier = star.Text("", -10, -5, 28, 52, Align.Start);
+
+        // The star swells through the wait, and leaps as its number rises.
+        var raise = new ClipBuilder("MultiplierIncrease", 2.8f)
+            .Grow("Multiplier", (0, 1), (0.66f, 1.15f), (0.74f, 1.9f), (0.88f, 1.7f), (1, 1))
+            .Turn("Multiplier", (0, 0, 0, 0), (0.5f, 0, 0, 0), (0.56f, 0, 0, 10), (0.62f, 0, 0, -10), (0.68f, 0, 0, 10), (0.74f, 0, 0, 0));
+        menu.HighscoreBox = box.Add(new StateAnimator(new("New State", new ClipBuilder("New State", 1).Build()), new("MultiplierIncrease", raise.Build())));
+    }
+
+    static UpgradeUIItem Row()
+    {
+        var card = SceneObject.Template("Part");
+        card.Add(new Image { Sprite = Skin.Card(Skin.Blue), Size = new(620, RowHeight) });
+        var row = new UpgradeUIItem { iconCoin = Icons.Coin, iconGem = Icons.Gem };
+        for (var step = 0; step < HousePlan.Steps; step++)
+        {
+            var pip = card.Picture(Skin.Rounded, -258 + step * 79, 2, 75, 78).Tinted(Skin.Pale.WithAlpha(0.55f)).Object;
+            var built = pip.Picture(Skin.Rounded, 0, 0, 75, 78).Tinted(Skin.Go.Lighter(0.2f)).Object;
+            row.empty.Add(pip.Picture(null, 0, 0, 76));
+            built.Picture(Icons.Tick, 26, 28, 30);
+            row.full.Add(built);
+        }
+
+        row.partName = card.Text("", ButtonX, 31, 20, 190).Tinted(Skin.Gold);
+        row.purchaseButton = card.Button("", Skin.Buy, ButtonX, -12, 190, 60, Icons.Coin).Named("Build");
+        row.priceText = row.purchaseButton.Label!;
+        row.icon = row.purchaseButton.Object.Find("Icon")!.Get<Image>()!;
+        return card.Add(row);
+    }
+
+    static void AddGuide(UpgradeMenu menu, SceneObject panel, RowLayout rows)
+    {
+        var guide = menu._Mask = panel.Group("Guide");
+        guide.Picture(Skin.Pill, -66, 0, 470, 54).Object.Text("Each step you build raises your multiplier!", 0, 0, 20, 440);
+        guide.Picture(Icons.Arrow, ButtonX + 30, 0, 80).Object.Bobbing(14, 0.4f).LocalEulerAngles = new(0, 0, 180);
+        guide.Add(new EveryFrame(() => guide.LocalPosition = new(0, rows.Extent.Y - 436, 0)));
+    }
+}
