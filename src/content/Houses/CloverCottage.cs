@@ -30,7 +30,7 @@ static class CloverCottage
     static void Camp(MeshBuilder b) => b
         .Tent(new(-0.9f, 0, -0.4f), Tiles, -10).Campfire(new(1, 0, -2.2f)).At(new(1.5f, 0, 0.4f), _ => b.Site(1.8f, 1.8f))
         .Each(4, (_, i) => b.Block(new(1.5f, 0.14f, 0.7f), new(1.5f, 0.05f + i * 0.16f, 0.5f), Timber, 0.02f, new(0, i * 7 % 3 * 7, 0)))
-        .Block(new(0.09f, 2.3f, 0.09f), new(2.6f, 0, -0.6f), DarkTimber).Bunting(new(-0.75f, 2.2f, -1.4f), new(2.6f, 2.25f, -0.6f))
+        .Block(new(0.09f, 2.3f, 0.09f), new(2.6f, 0, -0.6f), DarkTimber).FlagLine(new(-0.75f, 2.2f, -1.4f), new(2.6f, 2.25f, -0.6f))
         .Crate(new(-2.6f, 0, -1.3f), yaw: 20);
 
     static void Footing(MeshBuilder b) => b
@@ -63,8 +63,8 @@ static class CloverCottage
         .MirroredInX(_ => b
             .Block(new(0.11f, 2.1f, 0.11f), new(0.58f, 0, -2.15f), Colour.White).Lantern(new(0.58f, 1.7f, -2.3f))
             .Box(new(0.8f, 0.2f, 0.24f), new(1.2f, 0.98f, -1.7f), Timber, 0.03f).Blooms(new(0.92f, 1.02f, -1.78f), new(1.5f, 1.02f, -1.78f), 4, 0.16f))
-        .Pennant(new(-2.25f, 5.5f, -0.7f), 0.7f, Tiles).Bunting(new(-2.1f, 4.6f, -1.2f), new(0, 4.55f, -1.95f), 6)
-        .Bunting(new(0, 4.55f, -1.95f), new(2.7f, 2.7f, -2), 8).Block(new(0.08f, 2.75f, 0.08f), new(2.7f, 0, -2), Colour.White)
+        .Pennant(new(-2.25f, 5.5f, -0.7f), 0.7f, Tiles).FlagLine(new(-2.1f, 4.6f, -1.2f), new(0, 4.55f, -1.95f), 6)
+        .FlagLine(new(0, 4.55f, -1.95f), new(2.7f, 2.7f, -2), 8).Block(new(0.08f, 2.75f, 0.08f), new(2.7f, 0, -2), Colour.White)
         .Each(4, (_, i) => b.Lump(new(0.3f), new(-2.95f + i % 2 * 0.16f, 0.7f + i * 0.45f, -1.25f), Planting.Leaf, i, sides: 5, rings: 3));
 
     static void Seedbed(MeshBuilder b) => b

@@ -99,7 +99,7 @@ static class CoralCove
 
     static void Treasure(MeshBuilder b) => b
         .Pennant(new(0.1f, 3.4f, 0), 0.6f, Pitch).Decal(Outlines.Circle(0.1f), new(0.35f, 3.72f, -0.03f), Colour.White)
-        .Bunting(new(0.1f, 3.45f, 0), new(-1.45f, 1.9f, 0), 5).Lantern(new(-1.45f, 1.85f, -0.3f))
+        .FlagLine(new(0.1f, 3.45f, 0), new(-1.45f, 1.9f, 0), 5).Lantern(new(-1.45f, 1.85f, -0.3f))
         .At(new(1.25f, 0.05f, -1.2f), _ => b
             .Block(new(0.8f, 0.42f, 0.5f), default, DarkTimber, 0.04f).Box(new(0.8f, 0.5f, 0.12f), new(0, 0.64f, 0.32f), DarkTimber, 0.04f, new(15, 0, 0))
             .MirroredInX(_ => b.Block(new(0.08f, 0.43f, 0.53f), new(0.26f, 0, 0), Brass))

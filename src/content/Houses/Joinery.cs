@@ -82,7 +82,7 @@ static class Joinery
         .Row(2, new(0.42f, 0, 0), (_, _) => b.Beam(foot, top, new(0.07f), colour))
         .Each(6, (_, i) => b.Box(new(0.42f, 0.06f, 0.06f), Vector3.Lerp(foot, top, (i + 0.6f) / 6.3f), colour));
 
-    public static MeshBuilder Bunting(this MeshBuilder b, Vector3 from, Vector3 to, int flags = 8) => b.Garland(from, to, flags, (at, colour) =>
+    public static MeshBuilder FlagLine(this MeshBuilder b, Vector3 from, Vector3 to, int flags = 8) => b.Garland(from, to, flags, (at, colour) =>
         b.Extrude(Outlines.Of(-0.13f, 0, 0.13f, 0, 0, -0.32f), 0.02f, at, colour));
 
     public static MeshBuilder FairyLights(this MeshBuilder b, Vector3 from, Vector3 to, int bulbs = 8) => b.Garland(from, to, bulbs, (at, colour) =>

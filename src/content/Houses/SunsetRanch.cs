@@ -52,7 +52,7 @@ static class SunsetRanch
         .Extrude([new(-2, 0), new(2, 0), new(2, 0.45f), new(1.3f, 0.45f), .. Outlines.Arc(1.05f, 25, 155, 6).Select(p => p + new Vector2(0, 0.3f)), new(-1.3f, 0.45f), new(-2, 0.45f)], 0.2f, new(0, 4.26f, -1.35f), Paint, 0.05f)
         .Glowing(_ => b.Extrude(Outlines.Star(0.48f, 6, 0.58f), 0.1f, new(0, 4.92f, -1.5f), Brass, 0.03f), 0.4f)
         .MirroredInX(_ => b.Tube([new(0.4f, 4.75f, -1.55f), new(0.95f, 4.7f, -1.6f), new(1.3f, 4.95f, -1.6f), new(1.32f, 5.35f, -1.6f)], 0.11f, Colour.White, 6, 0.02f)
-            .Bunting(new(0, 2.3f, -2.45f), new(2.1f, 2.3f, -2.45f), 6).Lantern(new(0.68f, 1.6f, -2.42f)))
+            .FlagLine(new(0, 2.3f, -2.45f), new(2.1f, 2.3f, -2.45f), 6).Lantern(new(0.68f, 1.6f, -2.42f)))
         .Pennant(new(-1.85f, 4.7f, -1.35f), 0.9f, Turquoise);
 
     static void Trough(MeshBuilder b) => b

@@ -18,6 +18,7 @@ static class MainScene
         RunnerScene.Build();
 
         // Progression
+        ProgressionScene.Build();
 
         // Collection and shop
         CollectionScene.Build();
