@@ -1,11 +1,21 @@
+using System.Text.Json;
+
 namespace WrenlowRun.StandIns;
 
-/// <summary>A profile on this machine, with no password and no friends.</summary>
+/// <summary>A profile on this machine, with a name, no password and no friends.</summary>
 sealed class LocalSocialNetwork : ISocialNetwork
 {
+    public const string Id = "local";
+
+    const string NameKey = "LocalProfileName", UsualName = "Runner";
+
+    readonly string token = Guid.NewGuid().ToString("N");
+
+    public static string Name => Preferences.GetString(NameKey, UsualName);
+
     public bool IsInitialised { get; private set; }
     public bool IsLoggedIn { get; private set; }
-    public string AccessToken => IsLoggedIn ? "local" : "";
+    public string AccessToken => IsLoggedIn ? token : "";
     public string GraphAddress => "";
 
     public void Initialise(Action done) => MainThread.Post(() =>
@@ -18,13 +28,17 @@ sealed class LocalSocialNetwork : ISocialNetwork
 
     public void LogIn(IReadOnlyList<string> permissions, Action<SocialAnswer> answer) => MainThread.Post(() =>
     {
-        var card = new SystemCard("LOCAL PROFILE", "This stands in for a social network.\nNothing leaves this machine.");
-        card.AddButton("Cancel", -120, () => answer(new(Cancelled: true)));
-        card.AddButton("Log in", 120, () =>
+        var card = new SystemCard("LOCAL PROFILE", "This stands in for a social network.\nType a name; there is no password.");
+        var name = card.AddField(Name);
+        card.AddButton("Cancel", -120, () => answer(new(Cancelled: true)), Key.Escape);
+        card.AddButton("Log in", 120, Accept, Key.Enter);
+
+        void Accept()
         {
+            Preferences.SetString(NameKey, name.Text is "" ? Name : name.Text);
             IsLoggedIn = true;
             answer(new());
-        });
+        }
     });
 
     public void LogOut() => IsLoggedIn = false;
@@ -32,7 +46,7 @@ sealed class LocalSocialNetwork : ISocialNetwork
     public void Get(string path, Action<SocialAnswer> answer) => MainThread.Post(() => answer(path.Split('?')[0] switch
     {
         _ when !IsLoggedIn => new(Error: "Not logged in."),
-        "/me" => new("""{"id":"local","first_name":"Local","last_name":"Player"}"""),
+        "/me" or "/" + Id => new(JsonSerializer.Serialize(new { id = Id, first_name = Name, last_name = "" })),
         "/me/friends" => new("""{"data":[]}"""),
         _ => new(Error: "The local profile has no such thing."),
     }));

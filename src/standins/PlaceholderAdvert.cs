@@ -5,6 +5,9 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 {
     const float VideoSeconds = 3;
 
+    /// <summary>A real network takes a while to give up. Failing at once would make a caller that retries spin.</summary>
+    const float SecondsToGiveUp = 10;
+
     public event Action? Loaded, Opening, Earned, Closed;
 
     public event Action? LeavingApplication { add { } remove { } }
@@ -19,7 +22,7 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
         if (IsLoaded)
             Loaded?.Invoke();
         else
-            FailedToLoad?.Invoke("No advert is available.");
+            Delay.Run(SecondsToGiveUp, () => FailedToLoad?.Invoke("No advert is available."));
     });
 
     public void Show()
@@ -35,7 +38,7 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
     void Open()
     {
         var card = new SystemCard("PLACEHOLDER ADVERT", "A real advert would be shown here.");
-        card.AddButton(kind == AdvertKind.Rewarded ? "Skip" : "Close", 0, () => Log.Guard(Closed));
+        card.AddButton(kind == AdvertKind.Rewarded ? "Skip" : "Close", 0, () => Log.Guard(Closed), kind == AdvertKind.Rewarded ? null : Key.Escape);
         if (kind == AdvertKind.Rewarded)
             card.CloseAfter(VideoSeconds, () => Log.Guard(Earned + Closed));
         Log.Guard(Opening);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace WrenlowRun.StandIns;
 
 /// <summary>Local stand-ins for everything that a phone would supply.</summary>
@@ -10,5 +12,8 @@ public static class StandInServices
         Platform.Social = new LocalSocialNetwork();
         Platform.Notifications = new RecordedNotifications();
         Platform.Native = new AbsentNativeBridge();
+        Platform.LeaderboardAddress = LocalServers.Add("leaderboard", new LocalLeaderboard().Answer) + "/api";
+        Platform.ConsentAddress = LocalServers.Add("consent", (_, _) =>
+            JsonSerializer.Serialize(new { is_request_in_eea_or_unknown = Settings.Current.InsideEea }));
     }
 }

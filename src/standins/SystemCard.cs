@@ -14,6 +14,8 @@ sealed class SystemCard : IScreenCover
 
     readonly Label countdown;
     readonly IScreenCover? beneath = App.Cover;
+    readonly Dictionary<Key, Action> shortcuts = [];
+    NameField? entry;
     float secondsLeft;
     Action? whenOver;
 
@@ -30,17 +32,31 @@ sealed class SystemCard : IScreenCover
 
     public SceneObject Root { get; } = new("System card") { KeptAcrossScenes = true, Layer = Layers.Widgets };
 
-    public void AddButton(string caption, float x, Action chosen)
+    public void AddButton(string caption, float x, Action chosen, Key? shortcut = null)
     {
+        if (shortcut is { } key)
+            shortcuts[key] = chosen;
         var face = Root.AddChild(caption, new(x, -180, 0)).Add(new Image { Sprite = Rounded, Size = new(210, 72), Colour = 0x4A5BD6 });
         face.Object.Add(new Button { Size = face.Size, Image = face }).Clicked += () => Close(chosen);
         AddText(face.Object, caption, 0, 28, Font.Heavy);
+    }
+
+    public NameField AddField(string offered)
+    {
+        var box = Root.AddChild("Field", new(0, -40, 0)).Add(new Image { Sprite = Rounded, Size = new(480, 76), Colour = 0x151826 });
+        var label = AddText(box.Object, offered, 0, 32, Font.Plain);
+        label.Size = new(450, 60);
+        return entry = new(label, offered);
     }
 
     public void CloseAfter(float seconds, Action then) => (secondsLeft, whenOver) = (seconds, then);
 
     public void Tick(float seconds)
     {
+        entry?.Tick();
+        foreach (var (key, chosen) in shortcuts)
+            if (Input.WasPressed(key) && App.Cover == this)
+                Close(chosen);
         if (whenOver is not { } then)
             return;
         secondsLeft -= seconds;
