@@ -30,8 +30,9 @@ static class RunnerScene
 
         var feet = root.AddChild("Trimmings");
         feet.Add(new RunnerTrimmings(
-            player, feet.AddEmitter("Heel dust", RunnerEffects.RunningDust),
-                feet.AddEmitter("Landing dust", RunnerEffects.LandingDust),
+            player,
+            feet.AddEmitter("Heel dust", RunnerEffects.RunningDust),
+            feet.AddEmitter("Landing dust", RunnerEffects.LandingDust),
             RideModels.Wings()));
 
         var world = Stage.Find<csWrenlowRun>(includeInactive: true)!;

@@ -87,9 +87,9 @@ public sealed partial class GamePlayer
     {
         var feet = PlayerTransform.Position;
         var place = new Vector3(Lanes.Snap(feet.X, 0.5f), CollectableHeight, feet.Z + CollectableAhead);
-        var blocked = (Physics.Raycast(place, Vector3.Forward, out var near, CardClearance)
-            || Physics.Raycast(place, Vector3.Back, out near, CardClearance))
-                && near.Object!.Parent?.Get<ObstacleOverride>() is not null;
+        if (!Physics.Raycast(place, Vector3.Forward, out var near, CardClearance))
+            Physics.Raycast(place, Vector3.Back, out near, CardClearance);
+        var blocked = near.Object?.Parent?.Get<ObstacleOverride>() is not null;
         globalTimePlayed = blocked ? CardTimerWhenBlocked : CardTimerAfterAMiss;
 
         var overGround = Physics.Raycast(place, Vector3.Down, out var ground, CardGroundReach);

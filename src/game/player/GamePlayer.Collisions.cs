@@ -12,8 +12,8 @@ public sealed partial class GamePlayer
     const float ShakeDegrees = 3, ShakeRate = 15, EarlyDeathTime = 10;
 
     public static readonly Vector3 PLAYER_RAY_OFFSET = new(0, 0.1f, 0.05f);
-    public static readonly Vector3 PLAYER_RAY_OFFSET_RIGHT =
-        new(0.25f, 0.1f, 0.05f), PLAYER_RAY_OFFSET_LEFT = new(-0.25f, 0.1f, 0.05f);
+    public static readonly Vector3 PLAYER_RAY_OFFSET_RIGHT = new(0.25f, 0.1f, 0.05f);
+    public static readonly Vector3 PLAYER_RAY_OFFSET_LEFT = new(-0.25f, 0.1f, 0.05f);
 
     public Vector3 previousPlayerPos, m_PreviousPositionForCoinCalc;
     public RayHit m_FrontRayCast;
@@ -60,7 +60,7 @@ public sealed partial class GamePlayer
         previousPlayerPos = position;
     }
 
-    /// <param name="hitBoth">False when a lane change only grazed the thing, which then neither breaks nor chooses the clip.</param>
+    /// <param name="hitBoth">False for a graze in a lane change, which neither breaks the thing nor chooses the clip.</param>
     public void CheckFrontRayTran(SceneObject hit, bool canHarm, bool hitBoth)
     {
         var harmful = !MeetFriendly(hit) && canHarm;

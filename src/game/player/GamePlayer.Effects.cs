@@ -44,8 +44,8 @@ public sealed partial class GamePlayer
     /// <summary>These run until they are told to stop, and nothing would tell them once the runner is down or gone.</summary>
     void HideLastingEffects()
     {
-        foreach (var effect in (ReadOnlySpan<SceneObject>)[PowerupParticles, SlideParticles, GrindSparkParticles,
-            PunchThroughLightning])
+        ReadOnlySpan<SceneObject> lasting = [PowerupParticles, SlideParticles, GrindSparkParticles, PunchThroughLightning];
+        foreach (var effect in lasting)
             effect.SetActive(false);
     }
 }

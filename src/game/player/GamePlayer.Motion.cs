@@ -27,6 +27,8 @@ public sealed partial class GamePlayer
     public Vector3 Vec3Right => m_PlayerDirection.Orient(Vector3.Right);
     public Vector3 Vec3Left => -Vec3Right;
 
+    public static float SpeedAfter(float seconds) => Maths.Lerp(SlowestSpeed, FastestSpeed, seconds / SecondsToFullSpeed);
+
     /// <summary>Cuts the frame into steps, so that jumps and probes are the same at any frame rate.</summary>
     public void CalculateStep()
     {
@@ -67,8 +69,8 @@ public sealed partial class GamePlayer
         Position.X = 0;
 
         gameCamera.UpdatePosition(
-            IsOnGround(), currentPlayerState, m_CameraSmoothFollow, inPipe, Position, rotation, playerMovement.m_PlayerSlide,
-                dTime);
+            IsOnGround(), currentPlayerState, m_CameraSmoothFollow, inPipe, Position, rotation,
+            playerMovement.m_PlayerSlide, dTime);
         UpdateLeanCamera(dTime);
         if (currentPlayerState is PlayerState.Flying or PlayerState.Halfpipe)
         {
@@ -156,10 +158,7 @@ public sealed partial class GamePlayer
             return REMain.TestingSpeed;
 
         // A spring throws the runner the same distance at any point of a run, so what lies beyond it can be designed.
-        return Springing
-            ? SlowestSpeed
-            : Math.Clamp(SlowestSpeed + timeRunning * (FastestSpeed - SlowestSpeed) / SecondsToFullSpeed, SlowestSpeed,
-                FastestSpeed);
+        return Springing ? SlowestSpeed : SpeedAfter(timeRunning);
     }
 
     float Boosted(float speed, float dTime)

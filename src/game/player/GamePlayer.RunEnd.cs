@@ -38,9 +38,8 @@ public sealed partial class GamePlayer
         GameData.MagnetTimeRemaining = GameData.CoinMultiplierTimeRemaining = GameData.ScoreMultiplierTimeRemaining = 0;
         GameData.HelmetTimeRemaining = 0;
         if (playerMovement is { } movement)
-            movement.m_tilt = movement.m_PlayerJumpHeight = movement.m_PlayerJumpVelocity = movement.m_PlayerSlide = m_Stumble =
-                0;
-        GameData.BoughtResurrectionsThisRun = 0;
+            movement.m_tilt = movement.m_PlayerJumpHeight = movement.m_PlayerJumpVelocity = movement.m_PlayerSlide = 0;
+        m_Stumble = GameData.BoughtResurrectionsThisRun = 0;
         (m_IsInResurrectionMenu, currentPlayerState) = (false, PlayerState.Running);
     }
 

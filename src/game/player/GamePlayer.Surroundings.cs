@@ -30,12 +30,10 @@ public sealed partial class GamePlayer
             return;
         }
 
-        var feet = PlayerTransform.Position;
+        var (feet, rails) = (PlayerTransform.Position, m_GrindCurveCheckCollisionMask);
         if (!IsOnGround()
-            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND, Vec3Right, out var left, RailReach,
-                m_GrindCurveCheckCollisionMask)
-            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND2, Vec3Left, out var right, RailReach,
-                m_GrindCurveCheckCollisionMask)
+            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND, Vec3Right, out var left, RailReach, rails)
+            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND2, Vec3Left, out var right, RailReach, rails)
             || left.Distance == right.Distance)
             return;
 

@@ -1,3 +1,5 @@
+using static WrenlowRun.Game.GamePlayer;
+
 namespace WrenlowRun.Playtest;
 
 /// <summary>
@@ -9,6 +11,9 @@ struct Ghost
     public const float FrameTime = 1 / 60f;
 
     const float ScaledTime = FrameTime * PlayerMovement.VerticalScale, FullBoost = 25, BoostRate = 0.3f;
+
+    static readonly string[] Harmless =
+        [TrackTags.ScaffoldStart, TrackTags.ScaffoldEnd, TrackTags.HarmlessObstacle, TrackTags.Grind];
 
     public float Timer, CellCentre, TimeRunning, X, Lane, RailOffset, Y, Velocity, Slide, Stumble;
     public bool OnGround, Jumping, Grinding, Springing, ChangingLane, MovingLeft, InPipe;
@@ -30,9 +35,6 @@ struct Ghost
     public readonly bool IsSettled => OnGround && Y < 0.1f && X == Lane && !Grinding && !InPipe && Boost == 0;
 
     readonly Vector3 Feet => new(X, Y, Z);
-
-    public static float Pace(float timeRunning) =>
-        Maths.Lerp(GamePlayer.SlowestSpeed, GamePlayer.FastestSpeed, timeRunning / GamePlayer.SecondsToFullSpeed);
 
     public static Ghost Of(GamePlayer player)
     {
@@ -76,7 +78,7 @@ struct Ghost
             case var _ when InPipe:
                 return false;
             case Move.Jump when OnGround && !NoJumpZone.IsInNoJumpZone(Feet):
-                (Jumping, Velocity, Slide) = (true, MathF.Max(Velocity, GamePlayer.JumpVelocity), 0);
+                (Jumping, Velocity, Slide) = (true, MathF.Max(Velocity, JumpVelocity), 0);
                 return true;
             case Move.Slide when Slide <= PlayerMovement.SlideEnding && !(Grinding && OnGround):
                 (Slide, Velocity) = (1, PlayerMovement.SlideDive);
@@ -99,16 +101,16 @@ struct Ghost
 
     void Step(TrackView track)
     {
-        var speed = Springing ? GamePlayer.SlowestSpeed : Pace(TimeRunning += FrameTime);
+        var speed = Springing ? SlowestSpeed : SpeedAfter(TimeRunning += FrameTime);
         if (Boost > 0)
             Boost = Maths.Lerp(Boost, FullBoost, FrameTime * BoostRate);
-        Timer += FrameTime * speed * MathF.Max(Boost, 1) / (Stumble > 0 ? GamePlayer.StumbleSlowdown : 1);
-        Z = MathF.Max(CellCentre + Timer * stCell.Length - stCell.HalfLength, GamePlayer.StartLine);
+        Timer += FrameTime * speed * MathF.Max(Boost, 1) / (Stumble > 0 ? StumbleSlowdown : 1);
+        Z = MathF.Max(CellCentre + Timer * stCell.Length - stCell.HalfLength, StartLine);
 
-        var probe = new Vector3(X, Y + GamePlayer.RAY_HEIGHT, Z);
+        var probe = new Vector3(X, Y + RAY_HEIGHT, Z);
         ChangingLane &= X != Lane + RailOffset;
         var leanRate = Grinding ? PlayerMovement.GrindLeanRate : PlayerMovement.LeanRate;
-        X = Maths.MoveTowards(X, Lane + RailOffset, leanRate * FrameTime * speed / GamePlayer.SlowestSpeed);
+        X = Maths.MoveTowards(X, Lane + RailOffset, leanRate * FrameTime * speed / SlowestSpeed);
         Fall(track, probe);
         if (!InPipe)
             Slide = Grinding ? 0 : MathF.Max(0, Slide - FrameTime * PlayerMovement.SlideRate);
@@ -120,7 +122,7 @@ struct Ghost
             InPipe = pipe.Contains(Feet + Vector3.Forward * 0.1f) && pipe.Contains(sampleBefore + Vector3.Forward * 0.1f);
         LookAhead(track);
 
-        Stumble -= FrameTime * GamePlayer.StumbleRecovery;
+        Stumble -= FrameTime * StumbleRecovery;
         if (Timer >= 1)
             (Timer, CellCentre) = (0, CellCentre + stCell.Length);
     }
@@ -128,9 +130,9 @@ struct Ghost
     void Fall(TrackView track, Vector3 probe)
     {
         var drop = probe.Y;
-        var ground = track.Raycast(this, probe, Vector3.Down, GamePlayer.m_BreakableLayerMask, ref drop);
-        var (level, clearance, overRail) = (probe.Y - drop, drop - GamePlayer.RAY_HEIGHT, ground?.Tag == TrackTags.Grind);
-        OnGround = drop <= GamePlayer.GroundedProbe;
+        var ground = track.Raycast(this, probe, Vector3.Down, m_BreakableLayerMask, ref drop);
+        var (level, clearance, overRail) = (probe.Y - drop, drop - RAY_HEIGHT, ground?.Tag == TrackTags.Grind);
+        OnGround = drop <= GroundedProbe;
         if (Grinding && (!overRail || Jumping))
         {
             Grinding = overRail || !OnGround;
@@ -153,29 +155,27 @@ struct Ghost
             Killer = ground;
     }
 
-    void Spring() => (Velocity, Springing, Slide) = (GamePlayer.JumpVelocity * GamePlayer.SpringJump, true, 0);
+    void Spring() => (Velocity, Springing, Slide) = (JumpVelocity * SpringJump, true, 0);
 
     void CheckSide(TrackView track)
     {
         var (toward, reach) = (MovingLeft ? Vector3.Left : Vector3.Right, Lanes.Width * 3);
-        var beside = track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_SIDE, toward, GamePlayer.m_SideCheckCollisionMask,
-            ref reach)
-            ?? track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_SIDE2, toward, GamePlayer.m_SideCheckCollisionMask,
-                ref reach);
-        if (reach < GamePlayer.SideBumpDistance)
+        var beside = track.Raycast(this, Feet + PLAYER_RAY_OFFSET_SIDE, toward, m_SideCheckCollisionMask, ref reach)
+            ?? track.Raycast(this, Feet + PLAYER_RAY_OFFSET_SIDE2, toward, m_SideCheckCollisionMask, ref reach);
+        if (reach < SideBumpDistance)
             Killer = beside;
     }
 
     void FollowRail(TrackView track)
     {
-        const int mask = GamePlayer.m_GrindCurveCheckCollisionMask;
+        const int mask = m_GrindCurveCheckCollisionMask;
         var (left, right) = (10f, 10f);
         if (Jumping || !OnGround
-            || track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_GRIND, Vector3.Right, mask, ref left) is null
-            || track.Raycast(this, Feet + GamePlayer.PLAYER_RAY_OFFSET_GRIND2, Vector3.Left, mask, ref right) is null)
+            || track.Raycast(this, Feet + PLAYER_RAY_OFFSET_GRIND, Vector3.Right, mask, ref left) is null
+            || track.Raycast(this, Feet + PLAYER_RAY_OFFSET_GRIND2, Vector3.Left, mask, ref right) is null)
             return;
         var centre = X + (left - right) / 2;
-        if (MathF.Abs(centre - Lane) <= GamePlayer.RailDrift)
+        if (MathF.Abs(centre - Lane) <= RailDrift)
             return;
         Lane = centre < Lane ? -Lanes.Width : Lanes.Width;
         RailOffset = centre - Lane;
@@ -183,16 +183,16 @@ struct Ghost
 
     void LookAhead(TrackView track)
     {
-        var offset = GamePlayer.PLAYER_RAY_OFFSET + Vector3.Up * (Velocity > 0 ? GamePlayer.RisingLift : 0);
-        var step = Vector3.Distance(sampleBefore, sample + GamePlayer.PLAYER_RAY_OFFSET);
-        var reach = MathF.Max(GamePlayer.TouchingDistance, sample.Z - sampleBefore.Z + step);
-        var mask = Slide > 0 ? GamePlayer.m_SlidingCollisionMask : GamePlayer.m_ForwardCollisionMask;
-        var hit = track.SolidAt(this, sample + offset) ?? track.Raycast(this, sampleBefore + offset, Vector3.Forward, mask,
-            ref reach);
+        var offset = PLAYER_RAY_OFFSET + Vector3.Up * (Velocity > 0 ? RisingLift : 0);
+        var step = Vector3.Distance(sampleBefore, sample + PLAYER_RAY_OFFSET);
+        var reach = MathF.Max(TouchingDistance, sample.Z - sampleBefore.Z + step);
+        var mask = Slide > 0 ? m_SlidingCollisionMask : m_ForwardCollisionMask;
+        var hit = track.SolidAt(this, sample + offset)
+            ?? track.Raycast(this, sampleBefore + offset, Vector3.Forward, mask, ref reach);
         if (hit is not null)
             Meet(hit);
         else if (Slide > 0
-            && track.Raycast(this, sampleBefore + offset, Vector3.Forward, GamePlayer.m_ForwardCollisionMask, ref reach)
+            && track.Raycast(this, sampleBefore + offset, Vector3.Forward, m_ForwardCollisionMask, ref reach)
             is { IsPipe: true } mouth)
             (InPipe, pipe) = (true, mouth.Box);
         (sampleBefore, sample) = (sample, Feet);
@@ -208,7 +208,7 @@ struct Ghost
             (Boost, ClearedCell) = (0, CellCentre);
         else if (piece.Tag == TrackTags.TunnelBlockBoostStart)
             Boost = MathF.Max(Boost, 1);
-        else if (piece.Tag is not (TrackTags.ScaffoldStart or TrackTags.ScaffoldEnd or TrackTags.HarmlessObstacle or TrackTags.Grind))
+        else if (!Harmless.Contains(piece.Tag))
             Killer = piece;
     }
 }

@@ -25,7 +25,7 @@ public static class ProvingGround
         player.playerMovement.m_tilt = player.playerMovement.m_TargetTilt = lane;
         player.playerAnim.PlayRun(forceReset: true);
         player.m_PlayerShadow?.SetActive(true);
-        GameData.PlayerRunSpeed = Ghost.Pace(player.timeRunning);
+        GameData.PlayerRunSpeed = GamePlayer.SpeedAfter(player.timeRunning);
         GameData.PlayerTimer = 1 - runUp;
         GameData.PlayerPosition = player.PlayerTransform.Position = new(lane, 0, StartZ - runUp * stCell.Length);
 

@@ -36,9 +36,9 @@ public sealed class RouteCheck(GameDriver game)
             {
                 var trial = new Trial(tiles, lane, atTopSpeed);
                 var track = Survey(trial);
-                opens &= new RouteFinder(track, trial.EndZ,
-                    SlackFrames) { FirstMoveAt = ProvingGround.StartZ }.Find(Ghost.Of(Player));
-                ends &= new RouteFinder(track, trial.EndZ, SlackFrames) { EndsSettled = true }.Find(Ghost.Of(Player));
+                var start = Ghost.Of(Player);
+                opens &= new RouteFinder(track, trial.EndZ, SlackFrames) { FirstMoveAt = ProvingGround.StartZ }.Find(start);
+                ends &= new RouteFinder(track, trial.EndZ, SlackFrames) { EndsSettled = true }.Find(start);
             }
         }
 
@@ -49,7 +49,8 @@ public sealed class RouteCheck(GameDriver game)
     {
         var index = Math.Clamp((int)((feet.Z - ProvingGround.StartZ) / stCell.Length), 0, trial.Tiles.Count - 1);
         var z = feet.Z - ProvingGround.StartZ - index * stCell.Length - stCell.HalfLength;
-        return FormattableString.Invariant($"on tile {index + 1} \"{trial.Tiles[index].Name}\" at x {feet.X:0.0}, y {feet.Y:0.0}, z {z:0.0}");
+        return FormattableString.Invariant(
+            $"on tile {index + 1} \"{trial.Tiles[index].Name}\" at x {feet.X:0.0}, y {feet.Y:0.0}, z {z:0.0}");
     }
 
     string? FindFault(Trial trial)
@@ -63,7 +64,7 @@ public sealed class RouteCheck(GameDriver game)
 
         foreach (var delay in (ReadOnlySpan<int>)[0, SlackFrames])
             if (!Runs(trial, finder.Route, delay))
-                return $"the runner crashes {Place(trial, Player.PlayerTransform.Position)} with its swipes {(delay > 0 ? "late" : "on time")}";
+                return $"the runner crashes {Place(trial, GameData.PlayerPosition)} with its swipes {delay} frames late";
         return null;
     }
 

@@ -56,10 +56,17 @@ public sealed class RunnerBot(GameDriver game)
             game.Strike(Keys[move]);
     }
 
+    static List<Move> Plan(int resting) => Player.currentPlayerState switch
+    {
+        PlayerState.Flying => PlanFlight(),
+        PlayerState.Running or PlayerState.Grinding when !GameData.IsBoosting => PlanRun(resting),
+        _ => [],
+    };
+
     static List<Move> PlanRun(int resting)
     {
         var ghost = Ghost.Of(Player);
-        var goal = ghost.Z + Ghost.Pace(ghost.TimeRunning) * stCell.Length * LookAheadSeconds;
+        var goal = ghost.Z + GamePlayer.SpeedAfter(ghost.TimeRunning) * stCell.Length * LookAheadSeconds;
         var track = new TrackView(goal + stCell.HalfLength, withPrizes: true);
         var finder = new RouteFinder(track, goal, SlackFrames);
         if (!finder.Find(ghost, resting))
@@ -90,11 +97,7 @@ public sealed class RunnerBot(GameDriver game)
         if (sinceBeat != 0)
             return;
         if (frame > FramesBetweenLooks || beat >= route.Count)
-        {
-            var carried = Player.currentPlayerState is not (PlayerState.Running or PlayerState.Grinding) || GameData.IsBoosting;
-            (route, beat, frame) = (Player.currentPlayerState == PlayerState.Flying ? PlanFlight() : carried
-                ? [] : PlanRun(resting), 0, 1);
-        }
+            (route, beat, frame) = (Plan(resting), 0, 1);
 
         var move = beat < route.Count ? route[beat] : Move.None;
         resting = move == Move.None ? Math.Max(resting - 1, 0) : RouteFinder.RestBeats;

@@ -44,7 +44,7 @@ public static class Runs
         world.EndGame();
     }
 
-    static readonly string[] WaysOn = ["Decline", "Close", "Continue", "Card"];
+    static readonly string[] WaysOn = ["NO THANKS", "Close", "Continue", "Card"];
 
     static void PlantAge()
     {

@@ -76,7 +76,7 @@ sealed class TrackView
         var model = obstacle.ObjectMesh!.sceneObject;
         var moves = obstacle.ObstacleDefinition is { MovementSpeed: > 0, PositionNodes: [var first, .., var last] nodes }
             && (first != last || nodes.Length > 2);
-        var path = moves ? new ObstaclePath(obstacle, cell, Ghost.Pace(GamePlayer.m_GamePlayer.timeRunning), untilZ) : null;
+        var path = moves ? new ObstaclePath(obstacle, cell, GamePlayer.SpeedAfter(GamePlayer.m_GamePlayer.timeRunning), untilZ) : null;
         var firstBox = model.GetInChildren<BoxCollider>();
         foreach (var collider in model.GetAllInChildren<Collider>())
         {

@@ -61,6 +61,6 @@ sealed class PlayVerb : Verb
         var cell = GameData.PlayerCurrentCell!;
         var place = GameData.PlayerPosition - cell.CellPosition;
         return FormattableString.Invariant(
-            $"Crashed after {GameData.DistanceThisRun} m on \"{cell.TileName}\" at x {place.X:0.0}, y {place.Y:0.0}, z {place.Z:0.0}.");
+            $"Crashed on \"{cell.TileName}\" at x {place.X:0.0}, y {place.Y:0.0}, z {place.Z:0.0}.");
     }
 }

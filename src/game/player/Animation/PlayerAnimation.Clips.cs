@@ -7,12 +7,12 @@ public sealed partial class PlayerAnimation
     public const string HELMET_HIT = "Running_Stumble", HIT_BANANA = "Running_HitLarge", SWIM = "HB_Char_Swim";
     public const string CHOPPER_START = RunOnFoot, CHOPPER_FLY = RunOnFoot, END_HOVERBOARD = RunOnFoot;
     public const string IDLE = "Idle_Inter3";
-    public const string IDLE_INTERRUPTION_1 =
-        "Idle_Inter1", IDLE_INTERRUPTION_2 = "Idle_Inter2", IDLE_INTERRUPTION_3 = "Idle_Inter4";
+    public const string IDLE_INTERRUPTION_1 = "Idle_Inter1", IDLE_INTERRUPTION_2 = "Idle_Inter2";
+    public const string IDLE_INTERRUPTION_3 = "Idle_Inter4";
     public const string START_DEATH_ROCKET = "Running_DeathRocketStart", RIDE_DEATH_ROCKET = "Running_DeathRocketLoop";
     public const string END_DEATH_ROCKET = "Running_DeathRocketEnd";
-    public const string PLAYER_START_DEATH_ROCKET =
-        RunOnFoot, PLAYER_RIDE_DEATH_ROCKET = RunOnFoot, PLAYER_END_DEATH_ROCKET = HIT_JUMP;
+    public const string PLAYER_START_DEATH_ROCKET = RunOnFoot, PLAYER_RIDE_DEATH_ROCKET = RunOnFoot;
+    public const string PLAYER_END_DEATH_ROCKET = HIT_JUMP;
 
     const string RunOnFoot = "Running_Run", Glide = "Char_Flying", BoardStumble = "Hb_Stumble";
 

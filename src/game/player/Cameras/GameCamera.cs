@@ -6,8 +6,8 @@ public sealed class GameCamera
     public const float flyingFOV = 65, boostingFOV = 75;
 
     const float SMOOTH_START_HEIGHT = 1, GRIND_CAM_HEIGHT = -0.5f;
-    const float SCAFFOLD_START_CAM_SPEED =
-        5, ROOF_START_CAM_SPEED = 5, GRIND_CAM_ROTATION_SPEED = 6, GRIND_CAM_HEIGHT_SPEED = 0.25f;
+    const float SCAFFOLD_START_CAM_SPEED = 5, ROOF_START_CAM_SPEED = 5;
+    const float GRIND_CAM_ROTATION_SPEED = 6, GRIND_CAM_HEIGHT_SPEED = 0.25f;
     const float JumpSlack = 0.7f, HeightRate = 4.4f, EyeHeight = 1.66f, EyeSetBack = 0.4f;
     const float PipeDip = -1.315f, PipeDipRate = 8, SlideDip = -1, SlideDipRate = 5, DeepestDip = -1.7f;
 
@@ -38,7 +38,8 @@ public sealed class GameCamera
         var player = GamePlayer.m_GamePlayer;
         cameraTran.Rotation = rotation;
         cameraTran.Position = m_UsingCameraLevels
-            ? Position with { Y = TrackHeight(IsOnGround, state, Position.Y, dTime) } : Position;
+            ? Position with { Y = TrackHeight(IsOnGround, state, Position.Y, dTime) }
+            : Position;
         slideMod = inPipe
             ? Maths.Lerp(slideMod, PipeDip, dTime * PipeDipRate)
             : Maths.Lerp(slideMod, m_PlayerSlide > PlayerMovement.SlideEnding ? SlideDip : 0, dTime * SlideDipRate);
