@@ -6,6 +6,7 @@ public static class GameContent
     public static void Install()
     {
         BuiltInData.Register();
+        NotificationTexts.Register();
         LetterPictures.Register();
         Roster.RegisterModels();
         Scenes.Register("main", MainScene.Build);

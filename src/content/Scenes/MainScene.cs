@@ -24,6 +24,7 @@ static class MainScene
         CollectionScene.Build();
 
         // Online screens
+        OnlineScreens.Build();
 
         // The front end
     }
