@@ -12,6 +12,10 @@ public static class Runs
     /// <summary>Presses Play on the home screen or the results, and waits until the runner moves.</summary>
     public static void StartRun(this GameDriver game)
     {
+        // The calendar greets the day's first visit.
+        game.StepUntil(() => game.CanClick("Play") || game.CanClick("Close"));
+        if (!game.CanClick("Play"))
+            game.Click("Close");
         game.Click("Play");
         game.StepUntil(() => RunnerBot.IsRunning && !GameData.InCutscene);
     }
