@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The seconds that each frame lasts.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -66,6 +69,7 @@ public sealed partial class GameDriver : IDisposable
             wall.Advance(TimeSpan.FromSeconds(FrameTime));
             App.Step(FrameTime);
             FailOnExceptions();
+            Stepped?.Invoke();
         }
     }
 

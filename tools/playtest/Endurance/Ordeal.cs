@@ -1,0 +1,116 @@
+namespace WrenlowRun.Playtest;
+
+/// <summary>One player's installation, put through launch after launch of the monkey. What goes wrong is in the diary.</summary>
+public sealed class Ordeal(int seed) : IDisposable
+{
+    const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600, MostActionsBeforeKill = 60;
+
+    static readonly string[] ServiceSettings = ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
+
+    readonly Random dice = new(seed);
+
+    public Install Install { get; } = new(new() { Seed = seed, ToleratesExceptions = true });
+    public Diary Diary { get; } = new();
+    public int Launches { get; private set; }
+
+    /// <summary>Makes the player a veteran who can afford everything.</summary>
+    public void GrowRich()
+    {
+        var usual = Install.Options;
+        Install.Options = Runs.Seasoned(seed);
+        Install.Launch(_ =>
+        {
+            (PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree) = (2_000_000, 5000, 20_000);
+            PlayerData.CharacterTokens = 2000;
+        });
+        Install.Options = usual;
+    }
+
+    /// <summary>Plays for so much game time, in launches with changing services that end by quitting or by a kill.</summary>
+    public void Roam(float seconds)
+    {
+        while (seconds > 0)
+        {
+            var (diary, launchSeed, length) = (Diary, PrepareLaunch(), MathF.Min(seconds, dice.Next(60, LongestLaunchSeconds)));
+            seconds -= Install.Launch(game => Roam(game, diary, launchSeed, length));
+        }
+    }
+
+    /// <summary>
+    /// Kills the game again and again. Each launch must find the player holding just what they held at the end of some frame
+    /// of the last one: never a price paid without its goods, and never a reward without the mark that it was taken.
+    /// </summary>
+    public void Kill(int times)
+    {
+        Holdings[] history = [];
+        for (var kill = 0; kill <= times; kill++)
+        {
+            var (diary, launchSeed, past) = (Diary, PrepareLaunch(), history);
+            history = Install.Launch(game =>
+            {
+                if (past.Length > 0 && !IsSoundAfter(past, Holdings.Now))
+                    diary.BadBalances.TryAdd($"A kill left\n  {Holdings.Now}\nout of\n  {string.Join("\n  ", past.TakeLast(4))}", diary.LatestActions);
+                return PlayUntilKilled(game, diary, launchSeed);
+            });
+        }
+    }
+
+    public void Dispose() => Install.Dispose();
+
+    static float Roam(GameDriver game, Diary diary, int seed, float seconds)
+    {
+        var (monkey, dice) = (new Monkey(game, diary, seed), new Random(seed));
+        diary.Look(game);
+        for (var action = 1; Clock.UnscaledTime < seconds && !App.QuitRequested; action++)
+        {
+            monkey.Act();
+            if (action % ActionsBetweenTripsHome != 0 || App.QuitRequested)
+                continue;
+            var way = new WayHome(game, diary);
+            if (!way.Follow() || (dice.Next(3) == 0 && !App.QuitRequested && !way.StartRun()))
+                break;
+        }
+
+        var killed = !App.QuitRequested && dice.Next(3) == 0;
+        diary.Did(killed ? "kill" : "quit");
+        if (killed)
+            game.Kill();
+        game.Quit();
+        diary.Look(game);
+        return Clock.UnscaledTime;
+    }
+
+    /// <summary>Answers every change of the holdings, in order. The kill comes soon after a change, when it can do most harm.</summary>
+    static Holdings[] PlayUntilKilled(GameDriver game, Diary diary, int seed)
+    {
+        var (monkey, dice) = (new Monkey(game, diary, seed) { MovesClock = false }, new Random(seed));
+        List<Holdings> history = [Holdings.Now];
+        game.Stepped += () =>
+        {
+            if (Holdings.Now is var now && now != history[^1])
+                history.Add(now);
+        };
+        for (var action = dice.Next(MostActionsBeforeKill); action > 0 && !App.QuitRequested; action--)
+            monkey.Act();
+        for (var (action, changes) = (0, history.Count); action < 5 * MostActionsBeforeKill; action++)
+            if (history.Count == changes && !App.QuitRequested)
+                monkey.Act();
+
+        diary.Did("kill");
+        game.Kill();
+        return [.. history];
+    }
+
+    /// <summary>The houses are written first, so they may be one change ahead of the profile that pays for them.</summary>
+    static bool IsSoundAfter(Holdings[] history, Holdings found) => history.Index().Any(moment =>
+        moment.Item.Profile == found.Profile && history.Skip(moment.Index).Take(2).Any(then => then.Houses == found.Houses));
+
+    int PrepareLaunch()
+    {
+        var settings = ServiceSettings[dice.Next(ServiceSettings.Length)];
+        File.WriteAllText(Install.PathOf("settings.json"), settings);
+        Diary.Did($"launch {++Launches} with {settings}");
+        Install.Options = Install.Options with { Seed = dice.Next() };
+        return dice.Next();
+    }
+}
