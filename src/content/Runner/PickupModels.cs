@@ -21,7 +21,7 @@ public static class PickupModels
     public static SceneObject ChestCard { get; } = Pickup("Chest card", Skin.Plain, b => b
         .Extrude(Outlines.RoundedRectangle(new(0.62f, 0.84f), 0.09f), 0.07f, default, Colour.White, 0.02f)
         .Decal(Outlines.RoundedRectangle(new(0.52f, 0.74f), 0.06f), new(0, 0, -0.038f), Skin.Plain)
-        .At(new(0, -0.01f, -0.05f), Chest, default, new Vector3(0.55f, 0.62f, 0.12f)), twinkles: false);
+        .At(new(0, -0.01f, -0.05f), Chest, default, new Vector3(0.62f, 0.7f, 0.12f)), twinkles: false);
 
     public static csWrenlowRun.Powerups Powerups() => new()
     {
@@ -61,21 +61,24 @@ public static class PickupModels
     static SceneObject Pickup(string name, Colour glow, Action<MeshBuilder> shape, bool twinkles = true)
     {
         var pickup = SceneObject.Template(name);
-        var centre = new Vector3(0, 0.15f, 0);
-        pickup.AddModel("Body", new MeshBuilder().Glowing(shape, 0.35f).Build(), centre, Glossy);
-        pickup.AddModel("Glow", Radiance(glow), centre + new Vector3(0, 0, 0.45f), Light);
+        var centre = new Vector3(0, 0.25f, 0);
+        pickup.AddModel("Body", new MeshBuilder().Glowing(shape, 0.45f).Build(), centre, Glossy);
+        pickup.AddModel("Glow", Radiance(glow), centre + new Vector3(0, -0.1f, 0.5f), Light).LocalScale = new(0.9f);
         if (twinkles)
             pickup.Add(new ParticleEffect(RunnerEffects.Twinkle));
         pickup.Add(new ClipPlayer(Hover) { PlaysOnEnable = true });
         return pickup;
     }
 
-    /// <summary>Eight rays over a halo. A quarter turn brings it back onto itself.</summary>
+    /// <summary>A dark badge to set the model off against any road, among rays that repeat every quarter turn.</summary>
     static Mesh Radiance(Colour colour) => new MeshBuilder()
-        .Halo(0.95f, new(0, 0, 0.02f), colour, strength: 0.9f)
+        .Shaded(0, b => b
+            .Decal(Outlines.Circle(0.72f, 20), new(0, 0, -0.02f), colour.Lighter(0.6f))
+            .Decal(Outlines.Circle(0.66f, 20), new(0, 0, -0.04f), colour.Darker(0.72f)))
+        .Halo(1.25f, new(0, 0, 0.02f), colour, strength: 1)
         .Ring(8, (b, _) => b.Gradient(
             Colour.White.WithAlpha(0.9f), colour.Lighter(0.5f).WithAlpha(0), Vector3.Back,
-            new(0.03f, 0.1f, 0), new(-0.03f, 0.1f, 0), new(-0.15f, 0.9f, 0), new(0.15f, 0.9f, 0)), Vector3.UnitZ)
+            new(0.1f, 0.6f, 0), new(-0.1f, 0.6f, 0), new(-0.2f, 1.15f, 0), new(0.2f, 1.15f, 0)), Vector3.UnitZ)
         .Build();
 
     static SceneObject BuildLetter()

@@ -108,7 +108,7 @@ static class RideModels
     {
         var headgear = SceneObject.Template(name);
         headgear.AddModel("Shell", new MeshBuilder().At(default, b => b
-            .Dome(new(0.27f, 0.27f, 0.26f), default, shell, 12).Torus(0.26f, 0.03f, default, Red)
+            .Dome(new(0.26f), default, shell, 12).Torus(0.262f, 0.04f, default, Red)
             .With(crest), new(-16, 0, 0)).Build()).LocalEulerAngles = new(90, 0, 0);
         return headgear;
     }

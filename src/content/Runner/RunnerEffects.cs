@@ -16,7 +16,7 @@ static class RunnerEffects
     static readonly Sprite Star = Painter.Picture(64, 64, p => p
         .Line(Shapes.Star(32, 34, 25), 0xC9B28F, 6).Fill(Shapes.Star(32, 34, 25), Colour.White));
 
-    static readonly Sprite Ring = Painter.Picture(128, 128, p => p.Line(Shapes.Circle(64, 64, 56), Colour.White, 7));
+    static readonly Sprite Ring = Painter.Picture(128, 128, p => p.Line(Shapes.Circle(64, 64, 56), Colour.White, 4.5f));
 
     static readonly ParticleStyle Cloud = new(Puff) { Follows = true, Growth = 2.2f, Spin = (-70, 70), Drag = 2 };
 
@@ -34,18 +34,21 @@ static class RunnerEffects
 
     public static ParticleStyle SlideDust { get; } = RunningDust with
     {
-        Rate = 60, Size = (0.18f, 0.28f), Spread = 32, Area = new(0.5f, 0, 0.5f), Colours = [Cream.WithAlpha(0.7f)],
+        Rate = 44,
+        Size = (0.12f, 0.2f),
+        Spread = 32, Area = new(0.8f, 0, 0.3f),
+        Colours = [Cream.WithAlpha(0.5f)],
     };
 
     public static ParticleStyle GrindSparks { get; } = new(Skin.Disc)
     {
-        Follows = true, Rate = 130, Life = (0.14f, 0.32f), Size = (0.025f, 0.05f), Speed = (3, 6.5f), Stretch = 0.035f,
+        Follows = true, Rate = 170, Life = (0.14f, 0.32f), Size = (0.05f, 0.09f), Speed = (3, 6.5f), Stretch = 0.035f,
         Direction = new(0, 0.55f, -1), Spread = 48, Gravity = new(0, -12, 0), Colours = [Colour.White, .. Fire],
     };
 
     public static ParticleStyle SpeedLines { get; } = new(Skin.Disc)
     {
-        Follows = true, Rate = 110, Life = (0.28f, 0.4f), Size = (0.018f, 0.035f), Speed = (34, 48), Stretch = 0.06f,
+        Follows = true, Rate = 150, Life = (0.28f, 0.4f), Size = (0.04f, 0.08f), Speed = (34, 48), Stretch = 0.06f,
         Area = new(7, 6, 9), Direction = Vector3.Back, Spread = 0,
             Colours = [Colour.White.WithAlpha(0.75f), Spray.WithAlpha(0.6f)],
     };
@@ -53,7 +56,7 @@ static class RunnerEffects
     /// <summary>White, to be tinted by the powerup that is running.</summary>
     public static ParticleStyle Aura { get; } = new(Skin.Sparkle)
     {
-        Follows = true, Rate = 26, Life = (0.35f, 0.6f), Size = (0.14f, 0.3f), Speed = (0.7f, 1.5f), Growth = 0.4f,
+        Follows = true, Rate = 26, Life = (0.35f, 0.6f), Size = (0.22f, 0.42f), Speed = (0.7f, 1.5f), Growth = 0.4f,
         Area = new(0.95f, 0.9f, 0.5f), Direction = new(0, 1, -0.7f), Spread = 25,
     };
 
@@ -66,8 +69,8 @@ static class RunnerEffects
 
     public static ParticleStyle Smoke { get; } = Once(Cloud, 22) with
     {
-        Life = (0.4f, 0.7f), Size = (0.3f, 0.5f), Speed = (1.2f, 3), Area = new(3.4f, 0.9f, 1), Gravity = new(0, 0, 5),
-        Colours = [Colour.White.WithAlpha(0.8f), Cream.WithAlpha(0.7f)],
+        Life = (0.4f, 0.7f), Size = (0.22f, 0.4f), Speed = (1.2f, 3), Area = new(3.4f, 0.9f, 1), Gravity = new(0, 0, 5),
+        Colours = [Colour.White.WithAlpha(0.6f), Cream.WithAlpha(0.5f)],
     };
 
     public static ParticleStyle Flame { get; } = new(Puff)
@@ -86,7 +89,7 @@ static class RunnerEffects
     public static ParticleStyle[] CoinBurst { get; } =
     [
         Sparks(Skin.Sparkle, 7, 0.24f, speed: 3.6f, life: 0.3f, Gold, Colour.White) with { Spread = 80, Gravity = new(0, -5, 0) },
-        Wave(0.35f, 3.2f, 0.16f, Gold),
+        Wave(0.3f, 2.6f, 0.14f, Gold.Lighter(0.4f)),
     ];
 
     public static ParticleStyle[] StarBurst { get; } =

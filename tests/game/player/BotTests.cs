@@ -1,0 +1,35 @@
+using static WrenlowRun.Game.WLObstacleType;
+using static WrenlowRun.Tests.OnTrack;
+
+namespace WrenlowRun.Tests;
+
+public class BotTests
+{
+    [Fact]
+    public void The_route_check_passes_a_fair_tile_and_says_where_an_unfair_one_fails() => Play(game =>
+    {
+        var check = new RouteCheck(game);
+        Assert.Null(check.FindFault([ProvingGround.Tile((AVOID1, -1.5f, 0), (JUMP1, 0, 0), (AVOID1, 1.5f, 0))]));
+
+        var walled = ProvingGround.Tile((AVOID1, -1.5f, 0), (AVOID1, 0, 0), (AVOID1, 1.5f, 0));
+        Assert.Contains("on tile 2", check.FindFault([QLTile.StraightEmpty, walled]));
+    });
+
+    [Fact]
+    public void One_seed_gives_one_run()
+    {
+        Assert.Equal(Outcome(seed: 4), Outcome(seed: 4));
+
+        static (int, int, float) Outcome(int seed)
+        {
+            using var install = new Install(Runs.Seasoned(seed));
+            return install.Launch(game =>
+            {
+                game.StartRun();
+                new RunnerBot(game).PlayFor(60);
+                Assert.True(GameData.CoinsCollectedOnRun > 0);
+                return (GameData.DistanceThisRun, GameData.CoinsCollectedOnRun, GameData.ScoreThisRun);
+            });
+        }
+    }
+}

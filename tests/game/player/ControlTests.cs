@@ -1,0 +1,126 @@
+using static WrenlowRun.Game.WLObstacleType;
+using static WrenlowRun.Tests.OnTrack;
+
+namespace WrenlowRun.Tests;
+
+public class ControlTests
+{
+    [Fact]
+    public void A_swipe_right_goes_to_the_right_of_the_screen_and_another_stumbles() => Play(game =>
+    {
+        game.Swipe(Vector2.UnitX);
+        game.StepSeconds(0.2f);
+        Assert.True(Camera.Main.WorldToScreen(Feet).X > Display.Size.X / 2);
+        game.StepSeconds(0.2f);
+        Assert.Equal((Lanes.Width, 0), (Feet.X, Player.m_Stumble));
+
+        game.Press(Key.D);
+        Assert.True(Player.m_Stumble > 0);
+        game.StepSeconds(0.6f);
+        Assert.Equal((Lanes.Width, 0), (Feet.X, Player.m_Stumble));
+
+        game.Strike(Key.Left);
+        game.Press(Key.Left);
+        game.StepSeconds(0.6f);
+        Assert.Equal(-Lanes.Width, Feet.X);
+    });
+
+    [Fact]
+    public void A_drag_is_one_swipe_and_only_two_quick_taps_are_a_double_tap() => Play(game =>
+    {
+        var (heard, middle) = (new List<string>(), Display.Size / 2);
+        InputManager.Instance.TouchSwipe += (_, direction) => heard.Add($"{direction}");
+        InputManager.Instance.TouchTap += (_, _) => heard.Add("tap");
+        InputManager.Instance.TouchDoubleTap += (_, _) => heard.Add("double");
+
+        game.Drag(middle, middle + new Vector2(-300, 40), frames: 30);
+        game.Drag(middle, middle + new Vector2(100, -100));
+        game.Drag(middle, middle + new Vector2(20, 0));
+        game.StepSeconds(0.4f);
+        game.ClickAt(middle);
+        game.ClickAt(middle);
+        Assert.Equal("Left Down tap tap tap double", string.Join(' ', heard));
+    });
+
+    [Fact]
+    public void A_jump_is_as_high_at_any_frame_rate_and_a_swipe_just_before_landing_jumps_again() => Play(game =>
+    {
+        foreach (var framesASecond in (int[])[20, 144, 60])
+        {
+            game.FrameTime = 1f / framesASecond;
+            game.Press(Key.Up);
+            Assert.InRange(game.Peak(1), 1, 1.06f);
+        }
+
+        game.Press(Key.Up);
+        game.StepSeconds(0.45f);
+        game.Press(Key.Up);
+        game.StepSeconds(0.3f);
+        Assert.InRange(game.Peak(1), 1, 1.06f);
+    });
+
+    [Fact]
+    public void The_jetpack_gives_one_more_jump_in_the_air() => Play(game =>
+    {
+        game.PickUp(PowerUpType.DoubleJump);
+        for (var jump = 0; jump < 3; jump++)
+        {
+            game.Press(Key.Up);
+            game.StepSeconds(0.28f);
+        }
+
+        Assert.True(Player.playerMovement.m_PlayerJumpVelocity < 0);
+        Assert.InRange(Feet.Y, 1.5f, 2.1f);
+    });
+
+    [Fact]
+    public void Each_kind_of_obstacle_has_its_own_answer() => Play(game =>
+    {
+        (WLObstacleType, Key, bool)[] cases =
+        [
+            (JUMP1, Key.Up, true), (JUMP1, Key.Down, false), (SLIDE1, Key.Down, true), (SLIDE1, Key.Up, false),
+            (AVOID1, Key.Left, true), (AVOID1, Key.Up, false), (AVOID1, Key.Down, false), (ENEMY, Key.Enter, true),
+        ];
+        foreach (var (obstacle, key, survives) in cases)
+        {
+            game.Lay((obstacle, 0, 0));
+            game.RunTo(-6);
+            game.Press(key);
+            game.RunTo(15);
+            Assert.Equal((obstacle, key, survives), (obstacle, key, State == PlayerState.Running));
+        }
+    });
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void The_tutorial_waits_for_each_gesture_and_runs_on_into_the_game(int framesASecond) => Sandbox.Play(game =>
+    {
+        game.StartRun();
+        game.FrameTime = 1f / framesASecond;
+        (string Prompt, Key Wrong, Key Right)[] lessons =
+        [
+            ("Swipe Up To Jump!", Key.Down, Key.Up), ("Swipe Down To Slide!", Key.Up, Key.Down),
+                ("Swipe Left!", Key.Right, Key.Left),
+            ("Swipe Right!", Key.Left, Key.Right), ("Swipe Up To Jump!", Key.Right, Key.Up), ("Swipe Right!", Key.Up, Key.Right),
+            ("Swipe Left!", Key.Right, Key.Left), ("Double Tap For A Hoverboard!", Key.Up, Key.Space),
+        ];
+        foreach (var (prompt, wrong, right) in lessons)
+        {
+            game.StepUntil(() => Player.tutorialMult == 0, 20);
+            var held = Feet;
+            game.Press(wrong);
+            game.StepSeconds(1);
+            Assert.True(game.Sees(prompt), prompt);
+            Assert.Equal(held.Z, Feet.Z);
+            game.Press(right);
+            game.Step(2);
+        }
+
+        game.WaitFor("Great Job!", 30);
+        Assert.True(PlayerData.CompletedTutorial);
+        Assert.Equal("TutorialChest", Assert.Single(ChestManager.instance.curChests).Name);
+        game.StepSeconds(1);
+        Assert.Equal(PlayerState.Running, State);
+    }, Runs.Newcomer);
+}

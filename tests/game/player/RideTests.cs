@@ -1,0 +1,85 @@
+using static WrenlowRun.Tests.OnTrack;
+
+namespace WrenlowRun.Tests;
+
+public class RideTests
+{
+    [Fact]
+    public void The_magnet_pulls_in_other_lanes_and_keeps_an_expired_doubler_going() => Play(game =>
+    {
+        game.PickUp(PowerUpType.CoinMultiplier);
+        game.PickUp(PowerUpType.Magnet);
+        (GameData.CoinMultiplierTimeRemaining, GameData.MagnetTimeRemaining) = (0.01f, 2);
+        GameData.PlayerCurrentCell!.m_Coins.Add(Player.CoinManager.SpawnCoin(Feet + new Vector3(Lanes.Width, 0.5f, 12)));
+        game.StepSeconds(1);
+        Assert.Equal(2, GameData.CoinsCollectedOnRun);
+
+        game.StepSeconds(1.1f);
+        Assert.Equal((1, false), (GameData.CoinMultiplier, Player.helmetController!.IsMagnetActive()));
+    });
+
+    [Fact]
+    public void A_flight_follows_a_trail_of_coins_for_its_length_while_the_shield_waits() => Play(game =>
+    {
+        game.DeployShield();
+        game.PickUp(PowerUpType.Fly);
+        var (shield, tookOff) = (GameData.HelmetTimeRemaining, Clock.Time);
+        new RunnerBot(game).PlayUntil(() => State != PlayerState.Flying, 12);
+
+        Assert.InRange(Clock.Time - tookOff, 8.7f, 9);
+        Assert.True(GameData.CoinsCollectedFlying > 20);
+        Assert.Equal(shield, GameData.HelmetTimeRemaining, 0.05f);
+        Assert.True(Player.m_PlayerHoverBoard!.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void An_armed_rocket_turns_a_crash_into_a_ride_that_no_earlier_flight_cuts_short() => Play(game =>
+    {
+        game.PickUp(PowerUpType.Fly);
+        game.StepSeconds(1);
+        GameData.ShouldDeathRocket = true;
+        Player.KillPlayer(forceDeath: false, null, instantKill: false);
+        Player.ResetPlayerHeight();
+        var coins = GameData.CoinsCollectedOnRun;
+        game.StepSeconds(13);
+        Assert.Equal(PlayerState.DeathRocket, State);
+        Assert.True(GameData.CoinsCollectedOnRun > coins + 10);
+
+        var score = 0f;
+        game.StepUntil(() => State == PlayerState.Dead || (score = GameData.ScoreThisRun) < 0, 1);
+        Assert.Equal(1.1f, GameData.ScoreThisRun / score, 0.005f);
+        game.StepUntil(() => Player.m_IsInResurrectionMenu, 2);
+    });
+
+    [Fact]
+    public void A_super_boost_sets_the_score_but_never_outlives_its_run() => Play(game =>
+    {
+        GameData.IsSuperBoosting = true;
+        game.Step(2);
+        game.StepUntil(() => State == PlayerState.Running, 2);
+        Assert.Equal(Player.OnSuperBoostEndScore, GameData.ScoreThisRun);
+        game.StepSeconds(1);
+        Assert.False(GameData.IsInvincible);
+
+        GameData.IsSuperBoosting = true;
+        game.StepSeconds(0.5f);
+        Player.KillPlayer(forceDeath: true, null, instantKill: false);
+        NMenuManager.Manager.EndGame();
+        game.StepSeconds(3);
+        Assert.Equal((false, enCellType.Home), (GameData.IsInvincible, csWrenlowRun.Instance.m_cells[0].CellType));
+    });
+
+    [Fact]
+    public void A_letter_left_on_the_track_does_not_finish_a_finished_word_again() => Play(game =>
+    {
+        Player.dailyLetterTimePlayed = 600;
+        game.Step();
+        Assert.True(Player.thisDailyLetter.Exists());
+        while (DailyTaskManager.Manager.WordAvailable)
+            DailyTaskManager.Manager.AwardLetter();
+        var days = DailyTaskManager.Manager.TotalDaysPlayed;
+
+        game.StepUntil(() => Player.thisDailyLetter is null, 5);
+        Assert.Equal((days, false), (DailyTaskManager.Manager.TotalDaysPlayed, DailyTaskManager.Manager.WordAvailable));
+    });
+}
