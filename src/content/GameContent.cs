@@ -9,6 +9,7 @@ public static class GameContent
         NotificationTexts.Register();
         LetterPictures.Register();
         Roster.RegisterModels();
+        Scenes.Register(REMain.SceneName, EditorScene.Build);
         Scenes.Register("main", MainScene.Build);
     }
 }

@@ -19,7 +19,7 @@ static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitNormally);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitNormally);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitNormally);
-        using var window = new GameWindow(isEditor: editor);
+        using var window = new GameWindow();
         using var speaker = new Speaker();
         try
         {

@@ -9,16 +9,14 @@ public static class Launch
 {
     public const string LoaderScene = "loader", MainScene = "main", EditorScene = "editor";
 
-    static readonly Vector2 EditorSize = new(1280, 800);
-
     /// <summary>Everything up to the first frame, which builds the first scene. Answers where the host's input goes.</summary>
     public static DesktopInput Prepare(string dataDirectory, int? seed, string? firstScene)
     {
         Settings.Current = ReadSettings(dataDirectory);
         App.DataDirectory = dataDirectory;
         Dice.Source = seed is { } chosen ? new(chosen) : new();
-        Display.Size = firstScene == EditorScene ? EditorSize : Display.Reference;
-        var input = new DesktopInput { KeysAreGestures = firstScene != EditorScene };
+        Display.FillsWindow = firstScene == EditorScene;
+        var input = new DesktopInput();
         Input.Source = input;
         Preferences.Open();
         StandInServices.Install();

@@ -21,13 +21,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
-    readonly bool isEditor;
     bool? keepsScreenAwake;
 
     /// <param name="visible">A hidden window is for taking pictures: it opens no addresses and waits for no refresh.</param>
-    public GameWindow(bool isEditor = false, bool visible = true)
+    public GameWindow(bool visible = true)
     {
-        this.isEditor = isEditor;
         ConnectToDisplay();
         var size = visible ? OpeningSize() : Display.Size;
         var style = visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -41,10 +39,6 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         if (visible)
             AddressOpener.Handler = address => SDL_OpenURL(address);
-
-        // Only the editor takes text: an input method would otherwise swallow the keys that steer.
-        if (isEditor)
-            SDL_StartTextInput(handle);
     }
 
     public Renderer Renderer { get; }
@@ -66,7 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var room = SizeInPixels;
             var fit = room / Display.Size;
-            var size = isEditor ? room : Vector2.Max(Vector2.One, Vector2.Round(Display.Size * MathF.Min(fit.X, fit.Y)));
+            var size = Display.FillsWindow ? room : Vector2.Max(Vector2.One, Vector2.Round(Display.Size * MathF.Min(fit.X, fit.Y)));
             return new(MathF.Floor((room.X - size.X) / 2), MathF.Floor((room.Y - size.Y) / 2), size.X, size.Y);
         }
     }
@@ -88,7 +82,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Before a frame: tells the game the display's measures, and the system whether it may dim the screen.</summary>
     internal void FollowApp()
     {
-        if (isEditor)
+        // Only the editor takes text: an input method would otherwise swallow the keys that steer.
+        if (Display.FillsWindow != SDL_TextInputActive(handle))
+            _ = Display.FillsWindow ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        if (Display.FillsWindow)
             Display.Size = Vector2.Round(SizeInPixels / SDL_GetWindowDisplayScale(handle));
         Display.Scale = Picture.Height / Display.Size.Y;
         if (keepsScreenAwake == App.KeepsScreenAwake)

@@ -29,8 +29,6 @@ public sealed class DesktopInput : IInputSource
     int tapCount;
     string typed = "";
 
-    public bool KeysAreGestures { get; init; } = true;
-
     /// <summary>A key's gesture still has frames to go.</summary>
     public bool IsPlayingGesture => gestures.Count > 0;
 
@@ -45,7 +43,7 @@ public sealed class DesktopInput : IInputSource
     public void SetKey(Key key, bool down, bool repeat = false)
     {
         keys.Enqueue((key, down, repeat));
-        if (!down || repeat || !KeysAreGestures)
+        if (!down || repeat || Display.FillsWindow)
             return;
         if (Swipes.TryGetValue(key, out var way))
             Play(way * SwipeLength, lifts: 1);

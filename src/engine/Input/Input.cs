@@ -12,6 +12,11 @@ public static class Input
     public static Vector2 MouseMovement => Current.MouseMovement;
     public static float Wheel => Current.Wheel;
     public static string TypedText => Current.TypedText;
+    public static bool ShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
+
+    /// <summary>Ctrl or Cmd.</summary>
+    public static bool CommandHeld =>
+        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
 
     public static bool IsHeld(Key key) => Current.KeysHeld.Contains(key);
 

@@ -8,7 +8,12 @@ public static class Display
 {
     public static readonly Vector2 Reference = new(640, 960);
 
-    public static Vector2 Size { get; set; } = Reference;
+    static Vector2 windowSize = new(1280, 800);
+
+    /// <summary>Set by the editor: the display is the whole window, and the keys type instead of playing gestures.</summary>
+    public static bool FillsWindow { get; set; }
+
+    public static Vector2 Size { get => FillsWindow ? windowSize : Reference; set => windowSize = value; }
 
     /// <summary>Real pixels to one unit of <see cref="Size"/>; sprites and glyphs are painted at this scale.</summary>
     public static float Scale { get; set; } = 1;

@@ -13,10 +13,14 @@ public static class Preferences
     /// <summary>Reads the data folder's store, and saves it from now on whenever the program flushes.</summary>
     public static void Open()
     {
+        if (path is null)
+        {
+            App.Flushing += Save;
+            App.FrameEnded += SaveIfDue;
+        }
+
         path = Path.Combine(App.DataDirectory, "preferences.json");
         values = SafeFile.Load(path, Parse) ?? new([], [], []);
-        App.Flushing += Save;
-        App.FrameEnded += SaveIfDue;
     }
 
     public static bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);

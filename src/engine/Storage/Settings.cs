@@ -35,6 +35,10 @@ public sealed record Settings
     public string BannerId { get; init; } = "";
     public string InterstitialId { get; init; } = "";
     public string RewardedId { get; init; } = "";
+    /// <summary>The run editor's online level store. Without one, renaming and deleting are confirmed locally.</summary>
+    public string LevelStoreHost { get; init; } = "";
+
+    public string LevelStoreToken { get; init; } = "";
     public string PrivacyAddress { get; init; } = "";
     public string TermsAddress { get; init; } = "";
     public string SupportAddress { get; init; } = "";

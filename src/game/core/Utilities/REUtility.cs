@@ -3,7 +3,7 @@ using System.Text;
 
 namespace WrenlowRun.Game;
 
-public static class REUtility
+public static partial class REUtility
 {
     /// <summary>The text forms of the house file and the level files. The caller adds braces, brackets and commas.</summary>
     public static class JSONParsing

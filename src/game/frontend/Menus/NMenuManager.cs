@@ -55,7 +55,10 @@ public sealed partial class NMenuManager : IMenuManager
         }
 
         csWrenlowRun.Instance.SetUpNotifications();
-        App.Quit();
+        if (REMain.IsInTestingMode)
+            TestRun.End();
+        else
+            App.Quit();
     }
 
     public void ShowMenu(IMenu menu)

@@ -44,6 +44,8 @@ public sealed class MenuPause : IMenu
         Menus.EndGame();
         Menus.PopMenu();
         Menus.PopMenu();
+        if (REMain.IsInTestingMode)
+            TestRun.End();
     }
 
     public void SettingsButtonOnClick()

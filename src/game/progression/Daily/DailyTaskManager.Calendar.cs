@@ -29,7 +29,7 @@ public sealed partial class DailyTaskManager
         foreach (var day in DaysOnMainPage.Concat(DaysOnPopup))
             day.Load();
         MarkCalendar();
-        if (PlayerData.TimesDied > 1 && !IsCalendarOver)
+        if (PlayerData.TimesDied > 1 && !IsCalendarOver && !REMain.IsInTestingMode)
             CalendarPopup.SetActive(true);
     }
 

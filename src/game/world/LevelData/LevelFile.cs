@@ -3,13 +3,15 @@ namespace WrenlowRun.Game;
 /// <summary>What the two level loaders share: finding their text, and reading values strictly.</summary>
 static class LevelFile
 {
+    static (string Tiles, string? Segments) pair;
+
     /// <summary>Reads a file's records in order. A faulty one is logged by name and ends the load; those before it stay.</summary>
     public static void Read(string name, string testName, string list, Action<JsonTree> read)
     {
         var at = "its start";
         try
         {
-            var text = REMain.IsInTestingMode ? QLFile.ReadAllText(testName) : Resources.Load<string>("JSON/LevelData/" + name);
+            var text = REMain.IsInTestingMode ? QLFile.ReadAllText(testName) : TextOf(name);
             foreach (var record in JsonTree.Parse(text ?? throw new FileNotFoundException())[list].Items)
             {
                 at = $"'{record["Name"].Text}'";
@@ -32,4 +34,12 @@ static class LevelFile
     public static T Or<T>(this JsonTree value, T whenEmpty, Func<string, T> parse) => value.Text == "" ? whenEmpty : parse(value.Text);
 
     public static T[] Each<T>(this JsonTree list, Func<JsonTree, T> read) => [.. list.Items.Select(read)];
+
+    /// <summary>The tiles are read first, and settle which pair both files come from.</summary>
+    static string? TextOf(string name) => name switch
+    {
+        SavedLevel.TilesName => (pair = SavedLevel.Read()).Tiles,
+        SavedLevel.SegmentsName => pair.Segments,
+        _ => Resources.Load<string>("JSON/LevelData/" + name),
+    };
 }

@@ -24,19 +24,24 @@ public sealed class QLSegmentLoader : Component
 
     protected override void Wake() => m_Instance = this;
 
-    static void FileSegment(JsonTree record)
+    internal static (WLSegmentManager.WLSegment, enCellTheme, SegmentSpawnLoc) ReadSegment(JsonTree record, Dictionary<string, QLTile>? tiles)
     {
         var theme = LevelFile.Member<enCellTheme>(record["theme"].Text);
         var segment = new WLSegmentManager.WLSegment
         {
             Definitions = record["Tiles"].Each(name =>
-                QLTileLoader.tileList?.GetValueOrDefault(name.Text) ?? throw new FormatException($"There is no tile '{name.Text}'.")),
+                tiles?.GetValueOrDefault(name.Text) ?? throw new FormatException($"There is no tile '{name.Text}'.")),
             Name = record["Name"].Text,
             MinSpawnDistance = record["MinSpawnDistance"].Number(),
             MaxSpawnDistance = record["MaxSpawnDistance"].Number(),
             TimeUntilNextAllowed = record["TimeUntilNextAllowed"].Number(),
         };
-        var location = GetSpawnLocFromName(record["location"].Text);
+        return (segment, theme, GetSpawnLocFromName(record["location"].Text));
+    }
+
+    static void FileSegment(JsonTree record)
+    {
+        var (segment, theme, location) = ReadSegment(record, QLTileLoader.tileList);
         foreach (var environment in csWrenlowRun.Instance.environments)
             if (environment.theme == theme && !Unused.Contains(location) && !environment.Segments.TryAdd(location, [segment]))
                 environment.Segments[location].Add(segment);

@@ -38,7 +38,7 @@ public sealed class QLTileLoader : Component
 
     static Vector3[] Vectors(JsonTree list) => list.Each(item => GetVectorFromString(item.Text));
 
-    static QLTile ReadTile(JsonTree tile) => new()
+    internal static QLTile ReadTile(JsonTree tile) => new()
     {
         Name = tile["Name"].Text,
         Type = GetTileTypeFromName(tile["Type"].Text),

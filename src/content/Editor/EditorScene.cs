@@ -1,0 +1,20 @@
+namespace WrenlowRun.Content;
+
+/// <summary>The scene "editor": a camera over a plain backdrop, with no fog, and the shell.</summary>
+static class EditorScene
+{
+    static readonly Colour Backdrop = 0x4A5873;
+
+    public static void Build()
+    {
+        if (!REMain.IsInTestingMode)
+        {
+            LoadGame.PrepareData();
+            EditorModels.Register();
+        }
+
+        Sky.Current = new();
+        new SceneObject("Camera").Add(new Camera { IsMain = true, Far = 1500, Background = CameraBackground.Colour, BackgroundColour = Backdrop });
+        new SceneObject("Shell").Add<REMain>();
+    }
+}

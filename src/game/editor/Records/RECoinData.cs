@@ -1,0 +1,10 @@
+namespace WrenlowRun.Game;
+
+/// <summary>A single coin. One comes into being only as the copy of another.</summary>
+public sealed class RECoinData : RERecord<RECoinInstance>
+{
+    public RECoinData(RECoinData src) => Position = src.Position;
+
+    public List<RECoinInstance> SubscribedEditorCoins => Subscribers;
+    public Vector3 Position { get; set => Set(ref field, value, view => view.OnCoinDataPositionChanged(value)); }
+}

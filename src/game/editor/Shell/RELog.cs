@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public sealed record RELog(string Message, RELogType LType);

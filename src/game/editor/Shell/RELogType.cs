@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game;
+
+public enum RELogType { Error, Assert, Warning, Log, Exception }
