@@ -1,0 +1,128 @@
+namespace WrenlowRun.Tests;
+
+public class DailyWordTests
+{
+    static DailyTaskManager Daily => DailyTaskManager.Manager;
+
+    static string SpelledWord => string.Concat(NMenuManager.Manager.GetDailyTaskMenu().lettersBack.Select(tile => tile.GetInChildren<Label>()!.Text));
+
+    [Fact]
+    public void The_word_is_collected_from_the_tracks_letter_slots_one_after_another() => Sandbox.Play(game =>
+    {
+        game.ClearGreetings();
+        game.StartRun();
+        for (var letters = Daily.GetCurrentWord().Length; letters > 0; letters--)
+        {
+            ProvingGround.Lay([.. Enumerable.Repeat(QLTile.StraightEmpty, 24)]);
+            game.Step(2);
+            Daily.KillLetter();
+            Daily.SpawnLetter(GameData.PlayerCurrentCell!, GameData.PlayerPosition + new Vector3(0, 0.5f, 2));
+            Assert.Same(Resources.Load<Texture>($"Letters/{Daily.GetCurrentWord()[^letters]}"), Daily.m_CurrentTexture);
+            game.StepUntil(() => DailyTaskManager.LetterObject is null, 1);
+        }
+
+        game.Step(2);
+        Daily.SpawnLetter(GameData.PlayerCurrentCell!, GameData.PlayerPosition);
+        Assert.Equal((1, 1, false), (PlayerData.DailyWordsCompleted, Daily.CurrentDay, Daily.WordAvailable));
+        Assert.Null(DailyTaskManager.LetterObject);
+    }, Runs.Seasoned());
+
+    [Fact]
+    public void The_calendar_pays_once_a_day_through_day_30_and_then_offers_nothing() => Sandbox.Play(game =>
+    {
+        game.ClearGreetings();
+        game.Follow("Daily");
+        game.Follow("CALENDAR");
+        for (var day = 0; day < 30; day++)
+        {
+            Assert.False(game.CanClick("Claim reward"));
+            game.FinishWord();
+            game.Follow("Claim reward");
+            game.Follow("OK");
+            Assert.False(game.CanClick("Claim reward"));
+            game.ComeBackIn(days: 1);
+        }
+
+        game.FinishWord();
+        Assert.False(game.CanClick("Claim reward") || Daily.HasRewardToClaim);
+        var rewards = Daily.DaysOnMainPage.SelectMany(day => day.ThisDayRewards).ToList();
+        Assert.Equal(
+            (200 + rewards.Sum(one => one.CoinsToEarn), rewards.Sum(one => one.GemsToEarn), rewards.Sum(one => one.KeysToEarn)),
+            (PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree));
+        Assert.True(CharacterData.GetDataForType(rewards[^1].CharacterID).IsUnlocked(0));
+    }, Runs.Seasoned());
+
+    [Fact]
+    public void A_claimed_day_stays_claimed_after_a_kill()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.FinishWord();
+            Daily.ClaimRewards();
+            game.Kill();
+        });
+        install.Launch(game => Assert.Equal((false, false, 450), (Daily.WordAvailable, Daily.HasRewardToClaim, PlayerData.Coins)));
+    }
+
+    [Fact]
+    public void A_broken_streak_is_bought_back_on_that_day_only()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.FinishWord();
+            game.ComeBackIn(days: 1);
+            game.FinishWord();
+            game.ComeBackIn(days: 3);
+            GameData.AddToGems(14);
+        });
+        install.MoveClock(TimeSpan.FromDays(4, hours: 1));
+        install.Launch(game =>
+        {
+            game.ClearGreetings();
+            game.Follow("Daily");
+            game.Follow("RESUME STREAK");
+            Assert.False(game.CanClick("Resume"));
+            game.Follow("Close");
+            GameData.AddToGems(1);
+            game.Follow("RESUME STREAK");
+            game.Follow("Resume");
+            Assert.Equal(Daily.GetCurrentWord().ToUpperInvariant(), SpelledWord);
+            game.Kill();
+        });
+        install.Launch(game =>
+        {
+            Assert.Equal((2, 0, true, false), (Daily.CurrentDay, PlayerData.Gems, Daily.WordAvailable, Daily.CanResumeStreak));
+            game.ComeBackIn(days: 1);
+            Assert.True(Daily.CanResumeStreak);
+            game.ComeBackIn(days: 1);
+            Assert.False(Daily.CanResumeStreak);
+        });
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void A_new_day_gives_the_first_spin_only_from_six(int hour, bool firstSpin) => Sandbox.Play(game =>
+    {
+        game.LeaveFor(TimeSpan.FromHours(12 + hour, seconds: 20));
+        game.Step(2);
+        Assert.Equal((1, firstSpin), (Daily.TotalDaysPlayed, Daily.isFirstSpin));
+    }, Runs.Seasoned());
+
+    [Fact]
+    public void Unreadable_dates_and_a_letter_count_past_the_word_count_as_absent()
+    {
+        using var install = new Install(Runs.Seasoned() with { Scene = null });
+        install.Launch(game =>
+        {
+            Preferences.SetString("TimeOfLastCheck", "the day before");
+            Preferences.SetString("StartingDate", "99/99/9999");
+            Preferences.SetString("CurrentWord", "run");
+            Preferences.SetInt("NumLetters", 7);
+        });
+        install.Options = Runs.Seasoned();
+        install.Launch(game => Assert.Equal((true, 0, 0), (Daily.WordAvailable, Daily.GetNumLettersCollected(), Daily.TotalDaysPlayed)));
+    }
+}

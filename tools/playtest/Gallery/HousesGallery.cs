@@ -1,0 +1,41 @@
+namespace WrenlowRun.Playtest;
+
+/// <summary>Every house, built through its screen from the empty plot to the last step.</summary>
+sealed class HousesGallery : GallerySection
+{
+    protected override LaunchOptions Options => Runs.Seasoned();
+
+    protected override void Shoot()
+    {
+        Game.ClearGreetings();
+        GameData.AddToCoins(500_000);
+        GameData.AddToGems(2000);
+        Game.Click("House right");
+        Picture("locked");
+        Game.Follow("House left");
+        foreach (var house in csWrenlowRun.Instance.houses)
+            Build(house);
+    }
+
+    void Build(TassockRunHouses house)
+    {
+        var name = house.startingArea.ToString().ToLowerInvariant();
+        Picture($"{name}-home-unbuilt");
+        Game.Click("Build");
+        Picture($"{name}-0");
+        for (var step = 1; step <= house.upgrades[0].maxSteps; step++)
+        {
+            for (var part = 0; part < house.upgrades.Length; part++)
+                Game.BuildStep(part);
+            Picture($"{name}-{step}", 0);
+        }
+
+        // The banner's own button starts a run; the pictures stay at home.
+        var home = NMenuManager.Manager.GetMainMenu2();
+        var carousel = home.houseHolder.Get<HouseHolderUI>()!;
+        home.HouseUnlockParent.SetActive(false);
+        Game.Click("Back");
+        Picture($"{name}-home-finished");
+        carousel.houses[carousel.position].Viewing();
+    }
+}
