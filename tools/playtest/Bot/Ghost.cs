@@ -101,7 +101,8 @@ struct Ghost
 
     void Step(TrackView track)
     {
-        var speed = Springing ? SlowestSpeed : SpeedAfter(TimeRunning += FrameTime);
+        TimeRunning += FrameTime;
+        var speed = Springing ? SlowestSpeed : SpeedAfter(TimeRunning);
         if (Boost > 0)
             Boost = Maths.Lerp(Boost, FullBoost, FrameTime * BoostRate);
         Timer += FrameTime * speed * MathF.Max(Boost, 1) / (Stumble > 0 ? StumbleSlowdown : 1);
