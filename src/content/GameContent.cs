@@ -9,6 +9,8 @@ public static class GameContent
         NotificationTexts.Register();
         LetterPictures.Register();
         Roster.RegisterModels();
+        Stage.OrderFirst(typeof(csWrenlowRun), typeof(MenuMain2), typeof(NMenuManager));
+        Scenes.Register("loader", LoaderScene.Build);
         Scenes.Register(REMain.SceneName, EditorScene.Build);
         Scenes.Register("main", MainScene.Build);
     }

@@ -27,5 +27,6 @@ static class MainScene
         OnlineScreens.Build();
 
         // The front end
+        FrontEnd.Build();
     }
 }
