@@ -27,11 +27,15 @@ public static partial class PlayerData
     public static int FacebookLiked { get => Preferences.GetInt("liktK"); set => Preferences.SetInt("liktK", value); }
     public static int TwitterLiked { get => Preferences.GetInt("likfK"); set => Preferences.SetInt("likfK", value); }
 
-    /// <summary>Kept for each version of the game.</summary>
+    /// <summary>Kept for each version of the game. While the version cannot be told, the popup counts as shown.</summary>
     public static int ShownMonthlyPopup
     {
-        get => Preferences.GetInt("MonthlyPopup" + QLRatingsManager.Manager.GetVersion());
-        set => Preferences.SetInt("MonthlyPopup" + QLRatingsManager.Manager.GetVersion(), value);
+        get => MonthlyPopupKey() is { } key ? Preferences.GetInt(key) : 1;
+        set
+        {
+            if (MonthlyPopupKey() is { } key)
+                Preferences.SetInt(key, value);
+        }
     }
 
     public static int NumDiffConsumablesUsed { get => GetIntSecure(Consumables); set => SetIntSecure(Consumables, value); }
@@ -55,6 +59,18 @@ public static partial class PlayerData
             return;
         SetIntSecure(countKey, GetIntSecure(countKey) + 1);
         SetBoolSecure(key, true);
+    }
+
+    static string? MonthlyPopupKey()
+    {
+        try
+        {
+            return "MonthlyPopup" + QLRatingsManager.Manager.GetVersion();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     static void SetFlagAndFlush(string key, bool value)

@@ -28,7 +28,6 @@ public static partial class PlayerData
     public static int Gems { get => GetIntSecure("GemValue"); set => SetIntSecure("GemValue", value); }
 
     /// <summary>Keys.</summary>
-
     public static int CurrencyThree
     {
         get => GetIntSecure("CurrencyThreeValue");
@@ -73,7 +72,6 @@ public static partial class PlayerData
     }
 
     /// <summary>The selected board.</summary>
-
     public static int BikeSelected
     {
         get => Preferences.GetInt("BikeSelected");

@@ -16,7 +16,7 @@ public static partial class REUtility
             Append(key, value.ToString(CultureInfo.InvariantCulture), builder);
 
         public static void AppendKeyValueJSONPair(string key, float value, StringBuilder builder) =>
-            Append(key, (value == 0 ? 0 : value).ToString("G7", CultureInfo.InvariantCulture), builder);
+            Append(key, SevenDigits(value), builder);
 
         public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder builder) => Append(key, Vec3ToJSON(value), builder);
 
@@ -38,6 +38,10 @@ public static partial class REUtility
         internal static float Number(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
         static JsonTree? Member(JsonTree? node, string key) => node?[key] is { Exists: true } member ? member : null;
+
+        /// <summary>Plain digits with no exponent, however small or large the number.</summary>
+        static string SevenDigits(float value) =>
+            value.ToString("0.############", CultureInfo.InvariantCulture) is not "-0" and var digits ? digits : "0";
 
         static string TwoDecimals(float value) => value.ToString("F2", CultureInfo.InvariantCulture).Replace("-0.00", "0.00");
 
