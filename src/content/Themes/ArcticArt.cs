@@ -10,6 +10,7 @@ sealed class ArcticArt : ThemeArt
     static readonly Colour Ice = 0x9CDFFA, Fir = 0x228F7A, Drift = 0xE8F3FF, Log = 0xA8603A;
 
     public override Palette Palette { get; } = new(0xE8433B, 0x2F7BC9, 0xFFC933, Log, 0x46507A, 0x2277C9);
+    public override ObstacleDress Dress => new ArcticDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

@@ -10,6 +10,7 @@ sealed class CityArt : ThemeArt
     static readonly Colour Tar = 0x69709A, Paving = 0xD3D3E3, Steel = 0x3F4F7A;
 
     public override Palette Palette { get; } = new(0xF2453D, 0x2F8FEA, 0xFFC933, 0xC98A4B, Steel, 0x3FA8E8);
+    public override ObstacleDress Dress => new CityDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

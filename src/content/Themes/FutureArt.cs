@@ -8,6 +8,7 @@ sealed class FutureArt : ThemeArt
     static readonly Colour Cyan = 0x4FF0FF, Pink = 0xFF5CD6, Lime = 0xB0FF5C, Hull = 0x5A54B8, Deck = 0x3A3580, Pearl = 0xE4E8FF;
 
     public override Palette Palette { get; } = new(Pearl, 0x3FD0F0, Pink, 0x8F8AE0, 0x4A4599, 0x4FF0C8);
+    public override ObstacleDress Dress => new FutureDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

@@ -9,6 +9,7 @@ sealed class IslandsArt : ThemeArt
     static readonly Colour Sand = 0xFFE6A8, Sea = 0x22CBD9, Straw = 0xE8B84F, Bamboo = 0xC9A04F, Ruin = 0x9EAD94, Jungle = 0x2FA852;
 
     public override Palette Palette { get; } = new(0xFF6B57, 0x1FB0C2, 0xFFD23C, 0xA8703F, 0x5C7A70, Sea);
+    public override ObstacleDress Dress => new IslandsDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

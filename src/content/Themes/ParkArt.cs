@@ -9,6 +9,7 @@ sealed class ParkArt : ThemeArt
     static readonly Colour Grass = 0x74CC45, Leaf = 0x48B847, Blossom = 0xFF9CC9, Lime = 0xA5D93F, Hedge = 0x2F9E4F, Iron = 0x2E6B66;
 
     public override Palette Palette { get; } = new(0xF2545B, 0x35B6F2, 0xFFD23C, 0xC98A4B, 0x2E6B66, 0x3FC0F0);
+    public override ObstacleDress Dress => new ParkDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

@@ -10,6 +10,7 @@ sealed class SuburbsArt : ThemeArt
     static readonly Colour Lawn = 0x9ACD4A, Barn = 0xD9433B, Timber = 0xA8703F;
 
     public override Palette Palette { get; } = new(0xFFB81F, 0x3FB8A8, 0xE8554A, Timber, 0x5C6688, 0x4FB8E8);
+    public override ObstacleDress Dress => new SuburbsDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

@@ -9,6 +9,7 @@ sealed class SubwayArt : ThemeArt
     static readonly Colour Ballast = 0x9A8F9E, Sleeper = 0x8A5F42, Green = 0x1F8F7A, Brick = 0xC4644A, Cream = 0xFFEBC4;
 
     public override Palette Palette { get; } = new(0x2F7BE0, 0xE8433B, 0xFFC933, 0xB9834A, 0x46507A, 0x4FA8D9);
+    public override ObstacleDress Dress => new SubwayDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

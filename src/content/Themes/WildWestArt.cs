@@ -10,6 +10,7 @@ sealed class WildWestArt : ThemeArt
     static readonly Colour Sand = 0xF2BE73, Timber = 0x94592F, Stone = 0xD9703F;
 
     public override Palette Palette { get; } = new(0xB8402F, 0x2F8F99, 0xFFF1D6, 0x94592F, 0x4A4358, 0x3FB8D9);
+    public override ObstacleDress Dress => new WildWestDress(Palette);
 
     private protected override Sky BuildSky() => new()
     {

@@ -3,8 +3,6 @@ namespace WrenlowRun.Content;
 // Tall and solid: change lane. The long ones have flat roofs to run along.
 public partial class ObstacleDress
 {
-    const float Flank = Sizes.Lane / 2 + Proud;
-
     public virtual void Bus(MeshBuilder b, Colour paint)
     {
         Footprint(b, Sizes.Bus);
@@ -109,7 +107,7 @@ public partial class ObstacleDress
         .Decal(Outlines.Circle(radius, 12), at, Stop).Panel(new(radius * 1.35f, radius * 0.36f), at + Vector3.Back * Proud, White), 0.4f);
 
     /// <summary>A vehicle's windscreen, lights, grille and bumper.</summary>
-    static void Face(MeshBuilder b, float screenY, float screenHeight)
+    protected static void Face(MeshBuilder b, float screenY, float screenHeight)
     {
         Pane(b, new(1.02f, screenHeight), new(0, screenY, -Proud));
         Headlights(b, 0.6f, 0.4f);

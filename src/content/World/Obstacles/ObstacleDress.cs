@@ -16,6 +16,9 @@ public partial class ObstacleDress(Palette palette)
     /// <summary>How far paint stands off its surface, so that the two never flicker from afar.</summary>
     protected const float Proud = 0.015f;
 
+    /// <summary>Where paint goes on the side of something a lane wide.</summary>
+    protected const float Flank = Sizes.Lane / 2 + Proud;
+
     public Palette Palette => palette;
 
     /// <summary>A panel of slanting warm stripes, facing the runner.</summary>

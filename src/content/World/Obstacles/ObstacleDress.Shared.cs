@@ -1,0 +1,54 @@
+namespace WrenlowRun.Content;
+
+// Pieces that several themes' dresses share.
+public partial class ObstacleDress
+{
+    /// <summary>A felled trunk across the lane, with a striped band round its middle.</summary>
+    protected static void FallenTrunk(MeshBuilder b, Colour bark)
+    {
+        const float radius = Sizes.Low / 2;
+        var middle = new Vector3(0, radius, radius);
+        Footprint(b, Sizes.Clutter);
+        b.Cylinder(radius, Sizes.Lane, middle, bark, 8, new(0, 0, 90), smooth: false)
+            .MirroredInX(_ => b.Decal(Outlines.Circle(radius * 0.78f, 8), middle with { X = Flank }, 0xF2D3A0, OnSide))
+            .Glowing(_ => b.Row(5, new(0.2f, 0, 0), (_, i) => b
+                .Rod(middle with { X = -0.1f }, middle with { X = 0.1f }, radius + 0.025f, i % 2 == 0 ? Warm : White, 8)), 0.3f);
+    }
+
+    /// <summary>A clipped hedge in a trough, in flower.</summary>
+    protected static void Hedge(MeshBuilder b, Vector3 size, Colour trough, Colour blossom)
+    {
+        Colour leaves = 0x2FA84F;
+        Footprint(b, size);
+        b.Block(size with { Y = 0.42f }, new(0, 0, size.Z / 2), trough, 0.05f)
+            .Block(new(size.X - 0.04f, size.Y - 0.36f, size.Z - 0.04f), new(0, 0.36f, size.Z / 2), leaves, 0.18f)
+            .Each(4, (_, i) => Bloom(new(i % 2 * 0.56f - 0.28f, 0.68f + i * 0.23f, 0), default))
+            .MirroredInX(_ => b.Each((int)(size.Z / 1.2f), (_, i) => Bloom(new(Flank - 0.02f, 0.85f + i % 2 * 0.4f, 0.65f + i * 1.3f), OnSide)));
+
+        void Bloom(Vector3 at, Vector3 turn) => b.At(at, _ => b
+            .Decal(Outlines.Star(0.17f, 5, 0.7f), default, blossom).Panel(new(0.08f), new(0, 0, -Proud), Yellow), turn);
+    }
+
+    /// <summary>Two casks side by side with a third lying on them.</summary>
+    protected static void Casks(MeshBuilder b, Colour paint, Colour hoop)
+    {
+        Footprint(b, Sizes.Stack);
+        b.MirroredInX(_ => b.At(new(0.34f, 0.5f, 0.4f), Cask)).At(new(0, 1.35f, 0.45f), Cask, new(0, 0, 90), new Vector3(1.03f, 1.25f, 1.03f))
+            .Block(new(1.3f, 1.2f, 0.6f), new(0, 0, 1), paint.Darker(0.3f));
+
+        void Cask(MeshBuilder _) => b
+            .Lathe(Outlines.Of(0, -0.5f, 0.28f, -0.5f, 0.35f, 0, 0.28f, 0.5f, 0, 0.5f), default, paint, 7, smooth: false)
+            .Each(2, (_, i) => b.Rod(new(0, i * 0.5f - 0.29f, 0), new(0, i * 0.5f - 0.21f, 0), 0.335f, hoop, 7));
+    }
+
+    /// <summary>A row of windows down both sides of something.</summary>
+    protected static void SideWindows(MeshBuilder b, int count, float spacing, Vector2 size, float y, float z) =>
+        b.MirroredInX(_ => b.Row(count, new(0, 0, spacing), (_, _) => Pane(b, size, new(Flank, y, z), OnSide)));
+
+    /// <summary>A band of paint down both sides of something.</summary>
+    protected static void SideBand(MeshBuilder b, float length, float height, float y, float z, Colour colour) =>
+        b.MirroredInX(_ => b.Panel(new(length, height), new(Flank, y, z), colour, OnSide));
+
+    protected static void Eyes(MeshBuilder b, Vector3 between, float apart, float radius, Colour colour) =>
+        b.MirroredInX(_ => b.Decal(Outlines.Circle(radius, 8), between + Vector3.Right * (apart / 2), colour));
+}
