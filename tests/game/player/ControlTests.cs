@@ -63,14 +63,14 @@ public class ControlTests
     public void The_jetpack_gives_one_more_jump_in_the_air() => Play(game =>
     {
         game.PickUp(PowerUpType.DoubleJump);
-        for (var jump = 0; jump < 3; jump++)
+        for (var jump = 0; jump < 2; jump++)
         {
             game.Press(Key.Up);
             game.StepSeconds(0.28f);
         }
 
-        Assert.True(Player.playerMovement.m_PlayerJumpVelocity < 0);
-        Assert.InRange(Feet.Y, 1.5f, 2.1f);
+        game.Press(Key.Up);
+        Assert.InRange(game.Peak(0.7f), 2, 2.15f);
     });
 
     [Fact]

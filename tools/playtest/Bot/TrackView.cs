@@ -76,14 +76,15 @@ sealed class TrackView
         var model = obstacle.ObjectMesh!.sceneObject;
         var moves = obstacle.ObstacleDefinition is { MovementSpeed: > 0, PositionNodes: [var first, .., var last] nodes }
             && (first != last || nodes.Length > 2);
-        var path = moves ? new ObstaclePath(obstacle, cell, GamePlayer.SpeedAfter(GamePlayer.m_GamePlayer.timeRunning), untilZ) : null;
+        var path = moves ? new ObstaclePath(obstacle, cell, untilZ) : null;
+        Vector3? finalTurn = obstacle.ObstacleDefinition.RotationNodes is [var from, .., var to] && from != to ? to : null;
         var firstBox = model.GetInChildren<BoxCollider>();
         foreach (var collider in model.GetAllInChildren<Collider>())
         {
             // An enemy is knocked out of the way.
             if (!collider.IsLive || collider.Object.Tag == TrackTags.Chav)
                 continue;
-            var piece = new TrackPiece(collider, cell, path, collider == firstBox);
+            var piece = new TrackPiece(collider, cell, path, finalTurn, collider == firstBox);
             for (var bin = BinAt(piece.From); bin <= BinAt(piece.To); bin++)
                 (bins[bin] ??= []).Add(piece);
         }
