@@ -79,6 +79,7 @@ public class FeedTests
 
         static void SeeTheTiles(GameDriver game)
         {
+            game.ClearHome();
             NMenuManager.Manager.DisplayMoreGames();
             game.StepSeconds(0.5f);
             Assert.Equal(3, Games.adParent.Children.Count);

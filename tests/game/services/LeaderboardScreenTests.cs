@@ -106,7 +106,7 @@ public class LeaderboardScreenTests
 
     static void Open(GameDriver game)
     {
-        game.StepSeconds(1);
+        game.ClearHome();
         game.Click("Leaderboard");
         game.Step();
     }

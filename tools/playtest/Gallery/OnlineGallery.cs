@@ -8,7 +8,7 @@ sealed class OnlineGallery : GallerySection
 
     protected override void Shoot()
     {
-        Game.StepSeconds(1);
+        Game.ClearHome();
         ShootLocalBoards();
         ShootMoreGames();
         ShootPopups();
