@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace WrenlowRun.Content;
 
 /// <summary>The game's own models as the editor shows them: the same meshes, without anything that moves, sounds or collides.</summary>
 static class EditorModels
 {
+    static readonly Vector3 Reach = new(stCell.Length - 4, float.MaxValue, float.MaxValue);
+    static readonly ConditionalWeakTable<Mesh, Mesh> TrimmedMeshes = [];
+
     public static void Register()
     {
         foreach (var theme in Enum.GetValues<enCellTheme>())
@@ -75,8 +80,17 @@ static class EditorModels
                 break;
         }
 
+        foreach (var part in cell.Tree())
+            if (part.Get<DeferredModel>() is { } deferred)
+                part.Add(new MeshView(Trimmed(deferred.Mesh)));
         return cell;
     }
+
+    /// <summary>The land reaches to the horizon, and would lie in the next thing of the workspace.</summary>
+    static Mesh Trimmed(Mesh mesh) => TrimmedMeshes.GetValue(mesh, whole => new(
+        Array.ConvertAll(whole.Vertices, corner => corner with { Position = Vector3.Clamp(corner.Position, -Reach, Reach) }),
+        whole.Indices,
+        whole.SolidIndexCount));
 
     static Area AreaOf(SegmentSpawnLoc location) => location switch
     {

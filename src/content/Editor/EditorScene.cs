@@ -14,7 +14,7 @@ static class EditorScene
         }
 
         Sky.Current = new();
-        new SceneObject("Camera").Add(new Camera { IsMain = true, Far = 1500, Background = CameraBackground.Colour, BackgroundColour = Backdrop });
+        new SceneObject("Camera").Add(new Camera { IsMain = true, Near = 1, Far = 1500, Background = CameraBackground.Colour, BackgroundColour = Backdrop });
         new SceneObject("Shell").Add<REMain>();
     }
 }

@@ -13,19 +13,19 @@ sealed class EditorGallery : GallerySection
         designer.Click("X");
 
         var segment = Designer.Shell.GetMasterSegmentList()
-            .Where(each => each is { CellTheme: enCellTheme.Park, SegmentLocation: SegmentSpawnLoc.InnerCity })
-            .MaxBy(each => each.m_Tiles[0].Children.Count())!;
+            .Where(each => each is { CellTheme: enCellTheme.Suburbs, SegmentLocation: SegmentSpawnLoc.InnerCity })
+            .MaxBy(each => each.m_Tiles.Max(Vehicles))!;
         designer.Explore("Segments", segment.Name, "Add To Workspace");
         designer.Click("+");
         Picture("segment");
 
-        var tile = segment.m_Tiles[0];
+        var tile = segment.m_Tiles.MaxBy(Vehicles)!;
         tile._Expanded = true;
         designer.Click(tile.data.Name);
         Picture("tile");
 
-        designer.Click(tile.EditorObstacles[0]._GetHeirarchyName());
-        designer.Hold(Key.Up, 0.9f);
+        designer.Click("Obstacle: AVOID1");
+        designer.Hold(Key.Up, 0.7f);
         designer.With(Key.LeftShift, () => designer.Hold(Key.W, 0.8f));
         Picture("obstacle");
 
@@ -35,4 +35,6 @@ sealed class EditorGallery : GallerySection
         designer.Click("DEFAULT");
         Picture("windows");
     }
+
+    static int Vehicles(RETileInstance tile) => tile.data.Obstacles.Count(obstacle => obstacle.ObsType == WLObstacleType.AVOID1);
 }

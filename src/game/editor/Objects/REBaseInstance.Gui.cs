@@ -18,12 +18,10 @@ public abstract partial class REBaseInstance
 
     public virtual void _DrawGUIInHierarchy(int level)
     {
-        // A cell without width would take a share of the row.
-        using (level > 0 ? Gui.Row(level * Indent - GuiSkin.Gap, ExpanderWidth, Gui.Rest) : Gui.Row(ExpanderWidth, Gui.Rest))
+        using (Gui.Row(level * Indent + (HasExpander ? ExpanderWidth : GuiSkin.Padding), Gui.Rest))
         {
-            if (level > 0)
-                Gui.Space();
-            var expander = Rect.Around(Gui.Place(0).Centre, new(ExpanderWidth));
+            var margin = Gui.Place(0);
+            var expander = Rect.Around(new(margin.MaxX - ExpanderWidth / 2, margin.Centre.Y), new(ExpanderWidth));
             _Expanded ^= HasExpander && Gui.Button(expander, _Expanded ? "-" : "+", Expander);
             REUtility.ListLabel(_GetHeirarchyName(), _Selected);
             REUtility.CheckLastGUIObjectMouseDown(_OnClickedInHeirarchy);

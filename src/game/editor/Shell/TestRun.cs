@@ -18,6 +18,9 @@ public sealed class TestRun : Component
     {
         if (!hasOwnProfile)
             OpenOwnProfile();
+
+        // Otherwise the home screen would open with the shop's offer.
+        PlayerData.RunsDone = 0;
         Display.FillsWindow = false;
         App.MayClose = () =>
         {
@@ -36,6 +39,12 @@ public sealed class TestRun : Component
         foreach (var root in Stage.Roots.Where(root => root.KeptAcrossScenes && root.Get<REDataStore.AsyncRunner>() is null))
             root.Destroy();
         (Clock.TimeScale, App.Cover) = (1, null);
+        (GameData.GameState, GameData.PlayerCurrentCell) = (GameState.MainMenu, null);
+        GameData.IsPaused = GameData.InCutscene = GameData.IsScoreBoosting = ZeldrithAdManager.AdsCreated = false;
+        GameData.TileSpawnList.Clear();
+        HoverboardData.BikeDataList.Clear();
+        PowerupFill.Reset();
+        WLSegmentManager.ResetData();
     }
 
     protected override void LateTick()
@@ -58,8 +67,9 @@ public sealed class TestRun : Component
         Preferences.Open();
         PlayerData.CompletedTutorial = PlayerData.AssignedAge = true;
         PlayerData.TimesDied = Math.Max(PlayerData.TimesDied, RunsBehind);
+        PlayerData.AskedToRate = 1;
         Preferences.SetInt("PlayersAge", Age);
-        foreach (var flag in (ReadOnlySpan<string>)["HasSetAge", "HasPlayed", "TutChest"])
+        foreach (var flag in (ReadOnlySpan<string>)["HasSetAge", "HasPlayed", "FirstDeath", "TutChest"])
             Preferences.SetInt(flag, 1);
         SafeFile.Save(SaveLoadJSON.FilePath, SaveLoadJSON.DefaultText.Replace("\"isUnlocked\":\"False\"", "\"isUnlocked\":\"True\""));
     }
