@@ -31,10 +31,6 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
         .Glowing(_ => b.Each(2, (_, i) => b.Cylinder(0.74f, 0.4f, new(0, 0.2f + i * 2.1f, 0), Palette.Main, 8, bevel: 0.1f, smooth: false)), 0.4f)
         .Glowing(_ => b.Lathe(Outlines.Of(0.64f, 0.4f, 0.64f, 2.1f), default, Palette.Third, 8, stripe: Palette.Third.Lighter(0.45f))));
 
-    public override void Wall(MeshBuilder b) => b.Glowing(base.Wall, 0.4f);
-
-    public override void Sign(MeshBuilder b) => b.Glowing(base.Sign, 0.5f);
-
     public override void Car(MeshBuilder b, Colour paint)
     {
         b.Glowing(_ => b

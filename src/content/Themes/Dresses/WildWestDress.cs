@@ -21,7 +21,7 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
 
     public override void Trailer(MeshBuilder b, Colour paint)
     {
-        var boards = Colour.Lerp(paint, Palette.Wood, 0.5f);
+        var boards = Colour.Lerp(paint, Palette.Wood, 0.15f).Lighter(0.1f);
         Footprint(b, Sizes.Bus);
         Crate(b, new(Sizes.Lane, 1.3f, 8), new(0, 0.4f, 0), boards);
         b.MirroredInX(_ => b.Row(5, new(0, 0, 1.4f), (_, _) => b.Panel(new(0.16f, 1.1f), new(Flank + Proud, 1.05f, 4), boards, OnSide)));
@@ -39,7 +39,7 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
         Axle(b, 2.9f, 0.38f);
     }
 
-    public override void Stack(MeshBuilder b) => Casks(b, Palette.Wood.Lighter(0.12f), Palette.Metal);
+    public override void Stack(MeshBuilder b) => Casks(b, 0xE0503A, Canvas);
 
     public override void Kiosk(MeshBuilder b)
     {

@@ -57,7 +57,7 @@ public partial class ObstacleDress
 
     public virtual void Water(MeshBuilder b, float width, float length)
     {
-        Basin(b, width, length, Palette.Water.Lighter(0.1f), Palette.Water.Darker(0.3f));
+        Basin(b, width, length, Palette.Water.Darker(0.1f), Palette.Water.Darker(0.45f));
         var dice = new Random(1);
         b.Each((int)(width * length * 0.7f), (_, _) => b.Glowing(_ => b.Floor(
             new(0.25f + dice.NextSingle() * 0.3f, 0.16f),

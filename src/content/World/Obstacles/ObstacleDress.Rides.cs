@@ -10,12 +10,8 @@ public partial class ObstacleDress
         var run = new Vector2(slope, height).Length();
         Footprint(b, new(Sizes.Lane, 0, length));
         b.Extrude(side, Sizes.Lane, default, Palette.Wood, turn: OnSide)
-            .At(default, _ =>
-            {
-                Runway(b, run);
-                b.Each((int)(run / 1.3f), (_, i) => Arrow(b, 0.95f, new(0, Proud * 3, 0.9f + i * 1.3f), White, OnGround));
-            }, new(-pitch, 0, 0))
-            .At(new(0, height, slope), _ => Runway(b, landing))
+            .At(default, _ => Runway(b, run, chevrons: true), new(-pitch, 0, 0))
+            .At(new(0, height, slope), _ => Runway(b, landing, chevrons: false))
             .Each((int)(length / 1.5f), (_, i) => b.MirroredInX(_ =>
             {
                 var z = length - 0.15f - i * 1.5f;
@@ -27,17 +23,17 @@ public partial class ObstacleDress
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.11f;
-        b.Glowing(_ => b.Tube([.. path.Select(point => point + Vector3.Down * radius)], radius, Yellow, 6), 0.3f);
+        const float radius = 0.16f;
+        b.Glowing(_ => b.Tube([.. path.Select(point => point + Vector3.Down * radius)], radius, Go, 6), 0.4f);
         var supports = (int)(path[^1].Z / 2.6f);
         b.Each(supports, (_, i) =>
         {
             var place = (i + 0.5f) / supports * (path.Count - 1);
             var top = Maths.Lerp(path[(int)place], path[(int)place + 1], place % 1);
-            b.Block(new(0.62f, top.Y - radius, 0.16f), top with { Y = 0 }, Palette.Metal, taper: new(0.2f, 1));
+            b.Block(new(0.8f, top.Y - radius, 0.16f), top with { Y = 0 }, White, taper: new(0.4f, 1));
         });
         if (path[0].Y < path[1].Y)
-            b.Each(2, (_, i) => Arrow(b, 0.9f, new(0, 0.05f, -0.6f - i * 1.1f), Go, OnGround));
+            b.At(new(0, 0.03f, -2.6f), _ => Runway(b, 3, chevrons: true));
     }
 
     /// <summary>A deck over the whole track, on legs that stand outside the lanes.</summary>
@@ -87,7 +83,8 @@ public partial class ObstacleDress
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);
 
     /// <summary>The green surface of a ramp, between two raised edges.</summary>
-    static void Runway(MeshBuilder b, float length) => b
+    static void Runway(MeshBuilder b, float length, bool chevrons) => b
+        .Each(chevrons ? (int)(length / 1.3f) : 0, (_, i) => Arrow(b, 0.95f, new(0, Proud * 3, 0.9f + i * 1.3f), White, OnGround))
         .Glowing(_ => b.Floor(new(Sizes.Lane - 0.1f, length), new(0, Proud, length / 2), Go.Darker(0.14f)), 0.3f)
         .MirroredInX(_ => b.Box(new(0.09f, 0.1f, length), new(Sizes.Lane / 2 - 0.03f, 0.02f, length / 2), Yellow));
 }

@@ -3,6 +3,9 @@ namespace WrenlowRun.Content;
 /// <summary>The obstacle shapes in one theme's dress.</summary>
 public sealed class ObstaclePack
 {
+    /// <summary>Obstacles give a little light of their own, which lifts them off the scenery under any sky.</summary>
+    const float Brightness = 0.4f;
+
     static readonly ObstaclePack[] Packs = [.. ThemeArt.All.Select(art => new ObstaclePack(art))];
 
     /// <summary>Anywhere above the ground: only the undersides are left out, since the editor looks from all round.</summary>
@@ -37,5 +40,5 @@ public sealed class ObstaclePack
         return root;
     }
 
-    Mesh Dress(Shape shape) => new MeshBuilder().With(b => shape.Dress(art.Dress, b)).Build(Eyes);
+    Mesh Dress(Shape shape) => new MeshBuilder().Glowing(b => shape.Dress(art.Dress, b), Brightness).Build(Eyes);
 }
