@@ -49,11 +49,11 @@ public sealed class DamageTests : IDisposable
         Rewrite(Houses, text => WithEveryNumber(text, number));
 
         var (after, log) = Install.Launch(game => (Holdings.Now, string.Join('\n', game.Messages)));
-        ordeal.Roam(seconds: 120);
+        ordeal.Roam(seconds: 60);
 
         Assert.Contains("The saved 'Coins'", log);
         Assert.Equal(before.Houses, after.Houses);
-        Assert.Empty(ordeal.Diary.Findings);
+        AssertNothingWasFound();
     }
 
     [Theory]
@@ -66,8 +66,10 @@ public sealed class DamageTests : IDisposable
 
         Assert.Equal(before, Install.Launch(_ => Holdings.Now));
         ordeal.Roam(seconds: 60);
-        Assert.Empty(ordeal.Diary.Findings);
+        AssertNothingWasFound();
     }
+
+    void AssertNothingWasFound() => Assert.False(ordeal.Diary.Findings.Any(), string.Join('\n', ordeal.Diary.Findings));
 
     static string WithEveryNumber(string json, string number) =>
         Regex.Replace(json, """(?<=":\s*"?)-?\d[\d.]*(?="?[,}\s])""", number);

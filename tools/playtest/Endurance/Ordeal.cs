@@ -66,7 +66,7 @@ public sealed class Ordeal(int seed) : IDisposable
             monkey.Act();
             if (action % ActionsBetweenTripsHome != 0 || App.QuitRequested)
                 continue;
-            var way = new WayHome(game, diary);
+            var way = new WayHome(game, diary, dice);
             if (!way.Follow() || (dice.Next(3) == 0 && !App.QuitRequested && !way.StartRun()))
                 break;
         }

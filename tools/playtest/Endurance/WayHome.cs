@@ -1,18 +1,12 @@
 namespace WrenlowRun.Playtest;
 
 /// <summary>Finds the way from any screen to a usable Play on the home screen, as a player who knows no layout would.</summary>
-public sealed class WayHome(GameDriver game, Diary diary)
+public sealed class WayHome(GameDriver game, Diary diary, Random dice)
 {
-    const int MostPresses = 120;
-    const float Look = 0.7f, TutorialSeconds = 150;
+    const int MostPresses = 250;
+    const float Look = 0.7f, VideoSeconds = 4, TutorialSeconds = 150;
 
-    /// <summary>Any other button is tried once these have had this many more turns than it.</summary>
-    const int HeadStart = 3;
-
-    static readonly string[] WaysOut = ["Home", "Back", "Close", "Decline", "Continue", "Ok", "No", "Cancel", "Skip", "Left"];
-
-    readonly Dictionary<Button, int> turns = [];
-    int escapes;
+    static readonly string[] WaysOut = ["Home", "Back", "Close", "Continue", "OK", "No", "Not", "Cancel", "Left"];
 
     static NMenuManager Menus => NMenuManager.Manager;
 
@@ -47,27 +41,30 @@ public sealed class WayHome(GameDriver game, Diary diary)
         return false;
     }
 
+    static bool IsWayOut(Button button) =>
+        button.Object.Name.Split(' ').Any(word => WaysOut.Contains(word, StringComparer.OrdinalIgnoreCase));
+
+    /// <summary>Mostly takes what looks like a way out, but not always: a lesson may first want something bought or opened.</summary>
     void TryOneWay()
     {
+        game.TryStepUntil(() => App.Cover is null, VideoSeconds);
         if (RunnerBot.IsRunning && !PlayerData.CompletedTutorial && App.Cover is null)
             new RunnerBot(game).PlayUntil(() => PlayerData.CompletedTutorial, TutorialSeconds);
 
-        var button = game.Sees("want to quit") ? null : game.Clickables.MinBy(Reluctance);
-        if (button is null || escapes + 1 < Reluctance(button))
+        var buttons = game.Sees("want to quit") ? [] : game.Clickables;
+        if (buttons.FindAll(IsWayOut) is [_, ..] waysOut && dice.Next(4) > 0)
+            buttons = waysOut;
+        if (buttons.Count == 0 || dice.Next(6) == 0)
         {
-            escapes++;
             diary.Did("homeward: key Escape");
             game.Press(Key.Escape);
             return;
         }
 
-        turns[button] = turns.GetValueOrDefault(button) + 1;
+        var button = buttons[dice.Next(buttons.Count)];
         diary.Did($"homeward: click {button.Object}");
         game.ClickAt(Screens.PointOn(button)!.Value);
     }
-
-    int Reluctance(Button button) =>
-        turns.GetValueOrDefault(button) + (WaysOut.Any(button.Object.Name.Contains) ? 0 : HeadStart);
 
     string Whereabouts() =>
         $"[{string.Join(", ", Menus.MenuStack.Reverse().Select(menu => menu.GetType().Name))}] in {GameData.GameState}, "

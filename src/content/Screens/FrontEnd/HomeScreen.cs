@@ -3,7 +3,7 @@ namespace WrenlowRun.Content;
 /// <summary>The poster: the logo, the character before its house, Play, and a column of ways on along each edge.</summary>
 static class HomeScreen
 {
-    const float Side = 270, Step = 100, TopRow = 130, BottomRow = -408;
+    const float Side = 262, Step = 100, TopRow = 130, BottomRow = -408;
 
     public static MenuMain2 Build()
     {
@@ -14,6 +14,7 @@ static class HomeScreen
         AddBottom(home, panel);
         AddHouses(home, panel);
         AddPointers(home, panel);
+        home.ClosingShield = panel.TapArea("Closing").Object.Hidden();
         HomePopups.AddTo(home);
 
         var boards = Stage.Find<HoverboardPopup>(includeInactive: true)!;
@@ -39,23 +40,23 @@ static class HomeScreen
         home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
         home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
 
-        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 335, 390, 178).OnClick(home.OnLogoClick);
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 332, 380, 174).OnClick(home.OnLogoClick);
         home.wobbleTween = logo.Object.Add(new ScaleTween { From = new(1.18f, 0.82f, 1), To = Vector3.One, Duration = 0.7f, Curve = Ease.Spring });
 
-        home.SettingsObject = panel.Group("Settings holder", -278, 368);
+        home.SettingsObject = panel.Group("Settings holder", -278, 371);
         home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68);
-        home.Extras.RoundButton("Stats", Icons.Statistics, -286, 302, 54).OnClick(home.StatsPageOnClick);
-        home.WhatsNewButton = home.Extras.Group("News holder", -289, 246).RoundButton("News", Icons.News, 0, 0, 54);
-        home.MoreGames = home.Extras.RoundButton("More games", Icons.Games, -286, 190, 54);
+        home.Extras.RoundButton("Stats", Icons.Statistics, -278, 306, 54).OnClick(home.StatsPageOnClick);
+        home.WhatsNewButton = home.Extras.Group("News holder", -281, 248).RoundButton("News", Icons.News, 0, 0, 54);
+        home.MoreGames = home.Extras.RoundButton("More games", Icons.Games, -278, 190, 54);
 
-        var badge = panel.Group("Multiplier", 268, 372);
+        var badge = panel.Group("Multiplier", 274, 372);
         badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 82);
         home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 68).Tinted(Skin.Gold.WithAlpha(0.6f));
         (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
         badge.Text("x", -20, 0, 22, 24);
         home.CurMultiplier = badge.Text("1", -13, 4, 36, 50, Align.Start);
-        home.SaleButton = home.Extras.RoundButton("Sale", Icons.Sale, 286, 298, 54, Skin.Buy);
-        home.StarterPack1 = home.Extras.RoundButton("Starter pack", Icons.CoinBag, 286, 242, 54, Skin.Buy);
+        home.SaleButton = home.Extras.RoundButton("Sale", Icons.Sale, 274, 298, 54, Skin.Buy);
+        home.StarterPack1 = home.Extras.RoundButton("Starter pack", Icons.CoinBag, 274, 240, 54, Skin.Buy);
     }
 
     static void AddColumns(MenuMain2 home, SceneObject panel)
@@ -81,7 +82,7 @@ static class HomeScreen
 
     static void AddBottom(MenuMain2 home, SceneObject panel)
     {
-        home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -326, 230, 42);
+        home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -333, 210, 34);
         home.CharacterSelectGlow = panel.Rays(250, BottomRow, 220).Object.Hidden();
         home.Shop = panel.IconButton("Build", Icons.Hammer, -250, BottomRow, 108, Skin.Buy, "BUILD");
         home.Characters = panel.IconButton("Characters", Icons.Character, 250, BottomRow, 108, caption: "RUNNERS");
@@ -93,10 +94,10 @@ static class HomeScreen
 
     static void AddHouses(MenuMain2 home, SceneObject panel)
     {
-        const float y = 205;
+        const float y = 182, arrows = y + 20;
         home.houseHolder = HouseCarousel.Build(panel, 0, y).Object;
-        home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -205, y, 60);
-        home.houseRightButton = panel.RoundButton("House right", Icons.Right, 205, y, 60);
+        home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -196, arrows, 52);
+        home.houseRightButton = panel.RoundButton("House right", Icons.Right, 196, arrows, 52);
 
         var locked = home.HouseLockedHolder = panel.Group("House locked", 0, -275).Hidden();
         locked.Panel(0, 0, 632, 420);

@@ -16,7 +16,7 @@ static class HudScreen
         AddButtons(hud, panel);
         AddNotifications(hud, panel);
         AddTutorial(hud, panel);
-        var bars = panel.Group("Timers", -205, -430).Add(new RowLayout { Vertical = true, Spacing = 14, Align = Align.End }).Object;
+        var bars = panel.Group("Timers", -195, -430).Add(new RowLayout { Vertical = true, Spacing = 14, Align = Align.End }).Object;
         hud.PowerupFills = [.. Timed.Select(_ => Timer(bars))];
         hud.ResumeCountdownLabel = panel.Text("3", 0, 100, 150, 200).Tinted(Skin.Gold).Hidden();
         hud.CurrentTile = panel.Text("", 0, -465, 20).Hidden();
@@ -67,7 +67,11 @@ static class HudScreen
         hud.PauseWoDBack = hud.PauseButton.Object.Group("Word", -36, -66);
         hud.PauseWoDFront = hud.PauseWoDBack.Group("Letters").Add(new RowLayout { Align = Align.Start, Spacing = -7 }).Object;
 
-        var box = hud.NotificationObject = panel.Card(-25, 570, 400, 112, Skin.Blue).Object.Hidden();
+        // The box drops in beneath the pause button and beside the counters, fading in on its way so that it hides neither.
+        var drop = panel.Group("Drop-down", -85, -128);
+        var box = hud.NotificationObject = drop.Card(-25, 570, 400, 112, Skin.Blue).Object.Hidden();
+        var fade = box.Add<Fade>();
+        box.Add(new EveryFrame(() => fade.Alpha = Maths.Clamp01((500 - box.LocalPosition.Y) / 90)));
         hud.NotificationTitle = box.Text("", 0, 30, 26, 360).Tinted(Skin.Gold);
         hud.NotificationDescription = box.Paragraph("", 0, -16, 370, 56, 20);
         var letters = box.Group("Letters");

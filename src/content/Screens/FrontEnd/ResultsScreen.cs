@@ -18,6 +18,7 @@ static class ResultsScreen
         AddTally(results, panel);
         AddOffers(results, panel);
         results.Boards = OnlineScreens.AddResultsBoards(panel, -100);
+        OnlineScreens.AddHouseAd(panel, 26, 446, size: 56);
         AddWaysOn(results, panel);
 
         var enemies = panel.Group("Enemies").Hidden();

@@ -2,20 +2,27 @@ namespace WrenlowRun.Content;
 
 static class SettingsScreen
 {
+    /// <summary>A link shows only when the settings give it somewhere to lead.</summary>
+    static int PossibleLinks(Settings given) =>
+        new[] { given.PrivacyAddress, given.TermsAddress, given.SupportAddress }.Count(address => address.Trim() != "")
+        + (given.InsideEea || given.ConsentHost != "" ? 1 : 0);
+
     public static void Build()
     {
         var (root, panel) = ScreenKit.Screen("Settings screen", ScreenOrder.Popup);
-        var (window, _) = panel.Dialog("SETTINGS", 560, 720);
-        var rows = window.Row(0, 0, 12, vertical: true).Object;
+        var linksHeight = (PossibleLinks(Settings.Current) + 1) / 2 * 70;
+        var height = 570 + linksHeight;
+        var (window, _) = panel.Dialog("SETTINGS", 560, height);
+        var rows = window.Row(0, -10, 12, vertical: true).Object;
         var (music, musicState) = Switch(rows, "Music", Icons.Music);
         var (sound, soundState) = Switch(rows, "Sound", Icons.Sound);
         var login = rows.Button("CONNECT ACCOUNT", Skin.Go, 0, 0, 480, 76, Icons.Friends).Named("Account");
-        var links = rows.Group("Links").Add(new GridLayout { Size = new(480, 132), CellSize = new(236, 62), Spacing = new(8), FixedColumns = 2 }).Object;
+        var links = rows.Group("Links").Add(new GridLayout { Size = new(480, linksHeight), CellSize = new(236, 62), Spacing = new(8), FixedColumns = 2 }).Object;
         root.Add(new MenuOptions
         {
             Panel = panel,
             Holder = window,
-            CloseButton = window.CloseButton(262, 340),
+            CloseButton = window.CloseButton(262, height / 2 - 20),
             MusicToggle = music,
             MusicDescription = musicState,
             SoundToggle = sound,
@@ -26,7 +33,7 @@ static class SettingsScreen
             TosUI = Link("TERMS"),
             ContactUI = Link("CONTACT US"),
             ConsentUI = Link("AD CONSENT"),
-            VersionNumberText = window.Text("", 0, -312, 22).Tinted(Skin.Pale),
+            VersionNumberText = window.Text("", 0, 44 - height / 2, 22).Tinted(Skin.Pale),
         });
         var keys = rows.Well(0, 0, 480, 100).Object;
         keys.SetSiblingIndex(3);

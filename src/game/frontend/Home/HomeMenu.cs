@@ -9,6 +9,9 @@ public abstract class HomeMenu : IMenu
     public SceneObject? Preloader;
     public Image? LoadingBar;
 
+    /// <summary>Swallows clicks during the closing wait, so that nothing opens beneath the screen that is on its way.</summary>
+    public SceneObject? ClosingShield;
+
     /// <summary>The closing wait is running.</summary>
     protected bool m_Animating;
 
@@ -16,7 +19,7 @@ public abstract class HomeMenu : IMenu
 
     public override void OnBackButtonPressed()
     {
-        if (QLMsgBox.IsShowingDialog())
+        if (m_Animating || QLMsgBox.IsShowingDialog())
             return;
         PlayerData.SaveAll();
         QLMsgBox.Show("Are You Sure?", $"{CharacterData.Selected.Name} still needs your help!\nAre you sure you want to quit?", QLMsgBoxType.YES_NO, answer =>
@@ -50,8 +53,10 @@ public abstract class HomeMenu : IMenu
     IEnumerator<Wait> AnimatedHide(Action route)
     {
         m_Animating = true;
+        ClosingShield?.SetActive(true);
         yield return Wait.Seconds(TWEEN_POSITION_TIME);
         m_Animating = false;
+        ClosingShield?.SetActive(false);
         route();
     }
 }

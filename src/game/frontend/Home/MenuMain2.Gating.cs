@@ -40,8 +40,10 @@ public sealed partial class MenuMain2
         foreach (var button in gated)
             Set(button, begun, open);
         Set(Shop, begun, usable: true);
-        Set(houseLeftButton, begun && Carousel.position > 0, open);
-        Set(houseRightButton, begun && Carousel.position < World.houses.Length, open);
+
+        // The arrows are never locked: an unbuilt house starts the building lesson, and they are the only way back from it.
+        Set(houseLeftButton, begun && Carousel.position > 0, usable: true);
+        Set(houseRightButton, begun && Carousel.position < World.houses.Length, usable: true);
         Set(Menus.m_ChestMenu.OpenWindow, shown: lesson >= Lesson.OpenChest, usable: true);
         TapToPlay.Locked = begun && !open;
         Extras.SetActive(open);

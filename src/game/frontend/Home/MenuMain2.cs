@@ -88,6 +88,7 @@ public sealed partial class MenuMain2 : HomeMenu
         Menus.m_MenuCharacterSelect.CanAffordAnyCharacter();
         Gate();
         CharacterSelectNotification.SetActive(CharacterSelectGlow.ActiveSelf);
+        GameAudioController.PlayMainMusic();
     }
 
     protected override void OnQuit() => Preferences.SetInt("hasOpenedCharSelect", hasOpenedCharSelect ? 1 : 0);

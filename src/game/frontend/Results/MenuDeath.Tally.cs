@@ -5,6 +5,9 @@ public sealed partial class MenuDeath
     /// <summary>Whole totals a second, so a count-up takes as long whatever the total.</summary>
     const float TallyRate = 1.5f;
 
+    /// <summary>The score jumps its last points.</summary>
+    const int ScoreSnap = 2;
+
     const int EnemiesPerChest = 50;
 
     public Label minEnemies = null!, enemiesHit = null!;
@@ -34,16 +37,18 @@ public sealed partial class MenuDeath
         if (floor > start)
             GiveEnemyReward();
         ChestManager.instance.OpenedFirstChest = Preferences.GetInt("OpenedFirstChest");
-        Gate(PlayerData.TimesDied);
+        GateAfterEnemies(PlayerData.TimesDied);
     }
 
-    static IEnumerator<Wait> CountUp(Label? label, int total)
+    static IEnumerator<Wait> CountUp(Label? label, int total, int snap = 0)
     {
         GameAudioController.StopScoreTally();
         GameAudioController.PlayScoreTally();
         for (var shown = 0L; shown < total;)
         {
-            shown = Math.Min(total, shown + (long)MathF.Max(1, total * Clock.FrameTime * TallyRate));
+            shown += (long)MathF.Max(1, total * Clock.FrameTime * TallyRate);
+            if (shown > total - snap)
+                shown = total;
             label?.SetNumber(shown);
             yield return Wait.EndOfFrame;
         }
@@ -62,6 +67,20 @@ public sealed partial class MenuDeath
         Preferences.SetInt("TutChest", ChestManager.instance.FirstChest = 1);
     }
 
+    void GateAfterEnemies(int deaths)
+    {
+        if (deaths >= FirstOpenResults)
+            return;
+        PlayButton.Object.SetActive(deaths != 2);
+        HomeButton.Object.SetActive(deaths >= 2);
+        DeathMask.SetActive(deaths == 2);
+        PlayButton.Locked = boostBttn.Locked = deaths == 3;
+        if (deaths < 2)
+            Preferences.SetInt("FirstDeath", 1);
+        else
+            ChestsButton.Object.SetActive(deaths == 3);
+    }
+
     void EaseEnemyBar() => EnemiesFill.Fill = Maths.Lerp(EnemiesFill.Fill, finalNewEnemyFillAmount / EnemiesPerChest, 0.05f);
 
     IEnumerator<Wait> AnimatedShow()
@@ -78,7 +97,7 @@ public sealed partial class MenuDeath
     {
         var coins = GameData.CoinsCollectedOnRun;
         yield return Wait.Seconds(0.4f);
-        yield return Wait.For(StartRoutine(CountUp(ScoreValue, (int)GameData.ScoreThisRun)));
+        yield return Wait.For(StartRoutine(CountUp(ScoreValue, (int)GameData.ScoreThisRun, ScoreSnap)));
         if (GameData.HitHighscore)
         {
             GameAudioController.PlayHighScore();

@@ -130,6 +130,8 @@ public sealed partial class MenuDeath : IMenu
         ChestsButton.Object.SetActive(open);
         boostBttn.Object.SetActive(open);
         Extras.SetActive(deaths > 2);
+        PlayButton.Locked = boostBttn.Locked = false;
+        Boards.HighscoresBtn.Locked = Boards.TopRunBtn.Locked = !open;
         CharacterSelectBtn.Locked = deaths <= 2;
         HomeOnlyMask.SetActive(homeOnly);
         DeathMask.SetActive(deaths == 2);

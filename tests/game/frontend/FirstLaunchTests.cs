@@ -1,0 +1,74 @@
+namespace WrenlowRun.Tests;
+
+public class FirstLaunchTests
+{
+    [Fact]
+    public void A_first_launch_shows_a_tip_then_asks_the_age_and_the_next_does_not()
+    {
+        using var install = new Install(new() { WaitsForMain = false });
+        install.Launch(game =>
+        {
+            game.Step();
+            Assert.EndsWith("!", Stage.Find<LoadGame>()!.loadingText.Text);
+            game.WaitFor("When were you born?");
+            game.StepSeconds(1);
+            Assert.False(game.CanClick("OK") || game.CanClick("Play") || game.Sees("Restore Data"));
+
+            game.Click("Year down");
+            game.Click("OK");
+            Assert.True(game.CanClick("Play"));
+            Assert.False(game.CanClick("Settings") || game.CanClick("Build"));
+            game.Kill();
+        });
+
+        install.Options = new();
+        install.Launch(game =>
+        {
+            game.StepSeconds(1);
+            Assert.True(game.CanClick("Play"));
+            Assert.Equal(27, csWrenlowRun.Instance.PlayersAge);
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 12, 2019, 7)]
+    [InlineData(-1, 1, 1900, 127)]
+    public void The_pickers_stop_at_their_ends_however_far_they_are_dragged(int way, int month, int year, int age) => Sandbox.Play(game =>
+    {
+        game.StepSeconds(1);
+        var page = Stage.Find<AgePage>()!;
+        foreach (var list in Stage.FindAll<ScrollView>().Where(list => list.Object.IsWithin(page.Object)))
+            for (var pull = 0; pull < 30; pull++)
+                game.Drag(list.ScreenRect.Centre, list.ScreenRect.Centre + new Vector2(0, way * 350));
+        game.Click(way > 0 ? "Month up" : "Month down");
+        game.Click("OK");
+
+        Assert.Equal((month, year, age), (page.MonthSelected, page.YearSelected, Preferences.GetInt("PlayersAge")));
+    });
+
+    [Theory]
+    [InlineData(200, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(0, false, true)]
+    public void Play_waits_for_the_first_house_step_only_when_it_can_be_had(int coins, bool adverts, bool playable) => Sandbox.Play(
+        game =>
+        {
+            game.ClosePopups();
+            Assert.Equal(playable, game.CanClick("Play"));
+            Assert.True(game.CanClick("Build"));
+        },
+        Runs.Seasoned().With(() => (PlayerData.TimesDied, PlayerData.Coins, Settings.Current) = (2, coins, new() { NoAdverts = !adverts })));
+
+    [Fact]
+    public void Looking_at_a_locked_house_after_the_first_step_is_no_dead_end() => Sandbox.Play(
+        game =>
+        {
+            csWrenlowRun.Instance.currentHouse.upgrades[0].upgradeStep = 1;
+            game.ClosePopups();
+            game.Click("House right");
+            game.StepSeconds(0.5f);
+            game.Click("House left");
+            game.StartRun();
+        },
+        Runs.Seasoned().With(() => (PlayerData.TimesDied, PlayerData.Coins) = (2, 5000)));
+}

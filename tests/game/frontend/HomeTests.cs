@@ -1,0 +1,129 @@
+namespace WrenlowRun.Tests;
+
+public class HomeTests
+{
+    static NMenuManager Menus => NMenuManager.Manager;
+
+    [Fact]
+    public void Every_way_out_of_home_leads_back_and_then_escape_asks_and_quits() => AtHome(game =>
+    {
+        Assert.Same(GameAudioController.Instance.MainMusic, GameAudioController.MusicSource.Clip);
+        foreach (var way in (string[])["Build", "Characters", "Shop", "Daily", "Missions", "Leaderboard", "Spin", "Chests", "Gifts", "Stats"])
+        {
+            game.Click(way);
+            game.StepSeconds(2);
+            Assert.False(game.CanClick("Play"), way);
+            game.Press(Key.Escape);
+            game.StepUntil(() => game.CanClick("Play"), what: $"home after {way}");
+            Assert.Single(Menus.MenuStack);
+        }
+
+        foreach (var panel in (string[])["Settings", "Boosts", "Boards", "Sale", "News"])
+        {
+            game.Click(panel);
+            game.Click("Close");
+            game.StepUntil(() => game.CanClick("Play"), what: $"home after {panel}");
+        }
+
+        game.Press(Key.P);
+        game.WaitFor("Max still needs your help!");
+        game.Press(Key.Escape);
+        game.StepSeconds(1);
+        Assert.False(QLMsgBox.IsShowingDialog() || App.QuitRequested);
+
+        game.Press(Key.Escape);
+        game.Click("YES");
+        game.StepUntil(() => App.QuitRequested, seconds: 1);
+    });
+
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Chests")]
+    public void Nothing_opens_under_the_screen_that_the_closing_wait_leads_to(string second) => AtHome(game =>
+    {
+        var point = Screens.PointOn(Screens.ButtonsCalled(second).First())!.Value;
+        game.Click("Daily");
+        game.ClickAt(point);
+        game.StepSeconds(1);
+
+        Assert.False(GameData.InRun);
+        Assert.Equal([typeof(MenuDailyTask)], Stage.FindAll<IMenu>().Where(menu => menu.IsPanelShowing).Select(menu => menu.GetType()));
+    });
+
+    [Fact]
+    public void Questions_wait_their_turn_and_escape_answers_each_by_its_kind() => AtHome(game =>
+    {
+        List<QLMsgBoxResponse> answers = [];
+        QLMsgBox.Show("First", "one", QLMsgBoxType.YES_NO, answers.Add);
+        QLMsgBox.Show("Second", "two", QLMsgBoxType.RATE, answers.Add);
+        QLMsgBox.Show("Third", "three", QLMsgBoxType.ADVERT, answers.Add);
+        game.Step();
+        Assert.Contains("FIRST", game.Texts);
+
+        game.Press(Key.Escape);
+        Assert.True(game.Sees("RATE US!"));
+        game.Press(Key.Escape);
+        game.Click("WATCH");
+        game.Step(2);
+
+        Assert.Equal([QLMsgBoxResponse.NO, QLMsgBoxResponse.OK, QLMsgBoxResponse.YES], answers);
+        Assert.False(QLMsgBox.IsShowingDialog());
+    });
+
+    [Fact]
+    public void Muting_survives_a_restart_and_the_account_button_names_what_it_does()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.Click("Music");
+            game.Click("Sound");
+            Assert.False(game.CanClick("PRIVACY"));
+            game.Click("CONNECT ACCOUNT");
+            game.Click("Log in");
+            game.WaitFor("LOG OUT");
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.StepSeconds(0.5f);
+            Assert.Equal(2, game.Texts.Count(text => text == "OFF"));
+            Assert.Equal(0, GameAudioController.MusicSource.Volume);
+        });
+    }
+
+    [Fact]
+    public void Boosts_need_one_coin_more_than_their_price() => AtHome(
+        game =>
+        {
+            game.Click("Boosts");
+            game.Click("HEAD START/500");
+            game.Step();
+
+            Assert.Equal((500, 1), (PlayerData.Coins, PlayerData.SuperBoost));
+            Assert.False(game.CanClick("500"));
+        },
+        plant: () => PlayerData.Coins = 1000);
+
+    [Fact]
+    public void Home_stands_after_the_last_day_of_the_calendar() => AtHome(
+        game =>
+        {
+            DailyTaskManager.SpawningLetters = false;
+            game.StepSeconds(1);
+            Assert.False(Menus.GetMainMenu2().CalenderNotification.ActiveSelf);
+        },
+        plant: () => Preferences.SetInt("TotalDays", 30));
+
+    static void AtHome(Action<GameDriver> test, Action? plant = null) => Sandbox.Play(
+        game =>
+        {
+            game.ClosePopups();
+            test(game);
+        },
+        Runs.Seasoned().With(() => Preferences.SetInt(UpgradeMenu.FirstBuildKey, 1)).With(plant));
+}

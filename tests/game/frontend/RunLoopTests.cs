@@ -1,0 +1,189 @@
+namespace WrenlowRun.Tests;
+
+public class RunLoopTests
+{
+    const int Purse = 1000, Haul = 70;
+
+    static NMenuManager Menus => NMenuManager.Manager;
+
+    [Fact]
+    public void Pausing_holds_the_run_until_the_countdown_is_over() => InRun(game =>
+    {
+        RunUntilPausable(game);
+        game.Press(Key.Escape);
+        var stoppedAt = GameData.PlayerPosition;
+        game.StepSeconds(2);
+        game.Click("RESUME");
+        game.StepSeconds(1);
+        Assert.Contains("2", game.Texts);
+
+        game.Press(Key.Escape);
+        game.StepSeconds(0.9f);
+        Assert.Equal(stoppedAt, GameData.PlayerPosition);
+        game.StepSeconds(0.4f);
+        Assert.True(RunnerBot.IsRunning && game.CanClick("Pause"));
+    });
+
+    [Fact]
+    public void Quitting_a_run_banks_nothing_keeps_what_was_spent_and_ends_the_score_boost() => InRun(game =>
+    {
+        var usual = GameData.ScoreMultiplier;
+        game.Click("Score boost");
+        Assert.True(GameData.ScoreMultiplier > usual + 10);
+        RunUntilPausable(game);
+        GameData.CoinsCollectedOnRun = Haul;
+        game.Click("Pause");
+        game.Click("Home");
+        game.Step();
+
+        Assert.Equal((Purse - 500, Purse - 500, usual), (PlayerData.Coins, GameData.CoinsToSpend, GameData.ScoreMultiplier));
+        Assert.IsType<MenuMain2>(Assert.Single(Menus.MenuStack));
+        game.StartRun();
+        Assert.Equal(usual, GameData.ScoreMultiplier);
+    });
+
+    [Fact]
+    public void Each_revive_costs_twice_the_last_and_a_short_purse_holds_the_countdown() => InRun(game =>
+    {
+        GameData.AddToKeys(19);
+        foreach (var left in (int[])[14, 4])
+        {
+            game.CrashToOffer();
+            game.Click("Keys");
+            game.StepUntil(() => RunnerBot.IsRunning);
+            Assert.Equal(left, PlayerData.CurrencyThree);
+            Assert.True(new RunnerBot(game).PlayUntil(() => !GameData.IsResurrectionActive, seconds: 10));
+        }
+
+        game.CrashToOffer();
+        game.Click("Keys");
+        game.StepSeconds(5);
+        Assert.Equal((20, 4), (MenuResurrection.resurrectionCost, PlayerData.CurrencyThree));
+        Assert.True(Menus.GetResMenu().IsPanelShowing && Menus.m_MenuShop.KeysPopup.ActiveInHierarchy);
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2.7f, true)]
+    [InlineData(0, false)]
+    public void A_video_revives_when_it_is_watched_however_late_it_was_asked_for(float hesitation, bool watched) => InRun(game =>
+    {
+        game.CrashToOffer();
+        game.StepSeconds(hesitation);
+        game.Click("Video");
+        game.StepUntil(() => App.Cover is not null);
+        if (!watched)
+            game.Click("Skip");
+
+        Assert.Equal(watched, game.TryStepUntil(() => RunnerBot.IsRunning, seconds: 6));
+    });
+
+    [Theory]
+    [InlineData(1, Purse)]
+    [InlineData(0, Purse - 500)]
+    public void The_last_ride_spends_a_held_rocket_before_coins(int rockets, int coinsLeft) => InRun(game =>
+    {
+        PlayerData.DeathRocket = GameData.DeathRocketQuantity = rockets;
+        game.CrashToOffer();
+        game.Click("Rocket");
+
+        Assert.Equal(PlayerState.DeathRocket, GamePlayer.m_GamePlayer.currentPlayerState);
+        Assert.Equal((0, coinsLeft), (PlayerData.DeathRocket, PlayerData.Coins));
+    });
+
+    [Fact]
+    public void A_run_is_counted_once_however_often_it_is_declined_or_its_results_come_back()
+    {
+        using var install = new Install(Veteran);
+        install.Launch(game =>
+        {
+            game.StartRun();
+            game.CrashToOffer();
+            (GameData.CoinsCollectedOnRun, GameData.ScoreThisRun) = (Haul, 1234);
+            game.Click("NO THANKS");
+            Menus.GetResMenu().OnBackButtonPressed();
+            game.Click("Close");
+            game.WaitFor("1,234");
+            game.StepSeconds(4);
+            Assert.Contains($"{Haul}", game.Texts);
+
+            game.Click("Spin");
+            game.StepSeconds(2);
+            game.Press(Key.Escape);
+            game.StepUntil(() => game.CanClick("Home"));
+            Assert.True(game.Sees("1,234"));
+            game.Kill();
+        });
+
+        Assert.Equal((Purse + Haul, 6, 1234f), install.Launch(_ => (PlayerData.Coins, PlayerData.TimesDied, PlayerData.TotalScore)));
+    }
+
+    [Theory]
+    [InlineData("COINS x2", true, Haul)]
+    [InlineData("COINS x2", false, 0)]
+    [InlineData("+500 COINS", true, 500)]
+    [InlineData("+500 COINS", false, 0)]
+    public void The_videos_of_the_results_pay_once_and_only_when_watched(string offer, bool watched, int pay) => InRun(game =>
+    {
+        GameData.CoinsCollectedOnRun = Haul;
+        game.CrashToResults();
+        var before = PlayerData.Coins;
+        game.Click(offer);
+        if (offer == "COINS x2")
+            game.Click("YES");
+        game.StepUntil(() => App.Cover is not null);
+        if (!watched)
+            game.Click("Skip");
+        game.StepSeconds(5);
+        if (watched)
+            game.Click("OK");
+
+        Assert.Equal(before + pay, PlayerData.Coins);
+        Assert.False(watched && game.CanClick(offer));
+    });
+
+    [Fact]
+    public void An_interstitial_follows_the_first_run_and_then_one_a_minute_at_most() => InRun(game =>
+    {
+        List<bool> shown = [];
+        foreach (var rest in (int[])[0, 60, 0])
+        {
+            game.CrashToOffer();
+            game.Click("NO THANKS");
+            shown.Add(game.TryStepUntil(() => App.Cover is not null, seconds: 0.5f));
+            if (shown[^1])
+                game.Click("Close");
+            game.StepSeconds(rest);
+            game.StartRun();
+        }
+
+        Assert.Equal([true, false, true], shown);
+    });
+
+    [Fact]
+    public void The_third_run_asks_for_a_rating_once_before_its_results() => InRun(game =>
+    {
+        (PlayerData.AskedToRate, PlayerData.RunsDone) = (0, 3);
+        game.CrashToResults();
+        Assert.False(game.CanClick("Home"));
+        game.Click("Not now");
+        game.StartRun();
+        game.CrashToResults();
+        game.Click("Home");
+
+        Assert.IsType<MenuMain2>(Assert.Single(Menus.MenuStack));
+    });
+
+    static LaunchOptions Veteran => Runs.Seasoned().With(() => PlayerData.Coins = Purse);
+
+    static void RunUntilPausable(GameDriver game) =>
+        Assert.True(new RunnerBot(game).PlayUntil(() => Menus.GetMenuPlay().PauseButton.IsLive, seconds: 10));
+
+    static void InRun(Action<GameDriver> test) => Sandbox.Play(
+        game =>
+        {
+            game.StartRun();
+            test(game);
+        },
+        Veteran);
+}
