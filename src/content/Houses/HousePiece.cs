@@ -3,9 +3,11 @@ namespace WrenlowRun.Content;
 /// <summary>Something that stands on a plot from one step of its part to another. Step 0 is the unbuilt site.</summary>
 sealed class HousePiece(int from, int until, Action<MeshBuilder> shape)
 {
+    /// <summary>The sun stands to the side of the home screen's view, so house fronts carry some light of their own.</summary>
+    const float OwnLight = 0.35f;
+
     public int From => from;
-    public int Until => until;
-    public Mesh Mesh => field ??= new MeshBuilder().With(shape).Build();
+    public Mesh Mesh => field ??= new MeshBuilder().Glowing(shape, OwnLight).Build();
 
     /// <summary>Built at a step, to stay.</summary>
     public static HousePiece Added(int step, Action<MeshBuilder> shape) => new(step, HousePlan.Steps, shape);

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Content;
 
-/// <summary>Draws a piece only while its part's clip gives it a size, so a piece that never shows is never even modelled.</summary>
+/// <summary>
+/// Draws a piece only while its part's clip gives it a size, so a piece that never shows is never even modelled.
+/// </summary>
 sealed class HousePieceView(HousePiece piece) : Component
 {
     MeshView? view;

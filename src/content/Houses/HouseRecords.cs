@@ -43,7 +43,8 @@ static class HouseRecords
         upgradeCosts =
         [
             .. Enumerable.Range(0, HousePlan.Steps).Select(step =>
-                new UpgradePaymentType { advert = (house, part, step) == AdvertStep, facebook = (house, part, step) == SocialStep }),
+                new UpgradePaymentType { advert = (house, part, step) == AdvertStep,
+                    facebook = (house, part, step) == SocialStep }),
         ],
     };
 

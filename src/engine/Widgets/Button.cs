@@ -29,6 +29,9 @@ public class Button : Widget
     /// <summary>Sinks while pressed; off for large areas such as "tap anywhere".</summary>
     public bool ShowsPress { get; set; } = true;
 
+    /// <summary>Off for a tab, whose being locked means that it is the one selected.</summary>
+    public bool GreysWhenLocked { get; set; } = true;
+
     public bool IsPressed { get; internal set; }
 
     public bool Locked
@@ -72,7 +75,7 @@ public class Button : Widget
     internal override void Adjust(ref Matrix3x2 placement, ref Colour tint)
     {
         if (Locked)
-            tint *= LockedTint;
+            tint *= GreysWhenLocked ? LockedTint : Colour.White;
         else if (IsPressed && ShowsPress)
             (placement, tint) = (Matrix3x2.CreateScale(PressedScale) * placement, tint * PressedTint);
     }

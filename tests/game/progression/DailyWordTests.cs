@@ -4,7 +4,8 @@ public class DailyWordTests
 {
     static DailyTaskManager Daily => DailyTaskManager.Manager;
 
-    static string SpelledWord => string.Concat(NMenuManager.Manager.GetDailyTaskMenu().lettersBack.Select(tile => tile.GetInChildren<Label>()!.Text));
+    static string SpelledWord => string.Concat(NMenuManager.Manager.GetDailyTaskMenu().lettersBack.Select(tile =>
+        tile.GetInChildren<Label>()!.Text));
 
     [Fact]
     public void The_word_is_collected_from_the_tracks_letter_slots_one_after_another() => Sandbox.Play(game =>
@@ -62,7 +63,8 @@ public class DailyWordTests
             Daily.ClaimRewards();
             game.Kill();
         });
-        install.Launch(game => Assert.Equal((false, false, 450), (Daily.WordAvailable, Daily.HasRewardToClaim, PlayerData.Coins)));
+        install.Launch(game => Assert.Equal((false, false, 450),
+            (Daily.WordAvailable, Daily.HasRewardToClaim, PlayerData.Coins)));
     }
 
     [Fact]
@@ -77,7 +79,6 @@ public class DailyWordTests
             game.ComeBackIn(days: 3);
             GameData.AddToGems(14);
         });
-        install.MoveClock(TimeSpan.FromDays(4, hours: 1));
         install.Launch(game =>
         {
             game.ClearGreetings();
@@ -123,6 +124,7 @@ public class DailyWordTests
             Preferences.SetInt("NumLetters", 7);
         });
         install.Options = Runs.Seasoned();
-        install.Launch(game => Assert.Equal((true, 0, 0), (Daily.WordAvailable, Daily.GetNumLettersCollected(), Daily.TotalDaysPlayed)));
+        install.Launch(game => Assert.Equal((true, 0, 0),
+            (Daily.WordAvailable, Daily.GetNumLettersCollected(), Daily.TotalDaysPlayed)));
     }
 }

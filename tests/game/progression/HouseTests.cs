@@ -39,8 +39,10 @@ public class HouseTests
             game.ClearGreetings();
             game.StepSeconds(1);
             Assert.False(game.Sees("NEW HOUSE"));
-            Assert.Equal((10, true, true, false), (Mission.CurrentMultiplier, Houses[1].isUnlocked, Houses[1].theme.isUnlocked, Houses[2].isUnlocked));
-            Assert.All(csWrenlowRun.Instance.upgradeObjectClone!.m_Upgrades, part => Assert.Equal("lvl5", part.Animator.State.Tag));
+            Assert.Equal((10, true, true, false), (Mission.CurrentMultiplier, Houses[1].isUnlocked, Houses[1].theme.isUnlocked,
+                Houses[2].isUnlocked));
+            Assert.All(csWrenlowRun.Instance.upgradeObjectClone!.m_Upgrades, part =>
+                Assert.Equal("lvl5", part.Animator.State.Tag));
         });
     }
 
@@ -54,7 +56,8 @@ public class HouseTests
             game.Click("Build");
             game.Kill();
         });
-        install.Launch(game => Assert.Equal((1, 0, 1), (Houses[0].upgrades[0].upgradeStep, PlayerData.Coins, Mission.CurrentMultiplier)));
+        install.Launch(game => Assert.Equal((1, 0, 1),
+            (Houses[0].upgrades[0].upgradeStep, PlayerData.Coins, Mission.CurrentMultiplier)));
     }
 
     [Fact]
@@ -73,7 +76,8 @@ public class HouseTests
 
         game.Follow("Build");
         Assert.True(game.CanClick("300") && game.CanClick("350"));
-        Assert.All(NMenuManager.Manager.HouseUnlock.GetAllInChildren<Widget>(includeInactive: true), widget => Assert.True(widget.Enabled));
+        Assert.All(NMenuManager.Manager.HouseUnlock.GetAllInChildren<Widget>(includeInactive: true), widget =>
+            Assert.True(widget.Enabled));
     }, Runs.Seasoned());
 
     [Fact]
@@ -98,15 +102,18 @@ public class HouseTests
 
         game.Follow("UNLOCK NOW: 15");
         game.Follow("GO!");
-        Assert.Equal((0, 13, enCellTheme.Future), (PlayerData.CurrencyThree, PlayerData.CharacterSelected, GameData.CurrentTheme));
+        Assert.Equal((0, 13, enCellTheme.Future), (PlayerData.CurrencyThree, PlayerData.CharacterSelected,
+            GameData.CurrentTheme));
     }, Runs.Seasoned());
 
     [Fact]
     public void A_file_applies_by_position_and_leaves_what_it_does_not_name() => Sandbox.Play(game =>
     {
         File.WriteAllText(SaveLoadJSON.FilePath, """
-            {"Houses":[{"houseName":"Old","houseID":0,"isUnlocked":"True","Upgrades":[{"upgradeStep":2,"maxSteps":5,"upgradeType":"Shells",
-            "Upgrade Costs":[{"cost":1},{"cost":2},{"cost":3,"advert":"True"}],"Currently Active":[{"Upgrade 0":"False"},{"Upgrade 1":"True"}]}]}],
+            {"Houses":[{"houseName":"Old","houseID":0,"isUnlocked":"True",
+            "Upgrades":[{"upgradeStep":2,"maxSteps":5,"upgradeType":"Shells",
+            "Upgrade Costs":[{"cost":1},{"cost":2},{"cost":3,"advert":"True"}],
+            "Currently Active":[{"Upgrade 0":"False"},{"Upgrade 1":"True"}]}]}],
             ,"CharacterSelected":12}
             """);
         SaveLoadJSON.Load(SaveLoadJSON.FilePath);

@@ -62,7 +62,8 @@ public class MissionTests
     [Fact]
     public void Ranks_pay_by_the_table_to_its_very_end() => Sandbox.Play(game =>
     {
-        foreach (var (rank, coins, raise, next) in new[] { (0, 200, 1, 1), (34, 1500, 1, 35), (35, 1500, 0, 36), (98, 9999, 0, 98) })
+        foreach (var (rank, coins, raise, next) in new[] { (0, 200, 1, 1), (34, 1500, 1, 35), (35, 1500, 0, 36),
+            (98, 9999, 0, 98) })
         {
             (Mission.CurrentRank, Mission.StarsInRank) = (rank, Mission.Ranks[rank].StarsInLevel - 1);
             var (coinsBefore, multiplierBefore) = (PlayerData.Coins, Mission.CurrentMultiplier);
@@ -70,7 +71,8 @@ public class MissionTests
             Mission.UpdateCurrentMissionSet();
             Assert.Equal(
                 (coins, raise, next, 0),
-                (PlayerData.Coins - coinsBefore, Mission.CurrentMultiplier - multiplierBefore, Mission.CurrentRank, Mission.StarsInRank));
+                (PlayerData.Coins - coinsBefore, Mission.CurrentMultiplier - multiplierBefore, Mission.CurrentRank,
+                    Mission.StarsInRank));
         }
     }, Runs.Seasoned());
 
@@ -81,7 +83,8 @@ public class MissionTests
         {
             var task = Mission.DaysTask!;
             Assert.False(task.HasReachedGoal || task.Type is MissionType.GoThroughTunnel or MissionType.CrossBrokenBridge);
-            Assert.Equal(3, new[] { Mission.CurrentMissionA, Mission.CurrentMissionB, Mission.CurrentMissionC }.Distinct().Count());
+            Assert.Equal(3, new[] { Mission.CurrentMissionA, Mission.CurrentMissionB, Mission.CurrentMissionC }.Distinct()
+                .Count());
             task.Progress = task.Goal;
             Mission.UpdateCurrentMissionSet();
         }
@@ -126,7 +129,8 @@ public class MissionTests
     }, Runs.Seasoned());
 
     [Fact]
-    public void The_missions_screen_is_whole_again_after_sliding_away_even_when_Escape_cuts_the_slide_short() => Sandbox.Play(game =>
+    public void The_missions_screen_is_whole_again_after_sliding_away_even_when_Escape_cuts_the_slide_short() =>
+        Sandbox.Play(game =>
     {
         game.ClearGreetings();
         game.Follow("Missions");
@@ -158,7 +162,8 @@ public class MissionTests
         });
         install.Launch(game =>
         {
-            Assert.Equal(["Best Since Day One"], Achievements.AchievementList.Where(one => one.isComplete).Select(one => one.m_Name));
+            Assert.Equal(["Best Since Day One"], Achievements.AchievementList.Where(one => one.isComplete)
+                .Select(one => one.m_Name));
             Assert.Equal(150, Achievements.AchievementsArray[6].Progress);
         });
     }

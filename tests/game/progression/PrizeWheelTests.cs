@@ -5,7 +5,8 @@ public class PrizeWheelTests
     static MenuWheelSpin Wheel => Stage.Find<MenuWheelSpin>()!;
 
     static int[] Belongings =>
-        [PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree, PlayerData.SuperBoost, GameData.ScoreBoostQuantity, PlayerData.Helmet];
+        [PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree, PlayerData.SuperBoost, GameData.ScoreBoostQuantity,
+            PlayerData.Helmet];
 
     [Fact]
     public void Opening_the_wheel_pays_nothing_and_the_days_first_spin_pays_three_keys_after_its_video() => Sandbox.Play(game =>

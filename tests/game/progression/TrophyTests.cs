@@ -2,7 +2,8 @@ namespace WrenlowRun.Tests;
 
 public class TrophyTests
 {
-    static TassockRunMission Trophy(string name) => TQMissionManager.Manager.Missions.Single(trophy => trophy.MissionName == name);
+    static TassockRunMission Trophy(string name) =>
+        TQMissionManager.Manager.Missions.Single(trophy => trophy.MissionName == name);
 
     [Fact]
     public void A_tier_is_collected_once_even_across_a_kill()
@@ -63,7 +64,8 @@ public class TrophyTests
     public void The_statistics_show_the_profile_and_keep_locked_themes_locked() => Sandbox.Play(game =>
     {
         game.ClearGreetings();
-        (PlayerData.TotalDistance, PlayerData.TimesVisitedWest, PlayerData.TimesVisitedFuture, PlayerData.TimesRanChar17) = (12_345, 7, 3, 9);
+        (PlayerData.TotalDistance, PlayerData.TimesVisitedWest, PlayerData.TimesVisitedFuture, PlayerData.TimesRanChar17) =
+            (12_345, 7, 3, 9);
         csWrenlowRun.Instance.environments[(int)enCellTheme.WildWest].isUnlocked = true;
         game.Follow("Stats");
         var screen = Stage.Find<MenuStats>()!;

@@ -38,7 +38,9 @@ public static class Progress
         game.Step(2);
     }
 
-    /// <summary>Stays away for some days. The odd seconds are there because the day is only tested some seconds into a minute.</summary>
+    /// <summary>
+    /// Stays away for some days. The odd seconds are there because the day is only tested some seconds into a minute.
+    /// </summary>
     public static void ComeBackIn(this GameDriver game, int days)
     {
         game.LeaveFor(TimeSpan.FromDays(days, seconds: 20));

@@ -30,12 +30,19 @@ sealed class HousesGallery : GallerySection
             Picture($"{name}-{step}", 0);
         }
 
-        // The banner's own button starts a run; the pictures stay at home.
-        var home = NMenuManager.Manager.GetMainMenu2();
-        var carousel = home.houseHolder.Get<HouseHolderUI>()!;
-        home.HouseUnlockParent.SetActive(false);
-        Game.Click("Back");
+        Picture($"{name}-finished", 2.5f);
+
+        // The banner's own button starts a run; these pictures stay at home, and step back to see the finished house.
+        var bannerShowed = NMenuManager.Manager.HouseUnlock.ActiveSelf;
+        NMenuManager.Manager.HouseUnlock.SetActive(false);
+        Game.Follow("Back");
+        if (bannerShowed)
+        {
+            NMenuManager.Manager.GetMainMenu2().houseHolder.Get<HouseHolderUI>()!.houses[house.houseID + 1].Viewing();
+            Game.Follow("House left");
+        }
+
         Picture($"{name}-home-finished");
-        carousel.houses[carousel.position].Viewing();
+        Game.Follow("House right");
     }
 }

@@ -94,10 +94,10 @@ static class HomeScreen
 
     static void AddHouses(MenuMain2 home, SceneObject panel)
     {
-        const float y = 182, arrows = y + 20;
+        const float y = 222;
         home.houseHolder = HouseCarousel.Build(panel, 0, y).Object;
-        home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -196, arrows, 52);
-        home.houseRightButton = panel.RoundButton("House right", Icons.Right, 196, arrows, 52);
+        home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -192, y, 54);
+        home.houseRightButton = panel.RoundButton("House right", Icons.Right, 186, y, 54);
 
         var locked = home.HouseLockedHolder = panel.Group("House locked", 0, -275).Hidden();
         locked.Panel(0, 0, 632, 420);

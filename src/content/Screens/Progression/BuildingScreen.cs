@@ -20,7 +20,8 @@ static class BuildingScreen
         AddScoreBox(menu, panel);
 
         var frame = panel.Group("Parts");
-        var rows = frame.Group("Rows", 0, -320).Add(new RowLayout { Vertical = true, Spacing = 2, Align = Align.End, Size = new(640, 308) });
+        var rows = frame.Group("Rows", 0, -320).Add(new RowLayout { Vertical = true, Spacing = 2, Align = Align.End,
+            Size = new(640, 308) });
         menu.upgradeUI = frame.Add(new UpgradeUI { holder = rows.Object, upgrades = Row() });
         AddGuide(menu, panel, rows);
     }
@@ -36,8 +37,10 @@ static class BuildingScreen
         // The star swells through the wait, and leaps as its number rises.
         var raise = new ClipBuilder("MultiplierIncrease", 2.8f)
             .Grow("Multiplier", (0, 1), (0.66f, 1.15f), (0.74f, 1.9f), (0.88f, 1.7f), (1, 1))
-            .Turn("Multiplier", (0, 0, 0, 0), (0.5f, 0, 0, 0), (0.56f, 0, 0, 10), (0.62f, 0, 0, -10), (0.68f, 0, 0, 10), (0.74f, 0, 0, 0));
-        menu.HighscoreBox = box.Add(new StateAnimator(new("New State", new ClipBuilder("New State", 1).Build()), new("MultiplierIncrease", raise.Build())));
+            .Turn("Multiplier", (0, 0, 0, 0), (0.5f, 0, 0, 0), (0.56f, 0, 0, 10), (0.62f, 0, 0, -10), (0.68f, 0, 0, 10),
+                (0.74f, 0, 0, 0));
+        menu.HighscoreBox = box.Add(new StateAnimator(new("New State", new ClipBuilder("New State", 1).Build()),
+            new("MultiplierIncrease", raise.Build())));
     }
 
     static UpgradeUIItem Row()
@@ -49,7 +52,7 @@ static class BuildingScreen
         {
             var pip = card.Picture(Skin.Rounded, -258 + step * 79, 2, 75, 78).Tinted(Skin.Pale.WithAlpha(0.55f)).Object;
             var built = pip.Picture(Skin.Rounded, 0, 0, 75, 78).Tinted(Skin.Go.Lighter(0.2f)).Object;
-            row.empty.Add(pip.Picture(null, 0, 0, 76));
+            row.empty.Add(pip.Picture(null, 0, 0, 70));
             built.Picture(Icons.Tick, 26, 28, 30);
             row.full.Add(built);
         }

@@ -6,7 +6,8 @@ static class DailyWordScreen
     {
         var (root, panel) = ScreenKit.Screen("DailyWord", ScreenOrder.Page, UiUnit.World);
         panel.Backdrop();
-        var menu = root.Add(new MenuDailyTask { Panel = panel, PanelObject = panel.Group("Page"), BackButton = panel.BackButton() });
+        var menu = root.Add(new MenuDailyTask { Panel = panel, PanelObject = panel.Group("Page"),
+            BackButton = panel.BackButton() });
         menu.BackButtonObject = menu.BackButton.Object;
         menu.Coins = panel.Counter(Icons.Coin, -40, PageParts.TopBarY, 230);
         menu.Gems = panel.Counter(Icons.Gem, 205, PageParts.TopBarY, 190);
@@ -26,17 +27,17 @@ static class DailyWordScreen
     }
 
     public static (Button Word, Button Statistics) AddTabs(SceneObject panel) =>
-        (panel.PageTab("WORD HUNT", -153, 298, Icons.Calendar), panel.PageTab("STATISTICS", 153, 298, Icons.Statistics));
+        (panel.PageTab("Word Hunt", -153, 298, Icons.Calendar), panel.PageTab("Statistics", 153, 298, Icons.Statistics));
 
     static void AddWord(MenuDailyTask menu, SceneObject card)
     {
         card.Text("WORD OF THE DAY", 0, 90, 30).Tinted(Skin.Gold);
         menu.WODHolder = card.Group("Word", 0, 18);
         (menu.WoDBack, menu.WoDFront) = (menu.WODHolder.Row(0, 0).Object, menu.WODHolder.Row(0, 0).Object);
-        (menu.WoDBackColour, menu.WoDFrontColour) = (new(0.5f, 0.5f, 0.85f, 0.7f), Colour.White);
+        (menu.WoDBackColour, menu.WoDFrontColour) = (0x54409E, Skin.Buy);
         menu.WODHolder.Text("Pick up the letters as you run!", 0, -64, 21);
         menu.LetterTemplate = SceneObject.Template("Letter");
-        menu.LetterTemplate.Add(new Image { Sprite = Skin.Card(Skin.Buy), Size = new(72, 88) });
+        menu.LetterTemplate.Add(new Image { Sprite = Skin.Card(0xF0F0F0), Size = new(72, 88) });
         menu.LetterTemplate.Text("", 0, 0, 52, 68);
 
         menu.DayCompleteHolder = card.Group("Complete", 0, 18);
@@ -90,7 +91,8 @@ static class DailyWordScreen
         window.CloseButton(262, 226).OnClick(() => popup.SetActive(false));
         window.Picture(Icons.Calendar, 0, 98, 130);
         var offer = window.Paragraph("", 0, -22, 470, 90, 26);
-        popup.Add(new EveryFrame(() => offer.Show($"Carry on from day {DailyTaskManager.Manager.BrokenStreak + 1} as if you had never been away?")));
+        popup.Add(new EveryFrame(() =>
+            offer.Show($"Carry on from day {DailyTaskManager.Manager.BrokenStreak + 1} as if you had never been away?")));
         window.Button("START OVER", Skin.Stop, -126, -150, 236).OnClick(menu.DontResumeStreak);
         menu.ResumeButton = window.Button($"{MenuDailyTask.ResumePrice}", Skin.Buy, 126, -150, 236, icon: Icons.Gem)
             .Named("Resume").OnClick(menu.ResumeStreak);

@@ -9,7 +9,7 @@ public static class HouseLockedCard
         card.Well(0, -4, 470, 196);
         var popup = new HouseLockedPopup
         {
-            EnvironmentIcon = card.Picture(null, 0, 2, 260),
+            EnvironmentIcon = card.Picture(null, 0, -4, 250),
             topIcon = card.Picture(null, -204, 124, 60),
             UnlockName = card.Text("", 0, 122, 34, 340).Tinted(Skin.Gold),
             BuildToUnlock = card.Text("", 0, -128, 22, 470),

@@ -8,7 +8,8 @@ static class LetterPictures
     public static void Register()
     {
         foreach (var letter in "abcdefghijklmnopqrstuvwxyz")
-            Resources.Register($"Letters/{letter}", () => Texture.Painted(Side, Side, Face(char.ToUpperInvariant(letter)).PaintOn));
+            Resources.Register($"Letters/{letter}", () =>
+                Texture.Painted(Side, Side, Face(char.ToUpperInvariant(letter)).PaintOn));
     }
 
     static Sprite Face(char letter) => Painter.Picture(Side, Side, p => p

@@ -4,7 +4,9 @@ public static class MissionTabs
 {
     const float Height = 104;
 
-    /// <summary>The hand-over scrolls a tab five units aside; in a space this much wider, that takes it right off the screen.</summary>
+    /// <summary>
+    /// The hand-over scrolls a tab five units aside; in a space this much wider, that takes it right off the screen.
+    /// </summary>
     const float Reach = 1.32f;
 
     /// <param name="buttonRoom">Pixels left free at the tab's right end.</param>

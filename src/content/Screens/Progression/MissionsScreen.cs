@@ -10,7 +10,8 @@ static class MissionsScreen
         var (root, panel) = ScreenKit.Screen("Missions", ScreenOrder.Page, UiUnit.World);
         panel.Backdrop();
         var menu = root.Add(new MenuMissions { Panel = panel, PanelObject = panel.Group("Awards"), LockedTier = UnwonCup });
-        (menu.TierOneTrophy, menu.TierTwoTrophy, menu.TierThreeTrophy, menu.TierFourTrophy) = (Cups[0], Cups[1], Cups[2], Cups[3]);
+        (menu.TierOneTrophy, menu.TierTwoTrophy, menu.TierThreeTrophy, menu.TierFourTrophy) =
+            (Cups[0], Cups[1], Cups[2], Cups[3]);
         AddTopBar(menu, panel);
 
         var list = menu.PanelObject.PageList().Content;
@@ -35,9 +36,9 @@ static class MissionsScreen
         moreGems.OnClick(menu.GemsOnClick);
 
         var tabs = menu.MissionsObject = panel.Group("Tabs");
-        menu.Characters = tabs.PageTab("CHARACTERS", -190, 224);
-        menu.Boards = tabs.PageTab("BOARDS", 20, 184);
-        menu.Awards = tabs.PageTab("AWARDS", 210, 184);
+        menu.Characters = tabs.PageTab("Runners", -206, 202, Icons.Character);
+        menu.Boards = tabs.PageTab("Boards", 0, 202, Icons.Board);
+        menu.Awards = tabs.PageTab("Awards", 206, 202, Icons.Trophy);
         menu.Notification = tabs.Dot(290, PageParts.TabsY + 24);
     }
 

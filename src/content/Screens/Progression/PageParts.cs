@@ -3,18 +3,19 @@ namespace WrenlowRun.Content;
 /// <summary>What the progression pages have in common.</summary>
 static class PageParts
 {
-    public const float Width = 604, TopBarY = 432, TabsY = 348;
+    public const float Width = 604, TopBarY = 432, TabsY = 346;
 
-    /// <summary>The page shown is marked by locking its tab, so a locked tab is gold rather than grey.</summary>
+    /// <summary>The page shown is marked by locking its tab, so a locked tab is orange rather than grey.</summary>
     public static Button PageTab(this SceneObject parent, string caption, float x, float width, Sprite? icon = null)
     {
-        var tab = parent.Button(caption, Skin.Plain, x, TabsY, width, 64, icon);
-        tab.LockedSprite = Skin.Button(Skin.Gold);
+        var tab = parent.Button(caption, Skin.Plain, x, TabsY, width, 66, icon);
+        (tab.LockedSprite, tab.GreysWhenLocked) = (Skin.Button(Skin.Buy), false);
         return tab;
     }
 
     /// <summary>A counter that leads to more of what it counts.</summary>
-    public static (Label Amount, Button More) TopUpCounter(this SceneObject parent, string name, Sprite icon, float x, float width)
+    public static (Label Amount, Button More) TopUpCounter(this SceneObject parent, string name, Sprite icon, float x,
+        float width)
     {
         var amount = parent.Counter(icon, x, TopBarY, width);
         amount.Size -= new Vector2(18, 0);

@@ -23,12 +23,14 @@ static class PlaceIcons
         .Each(3, (_, i) => p.Fill(Circle(29 + i * 21, 58 + i % 2 * 3, 5), 0xFF4FB4)));
 
     public static Sprite WildWest { get; } = Icon(p => p
-        .Bar("M50 20V82", 0x55C24A, 20).Bar("M23 36V50Q23 60 42 60M77 27V40Q77 50 58 50", 0x55C24A, 14).Line("M50 22V80", 0x8FE27A, 3));
+        .Bar("M50 20V82", 0x55C24A, 20).Bar("M23 36V50Q23 60 42 60M77 27V40Q77 50 58 50", 0x55C24A, 14)
+        .Line("M50 22V80", 0x8FE27A, 3));
 
     public static Sprite Arctic { get; } = Icon(p => p
         .Each(6, (_, arm) => p.Turned(arm * 60, _ => p.Bar("M50 49V13M39 20L50 30L61 20", Colour.White, 7), 50, 49)));
 
     public static Sprite Islands { get; } = Icon(p => p
         .Solid("M12 88Q50 60 88 88Z", 0xFFE29A).Bar("M46 76Q44 50 52 32", 0xB5733A, 10)
-        .Mirrored(_ => p.Solid("M52 32Q28 20 14 46Q34 36 52 36Z", 0x4CCB2E).Solid("M52 32Q44 6 22 14Q40 20 48 36Z", 0x6BDB45), 52));
+        .Mirrored(_ => p.Solid("M52 32Q28 20 14 46Q34 36 52 36Z", 0x4CCB2E)
+            .Solid("M52 32Q44 6 22 14Q40 20 48 36Z", 0x6BDB45), 52));
 }

@@ -10,11 +10,14 @@ static class PrizeWheelScreen
     static readonly Colour[] Wedges = [0xFF9426, 0xF24B55, 0xA64DF0, 0x3A72E0, 0x45CFF7, 0x9BE23C, 0x22B35B, 0xFFD23C];
 
     static readonly Sprite Face = Painter.Picture(580, 580, p => p
-        .Fill(Circle(290, 290, 288), Skin.Ink).Radial(Circle(290, 290, 283), Colour.White, 0xFFB51F).Fill(Circle(290, 290, 259), Skin.Ink)
+        .Fill(Circle(290, 290, 288), Skin.Ink).Radial(Circle(290, 290, 283), Colour.White, 0xFFB51F)
+        .Fill(Circle(290, 290, 259), Skin.Ink)
         .Each(Wedges.Length, (_, wedge) => p.Turned(-(wedge + 1) * WedgeAngle, _ => p
-            .Within("M290 290V35A255 255 0 0 1 470.3 109.7Z", _ => p.Radial(Circle(290, 290, 256), Wedges[wedge].Lighter(0.55f), Wedges[wedge].Darker(0.08f))), 290, 290))
+            .Within("M290 290V35A255 255 0 0 1 470.3 109.7Z", _ =>
+                p.Radial(Circle(290, 290, 256), Wedges[wedge].Lighter(0.55f), Wedges[wedge].Darker(0.08f))), 290, 290))
         .Each(Wedges.Length, (_, spoke) => p.Turned(spoke * WedgeAngle, _ => p.Line("M290 290V37", Skin.Cream, 5), 290, 290))
-        .Each(24, (_, bulb) => p.Turned(bulb * 15, _ => p.Solid(Circle(290, 19, 7.5f), bulb % 3 == 0 ? Skin.Stop : Colour.White), 290, 290)));
+        .Each(24, (_, bulb) => p.Turned(bulb * 15, _ =>
+            p.Solid(Circle(290, 19, 7.5f), bulb % 3 == 0 ? Skin.Stop : Colour.White), 290, 290)));
 
     static readonly Sprite Pointer = Painter.Icon(p => p
         .Solid("M50 92L25 42A28 28 0 1 1 75 42Z", Skin.Stop).Solid(Circle(50, 32, 11), Colour.White));
@@ -23,7 +26,8 @@ static class PrizeWheelScreen
     {
         var (root, panel) = ScreenKit.Screen("PrizeWheel", ScreenOrder.Page);
         panel.Backdrop(0x7B3FE0);
-        var menu = root.Add(new MenuWheelSpin { Panel = panel, Starburst = Starburst(panel), Holder = panel.Group("Holder", 0, WheelY) });
+        var menu = root.Add(new MenuWheelSpin { Panel = panel, Starburst = Starburst(panel),
+            Holder = panel.Group("Holder", 0, WheelY) });
         AddWheel(menu, menu.Holder);
 
         menu.TapToContinue = panel.BackButton();
@@ -37,7 +41,8 @@ static class PrizeWheelScreen
         menu.PrizeTextBack = panel.Text("", 0, -324, 48).Tinted(Skin.Ink);
         menu.PrizeText = panel.Text("", 0, -320, 48).Tinted(Skin.Gold);
         menu.TapToSpin = panel.Button("SPIN", Skin.Video, 0, -412, 340, 96, Icons.Video);
-        menu.TapToWatchAdSpin = panel.Button("SPIN AGAIN", Skin.Video, 0, -412, 380, 96, Icons.Video).OnClick(menu.TapToSpinOnClick);
+        menu.TapToWatchAdSpin = panel.Button("SPIN AGAIN", Skin.Video, 0, -412, 380, 96, Icons.Video)
+            .OnClick(menu.TapToSpinOnClick);
         (menu.Confetti1, menu.Confetti2) = (Confetti(panel, -1), Confetti(panel, 1));
     }
 
@@ -65,14 +70,15 @@ static class PrizeWheelScreen
         (prize.LightGreenSegment, prize.LightGreenSegmentText) = Wedge(5);
         (prize.GreenSegment, prize.GreenSegmentText) = Wedge(6);
         (prize.YellowSegment, prize.YellowSegmentText) = Wedge(7);
-        (prize.CoinsSprite1, prize.CoinsSprite2, prize.GemsSprite, prize.GoldBar) = (Icons.Coins, Icons.CoinBag, Icons.Gems, Icons.Keys);
+        (prize.CoinsSprite1, prize.CoinsSprite2, prize.GemsSprite, prize.GoldBar) =
+            (Icons.Coins, Icons.CoinBag, Icons.Gems, Icons.Keys);
         (prize.HelicopterSprite, prize.Scoreboost, prize.HelmetSprite) = (Icons.Boost, Icons.ScoreBoost, Icons.Board);
 
         (Image, Label) Wedge(int index)
         {
             var wedge = menu.spinner.Group("Wedge");
             wedge.LocalEulerAngles = new(0, 0, (index + 0.5f) * WedgeAngle);
-            return (wedge.Picture(null, 0, 138, 80), wedge.Paragraph("", 0, 208, 152, 56, 22));
+            return (wedge.Picture(null, 0, 138, 80), wedge.Paragraph("", 0, 212, 168, 56, 22));
         }
     }
 

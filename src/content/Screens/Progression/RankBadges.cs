@@ -24,7 +24,8 @@ static class RankBadges
         AllBadges =
         [
             .. Enumerable.Range(1, Mission.Ranks.Length).Chunk(LevelsPerBadge).Select((levels, index) =>
-                new MissionBadges.Badge(levels, Template(Paint(Outlines[index % Outlines.Length], Metals[index / Outlines.Length])))),
+                new MissionBadges.Badge(levels, Template(Paint(Outlines[index % Outlines.Length],
+                    Metals[index / Outlines.Length])))),
         ],
     };
 
@@ -34,5 +35,6 @@ static class RankBadges
         .Fade(Circle(50, 46, 26), metal.Darker(0.5f), metal.Darker(0.2f))
         .Line(Circle(50, 46, 27), metal.Lighter(0.6f), 2.5f));
 
-    static SceneObject Template(Sprite picture) => SceneObject.Template("Badge").Add(new Image { Sprite = picture, Size = new(122) }).Object;
+    static SceneObject Template(Sprite picture) => SceneObject.Template("Badge")
+        .Add(new Image { Sprite = picture, Size = new(122) }).Object;
 }

@@ -1,13 +1,16 @@
 namespace WrenlowRun.Content;
 
-/// <summary>The thirty reward days, twice: on the page where they are claimed, and on the popup that greets a returning player.</summary>
+/// <summary>
+/// The thirty reward days, twice: on the page where they are claimed, and on the popup that greets a returning player.
+/// </summary>
 static class RewardCalendar
 {
     const int Columns = 5, PrizeCharacter = 9;
     const float CellWidth = 108, CellHeight = 108;
 
     /// <summary>Grey, because the rules tint it pure green.</summary>
-    static readonly Sprite Band = Painter.Picture(96, 30, p => p.Fade(Shapes.Box(1, 1, 94, 28, 13), new Colour(0.8f, 0.8f, 0.8f), new Colour(0.6f, 0.6f, 0.6f)));
+    static readonly Sprite Band = Painter.Picture(96, 30, p =>
+        p.Fade(Shapes.Box(1, 1, 94, 28, 13), new Colour(0.8f, 0.8f, 0.8f), new Colour(0.6f, 0.6f, 0.6f)));
 
     static readonly DailyReward[] Rewards =
     [
@@ -48,7 +51,8 @@ static class RewardCalendar
         window.CloseButton(278, 420).OnClick(() => holder.SetActive(false));
         foreach (var (index, reward) in Rewards.Index())
         {
-            var cell = window.Group($"{dayName}{index + 1}", (index % Columns - 2) * (CellWidth + 2), 306 - index / Columns * (CellHeight + 4));
+            var cell = window.Group($"{dayName}{index + 1}", (index % Columns - 2) * (CellWidth + 2),
+                306 - index / Columns * (CellHeight + 4));
             days.Add(cell.Add(Day(cell, reward)));
         }
 
@@ -71,7 +75,8 @@ static class RewardCalendar
         cell.Text(amount, 0, -33, 21, 96);
         var claimed = cell.Picture(Skin.Rounded, 0, 0, CellWidth - 4).Tinted(Skin.Ink.WithAlpha(0.45f)).Object;
         claimed.Picture(Icons.Tick, 0, -10, 68);
-        return new() { ThisDayRewards = [reward], Picture = band, Title = cell.Text("", 0, 34, 20, 92), TodayMark = today, ClaimedMark = claimed };
+        return new() { ThisDayRewards = [reward], Picture = band, Title = cell.Text("", 0, 34, 20, 92), TodayMark = today,
+            ClaimedMark = claimed };
     }
 
     static DailyReward Coins(int amount) => new() { CoinsToEarn = amount };

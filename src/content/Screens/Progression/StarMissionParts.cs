@@ -19,7 +19,8 @@ static class StarMissionParts
         card.Picture(Icons.Star, -42, BadgeY + 1, 38);
         menu.ProgressToNext = card.Text("", -20, BadgeY + 1, 26, 110, Align.Start);
 
-        (menu.LeftBadgeParent, menu.RightBadgeParent) = (card.Group("Badge", -BadgeX, BadgeY), card.Group("NextBadge", BadgeX, BadgeY));
+        (menu.LeftBadgeParent, menu.RightBadgeParent) =
+            (card.Group("Badge", -BadgeX, BadgeY), card.Group("NextBadge", BadgeX, BadgeY));
         (menu.CurrentLevelBack, menu.CurrentLevel) = Level(card, -BadgeX);
         (menu.NextLevelBack, menu.NextLevel) = Level(card, BadgeX);
 

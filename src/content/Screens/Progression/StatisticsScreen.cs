@@ -17,7 +17,8 @@ static class StatisticsScreen
         AddVisits(menu, list);
         list.Heading("RUNS BY CHARACTER", Icons.Character);
         var roster = Grid(list, CharacterModels.Count);
-        menu.characterRows = [.. Enumerable.Range(0, CharacterModels.Count).Select(id => Tile(roster, "", CharacterModels.Portrait(id), Skin.Blue))];
+        menu.characterRows = [.. Enumerable.Range(0, CharacterModels.Count)
+            .Select(id => Tile(roster, "", CharacterModels.Portrait(id), Skin.Blue))];
     }
 
     static void AddRecords(MenuStats menu, SceneObject list)

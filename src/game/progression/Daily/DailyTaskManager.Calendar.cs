@@ -11,7 +11,8 @@ public sealed partial class DailyTaskManager
     public int TotalDaysPlayed;
 
     public bool IsCalendarOver => (uint)TotalDaysPlayed >= DaysOnMainPage.Count;
-    public bool IsTodayClaimed => !IsCalendarOver && (DaysOnMainPage[TotalDaysPlayed].Claimed || DaysOnPopup[TotalDaysPlayed].Claimed);
+    public bool IsTodayClaimed => !IsCalendarOver
+        && (DaysOnMainPage[TotalDaysPlayed].Claimed || DaysOnPopup[TotalDaysPlayed].Claimed);
     public bool HasRewardToClaim => !WordAvailable && !IsCalendarOver && !IsTodayClaimed;
 
     public void ClaimRewards()

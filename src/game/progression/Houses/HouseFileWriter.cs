@@ -6,7 +6,8 @@ namespace WrenlowRun.Game;
 /// <summary>Writes the house file's text. Every stored file has these exact bytes, the doubled comma included.</summary>
 static class HouseFileWriter
 {
-    public static string Write(IEnumerable<TassockRunHouses> houses, IEnumerable<TassockRunEnvironment> environments, int character)
+    public static string Write(IEnumerable<TassockRunHouses> houses, IEnumerable<TassockRunEnvironment> environments,
+        int character)
     {
         var text = new StringBuilder("{\n");
         text.List("Houses", houses, (house, _) => text.Append(house.ConstructJSONString()), end: "\n],\n");
@@ -26,7 +27,8 @@ static class HouseFileWriter
         AppendKeyValueJSONPair("houseName", house.houseName, text.Append("\n{"));
         AppendKeyValueJSONPair("houseID", house.houseID, text.Append(','));
         AppendKeyValueJSONPair("isUnlocked", house.isUnlocked, text.Append(','));
-        text.Append(',').List("Upgrades", house.upgrades, (upgrade, part) => Write(text, upgrade, house.upgradeGO?.m_Upgrades[part]));
+        text.Append(',').List("Upgrades", house.upgrades, (upgrade, part) =>
+            Write(text, upgrade, house.upgradeGO?.m_Upgrades[part]));
         AppendKeyValueJSONPair("upgradesComplete", house.upgradesComplete, text.Append(','));
         return text.Append('}').ToString();
     }

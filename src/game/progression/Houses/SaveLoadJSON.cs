@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>The house file: what is built and unlocked, and the selected character. Entries apply by position, not by name.</summary>
+/// <summary>
+/// The house file: what is built and unlocked, and the selected character. Entries apply by position, not by name.
+/// </summary>
 public static class SaveLoadJSON
 {
     public static string FilePath => Path.Combine(App.DataDirectory, "HouseData", "HouseData.json");

@@ -61,7 +61,8 @@ public sealed class TassockRunHouses
             return;
         csWrenlowRun.Instance.upgradeObjectClone?.UpdateObject(upgrade, part.upgradeStep);
         part.upgradeStep++;
-        NMenuManager.Manager.GetUpgradeMenu().upgradeUI.upgradesList.ElementAtOrDefault(upgrade)?.ShowBuiltSteps(part.upgradeStep);
+        var rows = NMenuManager.Manager.GetUpgradeMenu().upgradeUI.upgradesList;
+        rows.ElementAtOrDefault(upgrade)?.ShowBuiltSteps(part.upgradeStep);
         if (part.upgradeStep < part.maxSteps)
             return;
         part.complete = true;

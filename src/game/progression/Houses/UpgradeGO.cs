@@ -58,7 +58,9 @@ public sealed class UpgradeGO : Component
         public string[] Animations = [];
         public Sprite[] UpgradeView = [];
 
-        /// <summary>Which step shows. The template and its copies share this list, so the file holds what the player sees.</summary>
+        /// <summary>
+        /// Which step shows. The template and its copies share this list, so the file holds what the player sees.
+        /// </summary>
         public List<bool> CurrentlyActive = [];
 
         public ParticleEffect? SmokeParticles;

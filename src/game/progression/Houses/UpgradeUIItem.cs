@@ -121,7 +121,8 @@ public sealed class UpgradeUIItem : Component
     {
         if (QLMsgBox.IsShowingDialog())
             return;
-        QLMsgBox.Show("Are You Sure? ", "Would you like to watch a video to upgrade your house for FREE?", QLMsgBoxType.YES_NO, answer =>
+        QLMsgBox.Show("Are You Sure? ", "Would you like to watch a video to upgrade your house for FREE?", QLMsgBoxType.YES_NO,
+            answer =>
         {
             if (answer == QLMsgBoxResponse.YES)
             {
@@ -152,7 +153,7 @@ public sealed class UpgradeUIItem : Component
         House.UpgradeHouse(upgradeID);
         SetPrice();
 
-        // The step reaches the disk before its price does, so a kill between the two never costs the player.
+        // The step reaches the disk before its price does, so a kill between the two never takes the price for nothing.
         SaveLoadJSON.Save();
         PlayerData.SaveAll();
     }

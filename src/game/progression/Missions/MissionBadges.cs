@@ -14,7 +14,8 @@ public sealed class MissionBadges : Component
     protected override void Wake() => Instance = this;
 
     protected override void Start() =>
-        BadgeToLevel = AllBadges.SelectMany(badge => badge.LevelsShownAt, (badge, level) => (level, badge.BadgeIcon)).ToDictionary();
+        BadgeToLevel = AllBadges.SelectMany(badge => badge.LevelsShownAt, (badge, level) => (level, badge.BadgeIcon))
+            .ToDictionary();
 
     public sealed record Badge(int[] LevelsShownAt, SceneObject BadgeIcon);
 }

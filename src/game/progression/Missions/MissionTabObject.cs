@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>Shows one star mission, and hands over to its successor: a star pulses, and the tab scrolls off and on again.</summary>
+/// <summary>
+/// Shows one star mission, and hands over to its successor: a star pulses, and the tab scrolls off and on again.
+/// </summary>
 public sealed class MissionTabObject : Component
 {
     const float PulseSize = 1.2f, PulseSeconds = 0.7f, ScrollSeconds = 1, OffScreenX = 5, ArrivalSoundAt = 0.4f;
@@ -67,7 +69,8 @@ public sealed class MissionTabObject : Component
             ScrollOffThenOnScreen(ParentObject, place with { X = OffScreenX }, place with { X = -OffScreenX }, ScrollSeconds));
     }
 
-    public IEnumerator<Wait> ScrollOffThenOnScreen(SceneObject objToScroll, Vector3 posOffScreenRight, Vector3 posOffScreenLeft, float time)
+    public IEnumerator<Wait> ScrollOffThenOnScreen(SceneObject objToScroll, Vector3 posOffScreenRight, Vector3 posOffScreenLeft,
+        float time)
     {
         var (home, half) = (objToScroll.LocalPosition, time / 2);
         var (isHandedOver, hasSounded) = (false, false);

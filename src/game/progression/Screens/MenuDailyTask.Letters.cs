@@ -51,8 +51,9 @@ public sealed partial class MenuDailyTask
     {
         var tile = LetterTemplate.Clone(row);
         tile.Add<Fade>();
-        tile.GetInChildren<Label>()!.Text = letter.ToString();
-        tile.GetAllInChildren<Widget>().ForEach(widget => widget.Colour *= colour);
+        tile.Get<Image>()!.Colour = colour;
+        var face = tile.GetInChildren<Label>()!;
+        (face.Text, face.Colour) = (letter.ToString(), row == WoDFront ? Colour.White : colour.Lighter(0.4f));
         return tile;
     }
 }

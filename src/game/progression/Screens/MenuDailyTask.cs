@@ -5,7 +5,8 @@ public sealed partial class MenuDailyTask : IMenu
 {
     const float YOffscreenOffset = 10;
 
-    public Button BackButton = null!, StatsMenuButton = null!, WordHuntButton = null!, CompleteTaskBttn = null!, SkipMissionBtn = null!;
+    public Button BackButton = null!, StatsMenuButton = null!, WordHuntButton = null!, CompleteTaskBttn = null!, SkipMissionBtn =
+        null!;
     public SceneObject PanelObject = null!, BackButtonObject = null!, AchievementsObject = null!;
     public SceneObject ClaimedText = null!, SkipMission = null!;
     public Label Coins = null!, Gems = null!, TimeRemainingLabel = null!;
@@ -38,7 +39,8 @@ public sealed partial class MenuDailyTask : IMenu
 
     public override void OnBackButtonPressed() => BackButtonOnClick();
 
-    public override void StartCameraTransition() => csWrenlowRun.Instance.ApplyCameraTransform(csWrenlowRun.Instance.MenuCamTransforms.Missions);
+    public override void StartCameraTransition() =>
+        csWrenlowRun.Instance.ApplyCameraTransform(csWrenlowRun.Instance.MenuCamTransforms.Missions);
 
     public void ReturnToMainMenu() => NMenuManager.Manager.DisplayMainMenu();
 
@@ -83,7 +85,8 @@ public sealed partial class MenuDailyTask : IMenu
         Mission.LoadAll();
         BackButton.Clicked += ReturnToMainMenu;
         StatsMenuButton.Clicked += OpenStatsOnClick;
-        slides = new((BackButtonObject, -YOffscreenOffset), (PanelObject, YOffscreenOffset), (AchievementsObject, -YOffscreenOffset));
+        slides = new((BackButtonObject, -YOffscreenOffset), (PanelObject, YOffscreenOffset),
+            (AchievementsObject, -YOffscreenOffset));
     }
 
     protected override void Tick()

@@ -7,7 +7,8 @@ public sealed class MenuMissions : StarMissionsMenu
     public SceneObject BackObject = null!, MissionsObject = null!, DailyTaskObject = null!, AchievementsObject = null!;
     public SceneObject Notification = null!;
     public Label CurrencyThreeAmount = null!;
-    public Sprite TierOneTrophy = null!, TierTwoTrophy = null!, TierThreeTrophy = null!, TierFourTrophy = null!, LockedTier = null!;
+    public Sprite TierOneTrophy = null!, TierTwoTrophy = null!, TierThreeTrophy = null!, TierFourTrophy = null!, LockedTier =
+        null!;
     public List<TQMissionLabel> MissionLabels = [];
     public bool pressedSignIn;
 
@@ -95,7 +96,8 @@ public sealed class MenuMissions : StarMissionsMenu
             Refresh();
     }
 
-    void SelectTab(Button tab) => (Characters.Locked, Boards.Locked, Awards.Locked) = (tab == Characters, tab == Boards, tab == Awards);
+    void SelectTab(Button tab) => (Characters.Locked, Boards.Locked, Awards.Locked) =
+        (tab == Characters, tab == Boards, tab == Awards);
 
     void Refresh()
     {

@@ -54,7 +54,9 @@ public abstract partial class StarMissionsMenu
         UpdateCoinGem();
     }
 
-    /// <summary>Runs the stars into the bar. A full bar moves the header on a rank, and what is left over starts the next.</summary>
+    /// <summary>
+    /// Runs the stars into the bar. A full bar moves the header on a rank, and what is left over starts the next.
+    /// </summary>
     public IEnumerator<Wait> UpdateProgressBar(int stars, int missionCurrentStars, int currentRank)
     {
         isFilling = true;
@@ -86,7 +88,8 @@ public abstract partial class StarMissionsMenu
             StartRoutine(next);
     }
 
-    public IEnumerator<Wait> ScaleUpDown(SceneObject objToScale, Vector3 scaleTo, float time) => MenuMotion.Pulse(objToScale, scaleTo, time);
+    public IEnumerator<Wait> ScaleUpDown(SceneObject objToScale, Vector3 scaleTo, float time) =>
+        MenuMotion.Pulse(objToScale, scaleTo, time);
 
     /// <summary>Fills run one after another.</summary>
     protected void FillBar(int stars, int starsBefore, int rankBefore)

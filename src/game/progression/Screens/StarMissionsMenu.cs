@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>What both mission screens carry: a tab for each slot, skipping a mission for coins, and the slide off screen.</summary>
+/// <summary>
+/// What both mission screens carry: a tab for each slot, skipping a mission for coins, and the slide off screen.
+/// </summary>
 public abstract partial class StarMissionsMenu : IMenu
 {
     public const int SkipPricePerStar = 2500;
@@ -41,7 +43,8 @@ public abstract partial class StarMissionsMenu : IMenu
         if (missionToSkip.HasReachedGoal || QLMsgBox.IsShowingDialog())
             return;
         var price = missionToSkip.Stars * SkipPricePerStar;
-        QLMsgBox.Show("Are You Sure? ", $"Are you sure you want to skip this mission for {price} Coins?", QLMsgBoxType.YES_NO, answer =>
+        QLMsgBox.Show("Are You Sure? ", $"Are you sure you want to skip this mission for {price} Coins?", QLMsgBoxType.YES_NO,
+            answer =>
         {
             if (answer == QLMsgBoxResponse.YES && GameData.CoinsToSpend >= price)
                 SkipMissionAfterPopup(missionToSkip, abc);
@@ -50,7 +53,8 @@ public abstract partial class StarMissionsMenu : IMenu
 
     public void SkipMissionAfterPopup(Mission missionToSkip, int abc)
     {
-        if (NMenuManager.Manager.CanSpendAmountAndPurchase(missionToSkip.Stars * SkipPricePerStar) != NMenuManager.PurchaseResult.HAS_ENOUGH_GOLD)
+        var purchase = NMenuManager.Manager.CanSpendAmountAndPurchase(missionToSkip.Stars * SkipPricePerStar);
+        if (purchase != NMenuManager.PurchaseResult.HAS_ENOUGH_GOLD)
             return;
         UpdateCoinGem();
         missionToSkip.Skip = true;
@@ -78,7 +82,9 @@ public abstract partial class StarMissionsMenu : IMenu
         finishAction();
     }
 
-    /// <summary>Fills every tab, settles the set, and answers the missions that were finished: their slots and their stars.</summary>
+    /// <summary>
+    /// Fills every tab, settles the set, and answers the missions that were finished: their slots and their stars.
+    /// </summary>
     protected List<(int Slot, int Stars)> SettleTabs()
     {
         List<(int, int)> finished = [];

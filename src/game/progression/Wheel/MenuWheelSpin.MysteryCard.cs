@@ -8,7 +8,8 @@ public sealed partial class MenuWheelSpin
         public Image OrangeSegment = null!, RedSegment = null!, PurpleSegment = null!, BlueSegment = null!;
         public Image LighBlueSegment = null!, LightGreenSegment = null!, GreenSegment = null!, YellowSegment = null!;
         public Label OrangeSegmentText = null!, RedSegmentText = null!, PurpleSegmentText = null!, BlueSegmentText = null!;
-        public Label LighBlueSegmentText = null!, LightGreenSegmentText = null!, GreenSegmentText = null!, YellowSegmentText = null!;
+        public Label LighBlueSegmentText = null!, LightGreenSegmentText = null!, GreenSegmentText = null!, YellowSegmentText =
+            null!;
         public Sprite CoinsSprite1 = null!, CoinsSprite2 = null!, GemsSprite = null!, GoldBar = null!;
         public Sprite HelicopterSprite = null!, Scoreboost = null!, HelmetSprite = null!;
 
@@ -25,7 +26,8 @@ public sealed partial class MenuWheelSpin
             new(WheelPrize.Rare, 2, 230, 260, LightGreenSegment, LightGreenSegmentText),
         ];
 
-        public Segment? Find(string rarity, int number) => Array.Find(Segments, one => one.Rarity == rarity && one.Number == number);
+        public Segment? Find(string rarity, int number) =>
+            Array.Find(Segments, one => one.Rarity == rarity && one.Number == number);
 
         public void AssignSpritesEverywhere()
         {
@@ -36,7 +38,8 @@ public sealed partial class MenuWheelSpin
             }
         }
 
-        public void SetSpriteAndTextForReward(CardRewards drawn, Label reward, Label rewardBack, ref string rarity, ref int segment)
+        public void SetSpriteAndTextForReward(CardRewards drawn, Label reward, Label rewardBack, ref string rarity,
+            ref int segment)
         {
             var prize = PrizeFor(drawn);
             if (prize is not null)

@@ -5,7 +5,8 @@ public sealed partial class MenuWheelSpin
     const float FullSpeed = 500, ExtraTurns = 5 * 360;
 
     /// <summary>The wheel keeps each speed, in degrees a second, until only so many degrees are left.</summary>
-    static readonly (float Speed, float UntilLeft)[] SlowDown = [(FullSpeed, 150), (FullSpeed / 2, 75), (FullSpeed / 3, 25), (FullSpeed / 4, 1)];
+    static readonly (float Speed, float UntilLeft)[] SlowDown =
+        [(FullSpeed, 150), (FullSpeed / 2, 75), (FullSpeed / 3, 25), (FullSpeed / 4, 1)];
 
     public SceneObject spinner = null!;
     public Quaternion spinnerPos = Quaternion.Identity;
@@ -22,7 +23,8 @@ public sealed partial class MenuWheelSpin
     public void Spin()
     {
         GameAudioController.PlayMenuForward();
-        Prize.SetSpriteAndTextForReward(cardRewardsManager.GetRandomCardReward(), PrizeText, PrizeTextBack, ref rarity, ref segment);
+        Prize.SetSpriteAndTextForReward(cardRewardsManager.GetRandomCardReward(), PrizeText, PrizeTextBack, ref rarity,
+            ref segment);
         spinner.LocalRotation = Quaternion.Identity;
         ShowPrize(false);
         if (Prize.Find(rarity, segment) is { } landing)

@@ -27,11 +27,13 @@ public sealed record WheelPrize(string PaintedText, string WonText, PrizePicture
         [premium10] = Counted(10, "KEYS", Keys, Uncommon, GameData.AddToKeys),
         [premium100] = Counted(100, "KEYS", Keys, Uncommon, GameData.AddToKeys),
         [FreeGoldBars] = Counted(3, "KEYS", Keys, Common, GameData.AddToKeys),
-        [headStart1] = new("1 HEADSTART!", "1 START BOOST!", StartBoost, UltraRare, () => PlayerData.SuperBoost = ++GameData.SuperBoostQuantity)
+        [headStart1] = new("1 HEADSTART!", "1 START BOOST!", StartBoost, UltraRare, () =>
+            PlayerData.SuperBoost = ++GameData.SuperBoostQuantity)
         {
             LandingText = "1 START BOOST!",
         },
-        [scoreBoost1] = Counted(1, "SCORE BOOST", ScoreBoost, Uncommon, count => PlayerData.ScoreBoost = GameData.ScoreBoostQuantity += count),
+        [scoreBoost1] = Counted(1, "SCORE BOOST", ScoreBoost, Uncommon, count =>
+            PlayerData.ScoreBoost = GameData.ScoreBoostQuantity += count),
         [helmets3] = new("3 BOARDS!", "3 HOVERBOARDS!", Boards, Uncommon, () => PlayerData.Helmet = GameData.HelmetQuantity += 3),
     };
 
