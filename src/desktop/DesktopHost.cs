@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace WrenlowRun.Desktop;
 
 /// <summary>The game in its window, from launch to shut-down.</summary>
-static class DesktopHost
+public static class DesktopHost
 {
     /// <summary>A frame this near its period counts as exactly that long, so that the timer's jitter does not show.</summary>
     const double Jitter = 0.0015;

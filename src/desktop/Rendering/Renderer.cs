@@ -60,6 +60,9 @@ public sealed class Renderer
         resolved.CopyTo((int)area.X, (int)area.Y);
     }
 
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>The last frame drawn.</summary>
     public Texture Capture()
     {

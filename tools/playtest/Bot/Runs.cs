@@ -40,12 +40,18 @@ public static class Runs
     /// <summary>Opens every theme, and moves the present house into one so that runs start there.</summary>
     public static void MoveHouseTo(enCellTheme theme)
     {
+        StartNextRunIn(theme);
+        csWrenlowRun.Instance.EndGame();
+    }
+
+    /// <summary>As <see cref="MoveHouseTo"/>, but the track stays as it is until the game next lays it.</summary>
+    public static void StartNextRunIn(enCellTheme theme)
+    {
         var world = csWrenlowRun.Instance;
         foreach (var environment in world.environments)
             environment.isUnlocked = true;
         world.currentHouse.startingArea = theme;
         world.currentHouse.environment = world.environments[(int)theme];
-        world.EndGame();
     }
 
     static readonly string[] WaysOn = ["NO THANKS", "Close", "Continue", "Card"];

@@ -8,6 +8,8 @@ public sealed partial class GameDriver
 
     const float SwipeLength = 160;
 
+    public event Action<Key>? Struck;
+
     /// <summary>For holding keys and buttons, and for input that must not step a frame.</summary>
     public DesktopInput Hands => input;
 
@@ -79,6 +81,7 @@ public sealed partial class GameDriver
     /// <summary>Strikes a key without stepping.</summary>
     public void Strike(Key key)
     {
+        Struck?.Invoke(key);
         input.SetKey(key, down: true);
         input.SetKey(key, down: false);
     }

@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -67,6 +70,7 @@ public sealed partial class GameDriver : IDisposable
             if (HasEnded)
                 throw new PlaytestFailure("The game has ended.");
             wall.Advance(TimeSpan.FromSeconds(FrameTime));
+            Stepping?.Invoke();
             App.Step(FrameTime);
             FailOnExceptions();
             Stepped?.Invoke();

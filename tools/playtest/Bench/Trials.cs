@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using WrenlowRun.Desktop;
+
+namespace WrenlowRun.Playtest;
+
+/// <summary>Takes the measurements of each <see cref="Trial"/> and adds them to a report.</summary>
+sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath)
+{
+    const int FramesBetweenSamples = 30;
+    const double Megabyte = 1 << 20;
+
+    public void Run(Trial trial)
+    {
+        using var data = new TemporaryFolder();
+        if (trial == Trial.Launch)
+        {
+            Launch(data.Path);
+            return;
+        }
+
+        using var game = new GameDriver(data.Path, Runs.Seasoned(seed));
+        if (trial == Trial.Rehearsal)
+            Rehearse(game);
+        else if (trial == Trial.Frames)
+            TimeFrames(game);
+        else
+            WatchMemory(game);
+    }
+
+    /// <summary>The most that the process has ever held.</summary>
+    static double PeakResidentMegabytes() => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+
+    void Launch(string dataDirectory)
+    {
+        var (faults, framesAtHome) = (0, 0);
+        Log.Written += (level, _) => faults += level == LogLevel.Exception ? 1 : 0;
+        App.FrameEnded += () =>
+        {
+            // By the end of its second frame, the home screen's first has been drawn and shown.
+            if (Scenes.Current != Desktop.Launch.MainScene || ++framesAtHome != 2)
+                return;
+            report["launch_ms"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+            App.Quit();
+        };
+        DesktopHost.Run(dataDirectory, seed, editor: false);
+        if (faults > 0)
+            throw new PlaytestFailure("The game logged an exception while launching.");
+    }
+
+    void Rehearse(GameDriver game)
+    {
+        var meter = new FrameMeter(game, drawsEvery: 0);
+        tour.Rehearse(game).Save(recordingPath);
+        report["sim_speedup"] = Math.Round(meter.Frames * game.FrameTime / meter.Seconds);
+    }
+
+    void TimeFrames(GameDriver game)
+    {
+        // The window is open before the first frame is timed.
+        game.Window.Present();
+        var (meter, cpuBefore) = (new FrameMeter(game, drawsEvery: 1), Environment.CpuUsage.TotalTime);
+        tour.Replay(game, Recording.Load(recordingPath));
+        report["frame_ms_p50"] = Math.Round(meter.Percentile(0.5), 1);
+        report["frame_ms_p99"] = Math.Round(meter.Percentile(0.99), 1);
+        report["run_frame_ms_max"] = Math.Round(meter.SlowestRunFrame, 1);
+        report["cpu_ms_per_frame"] = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / meter.Frames, 1);
+        report["alloc_bytes_per_frame"] = meter.BytesPerRunFrame;
+        report["full_collections_in_runs"] = meter.FullCollectionsInRuns;
+        (report["frames"], report["themes"]) = (meter.Frames, meter.Themes.Count);
+        AddPeaks(meter);
+    }
+
+    void WatchMemory(GameDriver game)
+    {
+        var (meter, resident) = (new FrameMeter(game, FramesBetweenSamples), new List<double>());
+        tour.Replay(game, Recording.Load(recordingPath), afterRun: _ => resident.Add(Environment.WorkingSet / Megabyte));
+
+        // By the end of the first quarter every theme has been seen, so whatever is added after it is a leak.
+        var quarters = resident.Chunk(resident.Count / 4).Select(quarter => Math.Round(quarter.Average())).ToArray();
+        Console.Error.WriteLine($"Resident megabytes by quarter of the runs: {string.Join(", ", quarters)}.");
+        report["rss_growth_mb"] = quarters[^1] - quarters[1];
+        (report["runs"], report["minutes"]) = (resident.Count, Math.Round(meter.Frames * game.FrameTime / 60));
+        AddPeaks(meter);
+    }
+
+    void AddPeaks(FrameMeter meter) => (report["triangles_max"], report["draw_calls_max"], report["rss_mb"]) =
+        (meter.MostTriangles, meter.MostDrawCalls, PeakResidentMegabytes());
+}
