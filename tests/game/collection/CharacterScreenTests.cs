@@ -67,6 +67,7 @@ public class CharacterScreenTests
         install.Launch(game =>
         {
             Assert.Equal((0, multiplier), (Held(currency), Mission.CurrentMultiplier));
+            game.Settle();
             game.StartRun();
             Assert.Equal(id, GameData.CharacterUsedOnRun);
         });

@@ -17,6 +17,7 @@ public class NewPlayerTests
     [Fact]
     public void A_mystery_box_leads_through_the_cards_and_the_results_to_home() => Shopper.Play(game =>
     {
+        game.Settle();
         game.StartRun();
         GameData.GotMysteryBoxThisRun = true;
         DailyTaskManager.Manager.isFirstSpin = true;

@@ -29,6 +29,7 @@ public class ShopTests
 
         install.Launch(game =>
         {
+            game.Settle();
             game.StartRun();
             Assert.Equal((11, 0), (GameData.CharacterUsedOnRun, PlayerData.CurrencyThree));
             Assert.Equal((7, 1, 1), (GameData.HelmetQuantity, GameData.SuperBoostQuantity, GameData.DeathRocketQuantity));
@@ -96,6 +97,7 @@ public class ShopTests
     {
         var (boards, shop) = (Stage.Find<HoverboardPopup>()!, NMenuManager.Manager.m_MenuShop);
         Hold(Goods.Coins, boards.CostForBoards);
+        game.Settle();
         game.Click(NMenuManager.Manager.GetMainMenu2().HoverboardButton);
         game.StepSeconds(0.5f);
         game.Click("Buy");
@@ -145,6 +147,7 @@ public class ShopTests
     [Fact]
     public void The_free_currency_screens_pay_once_and_close() => Play(game =>
     {
+        game.Settle();
         var (menus, coins, gems) = (NMenuManager.Manager, PlayerData.Coins, PlayerData.Gems);
         menus.PushMenu(menus.m_MenuFreeCoinGem);
         game.Step();
