@@ -22,7 +22,7 @@ static class ChestOpening
         chest.AddModel("Lid", Lid(wood, metal), new(0, Height, Depth / 2));
         for (var i = 0; i < Stars; i++)
             root.Picture(i % 3 == 0 ? Icons.Star : Skin.Sparkle, 0, 40, 44 + i * 13 % 30).Named($"Star{i}");
-        root.Add(new ClipPlayer(Clip()) { PlaysOnEnable = true }).Show("animation", 0);
+        root.Add(new ClipPlayer(Clip()) { PlaysOnEnable = true });
         return root;
     }
 

@@ -10,8 +10,8 @@ static class BoardPopup
         var (root, panel) = ScreenKit.Screen("BoardPopup", ScreenOrder.Popup + 10);
         var (window, _) = panel.Dialog("HOVERBOARDS", 560, 640);
         window.Rays(0, 90, 340);
-        var view = window.Preview(0, 80, 420, 220, () => BoardModels.Template(0));
-        (view.Eye, view.Target, view.TurnSpeed) = (new(0, 1.3f, 1.9f), new(0, 0.12f, 0), 40);
+        foreach (var (board, x, y) in new[] { (1, -130, 66), (2, 130, 66), (0, 0, 84) })
+            window.Picture(BoardModels.Picture(board), x, y, 220).Object.Bobbing(8, 0.9f + board * 0.15f);
         window.Paragraph("Double-tap during a run to ride. A board saves you from one crash!", 0, -70, 480, 70, 24).Tinted(Skin.Cream);
         window.Text($"{HoverboardPopup.BoardsInPack} BOARDS", -128, -152, 28, 230);
         window.Text("WATCH A VIDEO", 128, -152, 26, 230);

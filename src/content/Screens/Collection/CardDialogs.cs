@@ -24,7 +24,8 @@ static class CardDialogs
 
         // The card stands its model one unit to the left.
         var view = panel.Preview(0, -20, 640, 620);
-        (view.Eye, view.Target) = (new(-1.9f, 1.5f, 3.8f), new(-1, 0.6f, 0));
+        (view.Eye, view.Target) = (new(-2.6f, 2, 2.9f), new(-1, 0.6f, 0));
+        view.TurnSpeed = -40;
         root.Add(new MenuCardCharacterUnlock
         {
             Panel = panel,

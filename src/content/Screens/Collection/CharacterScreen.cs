@@ -55,8 +55,12 @@ static class CharacterScreen
 
         (menu.EquipButton, menu.EquipLabel) = EquipButton(tab);
         var face = menu.EquipButton.Object;
-        (menu.EquippedTick, menu.CoinIcon) = (Mark(face, Icons.Tick), Mark(face, Icons.Coin));
+        (menu.EquippedTick, menu.CoinIcon) = (Mark(face, Icons.Tick, Skin.Go), Mark(face, Icons.Coin));
         (menu.TokenIcon, menu.KeysIcon) = (Mark(face, Icons.Token), Mark(face, Icons.Key));
+
+        var unbuilt = Mark(face, Icons.Hammer, Skin.Blue);
+        face.Watch(() => CharacterData.GetDataForID(menu.prevCharSelected) is { isHouseUnlockable: true } house && !house.IsUnlocked(0) ? 1 : 0,
+            waiting => unbuilt.SetActive(waiting == 1));
 
         var roster = CharacterData.CharacterDataList[^CharacterModels.Count..];
         menu.CharacterStrip = Strip(tab, roster.Count, out menu.CharacterLeft, out menu.CharacterRight);
@@ -81,11 +85,11 @@ static class CharacterScreen
     static void BoardTab(MenuCharacterSelect menu, SceneObject tab)
     {
         menu.BoardPreview = Podium(tab, 0, 620);
-        (menu.BoardPreview.Eye, menu.BoardPreview.Target) = (new(0, 1.9f, -2.7f), new(0, 0.2f, 0));
+        (menu.BoardPreview.Eye, menu.BoardPreview.Target) = (new(0, 2.5f, -1.75f), new(0, 0.2f, 0));
         menu.BoardName = tab.Text("", 0, 222, 48, 400);
         (menu.BoardEquipButton, menu.BoardEquipLabel) = EquipButton(tab);
         var face = menu.BoardEquipButton.Object;
-        (menu.BoardEquippedTick, menu.BoardCoinIcon, menu.BoardGemIcon) = (Mark(face, Icons.Tick), Mark(face, Icons.Coin), Mark(face, Icons.Gem));
+        (menu.BoardEquippedTick, menu.BoardCoinIcon, menu.BoardGemIcon) = (Mark(face, Icons.Tick, Skin.Go), Mark(face, Icons.Coin), Mark(face, Icons.Gem));
 
         var boards = HoverboardData.BikeDataList[^BoardModels.Count..];
         menu.BoardStrip = Strip(tab, boards.Count, out menu.BoardLeft, out menu.BoardRight);
@@ -134,23 +138,16 @@ static class CharacterScreen
     {
         var button = tab.PictureButton("Equip", Skin.Button(Skin.Go), 0, EquipY, 440, 96);
         button.LockedSprite = Skin.Button(Skin.Locked);
-        return (button, button.Label = button.Object.Paragraph("", 0, 5, 290, 74, 40));
+        return (button, button.Label = button.Object.Paragraph("", 0, 5, 276, 74, 40));
     }
 
-    /// <summary>An icon at the button's left end. While it shows a currency the button has the colour of buying.</summary>
-    static SceneObject Mark(SceneObject button, Sprite icon)
+    /// <summary>A face for the equip button with an icon at its left end; unless told otherwise it has the colour of buying.</summary>
+    static SceneObject Mark(SceneObject button, Sprite icon, Colour? colour = null)
     {
-        var mark = button.Picture(icon, -168, 5, 62).Object.Hidden();
-        if (icon != Icons.Tick)
-        {
-            var face = button.Picture(Skin.Button(Skin.Buy), 0, 0, 440, 96).Named("Price").Object.Hidden();
-            face.SetSiblingIndex(0);
-            mark.SetParent(face);
-            mark.SetActive(true);
-            return face;
-        }
-
-        return mark;
+        var face = button.Picture(Skin.Button(colour ?? Skin.Buy), 0, 0, 440, 96).Named("Mark").Object.Hidden();
+        face.SetSiblingIndex(0);
+        face.Picture(icon, -172, 5, 62);
+        return face;
     }
 
     static ScrollView Strip(SceneObject tab, int cards, out Button left, out Button right)

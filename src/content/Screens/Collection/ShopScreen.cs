@@ -51,8 +51,8 @@ static class ShopScreen
         gems.Following(() => GameData.GemsToSpend).Topping("Gems").OnClick(shop.GemsOnClick);
         keys.Following(() => GameData.CurrencyThree).Topping("Keys").OnClick(shop.ShowPopup);
         panel.Ribbon("SHOP", 0, 356, 250);
-        shop.BestScoreText = panel.Counter(Icons.Crown, -218, 366, 176, 32);
-        shop.MultiplierText = panel.Counter(Icons.Star, -251, 328, 110, 32);
+        shop.BestScoreText = panel.Counter(Icons.Crown, -214, 368, 176, 34);
+        shop.MultiplierText = panel.Counter(Icons.Star, -247, 328, 110, 34);
         panel.Button("Powerups", Skin.Plain, 224, 350, 176, 56, Icons.Down).OnClick(shop.PowerupsOnClick).OnClick(() => list.Value = 1);
     }
 
