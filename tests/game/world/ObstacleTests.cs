@@ -1,0 +1,80 @@
+using static WrenlowRun.Game.WLObstacleType;
+
+namespace WrenlowRun.Tests;
+
+public class ObstacleTests
+{
+    static csWrenlowRun World => csWrenlowRun.Instance;
+    static SceneObject FirstObstacle => World.m_cells[1].m_ObstacleList[0].ObjectMesh!.sceneObject;
+
+    [Fact]
+    public void An_oncoming_van_is_met_at_one_place_at_any_speed_with_its_coins() => OnTrack.Play(game =>
+    {
+        foreach (var fast in new[] { false, true })
+        {
+            var tile = ProvingGround.Tile((AVOID2, 1.5f, 16));
+            var van = tile.Obstacles[0];
+            (van.PositionNodes, van.CoinLocations) = ([new(1.5f, 0, 16), new(1.5f, 0, -10)], [new(0, 2, 1)]);
+            (van.MovementSpeed, van.MovementActivationDistance) = (16, 56);
+            ProvingGround.Lay([tile], atTopSpeed: fast, runUp: 0.9f);
+            var model = FirstObstacle;
+
+            game.StepUntil(() => GameData.PlayerPosition.Z >= model.Position.Z);
+
+            Assert.InRange(OnTrack.Along, -0.7f, 0.7f);
+            Assert.InRange(World.m_CoinManager.Coins.Single().Position.Z - model.Position.Z, 0.8f, 1.2f);
+
+            // Left behind, the coin would follow the van's model to wherever that is used next.
+            World.RemoveNearbyObstacles();
+            Assert.Empty(World.m_CoinManager.Coins);
+        }
+    });
+
+    [Theory]
+    [InlineData(WrapMode.Once, "1 2 2 2 2")]
+    [InlineData(WrapMode.Loop, "1 2 0 1 2")]
+    [InlineData(WrapMode.PingPong, "1 2 1 0 1")]
+    public void Nodes_are_visited_in_the_order_of_the_wrap_mode(WrapMode mode, string order) => OnTrack.Play(game =>
+    {
+        var tile = ProvingGround.Tile((AVOID4, 0, 0));
+        var stack = tile.Obstacles[0];
+        (stack.PositionNodes, stack.NodeWrapMode) = ([new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)], mode);
+        (stack.MovementSpeed, stack.MovementActivationDistance) = (1000, 100);
+        ProvingGround.Lay([tile]);
+
+        Assert.Equal(order, string.Join(' ', Enumerable.Range(0, 5).Select(_ =>
+        {
+            game.Step();
+            return FirstObstacle.Position.X;
+        })));
+    });
+
+    [Fact]
+    public void A_smashed_blocker_comes_back_whole_from_the_pool() => OnTrack.Play(game =>
+    {
+        var models = new HashSet<SceneObject>();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            ProvingGround.Lay([ProvingGround.Tile((TUNNEL_BLOCKER, 0, -17))], atTopSpeed: true);
+            models.Add(FirstObstacle);
+            game.StepUntil(() => GamePlayer.m_GamePlayer.TunnelBoost, 1);
+            game.StepUntil(() => !GamePlayer.m_GamePlayer.TunnelBoost, 1);
+            Assert.True(RunnerBot.IsRunning);
+        }
+
+        Assert.Single(models);
+    });
+
+    [Fact]
+    public void A_no_jump_zone_counts_only_while_it_is_there() => Sandbox.Run(game =>
+    {
+        var zone = new SceneObject().Add<NoJumpZone>().Object;
+        game.Step();
+        Assert.True(NoJumpZone.IsInNoJumpZone(new(0.9f, 0, 0)));
+        Assert.False(NoJumpZone.IsInNoJumpZone(new(1, 0, 0)));
+
+        zone.Destroy();
+        game.Step();
+        Assert.False(NoJumpZone.IsInNoJumpZone(default));
+    });
+}
