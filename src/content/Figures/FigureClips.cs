@@ -30,7 +30,7 @@ static class FigureClips
 
     static readonly Stance Slide = new()
     {
-        Shift = new(0, -0.33f, 0.1f), Hips = new(-68, 14, 0), Chest = new(6, 0, 0), Head = new(26, -10, 0), Trail = new(70, 0, 0),
+        Shift = new(0.05f, -0.3f, 0.1f), Tilt = new(0, 20, 0), Hips = new(-68, 14, 0), Chest = new(6, 0, 0), Head = new(26, -10, 0), Trail = new(70, 0, 0),
         ArmL = new(-35, 60, 20), ArmR = new(95, 35, 40), LegL = new(45, 10, 70), LegR = new(18, 6, 5),
     };
 

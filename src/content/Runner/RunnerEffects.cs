@@ -42,8 +42,9 @@ static class RunnerEffects
 
     public static ParticleStyle GrindSparks { get; } = new(Skin.Disc)
     {
-        Follows = true, Rate = 170, Life = (0.14f, 0.32f), Size = (0.05f, 0.09f), Speed = (3, 6.5f), Stretch = 0.035f,
-        Direction = new(0, 0.55f, -1), Spread = 48, Gravity = new(0, -12, 0), Colours = [Colour.White, .. Fire],
+        Follows = true, Rate = 170, Life = (0.1f, 0.22f), Size = (0.035f, 0.06f), Speed = (3, 6.5f), Stretch = 0.05f,
+        Direction = new(0, 1, -0.7f),
+        Spread = 75, Gravity = new(0, -12, 0), Colours = [Colour.White, .. Fire],
     };
 
     public static ParticleStyle SpeedLines { get; } = new(Skin.Disc)
@@ -51,6 +52,19 @@ static class RunnerEffects
         Follows = true, Rate = 150, Life = (0.28f, 0.4f), Size = (0.04f, 0.08f), Speed = (34, 48), Stretch = 0.06f,
         Area = new(7, 6, 9), Direction = Vector3.Back, Spread = 0,
             Colours = [Colour.White.WithAlpha(0.75f), Spray.WithAlpha(0.6f)],
+    };
+
+    /// <summary>The hoops of the super boost's portal, rushing at the camera.</summary>
+    public static ParticleStyle PortalHoops { get; } = new(Ring)
+    {
+        Follows = true,
+        Rate = 26,
+        Life = (0.7f, 0.7f),
+        Size = (5.2f, 5.2f),
+        Speed = (44, 44),
+        Direction = Vector3.Back,
+        Spread = 0,
+        Colours = [0x5CD6FF, 0xB37CFF, Colour.White, 0xFF7CC8],
     };
 
     /// <summary>White, to be tinted by the powerup that is running.</summary>

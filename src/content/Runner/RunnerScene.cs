@@ -3,8 +3,8 @@ namespace WrenlowRun.Content;
 /// <summary>The runner's part of the main scene. It is built after the world and the roster, and before the front end.</summary>
 static class RunnerScene
 {
-    /// <summary>How far ahead of the runner the speed lines are born.</summary>
-    static readonly Vector3 SpeedLinesAhead = new(0, 1, 9);
+    /// <summary>How far ahead of the runner the speed lines and the hoops are born.</summary>
+    static readonly Vector3 SpeedLinesAhead = new(0, 1, 9), PortalAhead = new(0, 1.5f, 20);
 
     public static void Build()
     {
@@ -27,13 +27,7 @@ static class RunnerScene
             ScorePowerupGlowColor = PickupModels.ScoreViolet.Lighter(0.25f),
         });
         AddEffects(player, root.AddChild("Effects"));
-
-        var feet = root.AddChild("Trimmings");
-        feet.Add(new RunnerTrimmings(
-            player,
-            feet.AddEmitter("Heel dust", RunnerEffects.RunningDust),
-            feet.AddEmitter("Landing dust", RunnerEffects.LandingDust),
-            RideModels.Wings()));
+        AddTrimmings(player, root.AddChild("Trimmings"));
 
         var world = Stage.Find<csWrenlowRun>(includeInactive: true)!;
         (world.m_GamePlayer, world.PowerupTemplates) = (player, PickupModels.Powerups());
@@ -66,6 +60,20 @@ static class RunnerScene
         var pop = player.CollectablePopParticle.AddEffect("Sparkles", RunnerEffects.Pop);
         pop.LocalPosition = new(0, 0.7f, 0.3f);
         pop.SetActive(true);
+    }
+
+    static void AddTrimmings(GamePlayer player, SceneObject feet)
+    {
+        var portal = feet.AddEmitter("Portal", RunnerEffects.PortalHoops);
+        portal.Object.LocalPosition = PortalAhead;
+        portal.Object.AddEmitter("Lines", RunnerEffects.SpeedLines).Object.LocalPosition = SpeedLinesAhead - PortalAhead;
+        feet.Add(new RunnerTrimmings(player)
+        {
+            HeelDust = feet.AddEmitter("Heel dust", RunnerEffects.RunningDust),
+            LandingDust = feet.AddEmitter("Landing dust", RunnerEffects.LandingDust),
+            Portal = portal,
+            WingsTemplate = RideModels.Wings(),
+        });
     }
 
     static SceneObject WithSpeedLines(SceneObject holder)

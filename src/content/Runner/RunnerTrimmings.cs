@@ -1,9 +1,11 @@
 namespace WrenlowRun.Content;
 
-/// <summary>What only watches the runner: dust at its heels and where it lands, and the wings of a flight.</summary>
-sealed class RunnerTrimmings(GamePlayer player, ParticleEffect heelDust, ParticleEffect landingDust,
-    SceneObject wingsTemplate) : Component
+/// <summary>What only watches the runner: the dust it raises, the wings of a flight and the portal of a super boost.</summary>
+sealed class RunnerTrimmings(GamePlayer player) : Component
 {
+    public required ParticleEffect HeelDust, LandingDust, Portal;
+    public required SceneObject WingsTemplate;
+
     SceneObject? wings;
     bool wasOnGround = true;
 
@@ -20,19 +22,25 @@ sealed class RunnerTrimmings(GamePlayer player, ParticleEffect heelDust, Particl
         }
 
         if (running && onGround && !wasOnGround)
-            landingDust.Play();
+            LandingDust.Play();
         wasOnGround = onGround;
 
-        if (!running || !onGround || PlayerAnimation.onHoverboard)
-            heelDust.Stop();
-        else if (!heelDust.IsEmitting)
-            heelDust.Play();
+        Emit(HeelDust, running && onGround && !PlayerAnimation.onHoverboard);
+        Emit(Portal, inRun && player.currentPlayerState == PlayerState.SuperBoost);
+    }
+
+    static void Emit(ParticleEffect effect, bool on)
+    {
+        if (!on)
+            effect.Stop();
+        else if (!effect.IsEmitting)
+            effect.Play();
     }
 
     void ShowWings(bool flying)
     {
         if (flying && !wings.Exists() && player.jetpackController is { } wearer)
-            wings = wingsTemplate.Clone(wearer.JetpackBone);
+            wings = WingsTemplate.Clone(wearer.JetpackBone);
         wings?.SetActive(flying);
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class GamePlayer
         // The ride ends in a death of its own, so one that was under way is off.
         StopRoutine(nameof(PlayDeathAnimation));
         ForgetFlight();
+        m_PlayerShadow?.SetActive(true);
         NMenuManager.Manager.ShowDeathRocketTilt();
         (moveRocket, rocketSpeed, timeInDeathRocket) = (false, RocketCruise, 0);
         GameAudioController.PlayDeathRocketStart();

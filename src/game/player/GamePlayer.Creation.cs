@@ -5,7 +5,7 @@ public sealed partial class GamePlayer
     /// <summary>The runner waits here before its house, and is never placed further back.</summary>
     public const float StartLine = 9.5f;
 
-    const float StartingCellTimer = 0.7f, MenuScale = 1.7f, MenuYaw = 90, IdleChangeAfter = 5, IdleChangeFade = 0.1f;
+    const float StartingCellTimer = 0.7f, MenuScale = 1.7f, MenuYaw = 90;
 
     static readonly Vector3 RunCameraPosition = new(0, 2.65f, 5.1f), RunCameraRotation = new(14.03624f, 0, 0);
     static readonly Vector3 OutOfSight = new(-10000);
@@ -89,13 +89,6 @@ public sealed partial class GamePlayer
         Position.Y = playerMovement.m_PlayerJumpHeight = playerMovement.m_PlayerJumpVelocity = 0;
         playerMovement.playerPosAtJump = Vector3.Zero;
         gameCamera.m_CurrentCameraHeight = m_CameraSmoothFollow.height = 0;
-    }
-
-    public IEnumerator<Wait> ChangeAnimation()
-    {
-        yield return Wait.Seconds(IdleChangeAfter);
-        if (m_PlayerObject.Exists() && currentPlayerState > PlayerState.Flying)
-            runnerClips.CrossFade(PlayerAnimation.RandomIdle(), IdleChangeFade);
     }
 
     static SceneObject ModelOf(BMXCharacterAssetData record, Action forgetLoaded)

@@ -3,8 +3,6 @@ namespace WrenlowRun.Game;
 // The authored effects. One-shot effects hide themselves when they are done, so showing one is all it takes to play it.
 public sealed partial class GamePlayer
 {
-    const float BackPlaneDistance = 130;
-
     public SceneObject CoinParticles = null!, m_CoinParticlesTransform = null!, CollectablePopParticle = null!;
     public SceneObject PowerupParticles = null!, MultiplierParticles = null!, StarExplosion = null!;
     public SceneObject DeathParticles = null!, StumbleParticles = null!, SlideParticles = null!, GrindSparkParticles = null!;
@@ -13,14 +11,10 @@ public sealed partial class GamePlayer
     public SceneObject SplashParticleEffect = null!;
     public List<ParticleEffect> SplashParticles = [];
     public ParticleEffect SmokeParticles = null!;
-    public SceneObject? backPlane;
     public Colour MagnetPowerupGlowColor, CoinPowerupGlowColor, ScorePowerupGlowColor;
 
     /// <summary>From the runner's feet to its middle.</summary>
     static Vector3 Waist => new(0, 0.5f, 0);
-
-    public void UpdateBackPlanePosition() =>
-        backPlane?.Position = gameCamera.cameraTran.Position + Vector3.Forward * BackPlaneDistance;
 
     void MoveEffects(Vector3 feet)
     {

@@ -5,7 +5,7 @@ public sealed partial class GamePlayer
 {
     public const float SideBumpDistance = 0.2f, RailDrift = 0.17647059f;
 
-    const float RailReach = 10, RoofReach = 2.5f, ProbeHeight = 0.1f, ScaffoldLookAhead = 5, FutureGrindReach = 4;
+    const float RailReach = 10, RoofReach = 2.5f, ProbeHeight = 0.1f, ScaffoldLookAhead = 5;
 
     public static readonly Vector3 PLAYER_RAY_OFFSET_SIDE = new(0, 0.1f, 0.85f), PLAYER_RAY_OFFSET_SIDE2 = new(0, 0.1f, -0.1f);
     public static readonly Vector3 PLAYER_RAY_OFFSET_GRIND = new(-1.6f, -0.3f, 0), PLAYER_RAY_OFFSET_GRIND2 = new(1.6f, -0.3f, 0);
@@ -44,10 +44,6 @@ public sealed partial class GamePlayer
         playerMovement.m_TargetTilt = centre < playerMovement.m_TargetTilt ? -Lanes.Width : Lanes.Width;
         playerMovement.grindMod = centre - playerMovement.m_TargetTilt;
     }
-
-    public bool CheckFutureGrind() =>
-        Physics.Raycast(PlayerTransform.Position + new Vector3(0, 1, 1), Vector3.Down, out var hit, FutureGrindReach)
-        && hit.Object!.Tag == TrackTags.Grind;
 
     /// <summary>Looks up from every lane, here and a little ahead, so that the camera has ducked in time.</summary>
     public void CheckScaffold()

@@ -16,6 +16,22 @@ public class BotTests
     });
 
     [Fact]
+    public void The_bot_starts_again_after_each_crash_whatever_screens_come_between() => Play(game =>
+    {
+        for (var run = 0; run < 4; run++)
+        {
+            GameData.GotMysteryBoxThisRun = run == 1;
+            game.StepSeconds(20);
+            game.Crash();
+            game.GiveUpRun();
+            game.StartRun();
+            game.Lay();
+        }
+
+        Assert.Equal(4, PlayerData.SavedNumberOfRuns);
+    });
+
+    [Fact]
     public void One_seed_gives_one_run()
     {
         Assert.Equal(Outcome(seed: 4), Outcome(seed: 4));

@@ -91,6 +91,32 @@ public class ControlTests
         }
     });
 
+    [Fact]
+    public void Ramps_springs_rails_and_pipes_carry_the_runner() => Play(game =>
+    {
+        game.Lay((RAMP2, 0, 0));
+        game.RunTo(10);
+        Assert.Equal(Sizes.Roof, Feet.Y, 0.01f);
+
+        game.Lay((SPRING_PLATFORM, 0, -15));
+        Assert.InRange(game.Peak(3), 4, 4.5f);
+
+        game.Lay((GRINDSTART, 0, -16), (GRINDSTRAIGHT, 0, -12), (GRINDSHORTRIGHTTURN, 0, -4), (GRINDSTRAIGHT, 1.5f, 4));
+        game.RunTo(-10);
+        game.Press(Key.Left);
+        game.RunTo(8);
+        Assert.Equal(PlayerState.Grinding, State);
+        game.RunTo(25);
+        Assert.Equal((PlayerState.Running, Lanes.Width), (State, Feet.X));
+
+        game.Lay((SLIDE3, 0, 0));
+        game.RunTo(2);
+        game.Press(Key.Up);
+        game.Press(Key.Right);
+        game.RunTo(10);
+        Assert.Equal((true, Vector2.Zero), (Player.inPipe, Feet.XY));
+    });
+
     [Theory]
     [InlineData(60)]
     [InlineData(10)]

@@ -23,6 +23,20 @@ public class CrashTests
     });
 
     [Fact]
+    public void A_shield_saves_from_road_works_but_not_from_water_or_a_wall() => Play(game =>
+    {
+        foreach (var (obstacle, survives) in new[] { (JUMP7, true), (JUMP9, false), (AVOID11, false) })
+        {
+            game.Lay((obstacle, 0, 10));
+            Player.cooldownActive = false;
+            game.DeployShield();
+            game.RunTo(16);
+            Assert.Equal((obstacle, survives), (obstacle, State == PlayerState.Running));
+            Assert.Equal(survives, Player.m_PlayerShadow!.ActiveSelf);
+        }
+    });
+
+    [Fact]
     public void A_crash_within_a_slow_frame_counts_once() => Play(game =>
     {
         game.FrameTime = 0.1f;

@@ -33,6 +33,16 @@ public class RideTests
     });
 
     [Fact]
+    public void A_flight_ends_before_a_tunnel_and_leaves_the_runner_running() => Play(game =>
+    {
+        GameData.PlayerCurrentCell!.GetNextCell()!.cellSubTheme = enCellSubTheme.Tunnel;
+        game.PickUp(PowerUpType.Fly);
+        game.StepSeconds(2.5f);
+        Assert.Equal((PlayerState.Running, true), (State, Player.IsOnGround()));
+        Assert.True(Player.PlayerTransform.Get<ClipPlayer>()!.IsPlaying(PlayerAnimation.RUN));
+    });
+
+    [Fact]
     public void An_armed_rocket_turns_a_crash_into_a_ride_that_no_earlier_flight_cuts_short() => Play(game =>
     {
         game.PickUp(PowerUpType.Fly);

@@ -3,6 +3,8 @@ namespace WrenlowRun.Playtest;
 /// <summary>Getting into and out of runs by the game's own buttons.</summary>
 public static class Runs
 {
+    static readonly string[] WaysOn = ["NO THANKS", "Close", "Continue", "Card"];
+
     /// <summary>A profile that is past the age gate, the tutorial and the question about rating.</summary>
     public static LaunchOptions Seasoned(int seed = 1) => new() { Seed = seed, BeforeFirstScene = PlantSeasonedProfile };
 
@@ -53,8 +55,6 @@ public static class Runs
         world.currentHouse.startingArea = theme;
         world.currentHouse.environment = world.environments[(int)theme];
     }
-
-    static readonly string[] WaysOn = ["NO THANKS", "Close", "Continue", "Card"];
 
     static void PlantAge()
     {

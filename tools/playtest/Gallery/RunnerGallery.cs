@@ -131,6 +131,13 @@ sealed class RunnerGallery : GallerySection
         NMenuManager.Manager.PopMenu();
         Player.OnMenuResurrect();
         Picture("revived", 1.5f);
+
+        Lay();
+        GameData.SuperBoostQuantity = 1;
+        NMenuManager.Manager.m_MenuPlay.SuperBoostButtonOnClick();
+        Picture("super-boost");
+        Picture("super-boost-late", 1.1f);
+        Game.StepSeconds(1.5f);
     }
 
     void Crashes()

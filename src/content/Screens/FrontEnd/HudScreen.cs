@@ -39,7 +39,7 @@ static class HudScreen
         (hud.Chest1, hud.Chest2, hud.Chest3) = (Chest(0), Chest(1), Chest(2));
         hud.Chase = OnlineScreens.AddScoreChase(panel, 215, 218);
 
-        hud.NewChestCollected = panel.Group("New chest", 0, 170).PopsIn().Hidden();
+        hud.NewChestCollected = panel.Group("New chest", 0, -310).PopsIn().Hidden();
         hud.NewChestCollected.Rays(0, 30, 260);
         hud.NewChestCollected.Picture(Icons.Chest, 0, 35, 120).Object.Rocking();
         hud.NewChestCollected.Text("NEW CHEST!", 0, -50, 36).Tinted(Skin.Gold);
