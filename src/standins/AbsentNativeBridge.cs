@@ -8,7 +8,8 @@ sealed class AbsentNativeBridge : INativeBridge
 
     public void ShowRatePrompt() => Log.Info("The rating prompt is unavailable on the desktop.");
 
-    public void OpenStorePage(string application, bool toRate) => Log.Info($"The store page of '{application}' is unavailable on the desktop.");
+    public void OpenStorePage(string application, bool toRate) =>
+        Log.Info($"The store page of '{application}' is unavailable on the desktop.");
 
     public void OpenStoreLink(string link) => Log.Info($"The store page {link} is unavailable on the desktop.");
 }

@@ -3,7 +3,8 @@ namespace WrenlowRun.StandIns;
 /// <summary>Does something once, after a while.</summary>
 sealed class Delay(float seconds, Action then) : Component
 {
-    public static void Run(float seconds, Action then) => new SceneObject(nameof(Delay)) { KeptAcrossScenes = true }.Add(new Delay(seconds, then));
+    public static void Run(float seconds, Action then) =>
+        new SceneObject(nameof(Delay)) { KeptAcrossScenes = true }.Add(new Delay(seconds, then));
 
     protected override void Tick()
     {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace WrenlowRun.StandIns;
 
-/// <summary>A leaderboard backend for one player, whose submitted scores it keeps in the data folder. It invents no rivals.</summary>
+/// <summary>
+/// A leaderboard backend for one player, whose submitted scores it keeps in the data folder. It invents no rivals.
+/// </summary>
 sealed class LocalLeaderboard
 {
     const int Own = 1, SocialAccount = 1, FirstWholeLeague = 3;
@@ -24,7 +26,8 @@ sealed class LocalLeaderboard
 
     Scores Kept
     {
-        get => field ??= SafeFile.Load(FilePath, text => JsonSerializer.Deserialize<Scores>(text) ?? throw new JsonException()) ?? new(0, 0, 0);
+        get => field ??= SafeFile.Load(FilePath, text =>
+            JsonSerializer.Deserialize<Scores>(text) ?? throw new JsonException()) ?? new(0, 0, 0);
         set;
     }
 
@@ -45,7 +48,8 @@ sealed class LocalLeaderboard
     }
 
     static object[] Rows(bool withPlayer, int score) =>
-        withPlayer ? [new { id = LocalSocialNetwork.Id, name = LocalSocialNetwork.Name, platform = SocialAccount, score, who = Own }] : [];
+        withPlayer ? [new { id = LocalSocialNetwork.Id, name = LocalSocialNetwork.Name, platform = SocialAccount, score,
+            who = Own }] : [];
 
     Dictionary<string, object[]> Leagues(bool known)
     {

@@ -1,6 +1,8 @@
 namespace WrenlowRun.StandIns;
 
-/// <summary>A card that says it is a placeholder. A video earns its reward by being left to run; a banner shows nothing.</summary>
+/// <summary>
+/// A card that says it is a placeholder. A video earns its reward by being left to run; a banner shows nothing.
+/// </summary>
 sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 {
     const float VideoSeconds = 3;
@@ -38,7 +40,8 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
     void Open()
     {
         var card = new SystemCard("PLACEHOLDER ADVERT", "A real advert would be shown here.");
-        card.AddButton(kind == AdvertKind.Rewarded ? "Skip" : "Close", 0, () => Log.Guard(Closed), kind == AdvertKind.Rewarded ? null : Key.Escape);
+        card.AddButton(kind == AdvertKind.Rewarded ? "Skip" : "Close", 0, () =>
+            Log.Guard(Closed), kind == AdvertKind.Rewarded ? null : Key.Escape);
         if (kind == AdvertKind.Rewarded)
             card.CloseAfter(VideoSeconds, () => Log.Guard(Earned + Closed));
         Log.Guard(Opening);

@@ -22,7 +22,8 @@ sealed class SystemCard : IScreenCover
     public SystemCard(string title, string message)
     {
         Root.Add(new UiRoot { Order = int.MaxValue });
-        Root.Add(new Image { Sprite = Sprite.Solid, Size = Display.Reference, Stretches = true, IsSolid = true, BlocksClicks = true, Colour = 0x151826 });
+        Root.Add(new Image { Sprite = Sprite.Solid, Size = Display.Reference, Stretches = true, IsSolid = true,
+            BlocksClicks = true, Colour = 0x151826 });
         Root.AddChild("Card").Add(new Image { Sprite = Rounded, Size = new(560, 520), Colour = 0x272C45 });
         AddText(Root, title, 180, 38, Font.Heavy);
         AddText(Root, message, 90, 24, Font.Plain);
@@ -36,14 +37,16 @@ sealed class SystemCard : IScreenCover
     {
         if (shortcut is { } key)
             shortcuts[key] = chosen;
-        var face = Root.AddChild(caption, new(x, -180, 0)).Add(new Image { Sprite = Rounded, Size = new(210, 72), Colour = 0x4A5BD6 });
+        var face =
+            Root.AddChild(caption, new(x, -180, 0)).Add(new Image { Sprite = Rounded, Size = new(210, 72), Colour = 0x4A5BD6 });
         face.Object.Add(new Button { Size = face.Size, Image = face }).Clicked += () => Close(chosen);
         AddText(face.Object, caption, 0, 28, Font.Heavy);
     }
 
     public NameField AddField(string offered)
     {
-        var box = Root.AddChild("Field", new(0, -40, 0)).Add(new Image { Sprite = Rounded, Size = new(480, 76), Colour = 0x151826 });
+        var box =
+            Root.AddChild("Field", new(0, -40, 0)).Add(new Image { Sprite = Rounded, Size = new(480, 76), Colour = 0x151826 });
         var label = AddText(box.Object, offered, 0, 32, Font.Plain);
         label.Size = new(450, 60);
         return entry = new(label, offered);

@@ -34,7 +34,8 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
     public static HttpCall PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
         new(HttpMethod.Post, address, new FormUrlEncodedContent(fields));
 
-    public static bool IsWebAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>An address fit for the log: query values and any login are hidden, since they carry keys and tokens.</summary>
     public static string Masked(string address) => Secrets().Replace(address, "***");
@@ -56,7 +57,8 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
     void AskLocally(LocalServers.Server server)
     {
         (IsDone, Status, Error) = (true, 404, "HTTP 404 Not Found");
-        if (server(new Uri(address).AbsolutePath, HttpUtility.ParseQueryString(body?.ReadAsStringAsync().Result ?? "")) is { } answer)
+        if (server(
+            new Uri(address).AbsolutePath, HttpUtility.ParseQueryString(body?.ReadAsStringAsync().Result ?? "")) is { } answer)
             (Status, Error, Bytes) = (200, "", Encoding.UTF8.GetBytes(answer));
     }
 
@@ -64,7 +66,8 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
     {
         try
         {
-            using var request = new HttpRequestMessage(method, IsWebAddress(address) ? address : throw new HttpRequestException("Not a web address."));
+            using var request = new HttpRequestMessage(
+                method, IsWebAddress(address) ? address : throw new HttpRequestException("Not a web address."));
             request.Content = body;
             foreach (var (name, value) in Headers)
                 request.Headers.TryAddWithoutValidation(name, value);

@@ -21,7 +21,8 @@ public sealed partial class JsonTree
 
     public IReadOnlyList<JsonTree> Items => items ?? [];
     public int Count => items?.Count ?? members?.Count ?? 0;
-    public double AsDouble => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : 0;
+    public double AsDouble => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && double.IsFinite(number) ? number : 0;
     public float AsFloat => (float)AsDouble;
     public int AsInt => (int)AsDouble;
     public bool AsBool => Text.Equals("true", StringComparison.OrdinalIgnoreCase);

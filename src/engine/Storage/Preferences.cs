@@ -23,7 +23,8 @@ public static class Preferences
         values = SafeFile.Load(path, Parse) ?? new([], [], []);
     }
 
-    public static bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
+    public static bool Has(string key) =>
+        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
 
@@ -66,7 +67,8 @@ public static class Preferences
         using var file = JsonDocument.Parse(text);
         return new(
             Section("ints", value => value.GetInt32()),
-            Section("floats", value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException("Out of range.")),
+            Section("floats", value =>
+                value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException("Out of range.")),
             Section("strings", value => value.GetString() ?? ""));
 
         Dictionary<string, T> Section<T>(string name, Func<JsonElement, T> read) =>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace WrenlowRun.Engine;
 
-/// <summary>Files that a kill at any moment leaves as the old version or the new, with a spare copy against later damage.</summary>
+/// <summary>
+/// Files that a kill at any moment leaves as the old version or the new, with a spare copy against later damage.
+/// </summary>
 public static class SafeFile
 {
     const string SpareSuffix = ".good", DamagedSuffix = ".damaged";
@@ -53,7 +55,8 @@ public static class SafeFile
         }
         catch (Exception fault)
         {
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}{DamagedSuffix}{number}").First(name => !File.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}{DamagedSuffix}{number}")
+                .First(name => !File.Exists(name));
             Log.Error($"'{Path.GetFileName(path)}' is damaged and is set aside as '{Path.GetFileName(aside)}': {fault.Message}");
             Attempt("It could not be copied", () => File.Copy(path, aside));
             return null;

@@ -59,6 +59,7 @@ public sealed record Settings
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         };
-        return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException("It must hold an object.");
+        return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException(
+            "It must hold an object.");
     }
 }

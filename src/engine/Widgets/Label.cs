@@ -5,7 +5,6 @@ namespace WrenlowRun.Engine;
 /// <summary>Text in a box. It never leaves the box: it wraps if allowed, then shrinks, and at last is cut with an ellipsis.</summary>
 public sealed class Label : Widget
 {
-    const float SmallestShare = 0.45f;
     const string Ellipsis = "…";
 
     List<(int Start, int Length)> lines = [];
@@ -27,6 +26,10 @@ public sealed class Label : Widget
 
     public Font Font { get; init; } = Font.Heavy;
     public float FontSize { get; set; } = 24;
+
+    /// <summary>How far it may shrink before it is cut, as a share of <see cref="FontSize"/>.</summary>
+    public float SmallestShare { get; set; } = 0.45f;
+
     public Align Align { get; set; }
     public Align VerticalAlign { get; set; }
     public bool Wraps { get; init; }

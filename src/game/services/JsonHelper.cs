@@ -5,7 +5,7 @@ namespace WrenlowRun.Game;
 /// <summary>Reads JSON that comes from outside, where a malformed text is news for the log and not a fault of ours.</summary>
 public static class JsonHelper
 {
-    /// <summary>Bytes of one answer: thousands of rows, and still read well within a frame or two.</summary>
+    /// <summary>Bytes of one answer: enough for thousands of rows.</summary>
     public const int LargestAnswer = 512 << 10;
 
     static readonly JsonSerializerOptions Records = new() { IncludeFields = true, RespectNullableAnnotations = true };
@@ -34,8 +34,10 @@ public static class JsonHelper
         }
         catch (FormatException fault)
         {
-            Log.Error("An answer is not JSON: " + fault.Message);
+            Complain(fault);
             return null;
         }
     }
+
+    internal static void Complain(Exception fault) => Log.Error("An answer is not JSON: " + fault.Message);
 }

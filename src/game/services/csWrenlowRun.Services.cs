@@ -21,7 +21,8 @@ public sealed partial class csWrenlowRun
         bridge.CancelNotifications();
         for (var id = 0; id < last; id++)
             bridge.SetNotification(id, Clock.Now.AddHours(ReminderHours[id]), ReminderTitle, notifs[id]);
-        bridge.SetNotificationRepeating(last, Clock.Now.AddHours(ReminderHours[last]), LastReminderRepeatHours, ReminderTitle, notifs[last]);
+        bridge.SetNotificationRepeating(
+            last, Clock.Now.AddHours(ReminderHours[last]), LastReminderRepeatHours, ReminderTitle, notifs[last]);
     }
 
     public IEnumerator<Wait> PeriodicallyCheckHouseAdDownload()

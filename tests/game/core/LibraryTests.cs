@@ -59,7 +59,8 @@ public class LibraryTests
     [InlineData("""{"fR":{"m":"Success"}}""", "BadParse")]
     [InlineData("""{"fR":{"m":"6"}}""", "BadParse")]
     [InlineData("<html>", "BadParse")]
-    public void A_script_request_cannot_be_given_extra_fields_and_reads_only_exact_answers(string answer, string type) => Sandbox.Run(game =>
+    public void A_script_request_cannot_be_given_extra_fields_and_reads_only_exact_answers(string answer, string type) =>
+        Sandbox.Run(game =>
     {
         using var server = new LoopbackServer(_ => answer);
         var request = new QLPHPRequest(server.Address + "/x?key=k", "level/add");

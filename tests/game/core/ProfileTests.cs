@@ -16,7 +16,8 @@ public class ProfileTests
         install.Launch(_ =>
         {
             GameData.LoadSavedData();
-            Assert.Equal((4, 150, 12345f, 1), (Preferences.GetInt("Times Died"), PlayerData.Gems, PlayerData.TotalScore, GameData.ScoreBoostQuantity));
+            Assert.Equal((4, 150, 12345f, 1),
+                (Preferences.GetInt("Times Died"), PlayerData.Gems, PlayerData.TotalScore, GameData.ScoreBoostQuantity));
         });
     }
 
@@ -37,7 +38,8 @@ public class ProfileTests
     public void The_scramble_is_the_save_format_and_keeps_the_mission_keys_apart()
     {
         Assert.Equal("ge_ac", QLUtility.ScrambleStringFlip("abcde"));
-        var keys = Enumerable.Range(1, 46).SelectMany(n => new[] { $"MMission {n}", $"CompletedMMission {n}", $"TimesCompletedMMission {n}" });
+        var keys = Enumerable.Range(1, 46)
+            .SelectMany(n => new[] { $"MMission {n}", $"CompletedMMission {n}", $"TimesCompletedMMission {n}" });
         Assert.Distinct(keys.Select(QLUtility.ScrambleStringFlip));
     }
 

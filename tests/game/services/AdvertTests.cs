@@ -33,7 +33,8 @@ public class AdvertTests
     [Theory]
     [InlineData(true, "No Internet Connection", 0)]
     [InlineData(false, "No Video Available", 1)]
-    public void Without_a_video_a_box_says_why_and_stays_until_it_is_closed(bool offline, string why, int counted) => Sandbox.Play(game =>
+    public void Without_a_video_a_box_says_why_and_stays_until_it_is_closed(bool offline, string why, int counted) =>
+        Sandbox.Play(game =>
     {
         Settings.Current = new() { Offline = offline, NoAdverts = true };
         ZDAds.ZeldrithAdInstance.CreateRewarded();

@@ -8,7 +8,8 @@ public class FeedTests
 
     static ZeldrithMoreGamesManager Games => NMenuManager.Manager.m_MoreGames;
 
-    static string[] Cached => [.. Directory.GetFiles(Path.Combine(App.DataDirectory, "HouseAds")).Select(path => Path.GetFileName(path)).Order()];
+    static string[] Cached =>
+        [.. Directory.GetFiles(Path.Combine(App.DataDirectory, "HouseAds")).Select(path => Path.GetFileName(path)).Order()];
 
     [Fact]
     public void House_adverts_download_past_a_dead_image_and_stay_in_their_folder() => Sandbox.Play(game =>
@@ -79,7 +80,7 @@ public class FeedTests
 
         static void SeeTheTiles(GameDriver game)
         {
-            game.ClearHome();
+            game.ClosePopups();
             NMenuManager.Manager.DisplayMoreGames();
             game.StepSeconds(0.5f);
             Assert.Equal(3, Games.adParent.Children.Count);
@@ -92,7 +93,8 @@ public class FeedTests
     {
         var server = new LoopbackServer(_ => null);
         var picture = Crowd.Picture(1).EncodePng();
-        server.Handler = request => request.Path == path ? feed(server.Address) : new Answer(picture, request.Path == "/dead" ? 404 : 200);
+        server.Handler = request =>
+            request.Path == path ? feed(server.Address) : new Answer(picture, request.Path == "/dead" ? 404 : 200);
         Settings.Current = new() { FeedHost = server.Address };
         return server;
     }

@@ -91,7 +91,8 @@ public class LeaderboardClientTests
             boards.GetFriendsScores("", "token");
             boards.GetWeeklyScores("", "token");
             game.Step(5);
-            return ((int)boards.FriendsScores.Single().score, (int)boards.OverallWeeklyScore.Single(row => row.platform == 1).score);
+            return ((int)boards.FriendsScores.Single().score,
+                (int)boards.OverallWeeklyScore.Single(row => row.platform == 1).score);
         }
     }
 

@@ -27,12 +27,14 @@ public class LeaderboardScreenTests
             game.StepSeconds(3);
             game.GiveUpRun();
             var pages = NMenuManager.Manager.m_MenuDeath.Boards;
-            foreach (var (tab, page) in new (string, BoardPage)[] { ("HIGHSCORES", pages.FriendsBoard), ("TOP RUN", pages.Weekly) })
+            foreach (var (tab, page) in new (string, BoardPage)[] { ("HIGHSCORES", pages.FriendsBoard),
+                ("TOP RUN", pages.Weekly) })
             {
                 game.StepSeconds(1);
                 game.Click(tab);
                 game.Step(5);
-                Assert.Equal(("Åsa", $"{GameData.BestScore}"), (page.Entries.Single().PlayerName.Text, page.Entries[0].PlayerScore.Text));
+                Assert.Equal(
+                    ("Åsa", $"{GameData.BestScore}"), (page.Entries.Single().PlayerName.Text, page.Entries[0].PlayerScore.Text));
             }
 
             return GameData.BestScore;
@@ -41,6 +43,7 @@ public class LeaderboardScreenTests
         Assert.True(best > 0);
         install.Launch(game =>
         {
+            game.ClosePopups();
             game.StartRun();
             game.StepSeconds(0.5f);
             var chase = NMenuManager.Manager.m_MenuPlay.Chase;
@@ -67,7 +70,8 @@ public class LeaderboardScreenTests
         Assert.Equal(
             [("Zoë Núñez", true), (Crowd.LongName, false), ("Robin", true)],
             Screen.Friends.Entries.Select(row => (row.PlayerName.Text, row.ProfilePicture.Sprite != Icons.Portrait)));
-        Assert.Contains(server.Requests, request => request.Body.Contains("fb_id=me&") && request.Body.Contains("fb_friends=zoe%2Cmax&"));
+        Assert.Contains(server.Requests, request =>
+            request.Body.Contains("fb_id=me&") && request.Body.Contains("fb_friends=zoe%2Cmax&"));
         Assert.DoesNotContain(game.Messages, line => line.Contains("s3cret"));
     }, Runs.Seasoned());
 
@@ -104,11 +108,23 @@ public class LeaderboardScreenTests
         Assert.Equal(coins, PlayerData.Coins);
     }, Runs.Seasoned());
 
+    [Fact]
+    public void A_board_of_thousands_is_cut_short_but_keeps_the_players_row() => Sandbox.Play(game =>
+    {
+        using var server = Crowd.Gather();
+        var rows = Enumerable.Range(1, 5000).Select(score => $$"""{"id":"{{score}}","name":"Rival","platform":1,"score":{{score}}}""");
+        server.Handler = _ => $$$"""{"t":1,"scores":{"5":[{{{string.Join(',', rows)}}}]}}""";
+        Open(game);
+        Await(game, () => Screen.Weekly.Entries.LastOrDefault()?.PlayerName.Text == "Me");
+        Assert.Equal((501, "5000"), (Screen.Weekly.Entries.Count, Screen.Weekly.Entries[0].PlayerScore.Text));
+    }, Runs.Seasoned());
+
     static void Open(GameDriver game)
     {
-        game.ClearHome();
+        game.ClosePopups();
         game.Click("Leaderboard");
-        game.Step();
+        game.StepUntil(() => Screen.IsPanelShowing);
+        game.Step(5);
     }
 
     static void LogIn(GameDriver game, string choice)

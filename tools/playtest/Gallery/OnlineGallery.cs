@@ -8,7 +8,7 @@ sealed class OnlineGallery : GallerySection
 
     protected override void Shoot()
     {
-        Game.ClearHome();
+        Game.ClosePopups();
         ShootLocalBoards();
         ShootMoreGames();
         ShootPopups();
@@ -35,7 +35,7 @@ sealed class OnlineGallery : GallerySection
 
     void ShootTabs(string name)
     {
-        LoopbackServer.Await(Game, () => Leaderboards.Instance.GotWeeklyScores);
+        LoopbackServer.Await(Game, () => Menus.m_Leaderboard.IsPanelShowing && Leaderboards.Instance.GotWeeklyScores);
         Picture(name + "-leagues");
         Game.Click("HIGHSCORES");
         LoopbackServer.Await(Game, () => Leaderboards.Instance.GotFriendsScores);

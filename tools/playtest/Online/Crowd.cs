@@ -8,7 +8,8 @@ public sealed class Crowd : ISocialNetwork
 {
     public const string Token = "s3cret/t0ken", LongName = "Maximiliana Wolfeschlegelsteinhausenbergerdorff the Younger";
 
-    static readonly Player[] Friends = [new("zoe", "Zoë Núñez", 987_654_300, 2), new("max", LongName, 31_000, 2), new("me", "Robin", 4_200, 1)];
+    static readonly Player[] Friends =
+        [new("zoe", "Zoë Núñez", 987_654_400, 2), new("max", LongName, 31_000, 2), new("me", "Robin", 4_200, 1)];
 
     readonly int now = (int)(Clock.Now - DateTime.UnixEpoch).TotalSeconds;
 
@@ -63,13 +64,15 @@ public sealed class Crowd : ISocialNetwork
     {
         int[] floors = [0, 1_000, 5_000, 20_000, 50_000, 100_000, int.MaxValue];
         return Friends.Where(friend => friend.score >= floors[key] && friend.score < floors[key + 1])
-            .Concat(Enumerable.Range(1, 3).Select(place => new Player($"{key}-{place}", $"Rival {key}{place}", floors[key] + 400 - place * 100)));
+            .Concat(Enumerable.Range(1, 3)
+                .Select(place => new Player($"{key}-{place}", $"Rival {key}{place}", floors[key] + 400 - place * 100)));
     }
 
     string Board(string path) => JsonSerializer.Serialize(new
     {
         t = now,
-        scores = path.EndsWith("/weekly") ? Enumerable.Range(0, 6).ToDictionary(key => $"{key}", League) : (object)Friends.Reverse(),
+        scores =
+            path.EndsWith("/weekly") ? Enumerable.Range(0, 6).ToDictionary(key => $"{key}", League) : (object)Friends.Reverse(),
     });
 
     sealed record Player(string id, string name, int score, int who = 0, int platform = 1);

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace WrenlowRun.Playtest;
 
-/// <summary>A real HTTP server on this machine. Its handler runs off the main thread; a request it answers with none hangs.</summary>
+/// <summary>
+/// A real HTTP server on this machine. Its handler runs off the main thread; a request it answers with none hangs.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -63,7 +65,8 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var head = $"HTTP/1.1 {answer.Status} Answer\r\nContent-Length: {answer.Bytes.Length}\r\nConnection: close\r\n\r\n";
-        await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. request.Method == "HEAD" ? [] : answer.Bytes]);
+        await client.GetStream()
+            .WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. request.Method == "HEAD" ? [] : answer.Bytes]);
     }
 
     /// <summary>The path includes the query.</summary>

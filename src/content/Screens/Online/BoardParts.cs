@@ -3,13 +3,16 @@ namespace WrenlowRun.Content;
 /// <summary>The pages and rows that the leaderboard screen and the results screen share.</summary>
 static class BoardParts
 {
-    const float RowHeight = 56, Gap = 5;
+    const float RowHeight = 56, Gap = 5, SmallestType = 20;
 
     /// <summary>From the highest league down.</summary>
     static readonly (string Name, Colour Colour)[] Leagues =
     [
-        ("DIAMOND", 0x5FE3F2), ("PLATINUM", 0xB9A5FF), ("GOLD", 0xFFC62E), ("SILVER", 0xC3D0E2), ("BRONZE", 0xE08A48), ("UNRANKED", 0x7C8CC4),
+        ("DIAMOND", 0x5FE3F2), ("PLATINUM", 0xB9A5FF), ("GOLD", 0xFFC62E), ("SILVER", 0xC3D0E2), ("BRONZE", 0xE08A48),
+            ("UNRANKED", 0x7C8CC4),
     ];
+
+    static readonly Colour OddShade = new(0.66f, 0.62f, 0.7f), EvenShade = new(0.76f, 0.72f, 0.8f);
 
     static readonly Sprite?[] Medals = [.. Leagues.SkipLast(1).Select(league => Icons.MedalIn(league.Colour)), null];
 
@@ -19,8 +22,22 @@ static class BoardParts
     public static Button Tab(SceneObject parent, string caption, float x, float y, float width, float height, Sprite? icon = null)
     {
         var tab = parent.Button(caption, Skin.Blue, x, y, width, height, icon);
-        tab.LockedSprite = null;
+        (tab.LockedSprite, tab.GreysWhenLocked) = (null, false);
         return tab;
+    }
+
+    /// <summary>A long name is cut short rather than shrunk until nobody can read it.</summary>
+    public static Label PlayerName(Label label)
+    {
+        label.SmallestShare = SmallestType / label.FontSize;
+        return label;
+    }
+
+    /// <summary>Says so wherever a board is shown, unless a backend has been set.</summary>
+    public static void AddLocalNote(SceneObject parent, float x, float y, float width)
+    {
+        if (Settings.Current.LeaderboardHost == "")
+            parent.Text("Local leaderboard: scores stay on this computer.", x, y, SmallestType, width).Tinted(Skin.Pale);
     }
 
     public static WeeklyPage Weekly(SceneObject page, float width, float height)
@@ -74,12 +91,12 @@ static class BoardParts
             EntryBG = back,
             ProfilePictureBG = row.Picture(Skin.Rounded, left + 32, 0, 50).Tinted(Skin.Cream),
             ProfilePicture = row.Picture(Icons.Portrait, left + 32, 0, 42),
-            PlayerName = row.Text("", left + 66, 0, 24, width - 290, Align.Start),
+            PlayerName = PlayerName(row.Text("", left + 66, 0, 24, width - 290, Align.Start)),
             PlayerScore = row.Text("", -left - 58, 0, 24, 160, Align.End),
             PlayerMedal = row.Picture(null, -left - 30, 0, 44),
             Medals = Medals,
-            Colour1 = [.. Leagues.Select(league => league.Colour.WithAlpha(0.3f))],
-            Colour2 = [.. Leagues.Select(league => league.Colour.WithAlpha(0.45f))],
+            Colour1 = [.. Leagues.Select(league => league.Colour * OddShade)],
+            Colour2 = [.. Leagues.Select(league => league.Colour * EvenShade)],
             DefaultBGColour1 = Skin.Plain.WithAlpha(0.3f),
             DefaultBGColour2 = Skin.Plain.WithAlpha(0.5f),
             PlayerColour = Skin.Go,

@@ -10,7 +10,8 @@ static class HighScoreScreen
         panel.Ribbon("NEW HIGH SCORE!", 0, 385, 560).Object.Parent!.Pulsing(1.04f);
         panel.Picture(Skin.Pill, 0, 265, 520, 104);
         panel.Picture(Icons.Trophy, -245, 270, 130).Object.Rocking();
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-235, 90, 70), (240, 40, 90), (-215, -220, 90), (225, -250, 60)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-235, 90, 70), (240, 40, 90), (-215, -220, 90),
+            (225, -250, 60)])
             panel.Picture(Icons.Star, x, y, size).Object.Pulsing(1.2f, size / 120);
         var stage = panel.Preview(0, -85, 640, 600);
         panel.Text("TAP TO CONTINUE", 0, -420, 32).Object.Pulsing();

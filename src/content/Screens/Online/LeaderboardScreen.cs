@@ -19,8 +19,7 @@ static class LeaderboardScreen
         friendsPage.NoFBBoard.LocalPosition = new(0, 200, 0);
         friendsPage.NoFBBoard.Picture(Icons.Friends, 0, -200, 130);
         friendsPage.NoFBBoard.Paragraph("Log in to put your scores on the board and see your friends'.", 0, -315, 460, 90);
-        if (Settings.Current.LeaderboardHost == "")
-            panel.Text("Local leaderboard: scores stay on this computer.", 0, -461, 20, 600).Tinted(Skin.Pale);
+        BoardParts.AddLocalNote(panel, 0, -461, 600);
         root.Add(new MenuLeaderboard
         {
             Panel = panel,

@@ -11,7 +11,8 @@ public static class OnlineScreens
         HighScoreScreen.Build();
         MoreGamesScreen.Build();
         AddConnectPopup(new MenuFacebookPopup(), "ConnectAfterRun", "Good run! Log in to put your\nscores on the leaderboards.");
-        AddConnectPopup(new MenuFacebookPopupMainMenu(), "ConnectFromHome", "Log in to race your friends\nand climb the weekly leagues.");
+        AddConnectPopup(
+            new MenuFacebookPopupMainMenu(), "ConnectFromHome", "Log in to race your friends\nand climb the weekly leagues.");
         AddConsentForm();
     }
 
@@ -24,8 +25,9 @@ public static class OnlineScreens
         var (main, friends, weekly) = (holder.Group("Main", 0, -27), Page("Highscores"), Page("TopRun"));
         var strip = main.List(0, 0, width, height, horizontal: true);
         var nobody = main.Group("Nobody");
-        nobody.Picture(Icons.Friends, -190, 0, 120);
-        nobody.Paragraph("Friends who play show\nup here with their scores.", 70, 0, 380, 120, 24);
+        nobody.Picture(Icons.Friends, -190, 16, 120);
+        nobody.Paragraph("Friends who play show\nup here with their scores.", 70, 16, 380, 120, 24);
+        BoardParts.AddLocalNote(nobody, 0, -70, 540);
         Stage.Find<MenuLeaderboard>(true)!.DeathScreenTimeBeforeReset = weekly.Text("", 0, 76, 20, 520).Tinted(Skin.Gold);
         return holder.Add(new ResultsLeaderboards
         {
@@ -79,7 +81,7 @@ public static class OnlineScreens
         return card.Add(new FB_MenuDeath
         {
             Photo = card.Picture(Icons.Portrait, 0, 30, 84),
-            Name = card.Text("", 0, -30, 22, 124),
+            Name = BoardParts.PlayerName(card.Text("", 0, -30, 22, 124)),
             Score = card.Text("", 0, -58, 22, 124).Tinted(Skin.Gold),
         });
     }
@@ -111,7 +113,8 @@ public static class OnlineScreens
         var (window, _) = panel.Dialog("YOUR ADVERTS", 570, 600);
         window.Picture(Icons.Video, 0, 160, 120);
         window.Paragraph("May we use your data to show adverts that suit you?", 0, 45, 490, 100, 30);
-        window.Paragraph("If you say no you see just as many, only not chosen for you. You can change your mind in the settings.", 0, -70, 490, 120, 22)
+        window.Paragraph("If you say no you see just as many, only not chosen for you. You can change your mind in the settings.",
+            0, -70, 490, 120, 22)
             .Tinted(Skin.Pale);
         root.Add(new QLConsentForm
         {

@@ -14,7 +14,8 @@ public static class DeviceProfiles
         new("samsung GT-I9100", 300, true),
     ];
 
-    public static float GetDeviceDPI() => Array.Find(Profiles, device => device.Name == Platform.Device.Model)?.DPI ?? Display.Dpi;
+    public static float GetDeviceDPI() =>
+        Array.Find(Profiles, device => device.Name == Platform.Device.Model)?.DPI ?? Display.Dpi;
 
     public sealed record Device(string Name, float DPI, bool IsDeviceHighEnd = false, bool ThrottleLowFrameRate = false);
 }

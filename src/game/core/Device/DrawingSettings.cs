@@ -16,7 +16,8 @@ public static class DrawingSettings
     public static float ScaleMultiplier => MathF.Min(WidthMultiplier, HeightMultiplier);
     public static Texture FadeTexture => field ??= CreateFadeTexture();
 
-    public static void DetectDimensions() => (WidthMultiplier, HeightMultiplier) = (Display.Width / TargetWidth, Display.Height / TargetHeight);
+    public static void DetectDimensions() =>
+        (WidthMultiplier, HeightMultiplier) = (Display.Width / TargetWidth, Display.Height / TargetHeight);
 
     public static bool IsSD() => false;
 

@@ -17,7 +17,8 @@ public static class IOUtilities
     /// <summary>Changes the path to the first "Copy" name that is free, unless it is free itself.</summary>
     public static bool GenerateOverwritePath(ref string path)
     {
-        var (folder, name, extension) = (Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
+        var (folder, name, extension) =
+            (Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
         for (var copy = 0; File.Exists(path); copy++)
         {
             if (copy == int.MaxValue)

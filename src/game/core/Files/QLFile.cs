@@ -7,7 +7,8 @@ public static class QLFile
 
     public static bool Exists(string path) => m_FakeFileIO.ContainsKey(path);
 
-    public static string ReadAllText(string path) => m_FakeFileIO.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
+    public static string ReadAllText(string path) =>
+        m_FakeFileIO.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
 
     public static void WriteAllText(string path, string contents) => m_FakeFileIO[path] = contents;
 }

@@ -10,7 +10,8 @@ public sealed class QLDebug : Component
     readonly List<string> m_LogList = [];
     Label m_TextComponent = null!;
 
-    public static QLDebug Instance => m_Instance.Exists() ? m_Instance : m_Instance = new SceneObject(nameof(QLDebug)).Add<QLDebug>();
+    public static QLDebug Instance =>
+        m_Instance.Exists() ? m_Instance : m_Instance = new SceneObject(nameof(QLDebug)).Add<QLDebug>();
 
     public static void Log(object? text) => Engine.Log.Info($"{text}");
 
@@ -43,7 +44,8 @@ public sealed class QLDebug : Component
     protected override void Wake()
     {
         Object.Add(new UiRoot { Order = int.MaxValue });
-        m_TextComponent = Object.Add(new Label { Size = Display.Reference, FontSize = 14, Align = Align.Start, VerticalAlign = Align.Start });
+        m_TextComponent =
+            Object.Add(new Label { Size = Display.Reference, FontSize = 14, Align = Align.Start, VerticalAlign = Align.Start });
     }
 
     static void Describe(string which, Exception ex)

@@ -26,7 +26,8 @@ public static partial class PlayerData
 
     public static void SetBoolSecure(string key, bool flag) => Preferences.SetInt(Scrambled(key), flag ? 1 : 0);
 
-    public static bool GetBoolSecure(string key, bool defaultValue = false) => Preferences.GetInt(Scrambled(key), defaultValue ? 1 : 0) == 1;
+    public static bool GetBoolSecure(string key, bool defaultValue = false) =>
+        Preferences.GetInt(Scrambled(key), defaultValue ? 1 : 0) == 1;
 
     static string Scrambled(string key) =>
         ScrambledKeys.TryGetValue(key, out var scrambled) ? scrambled : ScrambledKeys[key] = QLUtility.ScrambleStringFlip(key);

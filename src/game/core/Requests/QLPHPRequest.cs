@@ -14,7 +14,8 @@ public sealed class QLPHPRequest(string baseURL, string functionName)
 
     public void AddKeyValue(string key, string value) => m_KeyValues.Add(key, value);
 
-    public string ConstructGetData() => string.Join('&', m_KeyValues.Select(pair => $"{Escaped(pair.Key)}={Escaped(pair.Value)}"));
+    public string ConstructGetData() =>
+        string.Join('&', m_KeyValues.Select(pair => $"{Escaped(pair.Key)}={Escaped(pair.Value)}"));
 
     public IEnumerable<KeyValuePair<string, string>> ConstructPostData() => m_KeyValues;
 
@@ -44,7 +45,8 @@ public sealed class QLPHPRequest(string baseURL, string functionName)
         {
             JSONData = JsonTree.Parse(answer);
             var name = JSONData["fR"]["m"].Text;
-            ResponseType = Enum.IsDefined(typeof(PHPResponseType), name) ? Enum.Parse<PHPResponseType>(name) : throw new FormatException($"Unknown answer '{name}'.");
+            ResponseType = Enum.IsDefined(typeof(PHPResponseType),
+                name) ? Enum.Parse<PHPResponseType>(name) : throw new FormatException($"Unknown answer '{name}'.");
         }
         catch (FormatException fault)
         {

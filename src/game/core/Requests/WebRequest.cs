@@ -29,7 +29,8 @@ public sealed class WebRequest : Singleton<WebRequest>
     public static void UploadData(string url, string text, Action<string, string, bool> callback) =>
         AskForText(new(HttpMethod.Post, url, new StringContent(text)), callback);
 
-    public static void UploadData(string url, IEnumerable<KeyValuePair<string, string>> form, Action<string, string, bool> callback) =>
+    public static void UploadData(
+        string url, IEnumerable<KeyValuePair<string, string>> form, Action<string, string, bool> callback) =>
         AskForText(HttpCall.PostForm(url, form), callback);
 
     public static void UploadData(string url, byte[] bytes, Action<string, string, bool> callback) =>
@@ -41,7 +42,8 @@ public sealed class WebRequest : Singleton<WebRequest>
             DownloadData(url, (string _, byte[]? bytes, bool _) => Save(bytes, path));
     }
 
-    public static void DownloadImageAndSaveToLocation(string url, string path) => DownloadImage(url, (_, image, _) => Save(image?.EncodePng(), path));
+    public static void DownloadImageAndSaveToLocation(string url, string path) =>
+        DownloadImage(url, (_, image, _) => Save(image?.EncodePng(), path));
 
     public static void GetGeoData(Action<string, string, bool> callback) =>
         AskForText(new(HttpMethod.Get, Settings.Current.GeoLookupAddress) { Headers = { ["Cookie"] = "" } }, callback);
@@ -113,7 +115,8 @@ public sealed class WebRequest : Singleton<WebRequest>
             else if (type == RequestType.general)
                 EditorDebug.Log("Downloaded string from @\"{0}\" Time passed: {1:0.00}s\n[TEXT]\n{2}", shown, passed, call.Text);
             else
-                EditorDebug.Log("Downloaded {2} from @\"{0}\" Time passed: {1:0.00}s", shown, passed, type == RequestType.bytes ? "Bytes" : "Image");
+                EditorDebug.Log("Downloaded {2} from @\"{0}\" Time passed: {1:0.00}s", shown, passed,
+                    type == RequestType.bytes ? "Bytes" : "Image");
             Log.Guard(() => answer(call, call.Error != ""));
         }
     }

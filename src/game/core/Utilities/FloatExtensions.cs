@@ -4,5 +4,6 @@ namespace WrenlowRun.Game;
 
 public static class FloatExtensions
 {
-    public static float FloatForeignCharacterParse(this string textToParse) => float.Parse(textToParse, CultureInfo.CurrentCulture);
+    public static float FloatForeignCharacterParse(this string textToParse) =>
+        float.Parse(textToParse, CultureInfo.CurrentCulture);
 }

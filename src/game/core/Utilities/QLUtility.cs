@@ -23,11 +23,14 @@ public sealed partial class QLUtility : SharedUtility
     /// <summary>Escapes a whole address: what is reserved in one, such as "/", "?", "&amp;" and "=", stays.</summary>
     public static string URLEscape(string url) => OutsideAddresses().Replace(url, run => Uri.EscapeDataString(run.Value));
 
-    public static void TweenPositionEaseInOut(SceneObject obj, float duration, Vector3 position) => Tween.Move(obj, position, duration, Ease.InOut);
+    public static void TweenPositionEaseInOut(SceneObject obj, float duration, Vector3 position) =>
+        Tween.Move(obj, position, duration, Ease.InOut);
 
-    public static void TweenScaleEaseInOut(SceneObject obj, float duration, Vector3 scale) => Tween.Scale(obj, scale, duration, Ease.InOut);
+    public static void TweenScaleEaseInOut(SceneObject obj, float duration, Vector3 scale) =>
+        Tween.Scale(obj, scale, duration, Ease.InOut);
 
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>That weekday of the date's own week, which begins on Sunday: it may lie before the date.</summary>
     public static DateTime GetNextOccurringDay(DateTime src, DayOfWeek dow) => src.Date.AddDays(dow - src.DayOfWeek);

@@ -8,9 +8,11 @@ public static partial class REUtility
     /// <summary>The text forms of the house file and the level files. The caller adds braces, brackets and commas.</summary>
     public static class JSONParsing
     {
-        public static void AppendKeyValueJSONPair(string key, string? value, StringBuilder builder) => Append(key, Quoted(value ?? ""), builder);
+        public static void AppendKeyValueJSONPair(string key, string? value, StringBuilder builder) =>
+            Append(key, Quoted(value ?? ""), builder);
 
-        public static void AppendKeyValueJSONPair(string key, bool value, StringBuilder builder) => Append(key, $"\"{value}\"", builder);
+        public static void AppendKeyValueJSONPair(string key, bool value, StringBuilder builder) =>
+            Append(key, $"\"{value}\"", builder);
 
         public static void AppendKeyValueJSONPair(string key, int value, StringBuilder builder) =>
             Append(key, value.ToString(CultureInfo.InvariantCulture), builder);
@@ -18,7 +20,8 @@ public static partial class REUtility
         public static void AppendKeyValueJSONPair(string key, float value, StringBuilder builder) =>
             Append(key, SevenDigits(value), builder);
 
-        public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder builder) => Append(key, Vec3ToJSON(value), builder);
+        public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder builder) =>
+            Append(key, Vec3ToJSON(value), builder);
 
         public static string Vec3ToJSON(Vector3 vec) => $"\"{TwoDecimals(vec.X)},{TwoDecimals(vec.Y)},{TwoDecimals(vec.Z)}\"";
 
@@ -30,7 +33,8 @@ public static partial class REUtility
 
         public static int SafeParse(JsonTree? node, string key, int defaultValue) => Member(node, key)?.AsInt ?? defaultValue;
 
-        public static float SafeParse(JsonTree? node, string key, float defaultValue) => Member(node, key)?.AsFloat ?? defaultValue;
+        public static float SafeParse(JsonTree? node, string key, float defaultValue) =>
+            Member(node, key)?.AsFloat ?? defaultValue;
 
         public static Vector3 SafeParse(JsonTree? node, string key, Vector3 defaultValue) =>
             Member(node, key) is { } member ? JSONToVec3(member.Text) : defaultValue;
@@ -47,6 +51,7 @@ public static partial class REUtility
 
         static string Quoted(string text) => $"\"{text.Replace("\\", "\\\\").Replace("\"", "\\\"")}\"";
 
-        static void Append(string key, string value, StringBuilder builder) => builder.Append(Quoted(key)).Append(':').Append(value);
+        static void Append(string key, string value, StringBuilder builder) =>
+            builder.Append(Quoted(key)).Append(':').Append(value);
     }
 }

@@ -13,7 +13,8 @@ public abstract class SharedUtility
     public static float m_CurrentDPI => DeviceProfiles.GetDeviceDPI();
     public static bool IsIOSDeviceRetina5Inch => false;
 
-    public static string ScrambleStringFlip(string src) => string.Create(src.Length, src, (scrambled, text) => ScrambleFlip(text, scrambled));
+    public static string ScrambleStringFlip(string src) =>
+        string.Create(src.Length, src, (scrambled, text) => ScrambleFlip(text, scrambled));
 
     /// <summary>The odd places, shifted up, in reverse; then the even places, shifted down, in order.</summary>
     public static void ScrambleFlip(ReadOnlySpan<char> text, Span<char> scrambled)
@@ -69,8 +70,10 @@ public abstract class SharedUtility
 
     public static SceneObject CreatePlane(float size)
     {
-        Vertex Corner(int x, int y, float u, float v) => new(new(x * size, y * size, 0.01f), Vector3.UnitZ, Colour.White.Packed, new(u, v));
-        var mesh = new Mesh([Corner(-1, -1, 0, 0), Corner(1, -1, 0, 1), Corner(1, 1, 1, 1), Corner(-1, 1, 1, 0)], [0, 1, 2, 0, 2, 3]);
+        Vertex Corner(int x, int y, float u, float v) =>
+            new(new(x * size, y * size, 0.01f), Vector3.UnitZ, Colour.White.Packed, new(u, v));
+        var mesh =
+            new Mesh([Corner(-1, -1, 0, 0), Corner(1, -1, 0, 1), Corner(1, 1, 1, 1), Corner(-1, 1, 1, 0)], [0, 1, 2, 0, 2, 3]);
         return new SceneObject("New_Plane_Fom_Script").Add(new MeshView(mesh)).Object;
     }
 

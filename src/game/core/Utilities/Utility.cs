@@ -9,5 +9,6 @@ public sealed class Utility : SharedUtility
     public static bool IsIOSDeviceLowEnd => false;
 
     public static string URLEscape(string url) =>
-        Scheme + string.Join('/', url[(url.StartsWith(Scheme, StringComparison.Ordinal) ? Scheme.Length : 0)..].Split('/').Select(WebUtility.UrlEncode));
+        Scheme + string.Join('/', url[(url.StartsWith(Scheme, StringComparison.Ordinal) ? Scheme.Length : 0)..].Split('/')
+            .Select(WebUtility.UrlEncode));
 }

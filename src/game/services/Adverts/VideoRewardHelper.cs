@@ -75,7 +75,8 @@ public sealed partial class VideoRewardHelper : Singleton<VideoRewardHelper>
 
     IEnumerator<Wait> SetVideoLoadingScreen()
     {
-        MessageBox.instance.ShowMessageBox(ZeldrithAdManager.BoxTitle, Loading + "\n.", MessageBox.MsgBoxType.VideoLoading, false);
+        MessageBox.instance.ShowMessageBox(
+            ZeldrithAdManager.BoxTitle, Loading + "\n.", MessageBox.MsgBoxType.VideoLoading, false);
         for (float timer = 0; timer < loadScreenDuration; timer += LoadingStep)
             yield return Wait.Seconds(LoadingStep);
         DisableVideoLoadingScreen();

@@ -33,7 +33,8 @@ public sealed partial class ZeldrithAdManager : Component
     {
         interstitial = Platform.Ads.Create(AdvertKind.Interstitial, InterstitialID);
         interstitial.Loaded += () => Note("Interstitial Loaded");
-        interstitial.FailedToLoad += message => Note("Interstitial failed to load: " + message, MayRetry ? LoadInterstitial : null);
+        interstitial.FailedToLoad += message =>
+            Note("Interstitial failed to load: " + message, MayRetry ? LoadInterstitial : null);
         interstitial.Opening += () => Note("Interstitial Opened");
         interstitial.Closed += () => Note("Interstitial Closed", ReloadAndEndTheRun);
         interstitial.LeavingApplication += () => Note("Interstitial Leaving App");

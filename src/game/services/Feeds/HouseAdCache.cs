@@ -14,7 +14,8 @@ static class HouseAdCache
     static string cachePath => Path.Combine(App.DataDirectory, "HouseAds");
 
     /// <summary>Empty while no feed host is set.</summary>
-    public static string FeedAddress(string path) => Settings.Current.FeedHost is "" ? "" : Settings.Current.FeedHost.TrimEnd('/') + path;
+    public static string FeedAddress(string path) =>
+        Settings.Current.FeedHost is "" ? "" : Settings.Current.FeedHost.TrimEnd('/') + path;
 
     public static string ReadText(string name) => Encoding.UTF8.GetString(Read(name) ?? []);
 
@@ -45,7 +46,8 @@ static class HouseAdCache
             yield return sending.Current;
 
         // Unpacking and writing a large picture would cost the game several frames.
-        var unpacking = Task.Run(() => call.Error == "" && Texture.Decode(call.Bytes) is { } image ? (image, image.EncodePng()) : default);
+        var unpacking =
+            Task.Run(() => call.Error == "" && Texture.Decode(call.Bytes) is { } image ? (image, image.EncodePng()) : default);
         while (!unpacking.IsCompleted)
             yield return Wait.Frame;
         if (unpacking.Result is ({ } picture, { } png))

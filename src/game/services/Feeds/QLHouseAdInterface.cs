@@ -8,5 +8,6 @@ public static class QLHouseAdInterface
         OpenStore(urlLink);
     }
 
-    internal static void OpenStore(string storeId) => Platform.Native.OpenStoreLink("market://details?id=" + Uri.EscapeDataString(storeId));
+    internal static void OpenStore(string storeId) =>
+        Platform.Native.OpenStoreLink("market://details?id=" + Uri.EscapeDataString(storeId));
 }

@@ -20,7 +20,8 @@ public sealed partial class QLHouseAdManager
     static string FeedAddress => HouseAdCache.FeedAddress("/ad/56.json/true");
 
     public static bool RequiresXmlUpdate() =>
-        !DateTime.TryParse(Preferences.GetString(LastUpdateKey), out var last) || (Clock.Now - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
+        !DateTime.TryParse(Preferences.GetString(LastUpdateKey), out var last)
+            || (Clock.Now - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
 
     public void GetXMLFromServer(bool force)
     {
@@ -34,7 +35,8 @@ public sealed partial class QLHouseAdManager
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xml.TrimStart('\uFEFF')), new() { DtdProcessing = DtdProcessing.Prohibit });
+            using var reader =
+                XmlReader.Create(new StringReader(xml.TrimStart('\uFEFF')), new() { DtdProcessing = DtdProcessing.Prohibit });
             List<QLHouseAd> adverts = [];
             while (reader.ReadToFollowing("ad"))
                 adverts.Add(ReadAdvert(name => reader.GetAttribute(name) ?? ""));

@@ -3,6 +3,8 @@ namespace WrenlowRun.Game;
 /// <summary>One tile of the more-games screen.</summary>
 public sealed class ZeldrithMoreGamesRenderer : Component
 {
+    const int LongestCaption = 80;
+
     public QLHouseAd? advert;
     public string slotName = "";
     public Button Button = null!;
@@ -31,6 +33,6 @@ public sealed class ZeldrithMoreGamesRenderer : Component
     void ShowAdvert()
     {
         if (Photos.Of(advert?.image) is { } picture)
-            (Picture.Sprite, Caption.Text) = (picture, slotName);
+            (Picture.Sprite, Caption.Text) = (picture, slotName[..Math.Min(slotName.Length, LongestCaption)]);
     }
 }

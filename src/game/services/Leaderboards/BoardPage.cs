@@ -1,9 +1,13 @@
 namespace WrenlowRun.Game;
 
-/// <summary>A page of rows, filled once for each opening when its board has arrived. Both screens with boards use these.</summary>
+/// <summary>
+/// A page of rows, filled once for each opening when its board has arrived. Both screens with boards use these.
+/// </summary>
 public abstract class BoardPage
 {
-    /// <summary>However long a board is, the page stays light: rows beyond these are left out, but never the player's own.</summary>
+    /// <summary>
+    /// However long a board is, the page stays light: rows beyond these are left out, but never the player's own.
+    /// </summary>
     const int MostRows = 500, RowsPerFrame = 20;
 
     public readonly List<PlayerEntry> Entries = [];

@@ -18,7 +18,8 @@ public sealed partial class Leaderboards
 
     /// <summary>By league key.</summary>
     List<WeeklyScore>[] Leagues =>
-        [UnrankedWeeklyScores, BronzeWeeklyScores, SilverWeeklyScores, GoldWeeklyScores, PlatinumWeeklyScores, DiamondWeeklyScores];
+        [UnrankedWeeklyScores, BronzeWeeklyScores, SilverWeeklyScores, GoldWeeklyScores, PlatinumWeeklyScores,
+            DiamondWeeklyScores];
 
     public void SortUserAllTImeScore() => Sort(OverallScores);
 
@@ -36,7 +37,7 @@ public sealed partial class Leaderboards
         OverallScores.Clear();
         GotAllTimeScores = false;
         var request = Form("/scores/all_time", IdentityKeys, identity);
-        yield return Wait.For(StartRoutine(request.PostRequest()));
+        yield return Wait.For(StartRoutine(request.PostAndParse()));
         if (ScoresOf(request) is not { } scores)
             yield break;
         foreach (var row in scores.Items.Where(row => row["platform"].AsInt == SocialAccount))
@@ -72,7 +73,7 @@ public sealed partial class Leaderboards
         Array.ForEach(Leagues, league => league.Clear());
         OverallWeeklyScore.Clear();
         var request = Form("/scores/weekly", IdentityKeys, identity);
-        yield return Wait.For(StartRoutine(request.PostRequest()));
+        yield return Wait.For(StartRoutine(request.PostAndParse()));
         if (request.HasError())
             Log.Info("Leaderboards: the weekly board did not arrive.");
         if (ScoresOf(request) is not { } scores)
@@ -110,7 +111,7 @@ public sealed partial class Leaderboards
         FriendsScores.Clear();
         GotFriendsScores = false;
         var request = Form("/scores/friends", IdentityKeys, identity);
-        yield return Wait.For(StartRoutine(request.PostRequest()));
+        yield return Wait.For(StartRoutine(request.PostAndParse()));
         if (ScoresOf(request) is not { } scores)
             yield break;
         FriendsScores.AddRange(scores.Items.Where(IsShown).Select(row => Read<FriendsScore>(row, NameOr(row, PlaceholderName))));

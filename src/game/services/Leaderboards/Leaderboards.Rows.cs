@@ -11,7 +11,11 @@ public sealed partial class Leaderboards
     /// <summary>League keys run from Unranked, 0, up to Diamond.</summary>
     public const int Gold = 3, Diamond = 5;
 
-    public static readonly string[] FakePlayerNames = ["Player", "Pal", "Friend", "Homie", "Mate", "Homeboy", "Homegirl", "Buddy"];
+    /// <summary>Far more than a row has room for, yet little enough to lay out every frame.</summary>
+    const int LongestName = 80;
+
+    public static readonly string[] FakePlayerNames =
+        ["Player", "Pal", "Friend", "Homie", "Mate", "Homeboy", "Homegirl", "Buddy"];
 
     /// <summary>Names are only for show, so they must not use up a run's dice.</summary>
     static string PlaceholderName => FakePlayerNames[Random.Shared.Next(FakePlayerNames.Length)];
@@ -20,11 +24,18 @@ public sealed partial class Leaderboards
 
     static string NameOr(JsonTree row, string fallback) => row["name"].Text is "" ? fallback : row["name"].Text;
 
-    static T Read<T>(JsonTree row, string name) where T : Row, new() =>
-        new() { name = name, ID = row["id"].Text, platform = row["platform"].AsInt, score = row["score"].AsFloat, who = row["who"].AsInt };
+    static T Read<T>(JsonTree row, string name) where T : Row, new() => new()
+    {
+        name = name[..Math.Min(name.Length, LongestName)].ReplaceLineEndings(" "),
+        ID = row["id"].Text,
+        platform = row["platform"].AsInt,
+        score = row["score"].AsFloat,
+        who = row["who"].AsInt,
+    };
 
     /// <summary>The backend does not know a player who is logged out, so their row is made here.</summary>
-    static T LocalRow<T>() where T : Row, new() => new() { name = "Me", ID = "-1", platform = ThisDevice, who = Own, score = GameData.BestScore };
+    static T LocalRow<T>() where T : Row, new() =>
+        new() { name = "Me", ID = "-1", platform = ThisDevice, who = Own, score = GameData.BestScore };
 
     static void Sort<T>(List<T> rows) where T : Row => rows.Sort((one, other) => other.score.CompareTo(one.score));
 

@@ -7,7 +7,8 @@ public sealed partial class Leaderboards : Component
 {
     const int ResetHour = 7, DaysInWeek = 7;
 
-    static readonly string[] ScoreKeys = ["name", "fb_id", "fb_token", "gp_id", "gp_token", "gc_id", "gc_data", "version", "score"];
+    static readonly string[] ScoreKeys =
+        ["name", "fb_id", "fb_token", "gp_id", "gp_token", "gc_id", "gc_data", "version", "score"];
 
     static readonly string[] IdentityKeys =
         ["fb_id", "fb_token", "fb_friends", "gp_id", "gp_token", "gp_friends", "gc_id", "gc_data", "gc_friends", "version"];
@@ -25,7 +26,8 @@ public sealed partial class Leaderboards : Component
 
     Routine? AllTimeBoardCoRo, WeeklyBoardCoRo, FriendsBoardCoRo;
 
-    public static Leaderboards Instance => instance.Exists() ? instance : instance = new SceneObject("ZDLeaderboardsManager").Add<Leaderboards>();
+    public static Leaderboards Instance =>
+        instance.Exists() ? instance : instance = new SceneObject("ZDLeaderboardsManager").Add<Leaderboards>();
 
     /// <summary>The identity of whoever is logged in, for a board request.</summary>
     public static string[] PlayerIdentity => [ZDHelpers.FacebookID, ZDHelpers.FacebookAccessToken, ZDHelpers.FacebookFriendsID];
@@ -33,7 +35,8 @@ public sealed partial class Leaderboards : Component
     public static void Instantiate() => _ = Instance;
 
     /// <summary>A start that is on that weekday already stays where it is.</summary>
-    public static DateTime GetNextWeekday(DateTime start, DayOfWeek day) => start.AddDays((day - start.DayOfWeek + DaysInWeek) % DaysInWeek);
+    public static DateTime GetNextWeekday(DateTime start, DayOfWeek day) =>
+        start.AddDays((day - start.DayOfWeek + DaysInWeek) % DaysInWeek);
 
     public static void HandleSilentError(int ErrorCode)
     {
@@ -90,7 +93,7 @@ public sealed partial class Leaderboards : Component
     /// <summary>Takes the clock from a board's answer and gives its scores; none when the request failed.</summary>
     JsonTree? ScoresOf(ZDNetwork request)
     {
-        if (request.GetResponse() is "" || JsonHelper.Parse(request.GetResponse()) is not { } answer)
+        if (request.Json is not { } answer)
             return null;
         Time = answer["t"].AsInt;
         GetResetTime();

@@ -67,7 +67,8 @@ public sealed class MenuHighScore : IMenu
         var models = CharacterBikeManager;
         models.ClearCharacters();
         var (board, costume) = (GameData.BikeUsedOnRun, GameData.BikeCostumeUsedOnRun);
-        m_PlayerObject = Place(models.GetCharacter(GameData.CharacterUsedOnRun, GameData.CharacterCostumeUsedOnRun), CharacterHolder);
+        m_PlayerObject =
+            Place(models.GetCharacter(GameData.CharacterUsedOnRun, GameData.CharacterCostumeUsedOnRun), CharacterHolder);
         m_PlayerBikeObject = Place(models.GetBike(board, costume) ?? models.GetHoverboard(board, costume), m_PlayerObject);
         return m_PlayerObject;
     }

@@ -36,7 +36,7 @@ public sealed class PlayerEntry : Component
     {
         (rank, IsOdd) = (league, ZDHelpers.IsOdd(index));
         SetUp();
-        (PlayerName.Text, PlayerScore.Text) = (row.name.ReplaceLineEndings(" "), ScoreText(row.score));
+        (PlayerName.Text, PlayerScore.Text) = (row.name, ScoreText(row.score));
         ProfilePicture.Sprite = Photos.Of(row) ?? ProfilePicture.Sprite;
         if (row.who == Leaderboards.Own)
             (EntryBG.Colour, PlayerName.Colour, PlayerScore.Colour) = (PlayerColour, PlayerTextColour, PlayerTextColour);

@@ -71,7 +71,8 @@ public sealed class ResultsLeaderboards : Component
 
     void TurnTo(SceneObject shown)
     {
-        ReadOnlySpan<(Button, SceneObject)> pages = [(MainBtn, MainPanel), (HighscoresBtn, HighscoresPanel), (TopRunBtn, TopRunPanel)];
+        ReadOnlySpan<(Button, SceneObject)> pages =
+            [(MainBtn, MainPanel), (HighscoresBtn, HighscoresPanel), (TopRunBtn, TopRunPanel)];
         foreach (var (tab, panel) in pages)
         {
             panel.SetActive(panel == shown);

@@ -17,7 +17,8 @@ public sealed class ScoreChase : Component
     {
         (ScoresBeaten, chased) = (0, null);
         var boards = Leaderboards.Instance;
-        var own = Platform.Social.IsLoggedIn ? boards.FriendsScores.FindLastIndex(IsOwn) : boards.OverallScores.FindLastIndex(IsOwn);
+        var own =
+            Platform.Social.IsLoggedIn ? boards.FriendsScores.FindLastIndex(IsOwn) : boards.OverallScores.FindLastIndex(IsOwn);
         if (own >= 0)
             PlayerScoreID = own;
 
@@ -35,8 +36,8 @@ public sealed class ScoreChase : Component
 
     void Chase(IReadOnlyList<Leaderboards.Row> board, int target)
     {
-        ScoreChaseParent.SetActive(target >= 0 && target < board.Count);
-        if (!ScoreChaseParent.ActiveSelf)
+        ScoreChaseParent.SetActive(target >= 0 && target < board.Count && board[target].score > 0);
+        if (target < 0 || target >= board.Count)
             return;
         if (chased != board[target])
             ScoreChaserAvatar.Sprite = Photos.Of(chased = board[target]) ?? DefaultAvatar;

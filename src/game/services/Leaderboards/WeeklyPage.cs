@@ -32,6 +32,8 @@ public sealed class WeeklyPage : BoardPage
         return entry;
     }
 
-    /// <summary>Where a league's rows go, what stands there while it has none, and its best score (Unranked shows none).</summary>
+    /// <summary>
+    /// Where a league's rows go, what stands there while it has none, and its best score (Unranked shows none).
+    /// </summary>
     public sealed record League(SceneObject Parent, SceneObject Empty, Label? Best);
 }

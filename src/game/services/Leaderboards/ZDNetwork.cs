@@ -7,12 +7,18 @@ public sealed class ZDNetwork(string BaseURL, string functionName = "")
 {
     const string Mask = "***";
 
+    /// <summary>Letters of an answer that are cheap to log and to parse within a frame.</summary>
+    const int ShortAnswer = 16 << 10;
+
     static readonly string[] SecretKeys = ["fb_token", "gp_token", "gc_data"];
 
     readonly string baseURL = BaseURL + functionName;
     readonly OrderedDictionary<string, string> keyValues = [];
     string downloadResponse = "";
     bool isError;
+
+    /// <summary>The answer of <see cref="PostAndParse"/>; none when the request failed or was not answered in JSON.</summary>
+    public JsonTree? Json { get; private set; }
 
     /// <exception cref="ArgumentException">The key is there already.</exception>
     public void AddKeyValue(string key, string value) => keyValues.Add(key, value);
@@ -42,12 +48,33 @@ public sealed class ZDNetwork(string BaseURL, string functionName = "")
         }
 
         downloadResponse = call.Text;
-        Log.Info($"ZDNETWORK: Form Upload Complete - {WithoutSecrets(downloadResponse)} Response Code: {call.Status}");
+        var shown = WithoutSecrets(downloadResponse);
+        Log.Info($"ZDNETWORK: Form Upload Complete - {shown.AsSpan(0, Math.Min(shown.Length, ShortAnswer))} Response Code: {call.Status}");
+    }
+
+    public IEnumerator<Wait> PostAndParse()
+    {
+        for (var posting = PostRequest(); posting.MoveNext();)
+            yield return posting.Current;
+        if (downloadResponse.Length <= ShortAnswer)
+        {
+            Json = downloadResponse == "" ? null : JsonHelper.Parse(downloadResponse);
+            yield break;
+        }
+
+        var parsing = Task.Run(() => JsonTree.Parse(downloadResponse));
+        while (!parsing.IsCompleted)
+            yield return Wait.Frame;
+        if (parsing.Exception?.InnerException is { } fault)
+            JsonHelper.Complain(fault);
+        else
+            Json = parsing.Result;
     }
 
     static bool IsSecret(KeyValuePair<string, string> field) => field.Value != "" && SecretKeys.Contains(field.Key);
 
-    static string Logged(KeyValuePair<string, string> field) => $"{field.Key}={(IsSecret(field) ? Mask : WebUtility.UrlEncode(field.Value))}";
+    static string Logged(KeyValuePair<string, string> field) =>
+        $"{field.Key}={(IsSecret(field) ? Mask : WebUtility.UrlEncode(field.Value))}";
 
     /// <summary>A server may quote the request back, plain or as it was sent.</summary>
     string WithoutSecrets(string text) => keyValues.Where(IsSecret)

@@ -19,5 +19,6 @@ public class QLRatingsManager
 
     public virtual string GetVersion() => throw new NotImplementedException("Only a platform's own manager knows the version.");
 
-    public virtual void OnStart() => Preferences.SetInt("TimesOpened", m_TimesInitialized = Preferences.GetInt("TimesOpened") + 1);
+    public virtual void OnStart() =>
+        Preferences.SetInt("TimesOpened", m_TimesInitialized = Preferences.GetInt("TimesOpened") + 1);
 }

@@ -36,7 +36,8 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
             // Not the game's dice: leaving the window must not change the run.
             var text = texts[Random.Shared.Next(texts.Count)];
             var id = Platform.Notifications.Schedule(new(
-                $"{type}", text.header, text.message, GetNotificationTime(type), ColorExtension.Hex("4A8AFF"), "notif_icon_sml", "notif_icon_lrg"));
+                $"{type}", text.header, text.message, GetNotificationTime(type), ColorExtension.Hex("4A8AFF"), "notif_icon_sml",
+                    "notif_icon_lrg"));
             NotificationIDS.Add(id);
             Note($"Notification Set @Channel:{type} w/ id:{id}");
         }
@@ -85,7 +86,8 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
             (text.header, text.message) = (Plain(text.header), Plain(text.message));
 
         static string Plain(string words) =>
-            string.Join(' ', words.Split(' ').Select(word => string.Concat(word.TakeWhile(letter => letter is >= '!' and <= '~'))));
+            string.Join(
+                ' ', words.Split(' ').Select(word => string.Concat(word.TakeWhile(letter => letter is >= '!' and <= '~'))));
     }
 
     public void NotificationReceivedCallback(int id, LocalNotification data) =>
