@@ -14,10 +14,13 @@ public class LibraryTests
         AppendKeyValueJSONPair("Tiny", 0.00001f, text.Append(','));
         AppendKeyValueJSONPair("Third", 1 / 3f, text.Append(','));
         AppendKeyValueJSONPair("At", new Vector3(-0.001f, 2.345f, -0.5f), text.Append(','));
-        Assert.Equal("""{"Name":"a \"b\" \\c","Built":"True","Tiny":0.00001,"Third":0.3333333,"At":"0.00,2.35,-0.50"}""", $"{text.Append('}')}");
+        Assert.Equal(
+            """{"Name":"a \"b\" \\c","Built":"True","Tiny":0.00001,"Third":0.3333333,"At":"0.00,2.35,-0.50"}""",
+            $"{text.Append('}')}");
 
         var node = JsonTree.Parse($"{text}");
-        Assert.Equal(("""a "b" \c""", true, 7), (node["Name"].Text, SafeParse(node, "Built", false), SafeParse(node, "Absent", 7)));
+        Assert.Equal(("""a "b" \c""", true, 7),
+            (node["Name"].Text, SafeParse(node, "Built", false), SafeParse(node, "Absent", 7)));
         Assert.Equal(new(0, 2.35f, -0.5f), SafeParse(node, "At", Vector3.One));
     }
 

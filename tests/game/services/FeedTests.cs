@@ -64,7 +64,8 @@ public class FeedTests
         {
             using var server = Serve(GamesFeed, host => $$"""
                 {"slots":[{"slotid":"Otter","adurl":"o","imgurl":"{{host}}/o","active":true,"updatetime":2},
-                          {"slotid":"Ours","adurl":"","active":true}, {"slotid":"Dead","adurl":"d","imgurl":"{{host}}/dead","active":true},
+                          {"slotid":"Ours","adurl":"","active":true},
+                          {"slotid":"Dead","adurl":"d","imgurl":"{{host}}/dead","active":true},
                           {"slotid":"/Moon","adurl":"m","imgurl":"{{host}}/m","active":true}]}
                 """);
             Games.StartRoutine(Games.PeriodicallyTryGettingJSON(""));

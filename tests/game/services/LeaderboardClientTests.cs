@@ -15,11 +15,13 @@ public class LeaderboardClientTests
 
         Assert.Contains(
             new("POST", "/api/scores/add",
-                "name=Zo%C3%AB+%26+co&fb_id=7&fb_token=fb%2Fsecret&gp_id=&gp_token=gpsecret&gc_id=&gc_data=gcsecret&version=&score=-12"),
+                "name=Zo%C3%AB+%26+co&fb_id=7&fb_token=fb%2Fsecret"
+                + "&gp_id=&gp_token=gpsecret&gc_id=&gc_data=gcsecret&version=&score=-12"),
             server.Requests);
         Assert.Contains(
             new("POST", "/api/scores/friends",
-                "fb_id=7&fb_token=fb%2Fsecret&fb_friends=8%2C9&gp_id=&gp_token=&gp_friends=&gc_id=&gc_data=&gc_friends=&version="),
+                "fb_id=7&fb_token=fb%2Fsecret&fb_friends=8%2C9"
+                + "&gp_id=&gp_token=&gp_friends=&gc_id=&gc_data=&gc_friends=&version="),
             server.Requests);
         Assert.DoesNotContain(game.Messages, line => line.Contains("secret"));
     });

@@ -112,7 +112,8 @@ public class LeaderboardScreenTests
     public void A_board_of_thousands_is_cut_short_but_keeps_the_players_row() => Sandbox.Play(game =>
     {
         using var server = Crowd.Gather();
-        var rows = Enumerable.Range(1, 5000).Select(score => $$"""{"id":"{{score}}","name":"Rival","platform":1,"score":{{score}}}""");
+        var rows = Enumerable.Range(1, 5000)
+            .Select(score => $$"""{"id":"{{score}}","name":"Rival","platform":1,"score":{{score}}}""");
         server.Handler = _ => $$$"""{"t":1,"scores":{"5":[{{{string.Join(',', rows)}}}]}}""";
         Open(game);
         Await(game, () => Screen.Weekly.Entries.LastOrDefault()?.PlayerName.Text == "Me");

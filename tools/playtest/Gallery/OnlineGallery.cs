@@ -50,7 +50,8 @@ sealed class OnlineGallery : GallerySection
         using var server = new LoopbackServer(request => new(Crowd.Picture(request.Path.Length).EncodePng()));
         string[] names = ["Pebble Pop", "Sky Farm", "Tiny Trains", "Word Otter", "Moon Golf"];
         var games = Menus.m_MoreGames;
-        var slots = names.Select(name => $$"""{"slotid":"{{name}}","adurl":"game","imgurl":"{{server.Address}}/{{name}}","active":true}""");
+        var slots = names.Select(name =>
+            $$"""{"slotid":"{{name}}","adurl":"game","imgurl":"{{server.Address}}/{{name}}","active":true}""");
         games.adString = $$"""{"slots":[{{string.Join(',', slots)}}]}""";
         games.SetUp();
         LoopbackServer.Await(Game, () => games.adverts.TrueForAll(ad => ad.image is not null));

@@ -54,7 +54,8 @@ public sealed class Crowd : ISocialNetwork
     public void Get(string path, Action<SocialAnswer> answer) => MainThread.Post(() => answer(path.Split('?')[0] switch
     {
         "/me" => new("""{"id":"me","first_name":"Robin","last_name":"Reed"}"""),
-        "/me/friends" => new($$"""{"data":[{"id":"zoe","name":"Zoë"},{"id":"max","name":"Max"}],"next":"/more?access_token={{Token}}"}"""),
+        "/me/friends" => new(
+            $$"""{"data":[{"id":"zoe","name":"Zoë"},{"id":"max","name":"Max"}],"next":"/more?access_token={{Token}}"}"""),
         "/me/picture" or "graph:/zoe/picture" => new(Picture: Picture(path.Length)),
         "/zoe" => new("""{"first_name":"Zoë"}"""),
         _ => new(Error: "No such thing."),

@@ -19,7 +19,6 @@ static class ResultsScreen
         AddOffers(results, panel);
         results.Boards = OnlineScreens.AddResultsBoards(panel, -100);
         OnlineScreens.AddHouseAd(panel, 26, 446, size: 56);
-        OnlineScreens.AddHouseAd(panel, 26, 446, size: 60);
         AddWaysOn(results, panel);
 
         var enemies = panel.Group("Enemies").Hidden();

@@ -49,7 +49,8 @@ public sealed class ZDNetwork(string BaseURL, string functionName = "")
 
         downloadResponse = call.Text;
         var shown = WithoutSecrets(downloadResponse);
-        Log.Info($"ZDNETWORK: Form Upload Complete - {shown.AsSpan(0, Math.Min(shown.Length, ShortAnswer))} Response Code: {call.Status}");
+        shown = shown[..Math.Min(shown.Length, ShortAnswer)];
+        Log.Info($"ZDNETWORK: Form Upload Complete - {shown} Response Code: {call.Status}");
     }
 
     public IEnumerator<Wait> PostAndParse()
