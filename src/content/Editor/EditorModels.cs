@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace WrenlowRun.Content;
 
-/// <summary>The game's own models as the editor shows them: the same meshes, without anything that moves, sounds or collides.</summary>
+/// <summary>
+/// The game's own models as the editor shows them: the same meshes, without anything that moves, sounds or collides.
+/// </summary>
 static class EditorModels
 {
     static readonly Vector3 Reach = new(stCell.Length - 4, float.MaxValue, float.MaxValue);
@@ -64,7 +66,8 @@ static class EditorModels
         switch (type)
         {
             case enCellType.AreaTransition:
-                art.AddTransition(cell, area, area switch { Area.Inner => Area.Outer, Area.Tunnel => Area.Inner, _ => Area.Tunnel });
+                art.AddTransition(cell, area,
+                    area switch { Area.Inner => Area.Outer, Area.Tunnel => Area.Inner, _ => Area.Tunnel });
                 break;
             case enCellType.Home:
                 art.AddHome(cell);
@@ -76,7 +79,8 @@ static class EditorModels
                 art.AddStraight(cell, area, 2);
                 break;
             default:
-                art.AddStraight(cell, area, type == enCellType.RunA || (area == Area.Tunnel && type != enCellType.Resurect) ? 0 : 1);
+                art.AddStraight(cell, area, type == enCellType.RunA
+                    || (area == Area.Tunnel && type != enCellType.Resurect) ? 0 : 1);
                 break;
         }
 

@@ -14,7 +14,8 @@ static class EditorScene
         }
 
         Sky.Current = new();
-        new SceneObject("Camera").Add(new Camera { IsMain = true, Near = 1, Far = 1500, Background = CameraBackground.Colour, BackgroundColour = Backdrop });
+        var camera = new SceneObject("Camera").Add(new Camera { IsMain = true, Near = 1, Far = 1500 });
+        (camera.Background, camera.BackgroundColour) = (CameraBackground.Colour, Backdrop);
         new SceneObject("Shell").Add<REMain>();
     }
 }

@@ -34,7 +34,8 @@ public static partial class Gui
         Line(area, text.AsMemory(), style);
     }
 
-    public static bool Button(string text, GuiStyle? style = null, float height = GuiSkin.RowHeight) => Button(Place(height), text, style);
+    public static bool Button(string text, GuiStyle? style = null, float height = GuiSkin.RowHeight) =>
+        Button(Place(height), text, style);
 
     public static bool Button(Rect area, string text, GuiStyle? style = null)
     {
@@ -100,7 +101,8 @@ public static partial class Gui
             value = left + (Mouse.X - area.X) / area.Width * range - thumbSize / 2;
         value = Math.Clamp(value, left, right - thumbSize);
         Paint(area, GuiSkin.Well);
-        Paint(area with { X = area.X + (value - left) / range * area.Width, Width = thumbSize / range * area.Width }, GuiSkin.Raised);
+        Paint(area with { X = area.X + (value - left) / range * area.Width, Width = thumbSize / range * area.Width },
+            GuiSkin.Raised);
         return value;
     }
 
@@ -130,6 +132,7 @@ public static partial class Gui
         var fitting = Fitting(text, style, width);
         if (text[..fitting].IndexOf('\n') is >= 0 and var lineBreak)
             return lineBreak;
-        return fitting == text.Length ? fitting : text[..(fitting + 1)].LastIndexOf(' ') is > 0 and var blank ? blank : Math.Max(1, fitting);
+        return fitting == text.Length ? fitting : text[..(fitting + 1)].LastIndexOf(' ') is > 0 and var blank
+            ? blank : Math.Max(1, fitting);
     }
 }

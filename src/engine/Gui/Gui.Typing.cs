@@ -79,7 +79,8 @@ public static partial class Gui
         return text;
     }
 
-    static float WidthUpTo(TextEdit field, int index) => GuiSkin.Label.Font.Measure(field.Text.AsSpan(0, index), GuiSkin.Label.FontSize);
+    static float WidthUpTo(TextEdit field, int index) =>
+        GuiSkin.Label.Font.Measure(field.Text.AsSpan(0, index), GuiSkin.Label.FontSize);
 
     /// <summary>A long text slides left to keep the caret in view.</summary>
     static float TextStart(TextEdit field, Rect inner) => inner.X - MathF.Max(0, WidthUpTo(field, field.Caret) - inner.Width);

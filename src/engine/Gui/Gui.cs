@@ -55,7 +55,9 @@ public static partial class Gui
         EndTyping();
     }
 
-    /// <summary>A fixed panel, behind all windows. Without a style it is only a place for labels, and lets the mouse through.</summary>
+    /// <summary>
+    /// A fixed panel, behind all windows. Without a style it is only a place for labels, and lets the mouse through.
+    /// </summary>
     public static Scope Area(object id, Rect area, GuiStyle? style = null, float padding = GuiSkin.Padding)
     {
         var scope = Enter(id, style is null ? default : area, Shrunk(area, padding));
@@ -85,7 +87,8 @@ public static partial class Gui
         PaintFrame(area, GuiSkin.Title);
         Paint(body, GuiSkin.Panel);
         Paint(body with { Height = GuiSkin.Padding }, GuiSkin.Panel, rounded: false);
-        Text(new(area.X + GuiSkin.Padding, area.Y, dragStrip.Width - GuiSkin.Padding, GuiSkin.TitleHeight), title, GuiSkin.Heading);
+        Text(new(area.X + GuiSkin.Padding, area.Y, dragStrip.Width - GuiSkin.Padding, GuiSkin.TitleHeight), title,
+            GuiSkin.Heading);
         clip = area;
         return scope;
     }

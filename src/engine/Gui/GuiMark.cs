@@ -42,7 +42,8 @@ public readonly record struct GuiMark(Rect Area, Colour Colour)
         for (var cell = 0; cell < 9; cell++)
         {
             var (x, y) = (cell % 3, cell / 3);
-            var part = Rect.Between(uv.Min + uv.Size * new Vector2(cuts[x], cuts[y]), uv.Min + uv.Size * new Vector2(cuts[x + 1], cuts[y + 1]));
+            var part = Rect.Between(uv.Min + uv.Size * new Vector2(cuts[x], cuts[y]),
+                uv.Min + uv.Size * new Vector2(cuts[x + 1], cuts[y + 1]));
             list.Quad(texture, Rect.Between(new(xs[x], ys[y]), new(xs[x + 1], ys[y + 1])), part, Colour, Matrix3x2.Identity);
         }
     }

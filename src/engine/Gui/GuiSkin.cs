@@ -30,7 +30,8 @@ public static class GuiSkin
 
     static Sprite Stroke(params SKPoint[] points) => new(16, 16, canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2, StrokeCap = SKStrokeCap.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2, StrokeCap = SKStrokeCap.Round };
         canvas.DrawPoints(SKPointMode.Polygon, points, paint);
     });
 }

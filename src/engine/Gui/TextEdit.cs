@@ -27,7 +27,8 @@ sealed class TextEdit(string text)
             Replace(typed);
         if (CaretGoal() is { } goal)
             MoveCaret(goal, Input.ShiftHeld);
-        return Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter) || Input.TypedText.AsSpan().ContainsAny('\r', '\n');
+        return Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter)
+            || Input.TypedText.AsSpan().ContainsAny('\r', '\n');
     }
 
     int? CaretGoal()

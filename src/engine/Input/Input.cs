@@ -12,11 +12,11 @@ public static class Input
     public static Vector2 MouseMovement => Current.MouseMovement;
     public static float Wheel => Current.Wheel;
     public static string TypedText => Current.TypedText;
-    public static bool ShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
+    public static bool ShiftHeld => WasDown(Key.LeftShift) || WasDown(Key.RightShift);
 
     /// <summary>Ctrl or Cmd.</summary>
     public static bool CommandHeld =>
-        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
+        WasDown(Key.LeftControl) || WasDown(Key.RightControl) || WasDown(Key.LeftCommand) || WasDown(Key.RightCommand);
 
     public static bool IsHeld(Key key) => Current.KeysHeld.Contains(key);
 
@@ -40,4 +40,7 @@ public static class Input
         Current.ClearEvents();
         Source?.Fill(Current);
     }
+
+    /// <summary>At any time in this frame: a quick chord can be pressed and let go within one.</summary>
+    static bool WasDown(Key key) => IsHeld(key) || WasReleased(key);
 }

@@ -17,8 +17,8 @@ public sealed class REDataStore
 
     public static REDataStore Instance { get; } = new();
 
-    static string Address =>
-        $"{Settings.Current.LevelStoreHost.TrimEnd('/')}/tassock/api?token={Uri.EscapeDataString(Settings.Current.LevelStoreToken)}";
+    static string Host => Settings.Current.LevelStoreHost.TrimEnd('/');
+    static string Address => $"{Host}/tassock/api?token={Uri.EscapeDataString(Settings.Current.LevelStoreToken)}";
 
     public void Add(string name, string data, bool isTile, Action? onFailure = null)
     {
@@ -26,7 +26,8 @@ public sealed class REDataStore
         AsyncRunner.GetRunner().StartRoutine(_Async_Add(name, data, isTile, onFailure));
     }
 
-    public void Rename(string src, string dest, bool isTile) => AsyncRunner.GetRunner().StartRoutine(_Async_Rename(src, dest, isTile));
+    public void Rename(string src, string dest, bool isTile) =>
+        AsyncRunner.GetRunner().StartRoutine(_Async_Rename(src, dest, isTile));
 
     public void Delete(string name, bool isTile) => AsyncRunner.GetRunner().StartRoutine(_Async_Delete(name, isTile));
 
@@ -49,7 +50,7 @@ public sealed class REDataStore
     /// <param name="then">Is told whether the store agreed, and its answer when that could be read.</param>
     static IEnumerator<Wait> Ask(string function, (string Key, string Value)[] fields, bool isTile, Action<bool, string?> then)
     {
-        if (Settings.Current.LevelStoreHost == "")
+        if (Host == "")
         {
             yield return Wait.Frame;
             then(true, null);
@@ -73,11 +74,12 @@ public sealed class REDataStore
             OnDeleteResponse?.Invoke(name, isTile);
     });
 
-    IEnumerator<Wait> _Async_Rename(string src, string dest, bool isTile) => Ask("level/rename", [("o", src), ("n", dest)], isTile, (granted, _) =>
-    {
-        if (granted)
-            OnRenameSuccess?.Invoke(src, dest, isTile);
-    });
+    IEnumerator<Wait> _Async_Rename(string src, string dest, bool isTile) =>
+        Ask("level/rename", [("o", src), ("n", dest)], isTile, (granted, _) =>
+        {
+            if (granted)
+                OnRenameSuccess?.Invoke(src, dest, isTile);
+        });
 
     /// <summary>Hosts the requests, so that they outlast a change of scene.</summary>
     public sealed class AsyncRunner : Component

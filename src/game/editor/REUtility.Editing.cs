@@ -58,11 +58,13 @@ public static partial class REUtility
                 collider.Object.Add(new RESelectableObject { REObject = obj });
     }
 
-    public static int CalculateObjectTriangleCount(SceneObject? go) => go?.GetAllInChildren<MeshView>().Sum(view => view.Mesh.TriangleCount) ?? 0;
+    public static int CalculateObjectTriangleCount(SceneObject? go) =>
+        go?.GetAllInChildren<MeshView>().Sum(view => view.Mesh.TriangleCount) ?? 0;
 
     /// <summary>The box always holds the world's origin too.</summary>
     public static void CalculateColliderBounds(SceneObject? go, out Vector3 minBounds, out Vector3 maxBounds) =>
-        (minBounds, maxBounds) = (go?.GetAllInChildren<Collider>() ?? []).Aggregate(new Bounds(), (box, each) => box.Including(each.Bounds));
+        (minBounds, maxBounds) =
+            (go?.GetAllInChildren<Collider>() ?? []).Aggregate(new Bounds(), (box, each) => box.Including(each.Bounds));
 
     static List<T> PartsOf<T>(SceneObject? go, string operation) where T : class
     {

@@ -60,7 +60,8 @@ public class EditingTests
     {
         var count = Shell.GetMasterTileList().Count;
         designer.Click("New Tile");
-        foreach (var (name, message) in new[] { (" ", "cannot be empty"), ("a\"b", "a quote"), ("a\\b", "a backslash"), ("My Tile", "already in use") })
+        foreach (var (name, message) in new[] { (" ", "cannot be empty"), ("a\"b", "a quote"), ("a\\b", "a backslash"),
+            ("My Tile", "already in use") })
         {
             designer.Enter(name);
             Assert.Contains(Gui.Marks, mark => mark.Text.ToString().Contains(message));
@@ -79,7 +80,8 @@ public class EditingTests
         designer.Explore("Tiles", "My Tile", "Add To Segment");
         var placed = Assert.Single(Segment.m_Tiles);
         var arctic = Resources.Load<SceneObject>(REModelPaths.Obstacle(enCellTheme.Arctic, WLObstacleType.AVOID1))!;
-        Assert.Same(arctic.GetInChildren<MeshView>(true)!.Mesh, placed.EditorObstacles[0].ObstacleMesh!.GetInChildren<MeshView>()!.Mesh);
+        Assert.Same(arctic.GetInChildren<MeshView>(true)!.Mesh,
+            placed.EditorObstacles[0].ObstacleMesh!.GetInChildren<MeshView>()!.Mesh);
 
         designer.Click("Remove Segment From Workspace");
         Tile.Type = enCellType.RunB;
@@ -113,7 +115,8 @@ public class EditingTests
         {
             var paths = Enum.GetValues<WLObstacleType>().Select(type => REModelPaths.Obstacle(theme, type))
                 .Concat(Enum.GetValues<enCellType>().Select(type => REModelPaths.Tile(theme, SegmentSpawnLoc.FromPark, type)));
-            Assert.All(paths, path => Assert.True(REUtility.CalculateObjectTriangleCount(Resources.Load<SceneObject>(path)!.Clone()) > 0));
+            Assert.All(paths,
+                path => Assert.True(REUtility.CalculateObjectTriangleCount(Resources.Load<SceneObject>(path)!.Clone()) > 0));
         }
     }, LaunchOptions.Editor);
 

@@ -13,7 +13,8 @@ public class LevelFileTests
         Assert.Equal(SavedLevel.BuiltIn.Tiles, File.ReadAllText(SavedLevel.TilesPath));
         Assert.Equal(SavedLevel.BuiltIn.Segments, File.ReadAllText(SavedLevel.SegmentsPath));
 
-        var tile = Shell.GetMasterTileList().First(each => each.CoinSetData.Count > 0 && each.Obstacles.Count > 0).ConstructJSONString();
+        var tile = Shell.GetMasterTileList().First(each => each.CoinSetData.Count > 0
+            && each.Obstacles.Count > 0).ConstructJSONString();
         Assert.Equal(tile, RETileData.CreateFromJSONNode(JsonTree.Parse(tile)).ConstructJSONString());
     }, LaunchOptions.Editor);
 
@@ -25,7 +26,8 @@ public class LevelFileTests
         tile.CreateNewObstacle();
         tile.CreateNewCoinSet();
         tile.CreateNewCoinCurve();
-        (tile.Powerups[0].SpawnChance, tile.Obstacles[0].EndPosition, tile.CoinSetData[0].Curved) = (55.5f, new(-1.5f, 0, 12.256f), true);
+        (tile.Powerups[0].SpawnChance, tile.Obstacles[0].EndPosition, tile.CoinSetData[0].Curved) =
+            (55.5f, new(-1.5f, 0, 12.256f), true);
         const string expected = """
             {"Name":"Roof","Type":"RunB",
             "Powerups":[{"type":"CoinMultiplier","chance":"55.5","location":"0.00,0.00,0.00","UseGlobalChance":"False"}],
@@ -65,7 +67,7 @@ public class LevelFileTests
     [InlineData(CoinCurveGenerator.JumpType.STANDARD, 0.375f, false, 6, 9.375f)]
     [InlineData(CoinCurveGenerator.JumpType.STANDARD, 0.6f, false, 12, 15)]
     [InlineData(CoinCurveGenerator.JumpType.SPRING, 0.375f, true, 6, 11.71875f)]
-    public void A_curve_is_previewed_for_its_speed(CoinCurveGenerator.JumpType jump, float speed, bool centred, int coins, float end) =>
+    public void A_curve_follows_its_speed(CoinCurveGenerator.JumpType jump, float speed, bool centred, int coins, float end) =>
         Sandbox.Run(() =>
         {
             var curve = new RECoinCurveData { JumpType = jump, CurrentSpeed = speed, FromCenter = centred };

@@ -26,7 +26,7 @@ public class LevelStoreTests
     [InlineData("{\"fR\":{\"m\":\"name_in_use\"}}", 200)]
     [InlineData("{\"fR\":{\"m\":\"success\"}}", 500)]
     [InlineData("<html>", 200)]
-    public void A_refusal_changes_nothing_and_the_record_is_sent_again(string answer, int status) => WithStore((game, designer, server) =>
+    public void A_refusal_changes_nothing_and_is_sent_again(string answer, int status) => WithStore((game, designer, server) =>
     {
         server.Handler = _ => (LoopbackServer.Answer)answer with { Status = status };
         Shell.CreateNewTileInWorkspace("Roof A");

@@ -13,7 +13,8 @@ public class TestRunTests
             var designer = new Designer(game);
             BuildTheOnlyParkSegment(designer);
             (float Speed, Action<GameDriver> Leave)[] runs =
-                [(GameConstants.StartSpeed, QuitFromPause), (0.5f, CloseTheWindow), (0.5f, CrashAndGoBack), (0.5f, QuitFromPause)];
+                [(GameConstants.StartSpeed, QuitFromPause), (0.5f, CloseTheWindow), (0.5f, CrashAndGoBack),
+                    (0.5f, QuitFromPause)];
             HashSet<(int, int, int)> tableSizes = [];
             foreach (var (speed, leave) in runs)
             {
@@ -24,7 +25,8 @@ public class TestRunTests
                 Assert.All(csWrenlowRun.Instance.houses, house => Assert.True(house.isUnlocked));
                 RunToMyTile(game);
                 Assert.Equal(speed == 0.5f, GameData.PlayerRunSpeed == speed);
-                tableSizes.Add((CharacterData.CharacterDataList.Count, HoverboardData.BikeDataList.Count, Mission.m_MissionList.Count));
+                tableSizes.Add((CharacterData.CharacterDataList.Count, HoverboardData.BikeDataList.Count,
+                    Mission.m_MissionList.Count));
 
                 leave(game);
                 game.Step(2);

@@ -21,7 +21,7 @@ public sealed class Designer(GameDriver game)
     }
 
     /// <summary>Types into the field that follows a label, and ends with Enter. Of equal labels, the index says which.</summary>
-    public void Fill(string label, string text, int index = 0)
+    public void Fill(string label, string text, Index index = default)
     {
         ClickAt(ControlAfter(label, index));
         Enter(text);
@@ -52,7 +52,7 @@ public sealed class Designer(GameDriver game)
     public void Explore(string explorer, string name, string button)
     {
         Click(explorer);
-        Fill("Search:", name);
+        Fill("Search:", name, ^1);
         Click(name);
         Click(button);
         Click("X");
@@ -81,9 +81,10 @@ public sealed class Designer(GameDriver game)
         .Where(mark => mark.Colour.R > 0 && mark.Text.Span.SequenceEqual(text) && mark.Clip.Contains(mark.Area.Centre))
         .Select(mark => mark.Area);
 
-    static Rect PlaceOf(string text) => Sees(text) ? PlacesOf(text).Last() : throw new PlaytestFailure($"The editor shows no \"{text}\".");
+    static Rect PlaceOf(string text) =>
+        Sees(text) ? PlacesOf(text).Last() : throw new PlaytestFailure($"The editor shows no \"{text}\".");
 
-    static Vector2 ControlAfter(string label, int index)
+    static Vector2 ControlAfter(string label, Index index)
     {
         var place = PlacesOf(label).DefaultIfEmpty(PlaceOf(label)).ElementAt(index);
         return Gui.Marks.SkipWhile(mark => mark.Area != place).First(mark => mark.Rounded).Area.Centre;

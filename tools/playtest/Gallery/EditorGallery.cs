@@ -7,10 +7,7 @@ sealed class EditorGallery : GallerySection
     protected override void Shoot()
     {
         var designer = new Designer(Game);
-        Game.Step();
-        designer.Click("Segments");
         Picture("explorer");
-        designer.Click("X");
 
         var segment = Designer.Shell.GetMasterSegmentList()
             .Where(each => each is { CellTheme: enCellTheme.Suburbs, SegmentLocation: SegmentSpawnLoc.InnerCity })

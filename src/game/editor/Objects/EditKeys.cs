@@ -13,7 +13,8 @@ static class EditKeys
     public static float Axis(Key more, Key less) => Held(more) - Held(less);
 
     public static Vector3 Movement(float dt) =>
-        new Vector3(REUtility.CommandControlHeld() ? -Held(Key.A) : Axis(Key.D, Key.A), Axis(Key.R, Key.F), Axis(Key.W, Key.S)) * MoveSpeed * dt;
+        new Vector3(REUtility.CommandControlHeld() ? -Held(Key.A) : Axis(Key.D, Key.A), Axis(Key.R, Key.F),
+            Axis(Key.W, Key.S)) * MoveSpeed * dt;
 
     public static Vector3 Turn(float dt) => Vector3.Up * (Axis(Key.E, Key.Q) * TurnSpeed * dt);
 

@@ -48,11 +48,14 @@ public abstract partial class REBaseInstance
         return m_InspectorWindowRect.Contains(Gui.Mouse);
     }
 
-    /// <summary>The inspector stands beside the hierarchy; in a low window it is shorter, so that its header stays in view.</summary>
+    /// <summary>
+    /// The inspector stands beside the hierarchy; in a low window it is shorter, so that its header stays in view.
+    /// </summary>
     public virtual void _OnScreenSizeChanged()
     {
         var height = MathF.Min(InspectorHeight, Display.Height) - HeaderHeight;
-        m_InspectorWindowRect = new(Display.Width - REMain.HierarchyWidth - InspectorWidth, Display.Height - height, InspectorWidth, height);
+        m_InspectorWindowRect =
+            new(Display.Width - REMain.HierarchyWidth - InspectorWidth, Display.Height - height, InspectorWidth, height);
     }
 
     protected static void DeferredButton(string text, Action<REMain> action, GuiStyle? style = null)

@@ -4,7 +4,8 @@ public sealed class RECoinCurveInstance : RECoinRunInstance
 {
     public readonly RECoinCurveData Data;
 
-    readonly REGUIFloatWidget m_CurrentSpeed = new("Current Speed:", 0), m_MinCoin = new("Min Coins:", 0), m_MaxCoin = new("Max Coins:", 0);
+    readonly REGUIFloatWidget m_CurrentSpeed = new("Current Speed:", 0);
+    readonly REGUIFloatWidget m_MinCoin = new("Min Coins:", 0), m_MaxCoin = new("Max Coins:", 0);
     readonly REChoiceWidget<CoinCurveGenerator.JumpType> m_JumpTypeDropdown = new("Type Of Jump:");
 
     public RECoinCurveInstance(REBaseInstance parent, RECoinCurveData data) : base(parent)

@@ -69,7 +69,8 @@ public abstract class RECoinRunInstance : REBaseInstance
             AskForDuplicate();
     }
 
-    protected static int DrawCount(REGUIFloatWidget field) => (int)Math.Clamp(field.OnDraw(), -RESettings.MostCoins, RESettings.MostCoins);
+    protected static int DrawCount(REGUIFloatWidget field) =>
+        (int)Math.Clamp(field.OnDraw(), -RESettings.MostCoins, RESettings.MostCoins);
 
     protected abstract void AskForDuplicate();
 

@@ -4,8 +4,8 @@ public sealed class RECoinSetInstance : RECoinRunInstance
 {
     public readonly RECoinSetData Data;
 
-    readonly REGUIFloatWidget m_XOffsetArea = new("X Offset:", 0), m_YOffsetArea = new("Y Offset:", 0), m_ZOffsetArea = new("Z Offset:", 0);
-    readonly REGUIFloatWidget m_CoinNumOffset = new("Coin Num Offset:", 0);
+    readonly REGUIFloatWidget m_XOffsetArea = new("X Offset:", 0), m_YOffsetArea = new("Y Offset:", 0);
+    readonly REGUIFloatWidget m_ZOffsetArea = new("Z Offset:", 0), m_CoinNumOffset = new("Coin Num Offset:", 0);
 
     public RECoinSetInstance(REBaseInstance parent, RECoinSetData data) : base(parent)
     {

@@ -34,7 +34,9 @@ public sealed partial class RESegmentInstance
     float DrawDistance(string label, float distance)
     {
         REUtility.Label(label);
-        return RecordText.TryParse(Gui.TextField((this, label), RecordText.General(distance)), out var typed) && typed >= 0 ? typed : distance;
+        return RecordText.TryParse(Gui.TextField((this, label), RecordText.General(distance)), out var typed) && typed >= 0
+            ? typed
+            : distance;
     }
 
     void DrawButtons()

@@ -103,6 +103,7 @@ public sealed partial class RETileInstance : REBaseInstance
         EditorObstacles.ForEach(obstacle => Count(obstacle.Data.ObsType.ToString(), obstacle));
         EditorPowerups.ForEach(powerup => Count("Powerups", powerup));
 
-        void Count(string category, REBaseInstance part) => m_PolyCounts[category] = m_PolyCounts.GetValueOrDefault(category) + part._PolyCount;
+        void Count(string category, REBaseInstance part) =>
+            m_PolyCounts[category] = m_PolyCounts.GetValueOrDefault(category) + part._PolyCount;
     }
 }

@@ -2,7 +2,9 @@ using static WrenlowRun.Game.CoinCurveGenerator;
 
 namespace WrenlowRun.Game;
 
-/// <summary>An arc of coins over a jump. The game lays it out for the run's speed; the editor previews it for a chosen one.</summary>
+/// <summary>
+/// An arc of coins over a jump. The game lays it out for the run's speed; the editor previews it for a chosen one.
+/// </summary>
 public sealed class RECoinCurveData : RECoinRunData<RECoinCurveInstance>
 {
     /// <summary>Maps the run's speeds, from the lowest to the highest, onto 0 to 1.</summary>

@@ -30,7 +30,8 @@ public abstract class RECoinRunData<TView> : RERecord<TView> where TView : RECoi
     }
 
     protected static Vector3[] Arch(Vector3 start, Vector3 end, float firstLift, float secondLift) =>
-        [start, Maths.Lerp(start, end, 0.33f) + Vector3.Up * firstLift, Maths.Lerp(start, end, 0.66f) + Vector3.Up * secondLift, end];
+        [start, Maths.Lerp(start, end, 0.33f) + Vector3.Up * firstLift,
+            Maths.Lerp(start, end, 0.66f) + Vector3.Up * secondLift, end];
 
     protected abstract Vector3[] Bake();
 

@@ -23,8 +23,17 @@ public sealed class RECoinSetData : RECoinRunData<RECoinSetInstance>
         set => Set(ref m_LaneXOffset, value, view => view.OnCoinSetDataLaneOffsetChanged(value));
     }
 
-    public float YOffset { get => m_LaneYOffset; set => Set(ref m_LaneYOffset, value, view => view.OnCoinSetDataYOffsetChanged(value)); }
-    public float ZOffset { get => m_LaneZOffset; set => Set(ref m_LaneZOffset, value, view => view.OnCoinSetDataZOffsetChanged(value)); }
+    public float YOffset
+    {
+        get => m_LaneYOffset;
+        set => Set(ref m_LaneYOffset, value, view => view.OnCoinSetDataYOffsetChanged(value));
+    }
+
+    public float ZOffset
+    {
+        get => m_LaneZOffset;
+        set => Set(ref m_LaneZOffset, value, view => view.OnCoinSetDataZOffsetChanged(value));
+    }
 
     /// <summary>Coins more or fewer than the global number. An offset that would leave none becomes 0.</summary>
     public int CoinNumOffset
@@ -64,7 +73,9 @@ public sealed class RECoinSetData : RECoinRunData<RECoinSetInstance>
     protected override Vector3[] Bake()
     {
         var end = Position + new Vector3(XOffset, YOffset, RESettings.CoinLength + ZOffset);
-        var path = Curved ? Arch(Position, end, RESettings.CoinHeightCurve, RESettings.CoinHeightCurve + YOffset) : [Position, end];
+        var path = Curved
+            ? Arch(Position, end, RESettings.CoinHeightCurve, RESettings.CoinHeightCurve + YOffset)
+            : [Position, end];
         return Along(path, (long)CoinNumOffset + RESettings.CoinNumberPerSpawn);
     }
 }

@@ -17,18 +17,21 @@ public sealed class REObstacleData : RERecord<REObstacleInstance>
     {
         (ObsType, Speed) = (src.ObsType, src.Speed);
         (ActivationDistance, RotationActivationDistance) = (src.ActivationDistance, src.RotationActivationDistance);
-        (StartPosition, EndPosition, StartRotation, EndRotation) = (src.StartPosition, src.EndPosition, src.StartRotation, src.EndRotation);
+        (StartPosition, EndPosition, StartRotation, EndRotation) =
+            (src.StartPosition, src.EndPosition, src.StartRotation, src.EndRotation);
         (AnimationOverride, HitSound, IdleSound) = (src.AnimationOverride, src.HitSound, src.IdleSound);
     }
 
     public REObstacleData(JsonTree node)
     {
         ObsType = LevelFile.Member<WLObstacleType>(node["type"].Text);
-        if (RecordText.Member<HitSound>(node["hitSound"]) is { } hit && RecordText.Member<IdleSound>(node["idleSound"]) is { } idle)
+        if (RecordText.Member<HitSound>(node["hitSound"]) is { } hit
+            && RecordText.Member<IdleSound>(node["idleSound"]) is { } idle)
             (HitSound, IdleSound) = (hit, idle);
         AnimationOverride = RecordText.Member<AnimationType>(node["animation"]) ?? AnimationType.DEFAULT;
         (Speed, RotationSpeed) = (node["speed"].AsFloat, node["rotationSpeed"].AsFloat);
-        (ActivationDistance, RotationActivationDistance) = (node["activationDistance"].AsFloat, node["rotationActivationDistance"].AsFloat);
+        (ActivationDistance, RotationActivationDistance) =
+            (node["activationDistance"].AsFloat, node["rotationActivationDistance"].AsFloat);
         (StartPosition, EndPosition) = Nodes(node["locationNodes"]);
         (StartRotation, EndRotation) = Nodes(node["rotationNodes"]);
         CoinSetData.AddRange(node["CoinSetData"].Each(item => new RECoinSetData(item)));

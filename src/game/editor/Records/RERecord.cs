@@ -8,7 +8,9 @@ public abstract class RERecord<TView>
     /// <summary>Stores a value and tells the views, unless it is what was there.</summary>
     protected bool Set<T>(ref T stored, T value, Action<TView> tell)
     {
-        var same = (stored, value) is (Vector3 a, Vector3 b) ? REUtility.Same(a, b) : EqualityComparer<T>.Default.Equals(stored, value);
+        var same = (stored, value) is (Vector3 a, Vector3 b)
+            ? REUtility.Same(a, b)
+            : EqualityComparer<T>.Default.Equals(stored, value);
         if (same)
             return false;
         stored = value;

@@ -54,7 +54,8 @@ public sealed partial class REMain
     void PlaceCamera()
     {
         (m_CameraTarget.Position, m_CameraTarget.EulerAngles) = (m_CameraTargetPosition, Vector3.Up * m_CameraYaw);
-        (m_SmoothFollowCamera.height, m_SmoothFollowCamera.TargetDistance) = (m_CameraHeight * UsualDistance, m_CameraZoom * UsualDistance);
+        (m_SmoothFollowCamera.height, m_SmoothFollowCamera.TargetDistance) =
+            (m_CameraHeight * UsualDistance, m_CameraZoom * UsualDistance);
 
         // Without perspective, the target keeps the size that it had with it.
         var distance = Vector3.Distance(m_MainCamera.Object.Position, m_CameraTargetPosition);

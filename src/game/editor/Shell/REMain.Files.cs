@@ -25,7 +25,8 @@ public sealed partial class REMain
         .AddArray("Segments", m_MasterSegments.Select(segment => segment.ConstructJSONString()))
         .ToString();
 
-    string TilesText => new RecordText().Add("Version", 1).AddArray("Tiles", m_MasterTiles.Select(tile => tile.ConstructJSONString())).ToString();
+    string TilesText => new RecordText().Add("Version", 1).AddArray("Tiles",
+        m_MasterTiles.Select(tile => tile.ConstructJSONString())).ToString();
 
     public static void SaveForStandaloneBuild() => Instance?.Save(LevelDataFileName, false);
 

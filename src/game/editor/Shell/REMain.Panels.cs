@@ -76,7 +76,8 @@ public sealed partial class REMain
         var panel = new Rect(Display.Width - HierarchyWidth, 0, HierarchyWidth, Display.Height);
         using (Gui.Area(nameof(Workspace), panel with { Height = HeaderHeight }, GuiSkin.TitleBox, padding: 6))
             REUtility.Label("Workspace", RESettings.LabelSelectedStyle);
-        using (Gui.Area(nameof(DrawHierarchy), panel with { Y = HeaderHeight, Height = panel.Height - HeaderHeight }, GuiSkin.Box, padding: 6))
+        using (Gui.Area(nameof(DrawHierarchy), panel with { Y = HeaderHeight, Height = panel.Height - HeaderHeight },
+            GuiSkin.Box, padding: 6))
         using (Gui.ScrollView(m_WorkspaceHierarchyScrollVector, Gui.RoomLeft))
         {
             foreach (var thing in Workspace)

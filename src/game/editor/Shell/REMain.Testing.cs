@@ -6,7 +6,9 @@ public sealed partial class REMain
     /// <summary>The shell that started the test run. Its scene is gone, but it still holds the work.</summary>
     static REMain? suspended;
 
-    static string SpeedLabel => TestingSpeed > GameConstants.StartSpeed ? FormattableString.Invariant($"Speed: {TestingSpeed:F3}") : "Speed: Incrementing";
+    static string SpeedLabel => TestingSpeed > GameConstants.StartSpeed
+        ? FormattableString.Invariant($"Speed: {TestingSpeed:F3}")
+        : "Speed: Incrementing";
 
     public void StartTest()
     {
@@ -37,7 +39,8 @@ public sealed partial class REMain
         }
         else
         {
-            TestingSpeed = Gui.HorizontalScrollbar(new(0.2f * w, 0.2f * h, 0.6f * w, 0.3f * h), TestingSpeed, 0.1f, 0.375f, 0.70000005f);
+            TestingSpeed =
+                Gui.HorizontalScrollbar(new(0.2f * w, 0.2f * h, 0.6f * w, 0.3f * h), TestingSpeed, 0.1f, 0.375f, 0.70000005f);
             ApplySpeedRule();
             Gui.Text(new(0.2f * w, 0.3f * h, 0.6f * w, 0.3f * h), SpeedLabel, GuiSkin.Label);
             if (Gui.Button(new Rect(0, h / 2, w, h / 2), $"Play! {m_LastUpdateTime:G}"))
@@ -66,7 +69,8 @@ public sealed partial class REMain
         }
 
         old.m_SelectedHierarchyObjects.ForEach(Select);
-        (m_CameraZoom, m_CameraHeight, m_CameraYaw, m_IsOrthographic) = (old.m_CameraZoom, old.m_CameraHeight, old.m_CameraYaw, old.m_IsOrthographic);
+        (m_CameraZoom, m_CameraHeight, m_CameraYaw, m_IsOrthographic) =
+            (old.m_CameraZoom, old.m_CameraHeight, old.m_CameraYaw, old.m_IsOrthographic);
         m_CameraTargetPosition = m_CameraTargetTargetPosition = old.m_CameraTargetTargetPosition;
         m_WorkspaceHierarchyScrollVector.Offset = old.m_WorkspaceHierarchyScrollVector.Offset;
     }

@@ -79,7 +79,8 @@ public sealed partial class REMain
             AddNewTileWithDataToSegment(data, segment);
     }
 
-    public void AddNewTileWithDataToSegment(RETileData tileData, RESegmentInstance segment) => segment.AddTileToSegment(new(tileData));
+    public void AddNewTileWithDataToSegment(RETileData tileData, RESegmentInstance segment) =>
+        segment.AddTileToSegment(new(tileData));
 
     public void RemoveFromWorkspace(RESegmentInstance seg) => Hide(seg, m_WorkspaceSegments);
 

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>The run editor's shell. It holds every segment and tile, shows some in the workspace, and runs the editor's frame.</summary>
+/// <summary>
+/// The run editor's shell. It holds every segment and tile, shows some in the workspace, and runs the editor's frame.
+/// </summary>
 public sealed partial class REMain : Component
 {
     public const string SceneName = "editor";
@@ -56,7 +58,7 @@ public sealed partial class REMain : Component
         if (IsInTestingMode)
             ResumeAfterTest();
         else
-            Load();
+            OpenLevel();
         BaseWindow.ReportRefreshRequired();
     }
 
@@ -94,6 +96,12 @@ public sealed partial class REMain : Component
 
     protected override void OnDestroy() => Log.Written -= Capture;
 
+    void OpenLevel()
+    {
+        Load();
+        BaseWindow.GetWindow<SegmentExplorerWindow>().Open();
+    }
+
     /// <summary>The last queued runs first. What they queue in turn waits for the next tick.</summary>
     void RunPendingOperations()
     {
@@ -110,7 +118,8 @@ public sealed partial class REMain : Component
         RESettings.Gridstep += EditKeys.Axis(Key.Equals, Key.Minus) * step;
         if (Input.IsHeld(Key.Backspace))
             RESettings.Gridstep = RESettings.UsualGridstep;
-        TestingSpeed = Math.Clamp(TestingSpeed + EditKeys.Axis(Key.Period, Key.Comma) * step, GameConstants.StartSpeed, GameConstants.TopSpeed);
+        TestingSpeed = Math.Clamp(TestingSpeed + EditKeys.Axis(Key.Period, Key.Comma) * step, GameConstants.StartSpeed,
+            GameConstants.TopSpeed);
     }
 
     void FollowScreenSize()

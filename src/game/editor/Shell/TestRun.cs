@@ -71,6 +71,7 @@ public sealed class TestRun : Component
         Preferences.SetInt("PlayersAge", Age);
         foreach (var flag in (ReadOnlySpan<string>)["HasSetAge", "HasPlayed", "FirstDeath", "TutChest"])
             Preferences.SetInt(flag, 1);
-        SafeFile.Save(SaveLoadJSON.FilePath, SaveLoadJSON.DefaultText.Replace("\"isUnlocked\":\"False\"", "\"isUnlocked\":\"True\""));
+        SafeFile.Save(SaveLoadJSON.FilePath,
+            SaveLoadJSON.DefaultText.Replace("\"isUnlocked\":\"False\"", "\"isUnlocked\":\"True\""));
     }
 }

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>A labelled number field. What is typed counts once the designer has left the field, and only if it is a number.</summary>
+/// <summary>
+/// A labelled number field. What is typed counts once the designer has left the field, and only if it is a number.
+/// </summary>
 public sealed class REGUIFloatWidget(string name, float defaultValue)
 {
     readonly string m_Label = name + ":";

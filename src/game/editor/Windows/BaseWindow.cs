@@ -53,7 +53,8 @@ public abstract class BaseWindow
     protected static Rect Centred(int width, int height) =>
         new(Display.Width / 2 - width / 2, Display.Height / 2 - height / 2, width, height);
 
-    protected static Rect BesideToolbox(int width, int height) => new(REMain.ToolboxWidth, Display.Height - height, width, height);
+    protected static Rect BesideToolbox(int width, int height) =>
+        new(REMain.ToolboxWidth, Display.Height - height, width, height);
 
     protected abstract void _DrawWindow();
 

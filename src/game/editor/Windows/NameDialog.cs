@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>Asks for the name of a tile or a segment, and refuses one that is taken or that the level files cannot hold.</summary>
+/// <summary>
+/// Asks for the name of a tile or a segment, and refuses one that is taken or that the level files cannot hold.
+/// </summary>
 public abstract class NameDialog(string title, string verb) : BaseWindow(title, Centred(400, 150))
 {
     static readonly GuiStyle Complaint = GuiSkin.Label with { Ink = RESettings.ButtonRedStyle.Ink };
@@ -42,7 +44,8 @@ public abstract class NameDialog(string title, string verb) : BaseWindow(title, 
 
     string Refusal(string wanted) =>
         string.IsNullOrWhiteSpace(wanted) ? "A name cannot be empty."
-        : wanted.Any(letter => letter is '"' or '\\' || char.IsControl(letter)) ? "A name cannot hold a quote, a backslash or a line break."
+        : wanted.Any(letter => letter is '"' or '\\' || char.IsControl(letter))
+            ? "A name cannot hold a quote, a backslash or a line break."
         : IsTaken(wanted) ? "Name already in use."
         : "";
 

@@ -20,11 +20,13 @@ public sealed class QLSegmentLoader : Component
     public static void SetNewEnvironment(TassockRunEnvironment environment) =>
         WLSegmentManager.Segments = environment.Segments.ToDictionary(list => list.Key, list => list.Value.ToList());
 
-    public static SegmentSpawnLoc GetSpawnLocFromName(string name) => LevelFile.Member<SegmentSpawnLoc>(name, SegmentSpawnLoc.Anywhere);
+    public static SegmentSpawnLoc GetSpawnLocFromName(string name) =>
+        LevelFile.Member<SegmentSpawnLoc>(name, SegmentSpawnLoc.Anywhere);
 
     protected override void Wake() => m_Instance = this;
 
-    internal static (WLSegmentManager.WLSegment, enCellTheme, SegmentSpawnLoc) ReadSegment(JsonTree record, Dictionary<string, QLTile>? tiles)
+    internal static (WLSegmentManager.WLSegment, enCellTheme, SegmentSpawnLoc) ReadSegment(JsonTree record, Dictionary<string,
+        QLTile>? tiles)
     {
         var theme = LevelFile.Member<enCellTheme>(record["theme"].Text);
         var segment = new WLSegmentManager.WLSegment

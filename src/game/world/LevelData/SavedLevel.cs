@@ -2,7 +2,9 @@ using System.Text;
 
 namespace WrenlowRun.Game;
 
-/// <summary>The pair of level files that the editor saves in the data folder. While it is sound, it stands in for the built-in one.</summary>
+/// <summary>
+/// The pair of level files that the editor saves in the data folder. While it is sound, it stands in for the built-in one.
+/// </summary>
 public static class SavedLevel
 {
     public const string TilesName = "ServerData_Tiles", SegmentsName = "ServerData_Segments";
@@ -18,7 +20,9 @@ public static class SavedLevel
     public static (string Tiles, string Segments) BuiltIn =>
         (Resources.Load<string>(Folder + TilesName) ?? "", Resources.Load<string>(Folder + SegmentsName) ?? "");
 
-    /// <summary>The saved pair, or else the built-in one. A saved pair that does not load is reported and left as it is.</summary>
+    /// <summary>
+    /// The saved pair, or else the built-in one. A saved pair that does not load is reported and left as it is.
+    /// </summary>
     public static (string Tiles, string Segments) Read()
     {
         var saved = TryRead(out var fault);
@@ -27,7 +31,9 @@ public static class SavedLevel
         return saved ?? BuiltIn;
     }
 
-    /// <summary>Answers whether it is on disk. A pair that did not load is first copied aside, since it may be someone's work.</summary>
+    /// <summary>
+    /// Answers whether it is on disk. A pair that did not load is first copied aside, since it may be someone's work.
+    /// </summary>
     public static bool Write(string tiles, string segments)
     {
         try
