@@ -22,8 +22,15 @@ sealed class SystemCard : IScreenCover
     public SystemCard(string title, string message)
     {
         Root.Add(new UiRoot { Order = int.MaxValue });
-        Root.Add(new Image { Sprite = Sprite.Solid, Size = Display.Reference, Stretches = true, IsSolid = true,
-            BlocksClicks = true, Colour = 0x151826 });
+        Root.Add(new Image
+        {
+            Sprite = Sprite.Solid,
+            Size = Display.Reference,
+            Stretches = true,
+            IsSolid = true,
+            BlocksClicks = true,
+            Colour = 0x151826
+        });
         Root.AddChild("Card").Add(new Image { Sprite = Rounded, Size = new(560, 520), Colour = 0x272C45 });
         AddText(Root, title, 180, 38, Font.Heavy);
         AddText(Root, message, 90, 24, Font.Plain);

@@ -11,14 +11,28 @@ static class FigureClips
 
     static readonly Stance Stride = new()
     {
-        Shift = new(0, 0.08f, 0), Hips = new(10, 10, 0), Chest = new(6, -24, 0), Head = new(-12, 12, 0), Trail = new(30, 0, 14),
-        ArmL = new(-55, 22, 65), ArmR = new(55, 14, 90), LegL = new(58, 2, 28), LegR = new(-38, 2, 62),
+        Shift = new(0, 0.08f, 0),
+        Hips = new(10, 10, 0),
+        Chest = new(6, -24, 0),
+        Head = new(-12, 12, 0),
+        Trail = new(30, 0, 14),
+        ArmL = new(-55, 22, 65),
+        ArmR = new(55, 14, 90),
+        LegL = new(58, 2, 28),
+        LegR = new(-38, 2, 62),
     };
 
     static readonly Stance Footfall = new()
     {
-        Shift = new(-0.012f, -0.015f, 0), Stretch = 0.96f, Hips = new(12, 0, 3), Chest = new(8, 0, -3), Head = new(-12, 0, 0), Trail = new(52, 0, 0),
-        Arms = new(0, 20, 80), LegL = new(14, 2, 28), LegR = new(20, 2, 120),
+        Shift = new(-0.012f, -0.015f, 0),
+        Stretch = 0.96f,
+        Hips = new(12, 0, 3),
+        Chest = new(8, 0, -3),
+        Head = new(-12, 0, 0),
+        Trail = new(52, 0, 0),
+        Arms = new(0, 20, 80),
+        LegL = new(14, 2, 28),
+        LegR = new(20, 2, 120),
     };
 
     static readonly Stance Leap = new() { Stretch = 1.12f, Arms = new(40, 125, 20), LegL = new(55, 4, 80), LegR = new(-18, 4, 15), Head = new(-12, 0, 0), Trail = new(5, 0, 0) };
@@ -30,8 +44,16 @@ static class FigureClips
 
     static readonly Stance Slide = new()
     {
-        Shift = new(0.05f, -0.3f, 0.1f), Tilt = new(0, 20, 0), Hips = new(-68, 14, 0), Chest = new(6, 0, 0), Head = new(26, -10, 0), Trail = new(70, 0, 0),
-        ArmL = new(-35, 60, 20), ArmR = new(95, 35, 40), LegL = new(45, 10, 70), LegR = new(18, 6, 5),
+        Shift = new(0.05f, -0.3f, 0.1f),
+        Tilt = new(0, 20, 0),
+        Hips = new(-68, 14, 0),
+        Chest = new(6, 0, 0),
+        Head = new(26, -10, 0),
+        Trail = new(70, 0, 0),
+        ArmL = new(-35, 60, 20),
+        ArmR = new(95, 35, 40),
+        LegL = new(45, 10, 70),
+        LegR = new(18, 6, 5),
     };
 
     static readonly Stance Splat = new() { Shift = new(0, 0.15f, -0.2f), Stretch = 1.1f, Arms = new(10, 110, 10), Legs = new(0, 34, 10), Head = new(-22, 0, 0) };
@@ -41,8 +63,14 @@ static class FigureClips
 
     static readonly Stance Ride = new()
     {
-        Shift = new(0, Deck - 0.045f, 0), Hips = new(8, 62, 0), Chest = new(8, -18, 0), Head = new(-10, -40, 0), Trail = new(35, 0, -20),
-        ArmL = new(15, 68, 22), ArmR = new(-10, 58, 30), Legs = new(32, 17, 46),
+        Shift = new(0, Deck - 0.045f, 0),
+        Hips = new(8, 62, 0),
+        Chest = new(8, -18, 0),
+        Head = new(-10, -40, 0),
+        Trail = new(35, 0, -20),
+        ArmL = new(15, 68, 22),
+        ArmR = new(-10, 58, 30),
+        Legs = new(32, 17, 46),
     };
 
     static readonly Stance RideLow = Ride with { Shift = new(0, Deck - 0.2f, 0), Stretch = 0.8f, Chest = new(48, -18, 0), Head = new(-35, -40, 0), Legs = new(84, 24, 128) };

@@ -37,8 +37,12 @@ sealed record HousePart(string Label, Vector3 Place, float Yaw, float Span, Hous
             Animations = [.. states[1..].Select(state => state.Name)],
             UpgradeView = [.. Enumerable.Range(1, HousePlan.Steps).Select(Picture)],
             CurrentlyActive = [.. new bool[HousePlan.Steps]],
-            SmokeParticles = smoke.Add(new ParticleEffect(Dust with { Area = new Vector3(0.6f, 0.45f,
-                0.2f) * Span }) { HidesWhenDone = true }),
+            SmokeParticles = smoke.Add(new ParticleEffect(Dust with
+            {
+                Area = new Vector3(0.6f, 0.45f,
+                0.2f) * Span
+            })
+            { HidesWhenDone = true }),
         };
     }
 

@@ -25,7 +25,8 @@ static class RideModels
             .Glowing(PickupModels.Wings, 0.3f).Sphere(0.055f, new(0, 0, -0.03f), PickupModels.CoinGold), scale: 1.6f)
             .Build(), new(0, 0.1f, -0.03f));
         wings.Add(new ClipPlayer(new ClipBuilder("Spread", 0.35f).Grow("Feathers", (0, 0.1f), (0.7f, 1.12f), (1, 1))
-            .Build()) { PlaysOnEnable = true });
+            .Build())
+        { PlaysOnEnable = true });
         return wings;
     }
 
@@ -94,8 +95,14 @@ static class RideModels
             .Rod(new(0, -0.7f, 0), new(0, -2.9f, 0), 0.02f, 0xE3B877).Build(), new(0, 4, 0));
         cabin.AddModel("Rotor", new MeshBuilder().Ring(4, (b, _) => b.Box(new(0.2f, 0.03f, 2.1f), new(0, 0, 1.05f), Steel))
             .Build(), new(0, 1.02f, 0));
-        helicopter.Add(new SoundSource { Clip = Cues.Helicopter, Loop = true, PlaysOnEnable = true, Range = 45,
-            Enabled = false });
+        helicopter.Add(new SoundSource
+        {
+            Clip = Cues.Helicopter,
+            Loop = true,
+            PlaysOnEnable = true,
+            Range = 45,
+            Enabled = false
+        });
         helicopter.Add(new ClipPlayer(
             new ClipBuilder(BoostHelicopter.ArrivalClip, 1.2f).Spin("Rotor", new(0, 1440, 0))
                 .Move("Cabin", (0, 0, 5, -10), (1, 0, 0, 0)).Build(),

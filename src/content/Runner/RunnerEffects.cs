@@ -22,36 +22,62 @@ static class RunnerEffects
 
     public static ParticleStyle RunningDust { get; } = Cloud with
     {
-        Rate = 16, Life = (0.25f, 0.38f), Size = (0.1f, 0.17f), Speed = (2.6f, 3.6f), Area = new(0.25f, 0, 0),
-        Direction = new(0, 0.25f, -1), Spread = 14, Colours = [Cream.WithAlpha(0.55f)],
+        Rate = 16,
+        Life = (0.25f, 0.38f),
+        Size = (0.1f, 0.17f),
+        Speed = (2.6f, 3.6f),
+        Area = new(0.25f, 0, 0),
+        Direction = new(0, 0.25f, -1),
+        Spread = 14,
+        Colours = [Cream.WithAlpha(0.55f)],
     };
 
     public static ParticleStyle LandingDust { get; } = Once(Cloud, 10) with
     {
-        Life = (0.25f, 0.4f), Size = (0.16f, 0.24f), Speed = (1.4f, 2.6f), Spread = 88, Gravity = new(0, -2, -7),
-        Area = new(0.4f, 0, 0.2f), Colours = [Cream.WithAlpha(0.7f)],
+        Life = (0.25f, 0.4f),
+        Size = (0.16f, 0.24f),
+        Speed = (1.4f, 2.6f),
+        Spread = 88,
+        Gravity = new(0, -2, -7),
+        Area = new(0.4f, 0, 0.2f),
+        Colours = [Cream.WithAlpha(0.7f)],
     };
 
     public static ParticleStyle SlideDust { get; } = RunningDust with
     {
         Rate = 44,
         Size = (0.12f, 0.2f),
-        Spread = 32, Area = new(0.8f, 0, 0.3f),
+        Spread = 32,
+        Area = new(0.8f, 0, 0.3f),
         Colours = [Cream.WithAlpha(0.5f)],
     };
 
     public static ParticleStyle GrindSparks { get; } = new(Skin.Disc)
     {
-        Follows = true, Rate = 170, Life = (0.1f, 0.22f), Size = (0.035f, 0.06f), Speed = (3, 6.5f), Stretch = 0.05f,
+        Follows = true,
+        Rate = 170,
+        Life = (0.1f, 0.22f),
+        Size = (0.035f, 0.06f),
+        Speed = (3, 6.5f),
+        Stretch = 0.05f,
         Direction = new(0, 1, -0.7f),
-        Spread = 75, Gravity = new(0, -12, 0), Colours = [Colour.White, .. Fire],
+        Spread = 75,
+        Gravity = new(0, -12, 0),
+        Colours = [Colour.White, .. Fire],
     };
 
     public static ParticleStyle SpeedLines { get; } = new(Skin.Disc)
     {
-        Follows = true, Rate = 150, Life = (0.28f, 0.4f), Size = (0.04f, 0.08f), Speed = (34, 48), Stretch = 0.06f,
-        Area = new(7, 6, 9), Direction = Vector3.Back, Spread = 0,
-            Colours = [Colour.White.WithAlpha(0.75f), Spray.WithAlpha(0.6f)],
+        Follows = true,
+        Rate = 150,
+        Life = (0.28f, 0.4f),
+        Size = (0.04f, 0.08f),
+        Speed = (34, 48),
+        Stretch = 0.06f,
+        Area = new(7, 6, 9),
+        Direction = Vector3.Back,
+        Spread = 0,
+        Colours = [Colour.White.WithAlpha(0.75f), Spray.WithAlpha(0.6f)],
     };
 
     /// <summary>The hoops of the super boost's portal, rushing at the camera.</summary>
@@ -70,32 +96,61 @@ static class RunnerEffects
     /// <summary>White, to be tinted by the powerup that is running.</summary>
     public static ParticleStyle Aura { get; } = new(Skin.Sparkle)
     {
-        Follows = true, Rate = 26, Life = (0.35f, 0.6f), Size = (0.22f, 0.42f), Speed = (0.7f, 1.5f), Growth = 0.4f,
-        Area = new(0.95f, 0.9f, 0.5f), Direction = new(0, 1, -0.7f), Spread = 25,
+        Follows = true,
+        Rate = 26,
+        Life = (0.35f, 0.6f),
+        Size = (0.22f, 0.42f),
+        Speed = (0.7f, 1.5f),
+        Growth = 0.4f,
+        Area = new(0.95f, 0.9f, 0.5f),
+        Direction = new(0, 1, -0.7f),
+        Spread = 25,
     };
 
     public static ParticleStyle Twinkle { get; } = new(Skin.Sparkle)
     {
-        Follows = true, Rate = 7, Most = 8, Life = (0.5f, 0.8f), Size = (0.2f, 0.36f), Speed = (0.2f, 0.5f),
-            Area = new(1.1f, 1, 0.4f),
+        Follows = true,
+        Rate = 7,
+        Most = 8,
+        Life = (0.5f, 0.8f),
+        Size = (0.2f, 0.36f),
+        Speed = (0.2f, 0.5f),
+        Area = new(1.1f, 1, 0.4f),
         Spread = 30,
     };
 
     public static ParticleStyle Smoke { get; } = Once(Cloud, 22) with
     {
-        Life = (0.4f, 0.7f), Size = (0.22f, 0.4f), Speed = (1.2f, 3), Area = new(3.4f, 0.9f, 1), Gravity = new(0, 0, 5),
+        Life = (0.4f, 0.7f),
+        Size = (0.22f, 0.4f),
+        Speed = (1.2f, 3),
+        Area = new(3.4f, 0.9f, 1),
+        Gravity = new(0, 0, 5),
         Colours = [Colour.White.WithAlpha(0.6f), Cream.WithAlpha(0.5f)],
     };
 
     public static ParticleStyle Flame { get; } = new(Puff)
     {
-        Follows = true, Rate = 90, Life = (0.14f, 0.24f), Size = (0.14f, 0.2f), Speed = (2.6f, 3.6f), Growth = 0.35f,
-        Direction = Vector3.Down, Spread = 9, Spin = (-200, 200), Colours = Fire,
+        Follows = true,
+        Rate = 90,
+        Life = (0.14f, 0.24f),
+        Size = (0.14f, 0.2f),
+        Speed = (2.6f, 3.6f),
+        Growth = 0.35f,
+        Direction = Vector3.Down,
+        Spread = 9,
+        Spin = (-200, 200),
+        Colours = Fire,
     };
 
     public static ParticleStyle Exhaust { get; } = Cloud with
     {
-        Rate = 26, Life = (0.3f, 0.45f), Size = (0.16f, 0.24f), Speed = (3, 4), Direction = Vector3.Down, Spread = 16,
+        Rate = 26,
+        Life = (0.3f, 0.45f),
+        Size = (0.16f, 0.24f),
+        Speed = (3, 4),
+        Direction = Vector3.Down,
+        Spread = 16,
         Colours = [Colour.White.WithAlpha(0.55f)],
     };
 
@@ -143,8 +198,15 @@ static class RunnerEffects
 
     public static ParticleStyle Bubbles { get; } = new(Ring)
     {
-        Rate = 16, Duration = 1.5f, Life = (0.5f, 0.8f), Size = (0.1f, 0.24f), Speed = (0.4f, 1), Area = new(0.9f, 0, 0.9f),
-        Spread = 20, Growth = 1.4f, Colours = [Spray, Colour.White],
+        Rate = 16,
+        Duration = 1.5f,
+        Life = (0.5f, 0.8f),
+        Size = (0.1f, 0.24f),
+        Speed = (0.4f, 1),
+        Area = new(0.9f, 0, 0.9f),
+        Spread = 20,
+        Growth = 1.4f,
+        Colours = [Spray, Colour.White],
     };
 
     /// <summary>Adds a hidden effect that plays when it is shown. One that has an end hides itself again.</summary>
@@ -166,12 +228,24 @@ static class RunnerEffects
     static ParticleStyle Sparks(Sprite sprite, int count, float size, float speed, float life, params Colour[] colours) =>
         Once(new(sprite), count) with
         {
-            Follows = true, Life = (life * 0.7f, life), Size = (size * 0.6f, size), Speed = (speed * 0.55f, speed),
-            Spin = (-300, 300), Drag = 3, Gravity = new(0, -4, 0), Growth = 0.7f, Colours = colours,
+            Follows = true,
+            Life = (life * 0.7f, life),
+            Size = (size * 0.6f, size),
+            Speed = (speed * 0.55f, speed),
+            Spin = (-300, 300),
+            Drag = 3,
+            Gravity = new(0, -4, 0),
+            Growth = 0.7f,
+            Colours = colours,
         };
 
     static ParticleStyle Wave(float size, float growth, float life, Colour colour) => Once(new(Ring), 1) with
     {
-        Follows = true, Life = (life, life), Size = (size, size), Speed = (0, 0), Growth = growth, Colours = [colour],
+        Follows = true,
+        Life = (life, life),
+        Size = (size, size),
+        Speed = (0, 0),
+        Growth = growth,
+        Colours = [colour],
     };
 }

@@ -53,8 +53,11 @@ public static partial class Gui
         // A list that has not been measured yet keeps the place that it was sent to.
         if (scroll.ContentHeight > 0)
             scroll.Offset = Math.Clamp(scroll.Offset, 0, hidden);
-        var scope = Push(new(inner with { Y = inner.Y - MathF.Round(MathF.Min(scroll.Offset, hidden)) }) { Scroll = scroll,
-            View = view });
+        var scope = Push(new(inner with { Y = inner.Y - MathF.Round(MathF.Min(scroll.Offset, hidden)) })
+        {
+            Scroll = scroll,
+            View = view
+        });
         clip = clip.Intersect(view with { Y = inner.Y, Height = inner.Height });
         return scope;
     }

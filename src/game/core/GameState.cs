@@ -1,4 +1,7 @@
 namespace WrenlowRun.Game;
 
-public enum GameState { MainMenu, MenuStatistics, MenuOptions, MenuStore, MenuCharacterSelect, MenuMoreCoins, Playing, Pause,
-    Death }
+public enum GameState
+{
+    MainMenu, MenuStatistics, MenuOptions, MenuStore, MenuCharacterSelect, MenuMoreCoins, Playing, Pause,
+    Death
+}

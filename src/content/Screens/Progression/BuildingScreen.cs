@@ -20,8 +20,13 @@ static class BuildingScreen
         AddScoreBox(menu, panel);
 
         var frame = panel.Group("Parts");
-        var rows = frame.Group("Rows", 0, -320).Add(new RowLayout { Vertical = true, Spacing = 2, Align = Align.End,
-            Size = new(640, 308) });
+        var rows = frame.Group("Rows", 0, -320).Add(new RowLayout
+        {
+            Vertical = true,
+            Spacing = 2,
+            Align = Align.End,
+            Size = new(640, 308)
+        });
         menu.upgradeUI = frame.Add(new UpgradeUI { holder = rows.Object, upgrades = Row() });
         AddGuide(menu, panel, rows);
     }

@@ -6,8 +6,12 @@ static class DailyWordScreen
     {
         var (root, panel) = ScreenKit.Screen("DailyWord", ScreenOrder.Page, UiUnit.World);
         panel.Backdrop();
-        var menu = root.Add(new MenuDailyTask { Panel = panel, PanelObject = panel.Group("Page"),
-            BackButton = panel.BackButton() });
+        var menu = root.Add(new MenuDailyTask
+        {
+            Panel = panel,
+            PanelObject = panel.Group("Page"),
+            BackButton = panel.BackButton()
+        });
         menu.BackButtonObject = menu.BackButton.Object;
         menu.Coins = panel.Counter(Icons.Coin, -40, PageParts.TopBarY, 230);
         menu.Gems = panel.Counter(Icons.Gem, 205, PageParts.TopBarY, 190);

@@ -8,8 +8,11 @@ public static class HouseCarousel
     public static HouseHolderUI Build(SceneObject parent, float x, float y)
     {
         // The row is moved in world units, and lies beneath everything else on the home screen.
-        var row = parent.Group("Houses", x, y).Add(new UiRoot { Unit = UiUnit.World,
-            Order = ScreenOrder.Home - 1 }).Object.Group("Carousel");
+        var row = parent.Group("Houses", x, y).Add(new UiRoot
+        {
+            Unit = UiUnit.World,
+            Order = ScreenOrder.Home - 1
+        }).Object.Group("Carousel");
         var entries = HouseRecords.All.Select((house, id) =>
         {
             var (slot, name) = Slot(row, id, house.Plan.Icon);
@@ -17,8 +20,13 @@ public static class HouseCarousel
 
             // The locked-house card says the same in larger type.
             var reason = slot.Paragraph("", 0, -56, 380, 56, 20).Hidden();
-            return slot.Add(new HousesMainMenuUIItem { houseID = id, houseNameText = name, lockedBackground = locked,
-                lockedText = reason });
+            return slot.Add(new HousesMainMenuUIItem
+            {
+                houseID = id,
+                houseNameText = name,
+                lockedBackground = locked,
+                lockedText = reason
+            });
         }).ToArray();
         Slot(row, entries.Length, Icons.Question).Name.Text = "Coming Soon";
         return row.Add(new HouseHolderUI { houses = entries });

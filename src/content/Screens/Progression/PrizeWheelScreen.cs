@@ -26,8 +26,12 @@ static class PrizeWheelScreen
     {
         var (root, panel) = ScreenKit.Screen("PrizeWheel", ScreenOrder.Page);
         panel.Backdrop(0x7B3FE0);
-        var menu = root.Add(new MenuWheelSpin { Panel = panel, Starburst = Starburst(panel),
-            Holder = panel.Group("Holder", 0, WheelY) });
+        var menu = root.Add(new MenuWheelSpin
+        {
+            Panel = panel,
+            Starburst = Starburst(panel),
+            Holder = panel.Group("Holder", 0, WheelY)
+        });
         AddWheel(menu, menu.Holder);
 
         menu.TapToContinue = panel.BackButton();

@@ -75,8 +75,14 @@ static class RewardCalendar
         cell.Text(amount, 0, -33, 21, 96);
         var claimed = cell.Picture(Skin.Rounded, 0, 0, CellWidth - 4).Tinted(Skin.Ink.WithAlpha(0.45f)).Object;
         claimed.Picture(Icons.Tick, 0, -10, 68);
-        return new() { ThisDayRewards = [reward], Picture = band, Title = cell.Text("", 0, 34, 20, 92), TodayMark = today,
-            ClaimedMark = claimed };
+        return new()
+        {
+            ThisDayRewards = [reward],
+            Picture = band,
+            Title = cell.Text("", 0, 34, 20, 92),
+            TodayMark = today,
+            ClaimedMark = claimed
+        };
     }
 
     static DailyReward Coins(int amount) => new() { CoinsToEarn = amount };

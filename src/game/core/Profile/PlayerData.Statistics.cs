@@ -32,8 +32,11 @@ public static partial class PlayerData
         set => Preferences.SetInt("TotalChavsHit", value);
     }
 
-    public static float TotalScore { get => Preferences.GetInt("TotalScore"); set =>
-        Preferences.SetInt("TotalScore", (int)value); }
+    public static float TotalScore
+    {
+        get => Preferences.GetInt("TotalScore"); set =>
+        Preferences.SetInt("TotalScore", (int)value);
+    }
     public static float BestScore { get => Preferences.GetInt("BestScore"); set => Preferences.SetInt("BestScore", (int)value); }
 
     public static int NumTimesPlayed

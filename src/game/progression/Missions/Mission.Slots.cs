@@ -17,8 +17,13 @@ public sealed partial class Mission
     bool CanBePlayed => Stars > 0 && Type is not (MissionType.GoThroughTunnel or MissionType.CrossBrokenBridge);
 
     /// <summary>Slots count from 0 for A.</summary>
-    public static Mission? InSlot(int slot) => At(slot switch { 1 => CurrentMissionB, 2 => CurrentMissionC, _ =>
-        CurrentMissionA });
+    public static Mission? InSlot(int slot) => At(slot switch
+    {
+        1 => CurrentMissionB,
+        2 => CurrentMissionC,
+        _ =>
+        CurrentMissionA
+    });
 
     public static void UpdateCurrentMissionSet()
     {

@@ -76,7 +76,8 @@ public sealed class QLConsentForm : IMenu
     IEnumerator<Wait> RequestLocation()
     {
         var call = new HttpCall(
-            HttpMethod.Get, Platform.ConsentAddress + ConfigurationPath) { LargestAnswer = JsonHelper.LargestAnswer };
+            HttpMethod.Get, Platform.ConsentAddress + ConfigurationPath)
+        { LargestAnswer = JsonHelper.LargestAnswer };
         yield return Wait.For(StartRoutine(call.Send()));
         if (call.Error != "" || JsonHelper.Parse(call.Text) is not { } answer)
             yield break;
