@@ -38,7 +38,9 @@ static class ChestOpening
         .Box(new(0.28f, 0.3f, 0.08f), new(0, Height - 0.15f, -Depth / 2 - 0.05f), metal.Lighter(0.2f), 0.03f)
         .Decal(Outlines.Circle(0.045f), new(0, Height - 0.12f, -Depth / 2 - 0.095f), Skin.Ink)
         .Panel(new(0.04f, 0.1f), new(0, Height - 0.19f, -Depth / 2 - 0.095f), Skin.Ink)
-        .Glowing(b => b.Floor(new(Width - 0.12f, Depth - 0.12f), new(0, Height + 0.005f, 0), light.Lighter(0.5f)))
+        .Floor(new(Width - 0.1f, Depth - 0.1f), new(0, Height + 0.005f, 0), wood.Darker(0.65f))
+        .Glowing(b => b.Row(5, new(0.21f, 0, 0), (_, i) => b.Lump(
+            new(0.19f, 0.26f - Math.Abs(i - 2) * 0.05f, 0.22f), new(0, Height, i % 2 * 0.12f - 0.06f), light.Lighter(i % 2 * 0.4f), i)), 0.55f)
         .Build();
 
     /// <summary>Its origin is the hinge.</summary>

@@ -67,7 +67,7 @@ public class CharacterScreenTests
         install.Launch(game =>
         {
             Assert.Equal((0, multiplier), (Held(currency), Mission.CurrentMultiplier));
-            game.Settle();
+            game.ClosePopups();
             game.StartRun();
             Assert.Equal(id, GameData.CharacterUsedOnRun);
         });
@@ -102,6 +102,9 @@ public class CharacterScreenTests
             game.Click("Boards");
             game.StepSeconds(0.5f);
             Assert.Equal((0, id, id, glider), (Held(currency), Screen.prevBikeSelected, PlayerData.BikeSelected, PlayerData.GliderSelected));
+            game.Click("Back");
+            game.StartRun();
+            Assert.Equal(id, GameData.BikeUsedOnRun);
         });
     }
 

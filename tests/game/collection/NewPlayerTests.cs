@@ -17,13 +17,11 @@ public class NewPlayerTests
     [Fact]
     public void A_mystery_box_leads_through_the_cards_and_the_results_to_home() => Shopper.Play(game =>
     {
-        game.Settle();
+        game.ClosePopups();
         game.StartRun();
         GameData.GotMysteryBoxThisRun = true;
         DailyTaskManager.Manager.isFirstSpin = true;
-        game.StepUntil(() => game.CanClick("NO THANKS"), 120);
-        game.StepSeconds(1);
-        game.Click("NO THANKS");
+        game.CrashToResults();
 
         var (cards, keys) = (NMenuManager.Manager.m_MenuMysteryCard, PlayerData.CurrencyThree);
         game.StepUntil(() => cards.canClick);

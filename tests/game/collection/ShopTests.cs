@@ -29,7 +29,7 @@ public class ShopTests
 
         install.Launch(game =>
         {
-            game.Settle();
+            game.ClosePopups();
             game.StartRun();
             Assert.Equal((11, 0), (GameData.CharacterUsedOnRun, PlayerData.CurrencyThree));
             Assert.Equal((7, 1, 1), (GameData.HelmetQuantity, GameData.SuperBoostQuantity, GameData.DeathRocketQuantity));
@@ -52,6 +52,7 @@ public class ShopTests
         game.StepSeconds(1);
         game.Click("YES");
         game.WatchVideo();
+        game.Acknowledge("You earned");
         Assert.Equal(1499, PlayerData.Coins);
         game.Press(Key.Escape);
         Assert.True(game.IsHome());
@@ -97,7 +98,7 @@ public class ShopTests
     {
         var (boards, shop) = (Stage.Find<HoverboardPopup>()!, NMenuManager.Manager.m_MenuShop);
         Hold(Goods.Coins, boards.CostForBoards);
-        game.Settle();
+        game.ClosePopups();
         game.Click(NMenuManager.Manager.GetMainMenu2().HoverboardButton);
         game.StepSeconds(0.5f);
         game.Click("Buy");
@@ -147,7 +148,7 @@ public class ShopTests
     [Fact]
     public void The_free_currency_screens_pay_once_and_close() => Play(game =>
     {
-        game.Settle();
+        game.ClosePopups();
         var (menus, coins, gems) = (NMenuManager.Manager, PlayerData.Coins, PlayerData.Gems);
         menus.PushMenu(menus.m_MenuFreeCoinGem);
         game.Step();

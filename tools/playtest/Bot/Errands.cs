@@ -10,14 +10,6 @@ public static class Errands
     /// <summary>The home screen is up and nothing lies over it.</summary>
     public static bool IsHome(this GameDriver game) => game.TryStepUntil(() => Screens.PointOn(Home.Characters) is not null, 1);
 
-    /// <summary>Closes the calendar, if it has opened over the home screen.</summary>
-    public static void Settle(this GameDriver game)
-    {
-        game.StepSeconds(Glide);
-        if (game.CanClick("Close"))
-            game.Click("Close");
-    }
-
     public static void OpenCharacters(this GameDriver game) => game.Open(Home.Characters, NMenuManager.Manager.GetCharacterSelect());
 
     public static void OpenShop(this GameDriver game) => game.Open(Home.IAPShop, NMenuManager.Manager.m_MenuShop);
@@ -67,7 +59,7 @@ public static class Errands
 
     static void Open(this GameDriver game, Button button, IMenu screen)
     {
-        game.Settle();
+        game.ClosePopups();
         game.Click(button);
         game.StepUntil(() => screen.IsPanelShowing);
         game.Step(2);

@@ -64,8 +64,7 @@ public static class NewPlayer
         game.Click("Home");
         game.StepUntil(() => Home.IsPanelShowing);
         game.StepSeconds(Pause);
-        if (game.CanClick("Close"))
-            game.Click("Close");
+        game.ClosePopups();
     }
 
     static void BuildFirstStep(GameDriver game)

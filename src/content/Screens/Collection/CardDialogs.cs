@@ -24,9 +24,9 @@ static class CardDialogs
 
         // The card stands its model one unit to the left.
         var view = panel.Preview(0, -20, 640, 620);
-        (view.Eye, view.Target) = (new(-2.6f, 2, 2.9f), new(-1, 0.6f, 0));
+        view.Target = new(-1, 0.6f, 0);
         view.TurnSpeed = -40;
-        root.Add(new MenuCardCharacterUnlock
+        var menu = root.Add(new MenuCardCharacterUnlock
         {
             Panel = panel,
             CharacterBikeManager = models,
@@ -36,6 +36,7 @@ static class CardDialogs
             CharacterTitle = panel.Ribbon("UNLOCKED!", 0, 360, 520),
             TapToContinue = panel.TapToContinue(),
         });
+        panel.Watch(() => menu.isBike ? 1 : 0, board => view.Eye = board == 1 ? new(-2.2f, 3.9f, -1.6f) : new(-2.4f, 1.5f, 3.4f));
     }
 
     /// <summary>The body of a dialog whose screen scales it in by itself: 520 pixels square, with a shining picture.</summary>
