@@ -28,8 +28,9 @@ public class RunLoopTests
     public void Quitting_a_run_banks_nothing_keeps_what_was_spent_and_ends_the_score_boost() => InRun(game =>
     {
         var usual = GameData.ScoreMultiplier;
+        game.StepSeconds(0.5f);
         game.Click("Score boost");
-        Assert.True(GameData.ScoreMultiplier > usual + 10);
+        Assert.Equal(usual + 10, GameData.ScoreMultiplier);
         RunUntilPausable(game);
         GameData.CoinsCollectedOnRun = Haul;
         game.Click("Pause");
@@ -115,6 +116,7 @@ public class RunLoopTests
             game.Kill();
         });
 
+        install.Options = new();
         Assert.Equal((Purse + Haul, 6, 1234f), install.Launch(_ => (PlayerData.Coins, PlayerData.TimesDied, PlayerData.TotalScore)));
     }
 

@@ -3,8 +3,9 @@ namespace WrenlowRun.Playtest;
 /// <summary>One player's installation, put through launch after launch of the monkey. What goes wrong is in the diary.</summary>
 public sealed class Ordeal(int seed) : IDisposable
 {
-    const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600, MostActionsBeforeKill = 60;
+    const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600, MeanActionsBeforeKill = 30;
 
+    static readonly int[] FramesUntilKill = [0, 1, 10, 60, 150, 400];
     static readonly string[] ServiceSettings = ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
 
     readonly Random dice = new(seed);
@@ -84,21 +85,45 @@ public sealed class Ordeal(int seed) : IDisposable
     static Holdings[] PlayUntilKilled(GameDriver game, Diary diary, int seed)
     {
         var (monkey, dice) = (new Monkey(game, diary, seed) { MovesClock = false }, new Random(seed));
-        List<Holdings> history = [Holdings.Now];
-        game.Stepped += () =>
+        var (history, armed, killAt) = (new List<Holdings> { Holdings.Now }, false, long.MaxValue);
+        game.Stepped += Watch;
+        try
         {
-            if (Holdings.Now is var now && now != history[^1])
-                history.Add(now);
-        };
-        for (var action = dice.Next(MostActionsBeforeKill); action > 0 && !App.QuitRequested; action--)
-            monkey.Act();
-        for (var (action, changes) = (0, history.Count); action < 5 * MostActionsBeforeKill; action++)
-            if (history.Count == changes && !App.QuitRequested)
-                monkey.Act();
+            var way = new WayHome(game, diary, dice);
+            if (dice.Next(4) == 0 && way.Follow() && way.StartRun())
+                ActWhile(() => RunnerBot.IsRunning);
+            else
+                ActWhile(() => dice.Next(MeanActionsBeforeKill) > 0);
+            armed = true;
+            ActWhile(() => true);
+        }
+        catch (PlaytestFailure) when (game.HasEnded)
+        {
+            // The kill came in the middle of an action.
+        }
 
         diary.Did("kill");
+        diary.Look(game);
         game.Kill();
         return [.. history];
+
+        void ActWhile(Func<bool> holds)
+        {
+            for (var left = 10 * MeanActionsBeforeKill; left > 0 && !App.QuitRequested && holds(); left--)
+                monkey.Act();
+        }
+
+        void Watch()
+        {
+            if (Holdings.Now is var now && now != history[^1])
+            {
+                history.Add(now);
+                killAt = armed ? Math.Min(killAt, Clock.Frame + FramesUntilKill[dice.Next(FramesUntilKill.Length)]) : killAt;
+            }
+
+            if (Clock.Frame >= killAt)
+                game.Kill();
+        }
     }
 
     /// <summary>The houses are written first, so they may be one change ahead of the profile that pays for them.</summary>
