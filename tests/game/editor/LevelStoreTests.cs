@@ -35,7 +35,7 @@ public class LevelStoreTests
         Assert.Equal(3, Sent(game, server).Count);
         Assert.True(Shell.GetTileByName("Roof A")!.IsDirty);
 
-        designer.Click("Save");
+        Shell.Save(REMain.LevelDataFileName);
         Assert.StartsWith("_f=level/add&n=Roof A&", Assert.Single(Sent(game, server)));
         Assert.DoesNotContain(game.Messages, line => line.Contains(Token));
     });

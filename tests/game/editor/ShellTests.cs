@@ -29,8 +29,8 @@ public class ShellTests
         game.StepSeconds(1);
         Assert.Equal(0, Vector3.Distance(new(39.95f, 29.5f, -80.9f), Camera.Main.Object.Position), 0.2f);
 
-        designer.Click("One");
-        Assert.Same(Shell.m_WorkspaceTiles[0], Assert.Single(Shell.Selection));
+        designer.Click("Two");
+        Assert.Same(Shell.m_WorkspaceTiles[1], Assert.Single(Shell.Selection));
     }, LaunchOptions.Editor);
 
     [Fact]

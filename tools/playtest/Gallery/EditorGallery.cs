@@ -23,7 +23,9 @@ sealed class EditorGallery : GallerySection
 
         designer.Click("Obstacle: AVOID1");
         designer.Hold(Key.Up, 0.7f);
-        designer.With(Key.LeftShift, () => designer.Hold(Key.W, 0.8f));
+        designer.With(Key.LeftShift, () => Game.Press(Key.LeftBracket));
+        designer.Fill("Z:", "-8", index: 1);
+        designer.Hold(Key.Right, 0.1f);
         Picture("obstacle");
 
         designer.Click("Logs");

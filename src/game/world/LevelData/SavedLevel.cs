@@ -71,7 +71,8 @@ public static class SavedLevel
             _ = ListIn(segments, "Segments").Each(record => QLSegmentLoader.ReadSegment(record, known));
             return (tiles, segments);
         }
-        catch (Exception cause) when (cause is FormatException or ArgumentException or OverflowException or IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is FormatException or ArgumentException or OverflowException
+            or IOException or UnauthorizedAccessException)
         {
             fault = cause.Message;
             return null;
