@@ -47,6 +47,26 @@ public class HouseTests
     }
 
     [Fact]
+    public void A_house_opened_at_launch_starts_its_run_with_no_popup_left_over_it()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            for (var step = 0; step < 10; step++)
+                Houses[0].UpgradeHouse(step / 5);
+            SaveLoadJSON.Save();
+            game.Kill();
+        });
+        install.Launch(game =>
+        {
+            game.WaitFor("ORBIT TOWER");
+            game.Follow("GO!");
+            Assert.Equal(GameState.Playing, GameData.GameState);
+            Assert.False(game.CanClick("Close"));
+        });
+    }
+
+    [Fact]
     public void A_step_bought_just_before_a_kill_is_kept_with_its_price_and_its_raise()
     {
         using var install = new Install(Runs.Seasoned());

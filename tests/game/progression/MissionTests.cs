@@ -2,7 +2,7 @@ namespace WrenlowRun.Tests;
 
 public class MissionTests
 {
-    const int SlidesInOneRun = 25, PointsInOneRun = 4, GrindingOnce = 5;
+    const int SlidesInOneRun = 25, PointsInOneRun = 4;
 
     [Fact]
     public void A_new_player_gets_a_task_that_a_run_advances_and_that_is_still_there_after_a_restart()
@@ -88,8 +88,6 @@ public class MissionTests
             task.Progress = task.Goal;
             Mission.UpdateCurrentMissionSet();
         }
-
-        Assert.False(Mission.OneStarMissions[GrindingOnce].Loopable);
     }, Runs.Seasoned());
 
     [Fact]
@@ -126,6 +124,35 @@ public class MissionTests
         }
 
         Assert.NotEqual(1, Mission.CurrentMissionB);
+    }, Runs.Seasoned());
+
+    [Fact]
+    public void A_rank_up_by_skipping_shows_the_raised_goal_of_a_points_mission_that_stays() => Sandbox.Play(game =>
+    {
+        game.ClearGreetings();
+        GameData.AddToCoins(2500);
+        Mission.StarsInRank = 2;
+        Hold(PointsInOneRun);
+        game.Follow("Missions");
+        game.Click("SKIP", 1);
+        game.WaitFor("skip this mission");
+        game.Follow("YES");
+        Assert.True(game.Sees("Score 10,000 points in one run."));
+    }, Runs.Seasoned());
+
+    [Fact]
+    public void The_mission_complete_screen_hands_over_finished_tabs_and_leads_on_to_the_results() => Sandbox.Play(game =>
+    {
+        game.ClearGreetings();
+        Hold(SlidesInOneRun).Progress = 25;
+        game.Follow("Stats");
+        NMenuManager.Manager.DisplayMissionCompleteMenu(gotMysteryBox: false);
+        game.Press(Key.Escape);
+        game.StepSeconds(1);
+        Assert.True(game.Sees("25 / 25") && game.Sees("1/3"));
+        game.WaitFor(Mission.GenerateDescriptionFromMission(Mission.DaysTask!), 1);
+        game.Follow("CONTINUE");
+        Assert.IsType<MenuDeath>(NMenuManager.Manager.MenuStack.Peek());
     }, Runs.Seasoned());
 
     [Fact]

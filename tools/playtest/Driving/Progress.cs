@@ -5,14 +5,6 @@ public static class Progress
 {
     const float BuildSeconds = 3.1f, ScreenChangeSeconds = 0.6f;
 
-    /// <summary>Closes whatever greets a returning player, until the home screen can be used.</summary>
-    public static void ClearGreetings(this GameDriver game)
-    {
-        game.Step(2);
-        while (game.CanClick("Close"))
-            game.Click("Close");
-    }
-
     /// <summary>Clicks a button and waits for the screen that it leads to.</summary>
     public static void Follow(this GameDriver game, string button)
     {

@@ -28,6 +28,9 @@ static class RewardCalendar
     {
         var (_, popup) = ScreenKit.Screen("CalendarPopup", ScreenOrder.Popup + 10);
         daily.CalendarPopup = popup;
+
+        // The banner of a newly opened house lies above this popup, and its button starts a run.
+        popup.Add(new EveryFrame(() => popup.SetActive(!GameData.InRun)));
         AddSheet(popup, "PopupDay", daily.DaysOnPopup)
             .Paragraph("Collect the word of the day as you run, then claim your prize on the Daily page.", 0, -366, 520, 90, 22);
 

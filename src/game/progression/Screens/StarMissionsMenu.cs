@@ -97,13 +97,18 @@ public abstract partial class StarMissionsMenu : IMenu
                 finished.Add((slot, mission.Stars));
         }
 
+        Settle();
+        return finished;
+    }
+
+    void Settle()
+    {
         Mission.UpdateCurrentMissionSet();
 
         // A rank-up raises the goals of the points missions that stay.
         foreach (var (slot, tab) in MissionTabs.Index())
             if (Mission.InSlot(slot) is { } mission && mission == tab.currentMission)
                 tab.UpdateWithMission(mission, resetPos: false);
-        return finished;
     }
 
     void OfferSkip(int slot)
@@ -119,7 +124,7 @@ public abstract partial class StarMissionsMenu : IMenu
         MissionTabs[slot].UpdateWithMission(mission, resetPos: true);
         if (!mission.HasReachedGoal)
             return;
-        Mission.UpdateCurrentMissionSet();
+        Settle();
         MissionTabs[slot].AnimateComplete(Mission.InSlot(slot)!);
     }
 }
