@@ -10,7 +10,7 @@ public class DailyWordTests
     [Fact]
     public void The_word_is_collected_from_the_tracks_letter_slots_one_after_another() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         game.StartRun();
         for (var letters = Daily.GetCurrentWord().Length; letters > 0; letters--)
         {
@@ -31,7 +31,7 @@ public class DailyWordTests
     [Fact]
     public void The_calendar_pays_once_a_day_through_day_30_and_then_offers_nothing() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         game.Follow("Daily");
         game.Follow("CALENDAR");
         for (var day = 0; day < 30; day++)
@@ -81,7 +81,7 @@ public class DailyWordTests
         });
         install.Launch(game =>
         {
-            game.ClearGreetings();
+            game.ClosePopups();
             game.Follow("Daily");
             game.Follow("RESUME STREAK");
             Assert.False(game.CanClick("Resume"));

@@ -36,7 +36,7 @@ public class HouseTests
         });
         install.Launch(game =>
         {
-            game.ClearGreetings();
+            game.ClosePopups();
             game.StepSeconds(1);
             Assert.False(game.Sees("NEW HOUSE"));
             Assert.Equal((10, true, true, false), (Mission.CurrentMultiplier, Houses[1].isUnlocked, Houses[1].theme.isUnlocked,
@@ -114,7 +114,7 @@ public class HouseTests
     [Fact]
     public void A_locked_house_blocks_play_and_building_until_it_is_opened_with_keys() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         GameData.AddToKeys(15);
         game.Follow("House right");
         Assert.True(game.Sees("BUILD CLOVER COTTAGE TO UNLOCK"));
@@ -149,7 +149,7 @@ public class HouseTests
 
     static void OpenBuilding(GameDriver game, int coins)
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         GameData.AddToCoins(coins - PlayerData.Coins);
         game.Follow("Build");
     }

@@ -18,7 +18,7 @@ public class MissionTests
         {
             Assert.Equal(drawn, Mission.CurrentMissionA);
             var jumps = Hold(index: 23);
-            game.ClearGreetings();
+            game.ClosePopups();
             game.StartRun();
             game.Press(Key.Up);
             game.StepSeconds(0.8f);
@@ -35,7 +35,7 @@ public class MissionTests
         using var install = new Install(Runs.Seasoned());
         install.Launch(game =>
         {
-            game.ClearGreetings();
+            game.ClosePopups();
             (Mission.CurrentRank, Mission.StarsInRank) = (1, 2);
             var slides = Hold(SlidesInOneRun, tier: 3);
             Mission.AddProgressToMissions(MissionType.Slide, 500);
@@ -103,7 +103,7 @@ public class MissionTests
         Mission.AddProgressToMissions(MissionType.GainPoints, 15_000);
         Mission.CurrentMultiplier++;
         Mission.ResetOneRunMissions();
-        game.ClearGreetings();
+        game.ClosePopups();
         game.Follow("Missions");
         Assert.Equal(1, Mission.StarsInRank);
     }, Runs.Seasoned());
@@ -111,7 +111,7 @@ public class MissionTests
     [Fact]
     public void A_skip_is_refused_one_coin_short_and_pays_its_star_when_paid_for() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         GameData.AddToCoins(2499 - PlayerData.Coins);
         game.Follow("Missions");
         foreach (var (coinsLeft, stars) in new[] { (2499, 0), (0, 1) })
@@ -129,7 +129,7 @@ public class MissionTests
     [Fact]
     public void A_rank_up_by_skipping_shows_the_raised_goal_of_a_points_mission_that_stays() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         GameData.AddToCoins(2500);
         Mission.StarsInRank = 2;
         Hold(PointsInOneRun);
@@ -143,7 +143,7 @@ public class MissionTests
     [Fact]
     public void The_mission_complete_screen_hands_over_finished_tabs_and_leads_on_to_the_results() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         Hold(SlidesInOneRun).Progress = 25;
         game.Follow("Stats");
         NMenuManager.Manager.DisplayMissionCompleteMenu(gotMysteryBox: false);
@@ -159,7 +159,7 @@ public class MissionTests
     public void The_missions_screen_is_whole_again_after_sliding_away_even_when_Escape_cuts_the_slide_short() =>
         Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         game.Follow("Missions");
         game.Follow("DAILY WORD");
         game.Follow("Back");

@@ -11,7 +11,7 @@ public class PrizeWheelTests
     [Fact]
     public void Opening_the_wheel_pays_nothing_and_the_days_first_spin_pays_three_keys_after_its_video() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         var before = Belongings;
         game.Follow("Spin");
         game.Follow("Back");
@@ -32,7 +32,7 @@ public class PrizeWheelTests
     [InlineData(0.1f)]
     public void The_pointer_stops_on_the_prize_that_is_paid(float frameTime) => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         game.Follow("Spin");
         game.FrameTime = frameTime;
         for (var spin = 0; spin < 30; spin++)

@@ -11,7 +11,7 @@ public class TrophyTests
         using var install = new Install(Runs.Seasoned());
         install.Launch(game =>
         {
-            game.ClearGreetings();
+            game.ClosePopups();
             PlayerData.TotalCoins = 3750;
             game.Follow("Missions");
             game.Follow("COLLECT");
@@ -31,7 +31,7 @@ public class TrophyTests
     {
         var tier = Trophy("Piggy Bank").TierInPlay!;
         (PlayerData.TotalCoins, GameData.CoinsCollectedOnRun) = (990, 15);
-        game.ClearGreetings();
+        game.ClosePopups();
         Assert.Equal(990, tier.CurrentProgession);
 
         game.StartRun();
@@ -51,7 +51,7 @@ public class TrophyTests
         });
         install.Launch(game =>
         {
-            game.ClearGreetings();
+            game.ClosePopups();
             game.Follow("Missions");
             Assert.True(Trophy("Quiver").TierInPlay!.ReadyToClaim);
             Assert.True(game.Sees("You've fully completed this award! Good Job!"));
@@ -63,7 +63,7 @@ public class TrophyTests
     [Fact]
     public void The_statistics_show_the_profile_and_keep_locked_themes_locked() => Sandbox.Play(game =>
     {
-        game.ClearGreetings();
+        game.ClosePopups();
         (PlayerData.TotalDistance, PlayerData.TimesVisitedWest, PlayerData.TimesVisitedFuture, PlayerData.TimesRanChar17) =
             (12_345, 7, 3, 9);
         csWrenlowRun.Instance.environments[(int)enCellTheme.WildWest].isUnlocked = true;

@@ -7,7 +7,7 @@ sealed class HousesGallery : GallerySection
 
     protected override void Shoot()
     {
-        Game.ClearGreetings();
+        Game.ClosePopups();
         GameData.AddToCoins(500_000);
         GameData.AddToGems(2000);
         Game.Click("House right");

@@ -10,7 +10,7 @@ sealed class ProgressionGallery : GallerySection
     protected override void Shoot()
     {
         Picture("calendar-popup");
-        Game.ClearGreetings();
+        Game.ClosePopups();
         GameData.AddToCoins(123_456_000);
         GameData.AddToGems(40);
         (PlayerData.TotalCoins, PlayerData.TotalDistance, PlayerData.GrindingTime) = (12_480, 123_456_789, 21);
