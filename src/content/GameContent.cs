@@ -3,6 +3,13 @@ namespace WrenlowRun.Content;
 /// <summary>Registers everything that is authored. Nothing is built until it is first needed.</summary>
 public static class GameContent
 {
+    /// <summary>Where the first house stands.</summary>
+    const enCellTheme FirstTheme = enCellTheme.Park;
+
+    /// <summary>The meshes around that house. Safe off the main thread.</summary>
+    public static Action[] HomePreparations =>
+        [() => ThemeArt.All[(int)FirstTheme].Prepare(), () => ObstaclePack.Of(FirstTheme).Prepare()];
+
     public static void Install()
     {
         BuiltInData.Register();
@@ -12,6 +19,16 @@ public static class GameContent
         Stage.OrderFirst(typeof(csWrenlowRun), typeof(MenuMain2), typeof(NMenuManager));
         Scenes.Register("loader", LoaderScene.Build);
         Scenes.Register(REMain.SceneName, EditorScene.Build);
-        Scenes.Register("main", MainScene.Build);
+        Scenes.Register("main", MainScene.Build, HomePreparations);
+    }
+
+    /// <summary>Builds the scenery and obstacles of every theme, so that none is built mid-run. Safe off the main thread.</summary>
+    public static void PrepareThemes()
+    {
+        foreach (var theme in Enum.GetValues<enCellTheme>())
+        {
+            ThemeArt.All[(int)theme].Prepare();
+            ObstaclePack.Of(theme).Prepare();
+        }
     }
 }

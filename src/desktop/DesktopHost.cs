@@ -13,6 +13,7 @@ public static class DesktopHost
     {
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
+        WarmUp.Begin();
         var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);
 
         // The runtime takes these before the window's event queue would see them.

@@ -19,11 +19,12 @@ public static class SoundScene
     }
 
     /// <summary>One at a time beside the music, which takes as long as all the rest, so that launch keeps its cores.</summary>
-    static async Task PrepareInTurn()
+    public static async Task PrepareInTurn()
     {
-        _ = Cues.Music.Prepare();
+        var music = Cues.Music.Prepare();
         foreach (var sound in Cues.All.Where(sound => sound != Cues.Music))
             await sound.Prepare();
+        await music;
     }
 
     static GameAudioController Catalogue(SoundSource music) => new()

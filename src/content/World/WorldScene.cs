@@ -25,6 +25,5 @@ static class WorldScene
         root.Add<QLTileLoader>();
         root.Add<QLSegmentLoader>();
         root.Add<TassockRunCreateCellModels>();
-        root.Add<ThemePreparer>();
     }
 }

@@ -4,6 +4,7 @@ namespace WrenlowRun.Engine;
 public sealed class SceneLoad
 {
     readonly Task[] preparations;
+    bool wasPrepared;
 
     internal SceneLoad(string name, Action[] work)
     {
@@ -17,5 +18,11 @@ public sealed class SceneLoad
     /// <summary>From 0 to 1; building the scene itself is the last share.</summary>
     public float Progress => IsDone ? 1 : preparations.Count(task => task.IsCompleted) / (preparations.Length + 1f);
 
-    internal bool IsPrepared => Array.TrueForAll(preparations, task => task.IsCompleted);
+    /// <summary>Asked once a frame. A load with preparations waits one frame more, so that its last progress is seen.</summary>
+    internal bool MayFinish()
+    {
+        var mayFinish = wasPrepared || preparations.Length == 0;
+        wasPrepared = Array.TrueForAll(preparations, task => task.IsCompleted);
+        return mayFinish;
+    }
 }

@@ -22,7 +22,7 @@ public static class Scenes
 
     internal static void FinishPendingLoad()
     {
-        if (pending is { IsPrepared: true })
+        if (pending is not null && pending.MayFinish())
             Finish(pending);
     }
 

@@ -9,6 +9,7 @@ sealed class FrameMeter
     const int MostFrames = 250_000;
 
     readonly List<float> times = new(MostFrames);
+    readonly float[] samples = new float[Mixer.SampleRate / App.TargetFrameRate * 2];
     readonly GameDriver game;
     readonly int drawsEvery;
     (long Time, long Bytes, int FullCollections, bool Running) before;
@@ -42,6 +43,8 @@ sealed class FrameMeter
 
     void End()
     {
+        if (Mixer.IsHeard)
+            Mixer.Mix(samples);
         if (drawsEvery > 0 && Frames % drawsEvery == 0)
             Draw();
         var time = Stopwatch.GetElapsedTime(before.Time).TotalMilliseconds;

@@ -28,7 +28,7 @@ sealed record Tour(int[] RunSeconds)
         return recording;
     }
 
-    public void Replay(GameDriver game, Recording recording, Action<int>? afterRun = null) => Play(
+    public void Replay(GameDriver game, Recording recording, Action afterRun) => Play(
         game,
         steerFrame: () =>
         {
@@ -40,7 +40,7 @@ sealed record Tour(int[] RunSeconds)
         {
             if (GameData.DistanceThisRun != recording.Distances[run])
                 throw new PlaytestFailure($"Run {run + 1} went {GameData.DistanceThisRun}, not {recording.Distances[run]} as rehearsed.");
-            afterRun?.Invoke(run);
+            afterRun();
         });
 
     void Play(GameDriver game, Action steerFrame, Action<int> afterRun)

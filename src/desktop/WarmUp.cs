@@ -1,0 +1,63 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using WrenlowRun.Content;
+using WrenlowRun.Game;
+
+namespace WrenlowRun.Desktop;
+
+/// <summary>
+/// Does on spare cores what would otherwise be done at first use, and there hold up the launch or make a run stutter:
+/// compiling the code, building the themes and synthesising the sounds. The game works the same without it.
+/// </summary>
+public static class WarmUp
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>With fewer, compiling ahead would only take the processor from the launch itself.</summary>
+    const int LeastCores = 4;
+
+    static Task? making;
+
+    /// <summary>What the home screen needs is begun now, while the window opens; the rest once that screen is up.</summary>
+    public static void Begin()
+    {
+        App.FrameEnded += Continue;
+        if (Environment.ProcessorCount < LeastCores)
+            return;
+        Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
+        Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
+        Task.Run(WakeSerialiser);
+        Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
+    }
+
+    /// <summary>Waits for the themes and the sounds, and hands back the scratch memory, which is several times their size.</summary>
+    public static void Finish()
+    {
+        App.FrameEnded -= Continue;
+        Make().Wait();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    static void Continue()
+    {
+        if (Scenes.Current != Launch.LoaderScene && Make().IsCompleted && GameData.GameState != GameState.Playing)
+            Finish();
+    }
+
+    static Task Make() => making ??=
+        Task.WhenAll(Task.Run(GameContent.PrepareThemes), Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
+
+    static void Compile(Assembly layer)
+    {
+        foreach (var type in layer.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    /// <summary>Its first use, whatever for, takes a tenth of a second.</summary>
+    static void WakeSerialiser() =>
+        JsonSerializer.Deserialize<KeyValuePair<string, List<int>>>(JsonSerializer.Serialize(new { Key = "", Value = new List<int> { 0 } }));
+}
