@@ -77,15 +77,10 @@ public sealed class DamageTests : IDisposable
     void Rewrite(string file, Func<string, string> change) =>
         File.WriteAllText(Install.PathOf(file), change(File.ReadAllText(Install.PathOf(file))));
 
-    Holdings BuildSomething()
+    Holdings BuildSomething() => ordeal.GrowRich(andThen: () =>
     {
-        ordeal.GrowRich();
-        return Install.Launch(_ =>
-        {
-            csWrenlowRun.Instance.houses[0].upgrades[0].upgradeStep = 2;
-            SaveLoadJSON.Save();
-            ChestManager.instance.AddChest(ChestManager.instance.StandardChest.Code);
-            return Holdings.Now;
-        });
-    }
+        csWrenlowRun.Instance.houses[0].upgrades[0].upgradeStep = 2;
+        SaveLoadJSON.Save();
+        ChestManager.instance.AddChest(ChestManager.instance.StandardChest.Code);
+    });
 }

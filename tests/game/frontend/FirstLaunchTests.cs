@@ -33,7 +33,7 @@ public class FirstLaunchTests
     [Theory]
     [InlineData(1, 12, 2019, 7)]
     [InlineData(-1, 1, 1900, 127)]
-    public void The_pickers_stop_at_their_ends_however_far_they_are_dragged(int way, int month, int year, int age) => Sandbox.Play(game =>
+    public void Dragged_pickers_stop_at_their_ends(int way, int month, int year, int age) => Sandbox.Play(game =>
     {
         game.StepSeconds(1);
         var page = Stage.Find<AgePage>()!;
@@ -50,14 +50,15 @@ public class FirstLaunchTests
     [InlineData(200, true, false)]
     [InlineData(0, true, false)]
     [InlineData(0, false, true)]
-    public void Play_waits_for_the_first_house_step_only_when_it_can_be_had(int coins, bool adverts, bool playable) => Sandbox.Play(
+    public void Play_waits_only_for_a_house_step_that_can_be_had(int coins, bool adverts, bool playable) => Sandbox.Play(
         game =>
         {
             game.ClosePopups();
             Assert.Equal(playable, game.CanClick("Play"));
             Assert.True(game.CanClick("Build"));
         },
-        Runs.Seasoned().With(() => (PlayerData.TimesDied, PlayerData.Coins, Settings.Current) = (2, coins, new() { NoAdverts = !adverts })));
+        Runs.Seasoned().With(
+            () => (PlayerData.TimesDied, PlayerData.Coins, Settings.Current) = (2, coins, new() { NoAdverts = !adverts })));
 
     [Fact]
     public void Looking_at_a_locked_house_after_the_first_step_is_no_dead_end() => Sandbox.Play(

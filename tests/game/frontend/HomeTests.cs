@@ -8,7 +8,8 @@ public class HomeTests
     public void Every_way_out_of_home_leads_back_and_then_escape_asks_and_quits() => AtHome(game =>
     {
         Assert.Same(GameAudioController.Instance.MainMusic, GameAudioController.MusicSource.Clip);
-        foreach (var way in (string[])["Build", "Characters", "Shop", "Daily", "Missions", "Leaderboard", "Spin", "Chests", "Gifts", "Stats"])
+        string[] ways = ["Build", "Characters", "Shop", "Daily", "Missions", "Leaderboard", "Spin", "Chests", "Gifts", "Stats"];
+        foreach (var way in ways)
         {
             game.Click(way);
             game.StepSeconds(2);
@@ -47,7 +48,8 @@ public class HomeTests
         game.StepSeconds(1);
 
         Assert.False(GameData.InRun);
-        Assert.Equal([typeof(MenuDailyTask)], Stage.FindAll<IMenu>().Where(menu => menu.IsPanelShowing).Select(menu => menu.GetType()));
+        Assert.Equal(
+            [typeof(MenuDailyTask)], Stage.FindAll<IMenu>().Where(menu => menu.IsPanelShowing).Select(menu => menu.GetType()));
     });
 
     [Fact]

@@ -117,7 +117,8 @@ public class RunLoopTests
         });
 
         install.Options = new();
-        Assert.Equal((Purse + Haul, 6, 1234f), install.Launch(_ => (PlayerData.Coins, PlayerData.TimesDied, PlayerData.TotalScore)));
+        Assert.Equal(
+            (Purse + Haul, 6, 1234f), install.Launch(_ => (PlayerData.Coins, PlayerData.TimesDied, PlayerData.TotalScore)));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Playtest;
 
-/// <summary>What the monkey did, saw and found. It holds only collections, so every launch that it is carried into shares them.</summary>
+/// <summary>
+/// What the monkey did, saw and found. It holds only collections, so every launch that it is carried into shares them.
+/// </summary>
 public sealed class Diary
 {
     const int ActionsTold = 12;

@@ -37,8 +37,9 @@ public sealed record Holdings(string Profile, string Houses)
         $"trophies {string.Concat(TQMissionManager.Manager.Missions.Select(trophy => trophy.CurrentTier))}",
     ];
 
-    static string HousesBuilt() => string.Join(", ", csWrenlowRun.Instance.houses
-        .Select(house => $"{(house.isUnlocked ? "open" : "locked")} {string.Concat(house.upgrades.Select(part => part.upgradeStep))}"));
+    static string HousesBuilt() => string.Join(", ", csWrenlowRun.Instance.houses.Select(house =>
+        (house.isUnlocked ? "open " : "locked ") + string.Concat(house.upgrades.Select(part => part.upgradeStep))));
 
-    static string Flags<T>(IEnumerable<T> things, Func<T, bool> holds) => string.Concat(things.Select(one => holds(one) ? 'x' : '-'));
+    static string Flags<T>(IEnumerable<T> things, Func<T, bool> holds) =>
+        string.Concat(things.Select(one => holds(one) ? 'x' : '-'));
 }

@@ -6,7 +6,8 @@ public sealed class Ordeal(int seed) : IDisposable
     const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600, MeanActionsBeforeKill = 30;
 
     static readonly int[] FramesUntilKill = [0, 1, 10, 60, 150, 400];
-    static readonly string[] ServiceSettings = ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
+    static readonly string[] ServiceSettings =
+        ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
 
     readonly Random dice = new(seed);
 
@@ -14,17 +15,20 @@ public sealed class Ordeal(int seed) : IDisposable
     public Diary Diary { get; } = new();
     public int Launches { get; private set; }
 
-    /// <summary>Makes the player a veteran who can afford everything.</summary>
-    public void GrowRich()
+    /// <summary>Makes the player a veteran who can afford everything, and answers what they then hold.</summary>
+    public Holdings GrowRich(Action? andThen = null)
     {
         var usual = Install.Options;
         Install.Options = Runs.Seasoned(seed);
-        Install.Launch(_ =>
+        var holdings = Install.Launch(_ =>
         {
             (PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree) = (2_000_000, 5000, 20_000);
             PlayerData.CharacterTokens = 2000;
+            andThen?.Invoke();
+            return Holdings.Now;
         });
         Install.Options = usual;
+        return holdings;
     }
 
     /// <summary>Plays for so much game time, in launches with changing services that end by quitting or by a kill.</summary>
@@ -50,7 +54,7 @@ public sealed class Ordeal(int seed) : IDisposable
             history = Install.Launch(game =>
             {
                 if (past.Length > 0 && !IsSoundAfter(past, Holdings.Now))
-                    diary.BadBalances.TryAdd($"A kill left\n  {Holdings.Now}\nout of\n  {string.Join("\n  ", past.TakeLast(4))}", diary.LatestActions);
+                    diary.BadBalances.TryAdd(Loss(past), diary.LatestActions);
                 return PlayUntilKilled(game, diary, launchSeed);
             });
         }
@@ -81,7 +85,9 @@ public sealed class Ordeal(int seed) : IDisposable
         return Clock.UnscaledTime;
     }
 
-    /// <summary>Answers every change of the holdings, in order. The kill comes soon after a change, when it can do most harm.</summary>
+    /// <summary>
+    /// Answers every change of the holdings, in order. The kill comes soon after a change, when it can do most harm.
+    /// </summary>
     static Holdings[] PlayUntilKilled(GameDriver game, Diary diary, int seed)
     {
         var (monkey, dice) = (new Monkey(game, diary, seed) { MovesClock = false }, new Random(seed));
@@ -129,6 +135,9 @@ public sealed class Ordeal(int seed) : IDisposable
     /// <summary>The houses are written first, so they may be one change ahead of the profile that pays for them.</summary>
     static bool IsSoundAfter(Holdings[] history, Holdings found) => history.Index().Any(moment =>
         moment.Item.Profile == found.Profile && history.Skip(moment.Index).Take(2).Any(then => then.Houses == found.Houses));
+
+    static string Loss(Holdings[] history) =>
+        $"A kill left\n  {Holdings.Now}\nout of\n  {string.Join("\n  ", history.TakeLast(4))}";
 
     int PrepareLaunch()
     {

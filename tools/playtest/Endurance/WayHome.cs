@@ -14,7 +14,9 @@ public sealed class WayHome(GameDriver game, Diary diary, Random dice)
         Menus.MenuStack.TryPeek(out var top) && top == Menus.GetMainMenu2() && !GameData.InRun
         && Menus.GetMainMenu2().TapToPlay is { Locked: false } play && Screens.PointOn(play) is not null;
 
-    /// <summary>False when the game is stuck, which the diary is told. A quit that was already confirmed is no dead end.</summary>
+    /// <summary>
+    /// False when the game is stuck, which the diary is told. A quit that was already confirmed is no dead end.
+    /// </summary>
     public bool Follow()
     {
         var from = Whereabouts();
@@ -44,7 +46,9 @@ public sealed class WayHome(GameDriver game, Diary diary, Random dice)
     static bool IsWayOut(Button button) =>
         button.Object.Name.Split(' ').Any(word => WaysOut.Contains(word, StringComparer.OrdinalIgnoreCase));
 
-    /// <summary>Mostly takes what looks like a way out, but not always: a lesson may first want something bought or opened.</summary>
+    /// <summary>
+    /// Mostly takes what looks like a way out, but not always: a lesson may first want something bought or opened.
+    /// </summary>
     void TryOneWay()
     {
         game.TryStepUntil(() => App.Cover is null, VideoSeconds);

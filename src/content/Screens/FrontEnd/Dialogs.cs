@@ -38,7 +38,13 @@ static class Dialogs
     {
         var (root, panel) = ScreenKit.Screen("Notice", ScreenOrder.Dialog);
         var (window, title) = panel.Dialog("", 560, 380);
-        var box = root.Add(new MessageBox { Panel = panel, Title = title, Description = window.Paragraph("", 0, 30, 480, 170, 32), CloseBttn = window.CloseButton(262, 170) });
+        var box = root.Add(new MessageBox
+        {
+            Panel = panel,
+            Title = title,
+            Description = window.Paragraph("", 0, 30, 480, 170, 32),
+            CloseBttn = window.CloseButton(262, 170),
+        });
         box.OkayBttn = window.Button("OK", Skin.Go, 0, -110).OnClick(box.DisableBox).Object;
         box.YesBttn = window.Button("YES", Skin.Go, 125, -110, 230).OnClick(box.DisableBox).Object;
         box.NoBttn = window.Button("NO", Skin.Stop, -125, -110, 230).OnClick(box.DisableBox).Object;

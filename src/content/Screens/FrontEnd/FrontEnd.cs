@@ -18,7 +18,15 @@ static class FrontEnd
         var camera = Stage.Find<Camera>()!;
         camera.LayerMask &= ~Layers.Mask(GamePlayer.UI_LAYER);
         var smoke = camera.Object.AddChild("Camera smoke", new(0, 0, 5)).Hidden();
-        smoke.Add(new ParticleEffect(new(Skin.Glow) { Burst = 30, Duration = 0, Area = new(2.5f, 3, 0), Size = (1, 1.8f), Growth = 1.6f }) { HidesWhenDone = true });
+        var puffs = new ParticleStyle(Skin.Glow)
+        {
+            Burst = 30,
+            Duration = 0,
+            Area = new(2.5f, 3, 0),
+            Size = (1, 1.8f),
+            Growth = 1.6f,
+        };
+        smoke.Add(new ParticleEffect(puffs) { HidesWhenDone = true });
         new SceneObject("Menus").Add(new NMenuManager
         {
             lowPassFilter = Stage.Find<LowPassFilter>(includeInactive: true)!,

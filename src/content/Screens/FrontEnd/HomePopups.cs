@@ -14,7 +14,8 @@ static class HomePopups
     {
         var (sale, saleWindow, closeSale) = Window(home, "Sale", "DAILY DEAL", 520);
         saleWindow.Offer(Icons.CoinBag, "Free coins and gems are waiting in the shop.");
-        saleWindow.Button("SHOP", Skin.Buy, 0, -175, 280, icon: Icons.Shop).OnClick(() => sale.SetActive(false)).OnClick(home.OpenIAPShop);
+        saleWindow.Button("SHOP", Skin.Buy, 0, -175, 280, icon: Icons.Shop).OnClick(() => sale.SetActive(false))
+            .OnClick(home.OpenIAPShop);
         home.SalePopup = sale.Parent!.Add(new MenuSalePopup { Panel = sale, CloseBttn = closeSale }).Panel;
 
         var (starter, starterWindow, closeStarter) = Window(home, "Starter pack offer", "GEAR UP!", 520);
@@ -31,7 +32,8 @@ static class HomePopups
             Back = closeNews,
             Back2 = newsWindow.Button("OK", Skin.Go, 0, -265),
             Features = [.. News],
-            SpawnedFeatures = [.. News.Select((feature, row) => Feature(newsWindow.Card(0, 180 - row * 155, 490, 145).Object, feature))],
+            SpawnedFeatures =
+                [.. News.Select((feature, row) => Feature(newsWindow.Card(0, 180 - row * 155, 490, 145).Object, feature))],
         });
     }
 
@@ -41,7 +43,14 @@ static class HomePopups
         var (panel, window, close) = Window(home, "Boost panel", "BOOSTS", 560);
         var (scoreBoost, scoreBoosts) = Boost(window, -125, "SCORE BOOST", Icons.ScoreBoost, "+10 to your multiplier");
         var (superBoost, superBoosts) = Boost(window, 125, "HEAD START", Icons.Boost, "Start at 2,500 points");
-        panel.Add(new MenuBoost { Home = close, BoostBtn1 = scoreBoost, BoostBtn2 = superBoost, ScoreBoostAmount = scoreBoosts, SuperBoostAmount = superBoosts });
+        panel.Add(new MenuBoost
+        {
+            Home = close,
+            BoostBtn1 = scoreBoost,
+            BoostBtn2 = superBoost,
+            ScoreBoostAmount = scoreBoosts,
+            SuperBoostAmount = superBoosts,
+        });
         close.OnClick(() => panel.SetActive(false));
         return () => home.Open(null, () => panel.SetActive(true));
     }

@@ -8,7 +8,13 @@ static class HomeScreen
     public static MenuMain2 Build()
     {
         var (root, panel) = ScreenKit.Screen("Home", ScreenOrder.Home);
-        var home = root.Add(new MenuMain2 { Panel = panel, Gems = Icons.Gem, Chest = Icons.Chest, Extras = panel.Group("Extras") });
+        var home = root.Add(new MenuMain2
+        {
+            Panel = panel,
+            Gems = Icons.Gem,
+            Chest = Icons.Chest,
+            Extras = panel.Group("Extras"),
+        });
         AddTop(home, panel);
         AddColumns(home, panel);
         AddBottom(home, panel);
@@ -23,7 +29,8 @@ static class HomeScreen
     }
 
     /// <summary>A tapping finger on a point, with a few words beside it. It lets clicks through.</summary>
-    public static SceneObject Pointer(this SceneObject parent, string name, float x, float y, string words = "", float wordsX = 0, float wordsY = 0)
+    public static SceneObject Pointer(
+        this SceneObject parent, string name, float x, float y, string words = "", float wordsX = 0, float wordsY = 0)
     {
         var pointer = parent.Group(name).Hidden();
         if (words != "")
@@ -41,7 +48,13 @@ static class HomeScreen
         home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
 
         var logo = panel.PictureButton("Logo", Logo.Picture, 0, 332, 380, 174).OnClick(home.OnLogoClick);
-        home.wobbleTween = logo.Object.Add(new ScaleTween { From = new(1.18f, 0.82f, 1), To = Vector3.One, Duration = 0.7f, Curve = Ease.Spring });
+        home.wobbleTween = logo.Object.Add(new ScaleTween
+        {
+            From = new(1.18f, 0.82f, 1),
+            To = Vector3.One,
+            Duration = 0.7f,
+            Curve = Ease.Spring,
+        });
 
         home.SettingsObject = panel.Group("Settings holder", -278, 371);
         home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68);
@@ -63,7 +76,8 @@ static class HomeScreen
     {
         home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
         home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
-        home.MysteryCards = panel.Group("Spin holder", -Side - 3, Row(2)).IconButton("Spin", Icons.Wheel, 0, 0, 78, caption: "SPIN");
+        home.MysteryCards = panel.Group("Spin holder", -Side - 3, Row(2))
+            .IconButton("Spin", Icons.Wheel, 0, 0, 78, caption: "SPIN");
         Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
         home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
         home.IAPShop = Tile(panel, "Shop", Icons.Shop, 1, 0, Skin.Buy);
@@ -102,7 +116,8 @@ static class HomeScreen
         var locked = home.HouseLockedHolder = panel.Group("House locked", 0, -275).Hidden();
         locked.Panel(0, 0, 632, 420);
         home.LockedPopup = HouseLockedCard.Build(locked, 0, 45);
-        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, 0, -145, 420, icon: Icons.Key).OnClick(home.UnlockCurrentHouse).Label!;
+        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, 0, -145, 420, icon: Icons.Key)
+            .OnClick(home.UnlockCurrentHouse).Label!;
 
         var (soon, _) = (home.HouseComingSoonPopup = panel.Group("Coming soon").Hidden()).Dialog("COMING SOON", 520, 440);
         soon.Picture(Icons.House, 0, 70, 150);
@@ -130,6 +145,7 @@ static class HomeScreen
 
     static float Row(int row) => TopRow - 28 - row * (Step - 4);
 
-    static Button Tile(SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
+    static Button Tile(
+        SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
         parent.IconButton(name, icon, side * Side, Row(row), 78, colour, caption ?? name.ToUpperInvariant());
 }

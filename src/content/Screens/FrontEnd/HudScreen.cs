@@ -4,7 +4,8 @@ static class HudScreen
 {
     static readonly (PowerUpType Type, Sprite Icon)[] Timed =
     [
-        (PowerUpType.Magnet, Icons.Magnet), (PowerUpType.DoubleJump, Icons.DoubleJump), (PowerUpType.ScoreMultiplier, Icons.DoubleScore),
+        (PowerUpType.Magnet, Icons.Magnet), (PowerUpType.DoubleJump, Icons.DoubleJump),
+        (PowerUpType.ScoreMultiplier, Icons.DoubleScore),
         (PowerUpType.CoinMultiplier, Icons.DoubleCoins), (PowerUpType.Helmet, Icons.Board),
     ];
 
@@ -16,7 +17,8 @@ static class HudScreen
         AddButtons(hud, panel);
         AddNotifications(hud, panel);
         AddTutorial(hud, panel);
-        var bars = panel.Group("Timers", -195, -430).Add(new RowLayout { Vertical = true, Spacing = 14, Align = Align.End }).Object;
+        var bars = panel.Group("Timers", -195, -430);
+        bars.Add(new RowLayout { Vertical = true, Spacing = 14, Align = Align.End });
         hud.PowerupFills = [.. Timed.Select(_ => Timer(bars))];
         hud.ResumeCountdownLabel = panel.Text("3", 0, 100, 150, 200).Tinted(Skin.Gold).Hidden();
         hud.CurrentTile = panel.Text("", 0, -465, 20).Hidden();
@@ -35,7 +37,8 @@ static class HudScreen
         hud.MultiplierScoreBoost = badge.Picture(Icons.ScoreBoost, -24, -28, 40).Object.Pulsing(1.2f);
         hud.CoinText = panel.Counter(Icons.Coin, 232, 380, 156);
         hud.ChavsText = panel.Counter(Icons.Chest, 240, 328, 140, 40);
-        hud.ChavsText.Object.Parent!.Add(new ClipPlayer(new ClipBuilder("Pulse", 0.35f).Grow("", (0, 1), (0.4f, 1.3f), (1, 1)).Build()));
+        hud.ChavsText.Object.Parent!.Add(
+            new ClipPlayer(new ClipBuilder("Pulse", 0.35f).Grow("", (0, 1), (0.4f, 1.3f), (1, 1)).Build()));
         (hud.Chest1, hud.Chest2, hud.Chest3) = (Chest(0), Chest(1), Chest(2));
         hud.Chase = OnlineScreens.AddScoreChase(panel, 215, 218);
 
@@ -52,10 +55,12 @@ static class HudScreen
         hud.PauseButton = panel.IconButton("Pause", Icons.Pause, -272, 434, 72).Hidden();
         hud.HoverboardBtn = panel.RoundButton("Board", Icons.Board, 255, -410, 104).Hidden();
         hud.NumberOfBoardsText = Count(hud.HoverboardBtn);
-        hud.DeathRocketButton = panel.RoundButton("Rocket", Icons.Rocket, 265, -298, 84, Skin.Buy).OnClick(hud.DeathRocketButtonOnClick).Hidden();
+        hud.DeathRocketButton = panel.RoundButton("Rocket", Icons.Rocket, 265, -298, 84, Skin.Buy)
+            .OnClick(hud.DeathRocketButtonOnClick).Hidden();
         hud.DeathRocketAmount = Count(hud.DeathRocketButton);
         (hud.Powerup1, hud.SuperBoostBttnText, hud.SuperBoostBttnImage) = Consumable(panel, "Head start", Icons.Boost, -90);
-        (hud.Powerup2, hud.ScoreBoostBttnText, hud.ScoreBoostBttnImage) = Consumable(panel, "Score boost", Icons.ScoreBoost, -230);
+        (hud.Powerup2, hud.ScoreBoostBttnText, hud.ScoreBoostBttnImage) =
+            Consumable(panel, "Score boost", Icons.ScoreBoost, -230);
         (hud.SuperBoostAmount, hud.ScoreBoostAmount) = (Count(hud.Powerup1), Count(hud.Powerup2));
         hud.SuperBoostPicture = hud.Powerup1.Object.Find("Icon")!;
     }
@@ -81,18 +86,19 @@ static class HudScreen
 
     static void AddTutorial(MenuPlay hud, SceneObject panel)
     {
-        var prompt = hud.tutorial = panel.Group("Tutorial", 0, 175).PopsIn().Hidden();
-        hud.tutorialText = prompt.Card(0, 0, 580, 92, Skin.Buy).Object.Text("", 0, 3, 40, 540);
-        (hud.TutorialUpArrow, hud.TutorialLeftArrow) = (Arrow(0, "or press Up"), Arrow(90, "or press Left"));
+        // The prompt keeps to the ground under and beside the runner, so that it never hides the obstacle that it teaches.
+        var prompt = hud.tutorial = panel.Group("Tutorial", 0, -365).PopsIn().Hidden();
+        hud.tutorialText = prompt.Card(0, 0, 580, 80, Skin.Buy).Object.Text("", 0, 3, 40, 540);
+        (hud.TutorialUpArrow, hud.TutorialLeftArrow) = (Arrow(0, "or press Up"), Arrow(90, "or press Left", x: -205));
         (hud.TutorialDownArrow, hud.TutorialRightArrow) = (Arrow(180, "or press Down"), Arrow(270, "or press Right"));
-        hud.FingerTap = prompt.Group("Finger holder").Picture(Icons.Finger, 70, -180, 130).Object.Pulsing(0.8f, 0.18f);
-        hud.HoverboardDoubleTapIcon = prompt.Picture(Icons.Board, -70, -170, 130).Object;
-        hud.HoverboardDoubleTapIcon.Text("or press Space", 70, 96, 24);
+        hud.FingerTap = prompt.Group("Finger holder").Picture(Icons.Finger, 215, 120, 130).Object.Pulsing(0.8f, 0.18f);
+        hud.HoverboardDoubleTapIcon = prompt.Picture(Icons.Board, -215, 120, 130).Object;
+        hud.HoverboardDoubleTapIcon.Text("or press Space", 215, -186, 26);
 
-        SceneObject Arrow(float degrees, string key)
+        SceneObject Arrow(float degrees, string key, float x = 205)
         {
-            var hint = prompt.Group("Arrow", 0, -185);
-            hint.Text(key, 0, 112, 24);
+            var hint = prompt.Group("Arrow", x, 150);
+            hint.Text(key, -x, -216, 26);
             var turned = hint.Group("Turned");
             turned.LocalEulerAngles = new(0, 0, degrees);
             turned.Picture(Icons.Arrow, 0, -15, 150).Object.Bobbing(34, 0.35f);
@@ -114,7 +120,12 @@ static class HudScreen
     {
         var fill = bars.Bar(0, 0, 190, 36, Skin.Gold);
         var holder = fill.Object.Parent!;
-        return new() { Holder = holder, PowerupFillImage = fill, Icons = Timed.ToDictionary(kind => kind.Type, kind => holder.Picture(kind.Icon, -82, 0, 58).Object) };
+        return new()
+        {
+            Holder = holder,
+            PowerupFillImage = fill,
+            Icons = Timed.ToDictionary(kind => kind.Type, kind => holder.Picture(kind.Icon, -82, 0, 58).Object),
+        };
     }
 
     /// <summary>Fades its object away each time it is shown.</summary>

@@ -9,6 +9,10 @@ static class LoaderScene
         panel.Backdrop(Skin.Plain);
         panel.Picture(Logo.Picture, 0, 130, 580, 265);
         panel.Text("LOADING", 0, -170, 30);
-        root.Add(new LoadGame { loadingBar = panel.Bar(0, -225, 460, 44, Skin.Gold), loadingText = panel.Paragraph("", 0, -330, 540, 100, 30) });
+        root.Add(new LoadGame
+        {
+            loadingBar = panel.Bar(0, -225, 460, 44, Skin.Gold),
+            loadingText = panel.Paragraph("", 0, -330, 540, 100, 30),
+        });
     }
 }

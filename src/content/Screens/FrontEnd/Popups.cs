@@ -27,7 +27,8 @@ static class Popups
         var (root, panel) = ScreenKit.Screen("Rate us", ScreenOrder.Popup);
         var (window, _) = panel.Dialog("HAVING FUN?", 560, 520);
         var hasStore = !string.IsNullOrWhiteSpace(Settings.Current.StoreAddress);
-        window.Offer(Icons.Star, hasStore ? "Tell others what you think of Wrenlow Run!" : "Three runs already! Thank you for playing.");
+        window.Offer(
+            Icons.Star, hasStore ? "Tell others what you think of Wrenlow Run!" : "Three runs already! Thank you for playing.");
         var answers = window.Row(0, -175, 12).Object;
         var no = answers.Button(hasStore ? "NO THANKS" : "CARRY ON", hasStore ? Skin.Stop : Skin.Go, 0, 0).Named("Not now");
         var yes = answers.Button("RATE US!", Skin.Go, 0, 0);

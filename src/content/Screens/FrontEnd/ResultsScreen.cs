@@ -42,8 +42,10 @@ static class ResultsScreen
     static void AddOffers(MenuDeath results, SceneObject panel)
     {
         const float y = 78, width = 272, height = 72;
-        results.DoubleCoinButton = panel.Button("COINS x2", Skin.Video, -144, y, width, height, Icons.Video).OnClick(results.DoubleCoinOnClick);
-        results.GemVideoButton = panel.Button("FREE GEM", Skin.Video, -144, y, width, height, Icons.Video).OnClick(results.GemOnClick);
+        results.DoubleCoinButton = panel.Button("COINS x2", Skin.Video, -144, y, width, height, Icons.Video)
+            .OnClick(results.DoubleCoinOnClick);
+        results.GemVideoButton = panel.Button("FREE GEM", Skin.Video, -144, y, width, height, Icons.Video)
+            .OnClick(results.GemOnClick);
         results.DeathCoinsPanel = panel.Group("Coins offer");
         results.Free500Coins = results.DeathCoinsPanel.Button("+500 COINS", Skin.Video, 144, y, width, height, Icons.Video);
     }
@@ -55,7 +57,8 @@ static class ResultsScreen
         results.HouseBuildingBtn = results.HousePanel.IconButton("Build", Icons.Hammer, -2 * step, y, 84, Skin.Buy, "BUILD");
         results.CharacterSelectBtn = results.Extras.IconButton("Characters", Icons.Character, -step, y, caption: "RUNNERS");
         results.Extras.IconButton("Spin", Icons.Wheel, 0, y, caption: "SPIN").OnClick(results.ShowDailSpin);
-        results.ChestsButton = panel.IconButton("Chests", Icons.Chest, step, y, caption: "CHESTS").OnClick(results.UnlockButtonOnClick);
+        results.ChestsButton = panel.IconButton("Chests", Icons.Chest, step, y, caption: "CHESTS")
+            .OnClick(results.UnlockButtonOnClick);
         results.boostBttn = panel.IconButton("Boosts", Icons.Boost, 2 * step, y, caption: "BOOSTS");
 
         var row = panel.Row(0, bottom, 20).Object;

@@ -41,7 +41,12 @@ static class RunScreens
     {
         var (root, panel) = ScreenKit.Screen("Revive", ScreenOrder.Page);
         panel.Dim(0.5f);
-        var revive = root.Add(new MenuResurrection { Panel = panel, RequiresAudioFilter = true, TapToSkip = panel.TapArea("Skip") });
+        var revive = root.Add(new MenuResurrection
+        {
+            Panel = panel,
+            RequiresAudioFilter = true,
+            TapToSkip = panel.TapArea("Skip"),
+        });
         var offer = revive.SaveMePanel = panel.Group("Offer").PopsIn();
         offer.Panel(0, 10, 560, 600);
         offer.Ribbon("SAVE ME!", 0, 300, 420);
@@ -56,9 +61,11 @@ static class RunScreens
         revive.ButtonSaveMe = offer.Button("", Skin.Buy, -125, -30, 236, 92, Icons.Key).Named("Keys");
         revive.GemsCostTextFront = revive.ButtonSaveMe.Label!;
         revive.ButtonVideo = offer.Button("FREE", Skin.Video, 125, -30, 236, 92, Icons.Video).Named("Video");
-        revive.ButtonTutorial = offer.IconButton("Free revive", Icons.Heart, 190, 140, 100, Skin.Go, "FREE").OnClick(revive.ButtonTutorialOnClick);
+        revive.ButtonTutorial = offer.IconButton("Free revive", Icons.Heart, 190, 140, 100, Skin.Go, "FREE")
+            .OnClick(revive.ButtonTutorialOnClick);
 
-        revive.DeathRocketButton = offer.Button("LAST RIDE", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket").OnClick(revive.DeathRocketOnClick);
+        revive.DeathRocketButton = offer.Button("LAST RIDE", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket")
+            .OnClick(revive.DeathRocketOnClick);
         revive.DeathRocketButton.Label!.Object.LocalPosition += new Vector3(-85, 0, 0);
         revive.RocketCoin = revive.DeathRocketButton.Object.Picture(Icons.Coin, 110, 4, 44);
         revive.RocketPrice = revive.DeathRocketButton.Object.Text("", 175, 4, 30, 90);

@@ -17,7 +17,13 @@ static class SettingsScreen
         var (music, musicState) = Switch(rows, "Music", Icons.Music);
         var (sound, soundState) = Switch(rows, "Sound", Icons.Sound);
         var login = rows.Button("CONNECT ACCOUNT", Skin.Go, 0, 0, 480, 76, Icons.Friends).Named("Account");
-        var links = rows.Group("Links").Add(new GridLayout { Size = new(480, linksHeight), CellSize = new(236, 62), Spacing = new(8), FixedColumns = 2 }).Object;
+        var links = rows.Group("Links").Add(new GridLayout
+        {
+            Size = new(480, linksHeight),
+            CellSize = new(236, 62),
+            Spacing = new(8),
+            FixedColumns = 2,
+        }).Object;
         root.Add(new MenuOptions
         {
             Panel = panel,

@@ -5,7 +5,8 @@ public sealed class QLMsgBox : Component
 {
     static QLMsgBox? _Instance;
 
-    public SceneObject PanelParent = null!, ScaleParent = null!, GemIcon = null!, CoinIcon = null!, PrincessIcon = null!, RateIcon = null!;
+    public SceneObject PanelParent = null!, ScaleParent = null!, GemIcon = null!;
+    public SceneObject CoinIcon = null!, PrincessIcon = null!, RateIcon = null!;
     public Label TitleLabel = null!, MainTextLabel = null!;
     public Button ButtonYes = null!, ButtonNo = null!, ButtonOk = null!, ButtonAdvert = null!, ButtonQuit = null!;
 
@@ -16,7 +17,8 @@ public sealed class QLMsgBox : Component
     public static bool IsShowingDialog() => _Instance?.m_CurrentMessage is not null;
 
     public static void Show(
-        string title, string message, QLMsgBoxType type = QLMsgBoxType.OK, QLMsgBoxHandler? callbackHandle = null, QLIconType icon = QLIconType.NONE)
+        string title, string message, QLMsgBoxType type = QLMsgBoxType.OK,
+        QLMsgBoxHandler? callbackHandle = null, QLIconType icon = QLIconType.NONE)
     {
         if (_Instance is null)
         {
@@ -78,7 +80,8 @@ public sealed class QLMsgBox : Component
         (string Name, object? Part)[] parts =
         [
             (nameof(PanelParent), PanelParent), (nameof(ScaleParent), ScaleParent), (nameof(TitleLabel), TitleLabel),
-            (nameof(MainTextLabel), MainTextLabel), (nameof(ButtonYes), ButtonYes), (nameof(ButtonNo), ButtonNo), (nameof(ButtonOk), ButtonOk),
+            (nameof(MainTextLabel), MainTextLabel), (nameof(ButtonYes), ButtonYes), (nameof(ButtonNo), ButtonNo),
+            (nameof(ButtonOk), ButtonOk),
         ];
         var missing = Array.Find(parts, part => part.Part is null).Name;
         if (missing is not null)

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>What the two home screens share: the closing wait, the question before quitting, and a loading bar for show.</summary>
+/// <summary>
+/// What the two home screens share: the closing wait, the question before quitting, and a loading bar for show.
+/// </summary>
 public abstract class HomeMenu : IMenu
 {
     const float FakeLoadingTime = 6;
@@ -22,7 +24,8 @@ public abstract class HomeMenu : IMenu
         if (m_Animating || QLMsgBox.IsShowingDialog())
             return;
         PlayerData.SaveAll();
-        QLMsgBox.Show("Are You Sure?", $"{CharacterData.Selected.Name} still needs your help!\nAre you sure you want to quit?", QLMsgBoxType.YES_NO, answer =>
+        var question = $"{CharacterData.Selected.Name} still needs your help!\nAre you sure you want to quit?";
+        QLMsgBox.Show("Are You Sure?", question, QLMsgBoxType.YES_NO, answer =>
         {
             if (answer != QLMsgBoxResponse.YES)
                 return;
@@ -31,7 +34,9 @@ public abstract class HomeMenu : IMenu
         });
     }
 
-    /// <summary>Goes on after a moment, unless that is already under way. A route that shows nothing leaves this screen up.</summary>
+    /// <summary>
+    /// Goes on after a moment, unless that is already under way. A route that shows nothing leaves this screen up.
+    /// </summary>
     protected void AfterClosingWait(Action route)
     {
         if (!m_Animating)

@@ -2,8 +2,10 @@ namespace WrenlowRun.Game;
 
 public sealed partial class MenuMain2
 {
-    public Button TapToPlay = null!, Settings = null!, IAPShop = null!, StarterPack1 = null!, StarterPack2 = null!, SaleButton = null!;
-    public Button Daily = null!, Characters = null!, CurrencyButton = null!, MysteryCards = null!, WhatsNewButton = null!, MoreGames = null!;
+    public Button TapToPlay = null!, Settings = null!, IAPShop = null!;
+    public Button StarterPack1 = null!, StarterPack2 = null!, SaleButton = null!;
+    public Button Daily = null!, Characters = null!, CurrencyButton = null!;
+    public Button MysteryCards = null!, WhatsNewButton = null!, MoreGames = null!;
     public Button HoverboardButton = null!, LeaderboardPageButton = null!, MissionButton = null!, WatchVideoBttn = null!;
 
     /// <summary>Opens house building.</summary>
@@ -101,11 +103,14 @@ public sealed partial class MenuMain2
     {
         (Button Button, Action Handler)[] connections =
         [
-            (TapToPlay, TapToPlayOnClick), (Settings, SettingsButtonOnClick), (IAPShop, OpenIAPShop), (CurrencyButton, OpenIAPShop),
+            (TapToPlay, TapToPlayOnClick), (Settings, SettingsButtonOnClick), (IAPShop, OpenIAPShop),
+            (CurrencyButton, OpenIAPShop),
             (StarterPack1, OpenStartpackAreaInShop), (StarterPack2, OpenStartpackAreaInShop), (SaleButton, ShowSalePopup),
-            (Daily, DailyButtonOnClick), (Characters, CharactersButtonOnClick), (Shop, ShopButtonOnClick), (MysteryCards, MysteryCardOnClick),
+            (Daily, DailyButtonOnClick), (Characters, CharactersButtonOnClick), (Shop, ShopButtonOnClick),
+            (MysteryCards, MysteryCardOnClick),
             (WhatsNewButton, WhatsNewInformation), (MoreGames, MoreGamesOnClick), (HoverboardButton, ShowHoverboardsPopup),
-            (houseLeftButton, HouseLeftOnClick), (houseRightButton, HouseRightOnClick), (LeaderboardPageButton, LeaderboardsOnClick),
+            (houseLeftButton, HouseLeftOnClick), (houseRightButton, HouseRightOnClick),
+            (LeaderboardPageButton, LeaderboardsOnClick),
             (MissionButton, MissionPageOnClick), (WatchVideoBttn, WatchVideoBttnClick),
         ];
         foreach (var (button, handler) in connections)

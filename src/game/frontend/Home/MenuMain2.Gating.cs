@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>The home screen opens up over a new player's first runs: Play, then building, then the chest, then everything.</summary>
+/// <summary>
+/// The home screen opens up over a new player's first runs: Play, then building, then the chest, then everything.
+/// </summary>
 public sealed partial class MenuMain2
 {
     /// <summary>Holds the controls that appear only once everything else is usable.</summary>
@@ -20,7 +22,8 @@ public sealed partial class MenuMain2
 
     /// <summary>A player with neither the coins nor a video to earn them by must not be kept from running.</summary>
     static bool CanBuildFirstStep =>
-        GameData.CoinsToSpend >= World.currentHouse.upgrades[0].upgradeCosts[0].cost || ZDAds.ZeldrithAdInstance.IsVideoAvailable();
+        GameData.CoinsToSpend >= World.currentHouse.upgrades[0].upgradeCosts[0].cost
+            || ZDAds.ZeldrithAdInstance.IsVideoAvailable();
 
     static void Set(Button button, bool shown, bool usable)
     {
@@ -34,7 +37,8 @@ public sealed partial class MenuMain2
         var (begun, open) = (lesson != Lesson.Play, lesson is Lesson.PlayAgain or Lesson.None);
         ReadOnlySpan<Button> gated =
         [
-            MysteryCards, Settings, IAPShop, CurrencyButton, Daily, Characters, HoverboardButton, LeaderboardPageButton, MissionButton,
+            MysteryCards, Settings, IAPShop, CurrencyButton, Daily, Characters, HoverboardButton, LeaderboardPageButton,
+            MissionButton,
             Menus.m_FreeGift.OpenMenuBttn,
         ];
         foreach (var button in gated)
@@ -53,8 +57,11 @@ public sealed partial class MenuMain2
 
         // Between runs the runner is never idle, only dead, so the glow belongs to the chest lesson alone.
         var state = GamePlayer.GamePlayerPlayerState;
-        var atRest = lesson == Lesson.OpenChest ? state is PlayerState.Idle or PlayerState.Dead : open && state == PlayerState.Idle;
-        CharacterSelectGlow.SetActive(atRest && !Menus.m_MenuShop.IsPanelShowing && (Menus.m_MenuCharacterSelect.isCharacterAffordable || !hasOpenedCharSelect));
+        var atRest = lesson == Lesson.OpenChest
+            ? state is PlayerState.Idle or PlayerState.Dead
+            : open && state == PlayerState.Idle;
+        CharacterSelectGlow.SetActive(atRest && !Menus.m_MenuShop.IsPanelShowing
+            && (Menus.m_MenuCharacterSelect.isCharacterAffordable || !hasOpenedCharSelect));
         if (open && !PlayerData.CompletedTutorial)
             PlayerData.CompletedTutorial = true;
     }

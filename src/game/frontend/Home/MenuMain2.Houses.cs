@@ -74,7 +74,8 @@ public sealed partial class MenuMain2
 
     void OpenNextHouseOnceBuilt()
     {
-        if (World.currentHouse.OpensNextHouse && World.upgradeObjectClone?.m_Upgrades[^1].Animator is { State.Tag: "lvl5", NormalisedTime: > 1 })
+        if (World.currentHouse.OpensNextHouse
+            && World.upgradeObjectClone?.m_Upgrades[^1].Animator is { State.Tag: "lvl5", NormalisedTime: > 1 })
             World.currentHouse.UnlockNextHouse();
     }
 }

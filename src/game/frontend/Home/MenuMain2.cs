@@ -10,7 +10,8 @@ public sealed partial class MenuMain2 : HomeMenu
     public Image LevelFill = null!, WatchVideoRewardIcon = null!;
     public Image? PaintSplat;
     public Sprite Gems = null!, Chest = null!;
-    public SceneObject SpinNotification = null!, BuildingNotification = null!, CalenderNotification = null!, CharacterSelectNotification = null!;
+    public SceneObject SpinNotification = null!, BuildingNotification = null!;
+    public SceneObject CalenderNotification = null!, CharacterSelectNotification = null!;
     public SceneObject StarterPackPopup = null!, PowerupMask = null!;
     public SceneObject? RobotButton;
     public Tween wobbleTween = null!;
@@ -52,7 +53,8 @@ public sealed partial class MenuMain2 : HomeMenu
         base.Hide();
     }
 
-    public override void StartCameraTransition() => World.ApplyInstantCameraTransform(CutsceneCameraTransform.TQ2_MAINMENU, late: true);
+    public override void StartCameraTransition() =>
+        World.ApplyInstantCameraTransform(CutsceneCameraTransform.TQ2_MAINMENU, late: true);
 
     public void HideRobotButton() => RobotButton?.SetActive(false);
 
@@ -101,7 +103,8 @@ public sealed partial class MenuMain2 : HomeMenu
 
     void ApplyLayout()
     {
-        (SettingsObject.LocalPosition, TapToPlayObject.LocalPosition) = (origSettingePos + UpOffset, origTapToPlayPos + DownOffset);
+        (SettingsObject.LocalPosition, TapToPlayObject.LocalPosition) =
+            (origSettingePos + UpOffset, origTapToPlayPos + DownOffset);
         MysteryCards.Object.LocalPosition = WhatsNewButton.Object.LocalPosition = RightOffset;
     }
 }

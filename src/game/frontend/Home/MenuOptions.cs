@@ -32,7 +32,8 @@ public sealed class MenuOptions : IMenu
 
     public override void OnBackButtonPressed() => CloseButtonOnClick();
 
-    public override void StartCameraTransition() => csWrenlowRun.Instance.ApplyCameraTransform(CutsceneCameraTransform.WLR2_OPTIONS);
+    public override void StartCameraTransition() =>
+        csWrenlowRun.Instance.ApplyCameraTransform(CutsceneCameraTransform.WLR2_OPTIONS);
 
     public void CloseButtonOnClick()
     {

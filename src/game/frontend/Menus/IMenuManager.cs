@@ -59,5 +59,6 @@ public abstract class IMenuManager : Component
     public virtual void DisplayMenuCardCharacterUnlock(Tokens.TokenType UnlockedCharacterType) =>
         throw Missing("DisplayMenuCardCharacterUnlock", "IMenuManger");
 
-    static NotImplementedException Missing(string route, string owner = "IMenuManager") => new($"{owner}: {route} Not Implemented");
+    static NotImplementedException Missing(string route, string owner = "IMenuManager") =>
+        new($"{owner}: {route} Not Implemented");
 }

@@ -2,7 +2,9 @@ namespace WrenlowRun.Game;
 
 public sealed partial class NMenuManager
 {
-    /// <summary>Goes back down to the home screen, so that nothing is left beneath it to reappear when the player quits.</summary>
+    /// <summary>
+    /// Goes back down to the home screen, so that nothing is left beneath it to reappear when the player quits.
+    /// </summary>
     public override void DisplayMainMenu()
     {
         if (!MenuStack.Contains(m_MenuMain2))

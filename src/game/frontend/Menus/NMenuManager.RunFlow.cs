@@ -46,11 +46,13 @@ public sealed partial class NMenuManager
     public void LoadGameData()
     {
         GameData.LoadSavedData();
-        (GameData.OptionSensitivity, GameData.OptionSoundVolume, GameData.OptionMusicVolume) = (PlayerData.Sensitivity, PlayerData.Sound, PlayerData.Music);
+        (GameData.OptionSensitivity, GameData.OptionSoundVolume, GameData.OptionMusicVolume) =
+            (PlayerData.Sensitivity, PlayerData.Sound, PlayerData.Music);
     }
 
     public void SaveGameData() =>
-        (PlayerData.Sensitivity, PlayerData.Sound, PlayerData.Music) = (GameData.OptionSensitivity, GameData.OptionSoundVolume, GameData.OptionMusicVolume);
+        (PlayerData.Sensitivity, PlayerData.Sound, PlayerData.Music) =
+            (GameData.OptionSensitivity, GameData.OptionSoundVolume, GameData.OptionMusicVolume);
 
     public PurchaseResult CanSpendAmountAndPurchase(int moneyVal)
     {

@@ -15,7 +15,8 @@ public sealed partial class NMenuManager : IMenuManager
     IMenu? Top => MenuStack.TryPeek(out var top) ? top : null;
 
     /// <summary>Widens a decoration drawn for a 3:5 screen to this one.</summary>
-    public static void StretchToScreen(Image? splat) => splat?.Object.LocalScale *= new Vector3(1.6666666f * Display.Aspect, 1, 1);
+    public static void StretchToScreen(Image? splat) =>
+        splat?.Object.LocalScale *= new Vector3(1.6666666f * Display.Aspect, 1, 1);
 
     public void PushMenu(IMenu menu)
     {
@@ -80,7 +81,8 @@ public sealed partial class NMenuManager : IMenuManager
     /// <summary>Shows the shop or the character screen again when it lies under the top, whose route hid it.</summary>
     public void CheckShop()
     {
-        if (MenuStack.ElementAtOrDefault(1) is { } under && (under is MenuShop || (under is MenuCharacterSelect && Top is not MenuShop)))
+        if (MenuStack.ElementAtOrDefault(1) is { } under
+            && (under is MenuShop || (under is MenuCharacterSelect && Top is not MenuShop)))
             ShowMenu(under);
     }
 

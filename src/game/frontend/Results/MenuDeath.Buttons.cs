@@ -5,7 +5,8 @@ public sealed partial class MenuDeath
     const string DoubleCoinsQuestion = "Would you like to watch a video to double your coins for this run?";
 
     public Button PlayButton = null!, HomeButton = null!, ChestsButton = null!, boostBttn = null!, MainMenuBoostBttn = null!;
-    public Button Free500Coins = null!, DoubleCoinButton = null!, GemVideoButton = null!, HouseBuildingBtn = null!, CharacterSelectBtn = null!;
+    public Button Free500Coins = null!, DoubleCoinButton = null!, GemVideoButton = null!;
+    public Button HouseBuildingBtn = null!, CharacterSelectBtn = null!;
     public SceneObject? MissionsTab, LocalLeaderboardsTab, LeaderboardsTab;
     public SceneObject[] FacebookPanels = [];
 
@@ -110,5 +111,6 @@ public sealed partial class MenuDeath
         GameAudioController.PlayMenuForward();
     }
 
-    void ShowTab(SceneObject? wanted) => Array.ForEach([MissionsTab, LocalLeaderboardsTab, LeaderboardsTab], tab => tab?.SetActive(tab == wanted));
+    void ShowTab(SceneObject? wanted) =>
+        Array.ForEach([MissionsTab, LocalLeaderboardsTab, LeaderboardsTab], tab => tab?.SetActive(tab == wanted));
 }

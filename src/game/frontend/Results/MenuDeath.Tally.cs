@@ -33,7 +33,8 @@ public sealed partial class MenuDeath
         var start = QLUtility.RoundToNumber(PlayerData.TotalChavsHit, EnemiesPerChest);
         var total = PlayerData.TotalChavsHit += GameData.ChavsHit;
         var floor = QLUtility.RoundToNumber(total, EnemiesPerChest);
-        (finalNewEnemyFillAmount, minEnemies.Text, enemiesHit.Text) = (total - start, $"{floor}", $"{total}/{floor + EnemiesPerChest}");
+        (finalNewEnemyFillAmount, minEnemies.Text, enemiesHit.Text) =
+            (total - start, $"{floor}", $"{total}/{floor + EnemiesPerChest}");
         if (floor > start)
             GiveEnemyReward();
         ChestManager.instance.OpenedFirstChest = Preferences.GetInt("OpenedFirstChest");

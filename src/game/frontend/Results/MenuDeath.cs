@@ -7,7 +7,8 @@ public sealed partial class MenuDeath : IMenu
 
     public ModelPreview CharacterBikeHolder = null!;
     public Label ScoreValue = null!, CoinsValue = null!, Coins = null!, Gems = null!;
-    public SceneObject DeathCoinsPanel = null!, HousePanel = null!, DeathMask = null!, ChestMask = null!, HomeOnlyMask = null!, NewBest = null!;
+    public SceneObject DeathCoinsPanel = null!, HousePanel = null!, DeathMask = null!;
+    public SceneObject ChestMask = null!, HomeOnlyMask = null!, NewBest = null!;
 
     /// <summary>Holds the offers that wait until the first runs are over.</summary>
     public SceneObject Extras = null!;
@@ -46,7 +47,8 @@ public sealed partial class MenuDeath : IMenu
         firstDeath = Preferences.GetInt("FirstDeath");
         ChestManager.instance.FirstChest = Preferences.GetInt("TutChest");
         Gate(PlayerData.TimesDied);
-        HousePanel.SetActive(PlayerData.TimesDied > 2 && world.currentHouse.upgradesComplete < world.currentHouse.upgrades.Length);
+        HousePanel.SetActive(PlayerData.TimesDied > 2
+            && world.currentHouse.upgradesComplete < world.currentHouse.upgrades.Length);
         PlayerData.SaveAll();
     }
 
@@ -90,7 +92,8 @@ public sealed partial class MenuDeath : IMenu
         PlayerData.TimesDied++;
         PlayerData.TotalScore += GameData.ScoreThisRun;
         if (Platform.Social.IsLoggedIn && csWrenlowRun.Instance.FacebookUser is { } user)
-            Leaderboards.Instance.AddScore(user.FirstName, user.ID, Platform.Social.AccessToken, "", "", "", "", "", (int)GameData.ScoreThisRun);
+            Leaderboards.Instance.AddScore(
+                user.FirstName, user.ID, Platform.Social.AccessToken, "", "", "", "", "", (int)GameData.ScoreThisRun);
         Log.Info($"PlayerData.TotalScore = {(int)PlayerData.TotalScore}");
         DeathCoinsPanel.SetActive(true);
         Free500Coins.Locked = PlayerData.TimesDied <= 2;
@@ -107,7 +110,8 @@ public sealed partial class MenuDeath : IMenu
     {
         m_PlayerObject?.Destroy();
         Roster.ClearCharacters();
-        m_PlayerObject = RosterModels.Copy(Roster.GetCharacter(GameData.CharacterUsedOnRun, GameData.CharacterCostumeUsedOnRun), null);
+        m_PlayerObject = RosterModels.Copy(
+            Roster.GetCharacter(GameData.CharacterUsedOnRun, GameData.CharacterCostumeUsedOnRun), null);
         RosterModels.Copy(Roster.GetHoverboard(GameData.BikeUsedOnRun, GameData.BikeCostumeUsedOnRun), m_PlayerObject);
         if (m_PlayerObject.Get<HelmetControllerFootballer>()?.OptionalItemToDisable is { } hat)
         {
@@ -121,7 +125,9 @@ public sealed partial class MenuDeath : IMenu
             part.Layer = UndrawnLayer;
     }
 
-    /// <summary>The first results lead straight to another run, and the next two home, where there is something to learn.</summary>
+    /// <summary>
+    /// The first results lead straight to another run, and the next two home, where there is something to learn.
+    /// </summary>
     void Gate(int deaths)
     {
         var (open, homeOnly) = (deaths >= FirstOpenResults, deaths is 2 or 3);

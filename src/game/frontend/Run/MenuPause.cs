@@ -66,7 +66,9 @@ public sealed class MenuPause : IMenu
     {
         if (WODOutline is null || WOD is null)
             return;
-        (WODOutline.Text, WOD.Text) = (DailyTaskManager.Manager.GetCurrentWord().ToUpperInvariant(), DailyTaskManager.Manager.GetCurrentProgress().ToUpperInvariant());
+        (WODOutline.Text, WOD.Text) =
+            (DailyTaskManager.Manager.GetCurrentWord().ToUpperInvariant(),
+                DailyTaskManager.Manager.GetCurrentProgress().ToUpperInvariant());
         var left = -WODOutline.Font.Measure(WODOutline.Text, WODOutline.FontSize) / 2;
         WOD.Object.LocalPosition = WOD.Object.LocalPosition with { X = left };
         WODOutline.Object.LocalPosition = WODOutline.Object.LocalPosition with { X = left };

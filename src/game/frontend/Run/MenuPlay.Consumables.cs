@@ -102,7 +102,8 @@ public sealed partial class MenuPlay
     }
 
     /// <summary>The HUD stays up over a crash and a resume countdown, when nothing may be started on the runner.</summary>
-    static bool IsRunning => GameData.GameState == GameState.Playing && m_PlayerObject.currentPlayerState is PlayerState.Running or PlayerState.Grinding;
+    static bool IsRunning => GameData.GameState == GameState.Playing
+        && m_PlayerObject.currentPlayerState is PlayerState.Running or PlayerState.Grinding;
 
     static void PopUp(Button button)
     {
@@ -119,7 +120,8 @@ public sealed partial class MenuPlay
         ScoreBoostAmount?.SetNumber(GameData.ScoreBoostQuantity);
         DeathRocketAmount?.SetNumber(GameData.DeathRocketQuantity);
         DeathRocketButton.Object.SetActive(
-            PauseButton.Object.ActiveSelf && GameData.DeathRocketQuantity > 0 && Consumables.CanLaunchRocket && state != PlayerState.DeathRocket);
+            PauseButton.Object.ActiveSelf && GameData.DeathRocketQuantity > 0 && Consumables.CanLaunchRocket
+                && state != PlayerState.DeathRocket);
         if (PlayerData.TimesDied >= 1)
             return;
         Powerup1.Object.SetActive(false);

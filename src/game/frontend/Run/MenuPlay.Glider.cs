@@ -27,7 +27,9 @@ public sealed partial class MenuPlay
 
     public void HideDeathRocketTilt() { }
 
-    /// <summary>Drives a meter of the glider's charge, which drains on the ground and with the flight's time in the air.</summary>
+    /// <summary>
+    /// Drives a meter of the glider's charge, which drains on the ground and with the flight's time in the air.
+    /// </summary>
     public void UpdateGliderBar(PlayerState state, float timeRemaining, SceneObject fireEffect, SceneObject maxBoostText)
     {
         const float bottom = -1.445f, height = 1.5f, drain = 0.1f;

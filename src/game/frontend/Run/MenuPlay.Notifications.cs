@@ -5,7 +5,8 @@ public sealed partial class MenuPlay
 {
     static readonly Vector3 NotificationDropDownPos = new(-25, 410, 0.2f), OrigNotificationPos = new(-25, 570, 0.2f);
 
-    public SceneObject NotificationObject = null!, LetterTemplate = null!, WoDBack = null!, WoDFront = null!, PauseWoDBack = null!, PauseWoDFront = null!;
+    public SceneObject NotificationObject = null!, LetterTemplate = null!, WoDBack = null!;
+    public SceneObject WoDFront = null!, PauseWoDBack = null!, PauseWoDFront = null!;
     public Label NotificationTitle = null!, NotificationDescription = null!;
     public Colour WoDBackColour, WoDFrontColour;
 

@@ -41,7 +41,8 @@ public sealed partial class MenuPlay : IMenu
 
     public void PauseButtonOnClick()
     {
-        if (m_PlayerObject.currentPlayerState == PlayerState.Dead || GameData.GameState != GameState.Playing || !PauseButton.Object.ActiveSelf)
+        if (m_PlayerObject.currentPlayerState == PlayerState.Dead || GameData.GameState != GameState.Playing
+            || !PauseButton.Object.ActiveSelf)
             return;
         Analytics.Send("Menu", "Pause", "Opened");
         NMenuManager.Manager.DisplayPauseMenu();

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>The three seconds in which a crashed runner may be saved. Every way out first closes the offer, so only one is taken.</summary>
+/// <summary>
+/// The three seconds in which a crashed runner may be saved. Every way out first closes the offer, so only one is taken.
+/// </summary>
 public sealed class MenuResurrection : IMenu
 {
     const int FirstCost = 5;

@@ -90,7 +90,8 @@ public sealed class AgePage : Component
         Settle(Content, RowOf(YearSelected));
     }
 
-    static void Settle(SceneObject list, int row) => list.LocalPosition = list.LocalPosition with { Y = Maths.Lerp(list.LocalPosition.Y, row * RowHeight, 0.26f) };
+    static void Settle(SceneObject list, int row) =>
+        list.LocalPosition = list.LocalPosition with { Y = Maths.Lerp(list.LocalPosition.Y, row * RowHeight, 0.26f) };
 
     int RowOf(int year) => year == NoYear ? BlankRow : year - MinYear + (year < FirstYearAfterBlank ? 0 : 1);
 

@@ -5,7 +5,8 @@ public sealed class LoadWebGame : Component
 {
     const float BarTime = 6, TurnRate = 6;
 
-    public Image backgroundTexture = null!, loadingRotationSpriteOne = null!, loadingRotationSpriteTwo = null!, loadingBar = null!;
+    public Image backgroundTexture = null!, loadingRotationSpriteOne = null!;
+    public Image loadingRotationSpriteTwo = null!, loadingBar = null!;
     public SceneObject LoaderParent = null!;
     public Label loadingLabel = null!;
     public ButtonEventHandler? SponsorButton;
@@ -16,7 +17,8 @@ public sealed class LoadWebGame : Component
         loadingBar.Fill = 0;
         DrawingSettings.DetectDimensions();
         var size = new Vector2(650, 570);
-        backgroundTexture.Size = size * (size.Y * DrawingSettings.WidthMultiplier < Display.Height ? DrawingSettings.HeightMultiplier : DrawingSettings.WidthMultiplier);
+        backgroundTexture.Size = size * (size.Y * DrawingSettings.WidthMultiplier < Display.Height
+            ? DrawingSettings.HeightMultiplier : DrawingSettings.WidthMultiplier);
         App.TargetFrameRate = 60;
         LoaderParent.LocalScale = new(0.0001f);
         StartRoutine(Load());
@@ -29,7 +31,8 @@ public sealed class LoadWebGame : Component
     }
 
     void ShowWaiting(bool shown) =>
-        Array.ForEach<Widget>([loadingLabel, loadingRotationSpriteOne, loadingRotationSpriteTwo], widget => widget.Object.SetActive(shown));
+        Array.ForEach<Widget>(
+            [loadingLabel, loadingRotationSpriteOne, loadingRotationSpriteTwo], widget => widget.Object.SetActive(shown));
 
     IEnumerator<Wait> Load()
     {

@@ -26,6 +26,7 @@ public sealed class AutoScroll : Component
         }
 
         if (scrollTime < 1)
-            scrollView.Value = Maths.Lerp(prevScrollSection, (float)CurrentScrollSection / NumberOfScrollSections, scrollTime += Clock.FrameTime / TimeToScroll);
+            scrollView.Value = Maths.Lerp(prevScrollSection, (float)CurrentScrollSection / NumberOfScrollSections,
+                scrollTime += Clock.FrameTime / TimeToScroll);
     }
 }

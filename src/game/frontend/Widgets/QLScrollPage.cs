@@ -53,7 +53,8 @@ public class QLScrollPage : Component
         else if (autoScrollActive)
             Fling();
         else if (animateTimePlayed <= animationTime)
-            X = Maths.Lerp(animationOriginXPosition, targetXPosition, Maths.Sin(Maths.Clamp01((animateTimePlayed += Clock.FrameTime) / animationTime) * 90));
+            X = Maths.Lerp(animationOriginXPosition, targetXPosition,
+                Maths.Sin(Maths.Clamp01((animateTimePlayed += Clock.FrameTime) / animationTime) * 90));
         if (Nearest != previousClosestObj)
             NearestObjectChanged(selectableObjects[previousClosestObj = Nearest], previousClosestObj);
     }
@@ -77,7 +78,8 @@ public class QLScrollPage : Component
         if (touch.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
             return;
         autoScrollActive = touchHasScrolled;
-        if (!touchHasScrolled && Physics.RaycastAll(ray.Origin, ray.Direction, RayLength).Find(hit => selectableObjects.Contains(hit.Object)).Object is { } tapped)
+        var hits = Physics.RaycastAll(ray.Origin, ray.Direction, RayLength);
+        if (!touchHasScrolled && hits.Find(hit => selectableObjects.Contains(hit.Object)).Object is { } tapped)
             ObjectSelected(tapped, Array.IndexOf(selectableObjects, tapped));
     }
 
@@ -85,7 +87,8 @@ public class QLScrollPage : Component
     {
         X += lastSwipeSpeed;
         lastSwipeSpeed = Maths.MoveTowards(lastSwipeSpeed, 0, swipeResistance * Clock.FrameTime);
-        if (MathF.Abs(lastSwipeSpeed) <= speedBeforeSnap || (lastSwipeSpeed < 0 ? X < Leftmost - maxOverScroll : X > maxOverScroll))
+        if (MathF.Abs(lastSwipeSpeed) <= speedBeforeSnap
+            || (lastSwipeSpeed < 0 ? X < Leftmost - maxOverScroll : X > maxOverScroll))
             MoveToIndex(Nearest, animated: true);
     }
 }
