@@ -57,6 +57,21 @@ public class LevelDataTests
             : counts[template] = template.Clone().GetAllInChildren<MeshView>().Sum(view => view.Mesh.TriangleCount);
     });
 
+    /// <summary>A boost, a flight or a lost shield clears the track up to a distance, which may fall inside a tile.</summary>
+    [Fact]
+    public void No_tile_depends_on_a_ramp_rail_or_spring_that_may_have_been_cleared_away() => OnTrack.Play(game =>
+    {
+        var check = new RouteCheck(game);
+        foreach (var tile in QLTileLoader.tileList!.Values.Where(tile => !tile.Name.StartsWith("Tut")))
+        {
+            var rest = Array.FindAll(tile.Obstacles, obstacle => !Helps(obstacle.Type.ToString()));
+            if (rest.Length < tile.Obstacles.Length)
+                Assert.Null(check.FindFault([new() { Name = tile.Name, Obstacles = rest }]));
+        }
+
+        static bool Helps(string type) => type.Contains("RAMP") || type.Contains("GRIND") || type.Contains("SPRING");
+    });
+
     [Fact]
     public void What_a_record_leaves_out_takes_its_usual_value() => Sandbox.Run(() =>
     {

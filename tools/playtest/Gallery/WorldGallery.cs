@@ -19,6 +19,9 @@ sealed class WorldGallery : GallerySection
         ("props", [JUMP3, JUMP4, JUMP5], [AVOID4, AVOID9, AVOID5]),
     ];
 
+    static readonly string[] SetPieces =
+        ["Over The Wall", "Rail Over Water", "Scaffold", "Twin Pipes", "Road Works", "Your Choice", "Doorman", "Coin Van"];
+
     protected override LaunchOptions Options => Runs.Seasoned();
 
     protected override void Shoot()
@@ -38,6 +41,10 @@ sealed class WorldGallery : GallerySection
             foreach (var (name, near, far) in LineUps)
                 Show($"{theme}-{name}", enCellSubTheme.InnerCity, [ProvingGround.Tile([.. Row(near, -15), .. Row(far, -7)])]);
         }
+
+        Runs.MoveHouseTo(enCellTheme.Park);
+        foreach (var name in SetPieces)
+            Show(name.Replace(' ', '-'), enCellSubTheme.OuterCity, [QLTileLoader.tileList![name]]);
     }
 
     static IEnumerable<(WLObstacleType, float, float)> Row(WLObstacleType[] types, float z) =>
