@@ -94,7 +94,7 @@ static class SunsetRanch
                 i % 2 == 0 ? Trim : Paint), Vector3.UnitZ));
 
     static void Outcrop(MeshBuilder b) => b
-        .Shade(2.6f, 2).Lump(new(1.3f, 1.35f, 0.9f), new(0, 0.7f, 0.4f), Rock, 2, 0.1f)
+        .Shade(2.6f, 2).Lump(new(1.3f, 1.35f, 0.9f), new(0, 0.7f, 0.62f), Rock, 2, 0.1f)
         .Lump(new(0.6f), new(-1, 0.3f, -0.1f), Rock.Darker(0.1f), 5)
         .Lump(new(0.5f), new(1.05f, 0.25f, 0), Rock.Lighter(0.1f), 6);
 
