@@ -33,14 +33,16 @@ static class ChestOpening
         .Block(new(Width + 0.08f, 0.09f, Depth + 0.08f), default, metal, 0.02f)
         .MirroredInX(b => b
             .Block(new(0.16f, Height - 0.02f, Depth + 0.06f), new(0.42f, 0, 0), metal, 0.015f)
-            .Row(2, new(0, 0.18f, 0), (_, _) => b.Sphere(0.035f, new(0.42f, Height / 2, -Depth / 2 - 0.03f), metal.Lighter(0.4f), 6))
+            .Row(2, new(0, 0.18f, 0), (_, _) =>
+                b.Sphere(0.035f, new(0.42f, Height / 2, -Depth / 2 - 0.03f), metal.Lighter(0.4f), 6))
             .Torus(0.12f, 0.025f, new(Width / 2 + 0.03f, 0.27f, 0), metal, turn: new(0, 0, 90)))
         .Box(new(0.28f, 0.3f, 0.08f), new(0, Height - 0.15f, -Depth / 2 - 0.05f), metal.Lighter(0.2f), 0.03f)
         .Decal(Outlines.Circle(0.045f), new(0, Height - 0.12f, -Depth / 2 - 0.095f), Skin.Ink)
         .Panel(new(0.04f, 0.1f), new(0, Height - 0.19f, -Depth / 2 - 0.095f), Skin.Ink)
         .Floor(new(Width - 0.1f, Depth - 0.1f), new(0, Height + 0.005f, 0), wood.Darker(0.65f))
         .Glowing(b => b.Row(5, new(0.21f, 0, 0), (_, i) => b.Lump(
-            new(0.19f, 0.26f - Math.Abs(i - 2) * 0.05f, 0.22f), new(0, Height, i % 2 * 0.12f - 0.06f), light.Lighter(i % 2 * 0.4f), i)), 0.55f)
+            new(0.19f, 0.26f - Math.Abs(i - 2) * 0.05f, 0.22f), new(0, Height, i % 2 * 0.12f - 0.06f),
+                light.Lighter(i % 2 * 0.4f), i)), 0.55f)
         .Build();
 
     /// <summary>Its origin is the hinge.</summary>
@@ -48,22 +50,27 @@ static class ChestOpening
         .Extrude(Vault(Depth / 2), Width, default, wood.Lighter(0.12f), 0.02f, AlongX)
         .MirroredInX(_ => b.Extrude(Vault(Depth / 2 + 0.035f), 0.16f, new(0.42f, -0.005f, 0), metal, 0.015f, AlongX))
         .MirroredInZ(_ => b.Block(new(Width + 0.08f, 0.08f, 0.08f), new(0, 0, Depth / 2), metal, 0.02f))
-        .Extrude(Outlines.Star(0.14f), 0.06f, new(0, 0.22f, -Depth / 2 + 0.05f), metal.Lighter(0.3f), 0.01f, new(32, 0, 0))).Build();
+        .Extrude(Outlines.Star(0.14f), 0.06f, new(0, 0.22f, -Depth / 2 + 0.05f), metal.Lighter(0.3f), 0.01f, new(32, 0, 0)))
+            .Build();
 
     static Vector2[] Vault(float radius) => Outlines.Arc(radius, 0, 180, 7);
 
     static Clip Clip()
     {
         var clip = new ClipBuilder("animation", Seconds)
-            .Move("Chest", Timed([(0, 0, 2.6f, 0), .. Knocks.SelectMany(Hop), (Burst, 0, 0, 0), (Burst + 0.14f, 0, 0.3f, 0), (Burst + 0.34f, 0, 0, 0)]))
-            .Scale("Chest", Timed([(0, 1, 1, 1), .. Knocks.SelectMany(Squash), (Burst - 0.6f, 1, 1, 1), .. Squash(Burst - 0.1f).Skip(1)]))
-            .Turn("Chest", Timed([(RattleFrom, 0, 0, 0), .. Rattle((side, force) => (0, side * force * 3, side * force * 7)), (Burst, 0, 0, 0)]))
+            .Move("Chest", Timed([(0, 0, 2.6f, 0), .. Knocks.SelectMany(Hop), (Burst, 0, 0, 0), (Burst + 0.14f, 0, 0.3f, 0),
+                (Burst + 0.34f, 0, 0, 0)]))
+            .Scale("Chest",
+                Timed([(0, 1, 1, 1), .. Knocks.SelectMany(Squash), (Burst - 0.6f, 1, 1, 1), .. Squash(Burst - 0.1f).Skip(1)]))
+            .Turn("Chest", Timed(
+                [(RattleFrom, 0, 0, 0), .. Rattle((side, force) => (0, side * force * 3, side * force * 7)), (Burst, 0, 0, 0)]))
             .Turn("Lid", Timed(
             [
                 (RattleFrom, 0, 0, 0), .. Rattle((side, force) => ((side + 1) * force * 5, 0, 0)),
                 (Burst, 0, 0, 0), (Burst + 0.12f, 125, 0, 0), (Burst + 0.3f, 98, 0, 0), (Burst + 0.5f, 110, 0, 0),
             ]))
-            .Grow("Halo", (0, 0.5f), (RattleFrom / Seconds, 0.7f), (Burst / Seconds, 1.2f), ((Burst + 0.1f) / Seconds, 2.4f), (1, 1.3f))
+            .Grow("Halo", (0, 0.5f), (RattleFrom / Seconds, 0.7f), (Burst / Seconds, 1.2f), ((Burst + 0.1f) / Seconds, 2.4f),
+                (1, 1.3f))
             .Grow("Beams", (Burst / Seconds, 0), ((Burst + 0.25f) / Seconds, 1.15f), (1, 1));
         for (var i = 0; i < Stars; i++)
         {
@@ -78,7 +85,8 @@ static class ChestOpening
 
     /// <summary>Each knock is a landing; the first is the drop from above.</summary>
     static (float, float, float, float)[] Hop(float landing) =>
-        landing == Knocks[0] ? [(landing, 0, 0, 0)] : [(landing - 0.36f, 0, 0, 0), (landing - 0.18f, 0, 0.34f, 0), (landing, 0, 0, 0)];
+        landing == Knocks[0]
+            ? [(landing, 0, 0, 0)] : [(landing - 0.36f, 0, 0, 0), (landing - 0.18f, 0, 0.34f, 0), (landing, 0, 0, 0)];
 
     static (float, float, float, float)[] Squash(float at) =>
         [(at - 0.03f, 1, 1, 1), (at + 0.07f, 1.16f, 0.8f, 1.16f), (at + 0.2f, 0.95f, 1.1f, 0.95f), (at + 0.34f, 1, 1, 1)];

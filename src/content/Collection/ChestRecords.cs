@@ -1,3 +1,4 @@
+using static WrenlowRun.Game.ChestReward.SubReward;
 using static WrenlowRun.Game.ChestReward.SubReward.SubRewardType;
 
 namespace WrenlowRun.Content;
@@ -31,10 +32,11 @@ static class ChestRecords
     public static Chest Tutorial() => Record(Chest.ChestType.Tutorial, ChestLook.Silver, hours: 0, [.. Free().Rewards]);
 
     static Chest Record(Chest.ChestType kind, ChestLook look, int hours, params ChestReward[] entries) =>
-        new() { Name = $"{kind}Chest", ThisChestType = kind, thisChest = look.Picture, HoursToOpen = hours, Rewards = [.. entries] };
+        new() { Name = $"{kind}Chest", ThisChestType = kind, thisChest = look.Picture, HoursToOpen = hours, Rewards =
+            [.. entries] };
 
     static ChestReward Entry(
-        ChestReward.RewardType kind, float weight, ChestReward.SubReward.SubRewardType goods, int usual, int good, int rare) => new()
+        ChestReward.RewardType kind, float weight, SubRewardType goods, int usual, int good, int rare) => new()
         {
             thisReward = kind,
             RewardChance = weight,
@@ -48,7 +50,7 @@ static class ChestRecords
         SubRewards = [Prize(Boards, 60, boards), Prize(HeadStarts, 20, others), Prize(ScoreMultiply, 20, others)],
     };
 
-    static ChestReward.SubReward Prize(ChestReward.SubReward.SubRewardType goods, float weight, int amount) => new(goods, weight, amount, goods switch
+    static ChestReward.SubReward Prize(SubRewardType goods, float weight, int amount) => new(goods, weight, amount, goods switch
     {
         Coins => Icons.Coins,
         Keys => Icons.Keys,

@@ -27,7 +27,8 @@ static class CollectionScene
         new SceneObject("Sales").Add(new SalesSystem
         {
             SaleCharacters = [CharacterOffer(id: 3, percent: 20, days: 1), CharacterOffer(7, 25, 2), CharacterOffer(8, 30, 3)],
-            SaleCurrencies = [Timed(new SaleCurrency { Name = "Bag of coins", Icon = Icons.CoinBag, amount = 5000, SalePercentage = 30, Hours = 12 })],
+            SaleCurrencies = [Timed(new SaleCurrency { Name = "Bag of coins", Icon = Icons.CoinBag, amount =
+                5000, SalePercentage = 30, Hours = 12 })],
         });
     }
 

@@ -39,6 +39,9 @@ static class Roster
 
     enum Way { Free, Coins, Tokens, Keys, Calendar, House }
 
+    /// <summary>The tokens that a character's first upgrade of any row asks.</summary>
+    public static int FirstUpgradePrice => UpgradePrices[0];
+
     public static void RegisterModels()
     {
         foreach (var (id, character) in Characters.Index())
@@ -100,7 +103,4 @@ static class Roster
         IsFree = id == 0,
         UnlockKey = $"BoardUnlocked{Boards[id].Name}",
     };
-
-    /// <summary>The tokens that a character's first upgrade of any row asks.</summary>
-    public static int FirstUpgradePrice => UpgradePrices[0];
 }

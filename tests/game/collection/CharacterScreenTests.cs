@@ -101,7 +101,8 @@ public class CharacterScreenTests
             game.OpenCharacters();
             game.Click("Boards");
             game.StepSeconds(0.5f);
-            Assert.Equal((0, id, id, glider), (Held(currency), Screen.prevBikeSelected, PlayerData.BikeSelected, PlayerData.GliderSelected));
+            Assert.Equal((0, id, id, glider),
+                (Held(currency), Screen.prevBikeSelected, PlayerData.BikeSelected, PlayerData.GliderSelected));
             game.Click("Back");
             game.StartRun();
             Assert.Equal(id, GameData.BikeUsedOnRun);
@@ -148,6 +149,7 @@ public class CharacterScreenTests
         game.Click("Upgrade");
         Assert.True(game.Sees("2/20"));
         Assert.Equal((1, 1), (GameData.MagnetLevel, PlayerData.Magnet));
-        Assert.Equal((0, null), (CharacterData.GetDataForType(1).powerups[0].currentLevel, CharacterData.GetDataForType(1).powerups[0].FullLevels));
+        Assert.Equal((0, null),
+            (CharacterData.GetDataForType(1).powerups[0].currentLevel, CharacterData.GetDataForType(1).powerups[0].FullLevels));
     });
 }

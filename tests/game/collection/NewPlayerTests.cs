@@ -9,7 +9,8 @@ public class NewPlayerTests
         Assert.Equal(4, install.Launch(NewPlayer.PlayUntilAllIsOpen));
         install.Launch(game =>
         {
-            Assert.Equal((1, 0), (ChestManager.instance.OpenedFirstChest, ChestManager.instance.curChests.Count(chest => chest.Name == Chest.TutorialName)));
+            Assert.Equal((1, 0), (ChestManager.instance.OpenedFirstChest,
+                ChestManager.instance.curChests.Count(chest => chest.Name == Chest.TutorialName)));
             game.OpenShop();
         });
     }

@@ -33,7 +33,19 @@ public class ShopTests
             game.StartRun();
             Assert.Equal((11, 0), (GameData.CharacterUsedOnRun, PlayerData.CurrencyThree));
             Assert.Equal((7, 1, 1), (GameData.HelmetQuantity, GameData.SuperBoostQuantity, GameData.DeathRocketQuantity));
-            Assert.Equal((2, 1, 1, 1), (GameData.MagnetLevel, GameData.DoubleJumpLevel, GameData.ScoreDoublerLevel, GameData.GliderLevel));
+            Assert.Equal(
+                (2, 1, 1, 1), (GameData.MagnetLevel, GameData.DoubleJumpLevel, GameData.ScoreDoublerLevel, GameData.GliderLevel));
+
+            GamePlayer.m_GamePlayer.playerPowerups.Apply(PowerUpType.ScoreMultiplier);
+            Assert.Equal(11.5f, GameData.ScoreMultiplierTimeRemaining);
+            var boost = NMenuManager.Manager.m_MenuPlay.Powerup1;
+            game.StepUntil(() => Screens.PointOn(boost) is not null);
+            game.Click(boost);
+            Assert.Equal((true, 0), (GameData.IsSuperBoosting, PlayerData.SuperBoost));
+            new RunnerBot(game).PlayUntil(() => !GameData.IsSuperBoosting, 60);
+            game.Press(Key.Space);
+            game.Step(5);
+            Assert.Equal((6, true), (GameData.HelmetQuantity, GameData.HelmetTimeRemaining > 0));
         });
     }
 
@@ -52,7 +64,7 @@ public class ShopTests
         game.StepSeconds(1);
         game.Click("YES");
         game.WatchVideo();
-        game.Acknowledge("You earned");
+        game.Acknowledge("earned 1000 Coins");
         Assert.Equal(1499, PlayerData.Coins);
         game.Press(Key.Escape);
         Assert.True(game.IsHome());
@@ -79,7 +91,8 @@ public class ShopTests
             game.Click($"Card{round % 3 + 1}");
             screen.CardButton2OnClick();
             var card = screen.Cards[round % 3];
-            Sprite[] pictures = [card.CoinsSprite2, card.CoinsSprite4, card.GemsSprite, card.KeysSprite, card.HelmetSprite, card.HelicopterSprite, card.ScoreBoostSprite];
+            Sprite[] pictures = [card.CoinsSprite2, card.CoinsSprite4, card.GemsSprite, card.KeysSprite, card.HelmetSprite,
+                card.HelicopterSprite, card.ScoreBoostSprite];
             expected[(int)pictured[Array.IndexOf(pictures, card.Picture.Sprite)]] += int.Parse(card.amount.Text.Replace(",", ""));
             Assert.Equal(expected, Wallet());
             Assert.InRange(PlayerData.Coins, 0, 500);
@@ -136,7 +149,8 @@ public class ShopTests
         install.Launch(game =>
         {
             game.OpenGifts();
-            Assert.Equal([true, false, true, false, false], NMenuManager.Manager.m_FreeGift.FreeChallenges.Select(gift => gift.Complete));
+            Assert.Equal(
+                [true, false, true, false, false], NMenuManager.Manager.m_FreeGift.FreeChallenges.Select(gift => gift.Complete));
             Assert.False(game.CanClick("Welcome!/CLAIM"));
             Assert.Equal(wallet, Wallet());
             Assert.Equal([ChestManager.instance.FreeChest], ChestManager.instance.curChests);

@@ -10,17 +10,21 @@ public static class Errands
     /// <summary>The home screen is up and nothing lies over it.</summary>
     public static bool IsHome(this GameDriver game) => game.TryStepUntil(() => Screens.PointOn(Home.Characters) is not null, 1);
 
-    public static void OpenCharacters(this GameDriver game) => game.Open(Home.Characters, NMenuManager.Manager.GetCharacterSelect());
+    public static void OpenCharacters(this GameDriver game) =>
+        game.Open(Home.Characters, NMenuManager.Manager.GetCharacterSelect());
 
     public static void OpenShop(this GameDriver game) => game.Open(Home.IAPShop, NMenuManager.Manager.m_MenuShop);
 
-    public static void OpenChests(this GameDriver game) => game.Open(ChestManager.instance.ChestUI.OpenWindow, ChestManager.instance.ChestUI);
+    public static void OpenChests(this GameDriver game) =>
+        game.Open(ChestManager.instance.ChestUI.OpenWindow, ChestManager.instance.ChestUI);
 
-    public static void OpenGifts(this GameDriver game) => game.Open(NMenuManager.Manager.m_FreeGift.OpenMenuBttn, NMenuManager.Manager.m_FreeGift);
+    public static void OpenGifts(this GameDriver game) =>
+        game.Open(NMenuManager.Manager.m_FreeGift.OpenMenuBttn, NMenuManager.Manager.m_FreeGift);
 
     /// <summary>Brings a character into hand with the arrows.</summary>
     public static void Browse(this GameDriver game, int id) =>
-        game.StepStrip(CardStrips.SlotOfCharacter(id) - CardStrips.SlotOfCharacter(MenuCharacterSelect.Instance.prevCharSelected));
+        game.StepStrip(
+            CardStrips.SlotOfCharacter(id) - CardStrips.SlotOfCharacter(MenuCharacterSelect.Instance.prevCharSelected));
 
     public static void BrowseBoards(this GameDriver game, int id)
     {

@@ -25,7 +25,8 @@ public static class NewPlayer
         RunAndCrash(game);
         GoHome(game);
 
-        string[] everything = ["Play", "Build", "Characters", "Shop", "Daily", "Missions", "Leaderboard", "Boards", "Spin", "Chests", "Gifts"];
+        string[] everything =
+            ["Play", "Build", "Characters", "Shop", "Daily", "Missions", "Leaderboard", "Boards", "Spin", "Chests", "Gifts"];
         Expect(Array.TrueForAll(everything, game.CanClick), "everything on the home screen to be usable", game);
         return PlayerData.TimesDied;
     }
@@ -39,7 +40,8 @@ public static class NewPlayer
     static void PlayTutorial(GameDriver game)
     {
         game.StartRun();
-        var earned = new RunnerBot(game).PlayUntil(() => PlayerData.CompletedTutorial && ChestManager.instance.curChests.Count > 0, LongestRun);
+        var earned = new RunnerBot(game)
+            .PlayUntil(() => PlayerData.CompletedTutorial && ChestManager.instance.curChests.Count > 0, LongestRun);
         Expect(earned, "the tutorial to end with its chest", game);
         Crash(game);
     }

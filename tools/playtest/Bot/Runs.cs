@@ -30,7 +30,8 @@ public static class Runs
         for (var screen = 0; screen < mostScreens; screen++)
         {
             if (game.TryStepUntil(() =>
-                Clock.Frame % 20 == 0 && GameData.GameState == GameState.Death && (game.CanClick("Play") || game.CanClick("Home")), 3))
+                Clock.Frame % 20 == 0
+                    && GameData.GameState == GameState.Death && (game.CanClick("Play") || game.CanClick("Home")), 3))
                 return;
             if (game.Clickables is [.., var last])
                 game.Click(game.Clickables.Find(button => WaysOn.Any(button.Object.Name.Contains)) ?? last);

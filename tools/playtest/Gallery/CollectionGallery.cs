@@ -114,7 +114,8 @@ sealed class CollectionGallery : GallerySection
     /// <summary>The screens that no button opens.</summary>
     void Unlisted()
     {
-        IMenu[] screens = [Menus.m_MenuFreeCoinGem, Stage.Find<MenuFreeGemsInfoPanel>()!, Stage.Find<MenuGetJar>()!, Menus.m_MenuMysteryCardPopup];
+        IMenu[] screens = [Menus.m_MenuFreeCoinGem, Stage.Find<MenuFreeGemsInfoPanel>()!, Stage.Find<MenuGetJar>()!,
+            Menus.m_MenuMysteryCardPopup];
         foreach (var screen in screens)
         {
             Menus.PushMenu(screen);

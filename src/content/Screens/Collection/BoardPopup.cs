@@ -12,7 +12,8 @@ static class BoardPopup
         window.Rays(0, 90, 340);
         foreach (var (board, x, y) in new[] { (1, -130, 66), (2, 130, 66), (0, 0, 84) })
             window.Picture(BoardModels.Picture(board), x, y, 220).Object.Bobbing(8, 0.9f + board * 0.15f);
-        window.Paragraph("Double-tap during a run to ride. A board saves you from one crash!", 0, -70, 480, 70, 24).Tinted(Skin.Cream);
+        window.Paragraph("Double-tap during a run to ride. A board saves you from one crash!", 0, -70, 480, 70, 24)
+            .Tinted(Skin.Cream);
         window.Text($"{HoverboardPopup.BoardsInPack} BOARDS", -128, -152, 28, 230);
         window.Text("WATCH A VIDEO", 128, -152, 26, 230);
         var buy = window.Button("", Skin.Buy, -128, -226, 236, 88, Icons.Coin).Named("Buy");

@@ -59,7 +59,8 @@ static class CharacterScreen
         (menu.TokenIcon, menu.KeysIcon) = (Mark(face, Icons.Token), Mark(face, Icons.Key));
 
         var unbuilt = Mark(face, Icons.Hammer, Skin.Blue);
-        face.Watch(() => CharacterData.GetDataForID(menu.prevCharSelected) is { isHouseUnlockable: true } house && !house.IsUnlocked(0) ? 1 : 0,
+        face.Watch(() => CharacterData.GetDataForID(menu.prevCharSelected) is { isHouseUnlockable: true } house
+            && !house.IsUnlocked(0) ? 1 : 0,
             waiting => unbuilt.SetActive(waiting == 1));
 
         var roster = CharacterData.CharacterDataList[^CharacterModels.Count..];
@@ -68,7 +69,8 @@ static class CharacterScreen
         {
             var id = character.CharacterId;
             var (button, picture, green, grey) = Card(
-                menu.CharacterStrip, character.PosOnBar, character.Name, CharacterModels.Portrait(id), () => character.IsUnlocked(0));
+                menu.CharacterStrip, character.PosOnBar, character.Name, CharacterModels.Portrait(id), () =>
+                    character.IsUnlocked(0));
             menu.CharacterTicks.Add(green.Object);
             return new CharacterSelectCharacterData
             {
@@ -89,16 +91,19 @@ static class CharacterScreen
         menu.BoardName = tab.Text("", 0, 222, 48, 400);
         (menu.BoardEquipButton, menu.BoardEquipLabel) = EquipButton(tab);
         var face = menu.BoardEquipButton.Object;
-        (menu.BoardEquippedTick, menu.BoardCoinIcon, menu.BoardGemIcon) = (Mark(face, Icons.Tick, Skin.Go), Mark(face, Icons.Coin), Mark(face, Icons.Gem));
+        (menu.BoardEquippedTick, menu.BoardCoinIcon, menu.BoardGemIcon) =
+            (Mark(face, Icons.Tick, Skin.Go), Mark(face, Icons.Coin), Mark(face, Icons.Gem));
 
         var boards = HoverboardData.BikeDataList[^BoardModels.Count..];
         menu.BoardStrip = Strip(tab, boards.Count, out menu.BoardLeft, out menu.BoardRight);
         menu.BikeDataArray = [.. boards.Select(board =>
         {
             var id = board.CharacterId;
-            var (button, picture, green, grey) = Card(menu.BoardStrip, id, board.Name, BoardModels.Picture(id), () => board.IsUnlocked);
+            var (button, picture, green, grey) =
+                Card(menu.BoardStrip, id, board.Name, BoardModels.Picture(id), () => board.IsUnlocked);
             menu.HoverboardTicks.Add(green.Object);
-            return new CharacterSelectBikeData { BikeId = id, BikeButton = button, BikeSprite = picture, GreenTick = green, GreyTick = grey };
+            return new CharacterSelectBikeData { BikeId = id, BikeButton = button, BikeSprite = picture, GreenTick =
+                green, GreyTick = grey };
         })];
     }
 
@@ -114,7 +119,8 @@ static class CharacterScreen
     static ModelPreview Podium(SceneObject tab, float x, float width)
     {
         tab.Picture(Skin.Glow, x, 20, 520).Tinted(Colour.White.WithAlpha(0.3f));
-        foreach (var (y, shrink, colour) in new[] { (-132f, 0f, Skin.Ink), (-131, 8, Skin.Buy.Darker(0.25f)), (-122, 10, Skin.Gold) })
+        foreach (var (y, shrink, colour) in new[] { (-132f, 0f, Skin.Ink), (-131, 8, Skin.Buy.Darker(0.25f)),
+            (-122, 10, Skin.Gold) })
             tab.Picture(Skin.Disc, x, y, 250 - shrink, 70 - shrink).Tinted(colour).Stretches = true;
         var view = tab.Preview(x, 20, width, 400);
         view.TurnSpeed = 30;
@@ -141,7 +147,7 @@ static class CharacterScreen
         return (button, button.Label = button.Object.Paragraph("", 0, 5, 276, 74, 40));
     }
 
-    /// <summary>A face for the equip button with an icon at its left end; unless told otherwise it has the colour of buying.</summary>
+    /// <summary>A face for the equip button with an icon at its left end, by default in the colour of buying.</summary>
     static SceneObject Mark(SceneObject button, Sprite icon, Colour? colour = null)
     {
         var face = button.Picture(Skin.Button(colour ?? Skin.Buy), 0, 0, 440, 96).Named("Mark").Object.Hidden();
@@ -155,7 +161,8 @@ static class CharacterScreen
         tab.Picture(Skin.Rounded, 0, StripY, CardStrips.CardWidth + 8, 176).Tinted(Skin.Gold);
         var strip = tab.Scroller(0, StripY, 640, 190, horizontal: true);
         (strip.SnapStep, strip.MaxOffset) = (CardStrips.CardWidth, (cards - 1) * CardStrips.CardWidth);
-        (left, right) = (tab.RoundButton("Left", Icons.Left, -272, EquipY, 76), tab.RoundButton("Right", Icons.Right, 272, EquipY, 76));
+        (left, right) =
+            (tab.RoundButton("Left", Icons.Left, -272, EquipY, 76), tab.RoundButton("Right", Icons.Right, 272, EquipY, 76));
         return strip;
     }
 
@@ -163,7 +170,8 @@ static class CharacterScreen
         ScrollView strip, int slot, string name, Sprite portrait, Func<bool> isOwned)
     {
         var x = slot * CardStrips.CardWidth;
-        var card = strip.Content.PictureButton(name, Skin.Card(Skin.Plain), x, 0, CardStrips.CardWidth - 6, 164).OnClick(() => strip.ScrollTo(x));
+        var card = strip.Content.PictureButton(name, Skin.Card(Skin.Plain), x, 0, CardStrips.CardWidth - 6, 164)
+            .OnClick(() => strip.ScrollTo(x));
         var picture = card.Object.Picture(portrait, 0, 16, 116);
         card.Object.Text(name, 0, -54, 22, 118);
         var padlock = card.Object.Picture(Icons.Lock, 42, 58, 38);

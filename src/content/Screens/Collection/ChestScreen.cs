@@ -26,7 +26,8 @@ static class ChestScreen
         var tutorial = panel.Card(0, -304, 620, 316, Skin.Video).Named("TutorialPanel").Hidden();
         tutorial.BlocksClicks = true;
         tutorial.Object.Text("YOUR FIRST CHEST!", 0, 70, 42).Tinted(Skin.Gold);
-        tutorial.Object.Paragraph("This one is for practice. Collect chest cards in your runs to earn chests full of prizes.", 0, -36, 540, 130, 28);
+        tutorial.Object.Paragraph(
+            "This one is for practice. Collect chest cards in your runs to earn chests full of prizes.", 0, -36, 540, 130, 28);
         menu.BackButton = panel.BackButton();
         Reveal(menu, root);
         return (menu, tutorial.Object);
@@ -38,7 +39,8 @@ static class ChestScreen
         panel.Ribbon("CHESTS", 0, 340, 360);
         panel.Well(-146, 174, 250, 232);
         panel.Well(ButtonX, 226, 270, 76);
-        menu.EmptyNote = panel.Paragraph("No chests yet. Collect chest cards in a run to earn one!", -146, 174, 220, 200, 24).Tinted(Skin.Pale).Object;
+        menu.EmptyNote = panel.Paragraph("No chests yet. Collect chest cards in a run to earn one!", -146, 174, 220, 200, 24)
+            .Tinted(Skin.Pale).Object;
         panel.Text("UP\nNEXT", -222, -30, 26, 110).Size = new(110, 90);
         (menu.FirstChest, menu.SecondChest, menu.ThirdChest) = (Slot(-80), Slot(62), Slot(204));
 
@@ -56,10 +58,12 @@ static class ChestScreen
         menu.MainChestIcon.Object.Rocking(3);
         panel.Picture(Icons.Clock, ButtonX - 98, 226, 52);
         menu.OpenEarlyNonPupupText = panel.Text("", ButtonX + 28, 226, 36, 196);
-        menu.OpenNowButton = panel.Button("START OPENING!", Skin.Go, ButtonX, ButtonY, 276, 96).Named("Open").OnClick(menu.ButtonOpenChest);
+        menu.OpenNowButton = panel.Button("START OPENING!", Skin.Go, ButtonX, ButtonY, 276, 96)
+            .Named("Open").OnClick(menu.ButtonOpenChest);
         menu.OpenNowText = menu.OpenNowButton.Label!;
 
-        var early = menu.OpenEarlyNonPopupButton = panel.PictureButton("OpenEarly", Skin.Button(Skin.Buy), ButtonX, ButtonY, 276, 96);
+        var early = menu.OpenEarlyNonPopupButton =
+            panel.PictureButton("OpenEarly", Skin.Button(Skin.Buy), ButtonX, ButtonY, 276, 96);
         early.OnClick(menu.OpenChestEarly).Object.Text("SKIP THE WAIT", 0, 24, 22, 230);
         early.Object.Picture(Icons.Key, -38, -10, 44);
         menu.OpenEarlyAmountText = early.Object.Text("", -10, -10, 34, 110, Align.Start);
@@ -128,7 +132,8 @@ static class ChestScreen
         menu.UltimateOpening = () => ChestLook.Gold.Opening;
 
         var row = window.Row(0, 290, spacing: 6).Object;
-        var cards = Enumerable.Range(1, 4).Select(n => row.Card(0, 0, 150, 214, Skin.Buy).Named($"Reward{n}").Object.Hidden().PopsIn()).ToArray();
+        var cards = Enumerable.Range(1, 4)
+            .Select(n => row.Card(0, 0, 150, 214, Skin.Buy).Named($"Reward{n}").Object.Hidden().PopsIn()).ToArray();
         (menu.RewardCard1, menu.RewardCard2, menu.RewardCard3, menu.RewardCard4) = (cards[0], cards[1], cards[2], cards[3]);
         Array.ForEach(cards, card => card.Rays(0, 30, 140, Colour.White));
         menu.RewardIcons = Array.ConvertAll(cards, card => card.Picture(null, 0, 30, 112));

@@ -75,7 +75,8 @@ static class CurrencyScreens
     {
         var (root, panel) = ScreenKit.Screen("GetJar", ScreenOrder.Page + 35);
         var menu = root.Add(new MenuGetJar { Panel = panel, BackgroundSprite = panel.Backdrop(0x2FA85A) });
-        var (top, bottom) = (menu.TopAnchorOffsetObject, menu.BottomAnchorOffsetObject) = (panel.Group("Top"), panel.Group("Bottom"));
+        var (top, bottom) = (menu.TopAnchorOffsetObject, menu.BottomAnchorOffsetObject) =
+            (panel.Group("Top"), panel.Group("Bottom"));
         menu.BackButton = top.BackButton();
         (menu.CurrentCoinsLabel, menu.CurrentGemsLabel) = top.Balances();
         bottom.Text("There are no offers at the moment.", 0, -430, 26);
@@ -83,13 +84,15 @@ static class CurrencyScreens
         var page = menu.BackgroundSprite.Object;
         page.Ribbon("OFFERS", 0, 330, 400);
         var rows = Enumerable.Range(0, 4).Select(row => page.Group("Offers", 0, 185 - row * MenuGetJar.OfferSpacing)).ToArray();
-        (menu.OfferAOffsetObject, menu.OfferBOffsetObject, menu.OfferCOffsetObject, menu.OfferDOffsetObject) = (rows[0], rows[1], rows[2], rows[3]);
+        (menu.OfferAOffsetObject, menu.OfferBOffsetObject, menu.OfferCOffsetObject, menu.OfferDOffsetObject) =
+            (rows[0], rows[1], rows[2], rows[3]);
         (menu.OfferAButton, menu.OfferEButton) = Pair(rows[0], Icons.Coin, Icons.Gem);
         (menu.OfferBButton, menu.OfferFButton) = Pair(rows[1], Icons.Coins, Icons.Gems);
         (menu.OfferCButton, menu.OfferGButton) = Pair(rows[2], Icons.CoinBag, Icons.Gift);
         (menu.OfferDButton, menu.OfferHButton) = Pair(rows[3], Icons.Chest, Icons.Crown);
 
-        static (Button, Button) Pair(SceneObject row, Sprite left, Sprite right) => (Offer(row, -150, left), Offer(row, 150, right));
+        static (Button, Button) Pair(SceneObject row, Sprite left, Sprite right) =>
+            (Offer(row, -150, left), Offer(row, 150, right));
 
         static Button Offer(SceneObject row, float x, Sprite icon)
         {

@@ -18,7 +18,8 @@ static class ShopKit
         (page.Counter(Icons.Coin, -80, TopBar, 240), page.Counter(Icons.Gem, 185, TopBar, 220));
 
     public static (Label Coins, Label Gems, Label Keys) BalancesWithKeys(this SceneObject page) =>
-        (page.Counter(Icons.Coin, -115, TopBar, 190), page.Counter(Icons.Gem, 73, TopBar, 154), page.Counter(Icons.Key, 238, TopBar, 144));
+        (page.Counter(Icons.Coin, -115, TopBar, 190), page.Counter(Icons.Gem, 73, TopBar, 154),
+            page.Counter(Icons.Key, 238, TopBar, 144));
 
     /// <summary>Makes a counter a button, with a plus on its icon.</summary>
     public static Button Topping(this Label counter, string name)
@@ -30,7 +31,8 @@ static class ShopKit
     }
 
     /// <summary>A line of text with its shadow as a label of its own.</summary>
-    public static (Label Front, Label Back) Layered(this SceneObject parent, string text, float x, float y, float size, float width)
+    public static (Label Front, Label Back) Layered(
+        this SceneObject parent, string text, float x, float y, float size, float width)
     {
         var back = parent.Text(text, x, y - 2, size, width).Tinted(Skin.Ink);
         return (parent.Text(text, x, y, size, width), back);
@@ -59,7 +61,8 @@ static class ShopKit
         banner.Text("MULTIPLIER UP!", 40, 26, 28, 300);
         var number = banner.Text("", 40, -16, 44, 300).Tinted(Skin.Gold);
         banner.Watch(() => GameData.ScoreMultiplier, value => number.Show($"x{value}"));
-        var drop = new ClipBuilder("Drop", 3.4f).Move("Banner", (0, 0, 0, 0), (0.1f, 0, -170, 0), (0.9f, 0, -170, 0), (1, 0, 0, 0));
+        var drop = new ClipBuilder("Drop", 3.4f)
+            .Move("Banner", (0, 0, 0, 0), (0.1f, 0, -170, 0), (0.9f, 0, -170, 0), (1, 0, 0, 0));
         return holder.Add(new StateAnimator(
             new("Hidden", new ClipBuilder("Hidden", 1).Move("Banner", (0, 0, 0, 0)).Build()),
             new("MultiplierIncrease", drop.Grow("Banner", (0.58f, 1), (0.63f, 1.15f), (0.7f, 1)).Build(), Next: "Hidden")));
@@ -73,7 +76,8 @@ static class ShopKit
         return button;
     }
 
-    public static SceneObject ContinuePrompt(this SceneObject parent) => parent.Text("TAP TO CONTINUE", 0, -410, 34).Object.Pulsing();
+    public static SceneObject ContinuePrompt(this SceneObject parent) =>
+        parent.Text("TAP TO CONTINUE", 0, -410, 34).Object.Pulsing();
 
     /// <summary>Looks at a figure from the front, when it is turned as the screens turn it.</summary>
     public static ModelPreview FromFront(this ModelPreview view, float distance = 3.9f)

@@ -21,9 +21,12 @@ static class ShopScreen
 
         // The boosts take 600 pixels, which is how far the home screen scrolls to show the characters.
         Heading(shop.Content, "BOOSTS");
-        Consumable(shop, Helmet, Icons.Board, "Hoverboard", "Double-tap in a run to survive one crash.", () => GameData.HelmetQuantity);
-        Consumable(shop, SuperBoost, Icons.Boost, "Super Boost", "Fly far ahead at the start of a run.", () => GameData.SuperBoostQuantity);
-        Consumable(shop, BonusBlast, Icons.Rocket, "Bonus Blast", "A rocket carries you on after a crash.", () => GameData.DeathRocketQuantity);
+        Consumable(shop, Helmet, Icons.Board, "Hoverboard", "Double-tap in a run to survive one crash.", () =>
+            GameData.HelmetQuantity);
+        Consumable(shop, SuperBoost, Icons.Boost, "Super Boost", "Fly far ahead at the start of a run.", () =>
+            GameData.SuperBoostQuantity);
+        Consumable(shop, BonusBlast, Icons.Rocket, "Bonus Blast", "A rocket carries you on after a crash.", () =>
+            GameData.DeathRocketQuantity);
         Describe(ItemRow(shop, MysteryCard, Icons.MysteryCard, "Mystery Card"), "Pick a card and win a prize!");
 
         Heading(shop.Content, "STAR RUNNERS");
@@ -53,7 +56,8 @@ static class ShopScreen
         panel.Ribbon("SHOP", 0, 356, 250);
         shop.BestScoreText = panel.Counter(Icons.Crown, -214, 368, 176, 34);
         shop.MultiplierText = panel.Counter(Icons.Star, -247, 328, 110, 34);
-        panel.Button("Powerups", Skin.Plain, 224, 350, 176, 56, Icons.Down).OnClick(shop.PowerupsOnClick).OnClick(() => list.Value = 1);
+        panel.Button("Powerups", Skin.Plain, 224, 350, 176, 56, Icons.Down)
+            .OnClick(shop.PowerupsOnClick).OnClick(() => list.Value = 1);
     }
 
     static SceneObject Heading(SceneObject list, string title)
@@ -69,11 +73,13 @@ static class ShopScreen
         row.Well(-240, 2, 104, 100).Object.Picture(icon, 0, 0, 88);
         row.Text(name, -174, 32, 30, 270, Align.Start);
         var buy = row.Button("", Skin.Buy, 202, 2, 180, 76, Icons.Coin).Named("Buy").OnClick(() => shop.PurchaseItem(item));
-        row.Watch(() => MenuShop.PriceOf(item) ?? 0, price => (buy.Locked, buy.Label!.Text) = (price == 0, price == 0 ? "MAX" : $"{price:N0}"));
+        row.Watch(() => MenuShop.PriceOf(item) ?? 0, price =>
+            (buy.Locked, buy.Label!.Text) = (price == 0, price == 0 ? "MAX" : $"{price:N0}"));
         return row;
     }
 
-    static void Describe(SceneObject row, string text) => row.Paragraph(text, -36, -18, 276, 58, 20, Align.Start).Tinted(Skin.Cream);
+    static void Describe(SceneObject row, string text) =>
+        row.Paragraph(text, -36, -18, 276, 58, 20, Align.Start).Tinted(Skin.Cream);
 
     static void Consumable(MenuShop shop, MenuShop.ItemType item, Sprite icon, string name, string text, Func<int> held)
     {
@@ -110,7 +116,8 @@ static class ShopScreen
         card.Watch(() => character.IsEquipped(0) ? 2 : character.IsUnlocked(0) ? 1 : 0, _ =>
         {
             (button.Label!.Text, var isPrice) = MenuCharacterSelect.OfferFor(character, 0);
-            (button.Image!.Sprite, icon.Sprite) = isPrice ? (Skin.Button(Skin.Buy), Icons.Key) : (Skin.Button(Skin.Go), Icons.Tick);
+            (button.Image!.Sprite, icon.Sprite) = isPrice
+                ? (Skin.Button(Skin.Buy), Icons.Key) : (Skin.Button(Skin.Go), Icons.Tick);
         });
     }
 

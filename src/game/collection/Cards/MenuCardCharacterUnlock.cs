@@ -21,14 +21,17 @@ public sealed class MenuCardCharacterUnlock : IMenu
 
     static float UnpausedFrameTime => GameData.GameState == GameState.Pause ? 0 : Clock.FrameTime;
 
-    public void SetCharacter(Tokens.TokenType type) => isBike = type is >= Tokens.TokenType.ERICA_BIKE and <= Tokens.TokenType.COREY_BIKE;
+    public void SetCharacter(Tokens.TokenType type) =>
+        isBike = type is >= Tokens.TokenType.ERICA_BIKE and <= Tokens.TokenType.COREY_BIKE;
 
     public override void Show()
     {
         base.Show();
         m_PlayerObject?.Destroy();
         CharacterBikeManager.ClearCharacters();
-        var model = isBike ? CharacterBikeManager.GetHoverboard(characterToShow, 0) : CharacterBikeManager.GetCharacter(characterToShow, 0);
+        var model = isBike
+            ? CharacterBikeManager.GetHoverboard(characterToShow, 0)
+            : CharacterBikeManager.GetCharacter(characterToShow, 0);
         InitialPlayerPos = new(0, isBike ? BoardHeight : 0, 0);
         m_PlayerObject = model?.Loaded()?.Clone(CharacterHolder);
         m_PlayerObject?.LocalPosition = InitialPlayerPos - Vector3.UnitX;

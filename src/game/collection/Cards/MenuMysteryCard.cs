@@ -25,7 +25,11 @@ public sealed partial class MenuMysteryCard : IMenu
     /// <summary>The price of a card that is paid for but not picked yet.</summary>
     public static int CoinsAtStake => BoughtWithCoins ? PlayerData.MysteryCardPrice : 0;
 
-    static bool BoughtWithCoins { get => Preferences.GetInt(BoughtKey) == 1; set => Preferences.SetInt(BoughtKey, value ? 1 : 0); }
+    static bool BoughtWithCoins
+    {
+        get => Preferences.GetInt(BoughtKey) == 1;
+        set => Preferences.SetInt(BoughtKey, value ? 1 : 0);
+    }
 
     /// <summary>Shows the screen for a card that was paid for in coins.</summary>
     public static void DisplayBought()
@@ -137,7 +141,7 @@ public sealed partial class MenuMysteryCard : IMenu
         PlayerData.SaveAll();
     }
 
-    /// <summary>A bought card never pays more coins than the shop asks for one, or buying them would make coins without end.</summary>
+    /// <summary>A bought card never pays more than its price in the shop, or buying cards would make coins without end.</summary>
     CardRewards Draw()
     {
         var prize = cardRewardsManager.GetRandomCardReward();

@@ -24,7 +24,8 @@ public sealed partial class MenuCharacterSelect
         }
 
         var character = CharacterInHand;
-        if (CharacterSale.EquipOrBuy(character, prevCharacterCostumeSelected, mayBuy: !fromDoubleClick) && character.MultiplierBonus > 0)
+        if (CharacterSale.EquipOrBuy(character, prevCharacterCostumeSelected, mayBuy: !fromDoubleClick)
+            && character.MultiplierBonus > 0)
             StartRoutine(MultiplierChange(character));
         SetEquipText(prevCharSelected, prevCharacterCostumeSelected, FromCharacter: true);
     }

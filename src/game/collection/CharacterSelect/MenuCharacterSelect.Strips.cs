@@ -34,7 +34,8 @@ public sealed partial class MenuCharacterSelect
         CurrentMultiplierLabel.Show($"{GameData.ScoreMultiplier}");
         BestScoreLabel.SetNumber((long)PlayerData.BestScore);
         for (var id = 0; id < CharacterTicks.Count; id++)
-            CharacterTicks[id].SetActive(CharacterData.GetDataForID(id) is { isUnlocked: true } owned && owned.IsEquipped(prevCharacterCostumeSelected));
+            CharacterTicks[id].SetActive(CharacterData.GetDataForID(id) is { isUnlocked: true } owned
+                && owned.IsEquipped(prevCharacterCostumeSelected));
         for (var id = 0; id < HoverboardTicks.Count; id++)
             HoverboardTicks[id].SetActive(id == prevBikeSelected && BoardInHand is { IsEquipped: true, IsUnlocked: true });
 
@@ -75,14 +76,16 @@ public sealed partial class MenuCharacterSelect
         Place(CharacterStrip, CardStrips.SlotOfCharacter(prevCharSelected));
         if (!bikeOrCharacter.Exists())
             MakeBike(prevBikeSelected, prevBikeCostumeSelected);
-        if (CardStrips.BoardAt(BoardStrip.Content.LocalPosition.X) is { } id && id < BikeDataArray.Length && id != prevBikeSelected)
+        if (CardStrips.BoardAt(BoardStrip.Content.LocalPosition.X) is { } id
+            && id < BikeDataArray.Length && id != prevBikeSelected)
             MakeBike(id, 0);
         ShowArrows(BoardLeft, BoardRight, prevBikeSelected, BikeDataArray.Length);
     }
 
     void TakeEquippedInHand()
     {
-        (prevCharSelected, prevCharacterCostumeSelected) = (CharacterData.Selected.CharacterId, PlayerData.CharacterCostumeSelected);
+        (prevCharSelected, prevCharacterCostumeSelected) =
+            (CharacterData.Selected.CharacterId, PlayerData.CharacterCostumeSelected);
         prevBikeSelected = Math.Clamp(PlayerData.BikeSelected, 0, BikeDataArray.Length - 1);
         Place(CharacterStrip, CardStrips.SlotOfCharacter(prevCharSelected));
         Place(BoardStrip, prevBikeSelected);

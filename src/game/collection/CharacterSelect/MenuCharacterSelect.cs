@@ -112,7 +112,8 @@ public sealed partial class MenuCharacterSelect : IMenu
         CloseCantAffordButton.Clicked += CloseCantAffordPopUp;
 
         // The model waits for the first showing: making it here would cost the launch three figures and a stray sound.
-        (prevCharSelected, prevCharacterCostumeSelected) = (CharacterData.Selected.CharacterId, PlayerData.CharacterCostumeSelected);
+        (prevCharSelected, prevCharacterCostumeSelected) =
+            (CharacterData.Selected.CharacterId, PlayerData.CharacterCostumeSelected);
     }
 
     void SwitchTab(bool boards)

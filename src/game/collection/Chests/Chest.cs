@@ -26,6 +26,7 @@ public sealed class Chest
     public List<float> WeightsAfter(IReadOnlyList<ChestReward> drawn)
     {
         var inherited = drawn.Sum(entry => entry.RewardChance / (Rewards.Count - drawn.Count));
-        return Rewards.ConvertAll(entry => drawn.Any(other => other.thisReward == entry.thisReward) ? 0 : entry.RewardChance + inherited);
+        return Rewards.ConvertAll(entry =>
+            drawn.Any(other => other.thisReward == entry.thisReward) ? 0 : entry.RewardChance + inherited);
     }
 }

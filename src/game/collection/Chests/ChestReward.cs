@@ -11,7 +11,8 @@ public sealed class ChestReward
 
     public enum RewardType { Coins, Keys, Gems, Boosts, CharacterToken }
 
-    public readonly record struct SubReward(SubReward.SubRewardType thisReward, float SubRewardTypeChance, int RewardValue, Sprite RewardIcon)
+    public readonly record struct SubReward(
+        SubReward.SubRewardType thisReward, float SubRewardTypeChance, int RewardValue, Sprite RewardIcon)
     {
         public enum SubRewardType
         {

@@ -51,7 +51,9 @@ public sealed partial class MenuChests
         PremiumPurchaseBttn.Object.SetActive(!started);
         PremiumOpenBttn.Object.SetActive(started);
         PremiumOpenBttn.Locked = !Chests.readyToOpen;
-        PremiumChestText.Text = !queued ? "OPEN FOR\n100 KEYS" : Chests.readyToOpen ? "OPEN NOW" : started ? "OPENING NOW" : "START UNLOCKING";
+        PremiumChestText.Text = !queued ? "OPEN FOR\n100 KEYS"
+            : Chests.readyToOpen ? "OPEN NOW"
+            : started ? "OPENING NOW" : "START UNLOCKING";
     }
 
     void ShowUltimateSection()

@@ -18,7 +18,8 @@ public sealed class MenuFreeCoinGem : IMenu
     {
         base.Show();
         UpdateCoinsAndGems();
-        FacebookRewardFront.Text = FacebookRewardBack.Text = TwitterRewardFront.Text = TwitterRewardBack.Text = $"Get {FollowReward}";
+        FacebookRewardFront.Text = FacebookRewardBack.Text = TwitterRewardFront.Text = TwitterRewardBack.Text =
+            $"Get {FollowReward}";
         VideoAdRewardFront.Text = VideoAdRewardBack.Text = "Get 1";
         FacebookHolder.SetActive(PlayerData.FacebookLiked != 1);
         TwitterHolder.SetActive(PlayerData.TwitterLiked != 1);

@@ -13,7 +13,8 @@ public sealed class MenuGetJar : IMenu
     public Label CurrentCoinsLabel = null!, CurrentGemsLabel = null!;
     public Image BackgroundSprite = null!;
     public SceneObject TopAnchorOffsetObject = null!, BottomAnchorOffsetObject = null!;
-    public SceneObject OfferAOffsetObject = null!, OfferBOffsetObject = null!, OfferCOffsetObject = null!, OfferDOffsetObject = null!;
+    public SceneObject OfferAOffsetObject = null!, OfferBOffsetObject = null!;
+    public SceneObject OfferCOffsetObject = null!, OfferDOffsetObject = null!;
     public bool m_AnimatingMenu;
 
     public override void Show()

@@ -36,7 +36,6 @@ public sealed class FreeReward_UI : Component
         if (thisFree is not { Complete: false } challenge)
             return;
 
-        // Marked first, since queueing a chest flushes the profile: the gift must never be on disk without its mark.
         challenge.Complete = true;
         FreeGiftManager.SaveRewards();
         challenge.Rewards.ForEach(Pay);
@@ -53,11 +52,14 @@ public sealed class FreeReward_UI : Component
 
     static void Pay(FreeReward reward)
     {
-        var (kind, amount) = reward;
-        if (kind == FreeReward.FreeRewardType.Chest)
-            ChestManager.instance.AddChest(amount);
-        else
-            Payout.Add(kind == FreeReward.FreeRewardType.Coins ? Goods.Coins : kind == FreeReward.FreeRewardType.Gems ? Goods.Gems : Goods.Keys, amount);
+        Action<int> add = reward.rewardType switch
+        {
+            FreeReward.FreeRewardType.Coins => GameData.AddToCoins,
+            FreeReward.FreeRewardType.Gems => GameData.AddToGems,
+            FreeReward.FreeRewardType.ThirdCurrency => GameData.AddToKeys,
+            _ => ChestManager.instance.AddChest,
+        };
+        add(reward.AmountOrRarity);
     }
 
     void ShowReward(FreeReward reward)

@@ -27,7 +27,8 @@ public sealed class ZDCollectableRun
             lastUpdateTime = lastTimeCheck;
         }
 
-        (lastTimeCheckTS, lastUpdateTimeTS, nextTimeCheckTS) = ($"{lastTimeCheck:T}", $"{lastUpdateTime:T}", $"{nextTimeCheck:T}");
+        (lastTimeCheckTS, lastUpdateTimeTS, nextTimeCheckTS) =
+            ($"{lastTimeCheck:T}", $"{lastUpdateTime:T}", $"{nextTimeCheck:T}");
     }
 
     public void Collect() => (ReadyToCollect, RunsDone) = (false, 0);

@@ -13,5 +13,8 @@ public static class BMXBikeCharacterTemplatePaths
 
     /// <summary>By glider position.</summary>
     public static IReadOnlyList<string> Gliders { get; } =
-        [Boy, Eric, Girl, Ninja, Cheetah, Daredevil, Hipster, Robot, Sam, Monkey, Sasha, Corey, Wrestler, Clangora, Footballer, Santa];
+    [
+        Boy, Eric, Girl, Ninja, Cheetah, Daredevil, Hipster, Robot,
+        Sam, Monkey, Sasha, Corey, Wrestler, Clangora, Footballer, Santa,
+    ];
 }

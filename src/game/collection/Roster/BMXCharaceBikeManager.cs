@@ -17,7 +17,8 @@ public sealed class BMXCharaceBikeManager : Component
         if (m_CharacterAssetData is not null)
             return;
         (m_CharacterAssetData, m_HoverboardAssetData, m_BikeAssetData) = ([.. characters], [.. hoverboards], []);
-        m_GliderAssetData = [.. BMXBikeCharacterTemplatePaths.Gliders.Select(path => new[] { new BMXCharacterAssetData { Path = path } })];
+        m_GliderAssetData =
+            [.. BMXBikeCharacterTemplatePaths.Gliders.Select(path => new[] { new BMXCharacterAssetData { Path = path } })];
     }
 
     /// <summary>None past the end. Every costume has the same model.</summary>

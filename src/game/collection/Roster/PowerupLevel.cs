@@ -10,10 +10,12 @@ public sealed record PowerupLevel(
             "Magnet", PlayerData.MagnetPrices, () => ref GameData.MagnetLevel, () => ref GameData.MagnetTokensToSpend,
             () => PlayerData.Magnet, level => PlayerData.Magnet = level),
         [MenuShop.ItemType.Double_Jump] = new(
-            "Double Jump", PlayerData.DoubleJumpPrices, () => ref GameData.DoubleJumpLevel, () => ref GameData.DoubleJumpTokensToSpend,
+            "Double Jump", PlayerData.DoubleJumpPrices,
+            () => ref GameData.DoubleJumpLevel, () => ref GameData.DoubleJumpTokensToSpend,
             () => PlayerData.DoubleJump, level => PlayerData.DoubleJump = level),
         [MenuShop.ItemType.Score_Doubler] = new(
-            "Score Doubler", PlayerData.ScoreDoublerPrices, () => ref GameData.ScoreDoublerLevel, () => ref GameData.DoublerTokensToSpend,
+            "Score Doubler", PlayerData.ScoreDoublerPrices,
+            () => ref GameData.ScoreDoublerLevel, () => ref GameData.DoublerTokensToSpend,
             () => PlayerData.ScoreDoubler, level => PlayerData.ScoreDoubler = level),
         [MenuShop.ItemType.Glider] = new(
             "Glider", PlayerData.GliderPrices, () => ref GameData.GliderLevel, () => ref GameData.BoardTokensToSpend,

@@ -2,7 +2,10 @@ namespace WrenlowRun.Game;
 
 public sealed partial class MenuShop
 {
-    public enum ItemType { SuperBoost, Helmet, BonusBlast, Magnet, Double_Jump, Score_Doubler, Glider, MysteryCard, Boost, CoinDoubler }
+    public enum ItemType
+    {
+        SuperBoost, Helmet, BonusBlast, Magnet, Double_Jump, Score_Doubler, Glider, MysteryCard, Boost, CoinDoubler,
+    }
 
     /// <summary>In coins; none for what is not on sale, such as a powerup at its top level.</summary>
     public static int? PriceOf(ItemType itemType) => itemType switch

@@ -49,11 +49,13 @@ public sealed partial class MenuShop : IMenu
 
     public void GemsOnClick() => GemsOnClick(Origin);
 
-    public void GemsOnClick(string screenFrom) => NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, screenFrom, UpdateCoinGem);
+    public void GemsOnClick(string screenFrom) =>
+        NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, screenFrom, UpdateCoinGem);
 
     public void CoinsOnClick() => CoinsOnClick(Origin);
 
-    public void CoinsOnClick(string screenFrom) => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, screenFrom, UpdateCoinGem);
+    public void CoinsOnClick(string screenFrom) =>
+        NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, screenFrom, UpdateCoinGem);
 
     public void FreeCoinGemsOnClick()
     {
