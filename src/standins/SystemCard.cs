@@ -40,6 +40,8 @@ sealed class SystemCard : IScreenCover
 
     public SceneObject Root { get; } = new("System card") { KeptAcrossScenes = true, Layer = Layers.Widgets };
 
+    public bool TakesText => entry is not null;
+
     public void AddButton(string caption, float x, Action chosen, Key? shortcut = null)
     {
         if (shortcut is { } key)

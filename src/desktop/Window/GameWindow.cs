@@ -82,9 +82,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Before a frame: tells the game the display's measures, and the system whether it may dim the screen.</summary>
     internal void FollowApp()
     {
-        // Only the editor takes text: an input method would otherwise swallow the keys that steer.
-        if (Display.FillsWindow != SDL_TextInputActive(handle))
-            _ = Display.FillsWindow ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        // Only the editor and a cover with a field take text: an input method would otherwise swallow the keys that steer.
+        var takesText = Display.FillsWindow || App.Cover is { TakesText: true };
+        if (takesText != SDL_TextInputActive(handle))
+            _ = takesText ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
         if (Display.FillsWindow)
             Display.Size = Vector2.Round(SizeInPixels / SDL_GetWindowDisplayScale(handle));
         Display.Scale = Picture.Height / Display.Size.Y;

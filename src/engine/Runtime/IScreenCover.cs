@@ -6,5 +6,8 @@ public interface IScreenCover
     /// <summary>Only the widgets below this object take input.</summary>
     SceneObject Root { get; }
 
+    /// <summary>It has something to type into, so the host must deliver text.</summary>
+    bool TakesText => false;
+
     void Tick(float seconds);
 }

@@ -32,7 +32,8 @@ public class LeaderboardScreenTests
             {
                 game.StepSeconds(1);
                 game.Click(tab);
-                game.Step(5);
+                game.StepSeconds(1);
+                Assert.True(page.Scroll.ScreenRect.Contains(page.Entries[0].EntryBG.ScreenRect.Centre));
                 Assert.Equal(
                     ("Åsa", $"{GameData.BestScore}"), (page.Entries.Single().PlayerName.Text, page.Entries[0].PlayerScore.Text));
             }

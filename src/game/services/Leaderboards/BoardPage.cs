@@ -10,6 +10,9 @@ public abstract class BoardPage
     /// </summary>
     const int MostRows = 500, RowsPerFrame = 20;
 
+    /// <summary>New rows have their places only once the lists within lists have been arranged.</summary>
+    const int FramesToLayOut = 3;
+
     public readonly List<PlayerEntry> Entries = [];
 
     public PlayerEntry LeaderboardEntry = null!;
@@ -20,7 +23,7 @@ public abstract class BoardPage
     public bool opened;
 
     Leaderboards.Row[] rows = [];
-    int next;
+    int next, framesFilled;
 
     /// <summary>None until it has arrived.</summary>
     protected abstract IEnumerable<Leaderboards.Row>? Board { get; }
@@ -45,7 +48,7 @@ public abstract class BoardPage
         }
 
         Entries.Clear();
-        (rows, next) = ([], 0);
+        (rows, next, framesFilled) = ([], 0, 0);
     }
 
     /// <summary>For every frame in which the page's screen is showing.</summary>
@@ -61,6 +64,8 @@ public abstract class BoardPage
         for (var limit = Entries.Count + RowsPerFrame; next < rows.Length && Entries.Count < limit; next++)
             if (next < MostRows || (rows[next].who == Leaderboards.Own && Entries.Count <= MostRows))
                 Entries.Add(AddRow(rows[next], next, next > 0 ? rows[next - 1] : null));
+        if (opened && next == rows.Length && ++framesFilled == FramesToLayOut)
+            RevealOwnRow();
     }
 
     protected abstract void Request();
@@ -68,4 +73,11 @@ public abstract class BoardPage
     protected abstract PlayerEntry AddRow(Leaderboards.Row row, int index, Leaderboards.Row? above);
 
     protected PlayerEntry NewEntry(SceneObject parent) => LeaderboardEntry.Object.Clone(parent).Get<PlayerEntry>()!;
+
+    /// <summary>The results screen's window holds two rows, and the one that the player came to see may be far down.</summary>
+    void RevealOwnRow()
+    {
+        if (Entries.Find(entry => entry.IsOwn)?.EntryBG.ScreenRect is { } row && row.Y < Scroll.ScreenRect.Y)
+            Scroll.ScrollTo(Scroll.Offset + Scroll.ScreenRect.Y - row.Y);
+    }
 }

@@ -3,7 +3,7 @@ namespace WrenlowRun.Game;
 /// <summary>One row of a leaderboard.</summary>
 public sealed class PlayerEntry : Component
 {
-    public bool IsEmpty, IsOdd, IsFriends;
+    public bool IsEmpty, IsOdd, IsFriends, IsOwn;
     public PlayerRank rank;
     public int rankNo;
 
@@ -34,11 +34,11 @@ public sealed class PlayerEntry : Component
     /// <summary>Shows the row at an index of its board; the player's own stands out.</summary>
     public void Fill(Leaderboards.Row row, int index, PlayerRank league)
     {
-        (rank, IsOdd) = (league, ZDHelpers.IsOdd(index));
+        (rank, IsOdd, IsOwn) = (league, ZDHelpers.IsOdd(index), row.who == Leaderboards.Own);
         SetUp();
         (PlayerName.Text, PlayerScore.Text) = (row.name, ScoreText(row.score));
         ProfilePicture.Sprite = Photos.Of(row) ?? ProfilePicture.Sprite;
-        if (row.who == Leaderboards.Own)
+        if (IsOwn)
             (EntryBG.Colour, PlayerName.Colour, PlayerScore.Colour) = (PlayerColour, PlayerTextColour, PlayerTextColour);
     }
 
