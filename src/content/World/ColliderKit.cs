@@ -1,9 +1,12 @@
 namespace WrenlowRun.Content;
 
-/// <summary>The runner reads a collider's layer and tag from its own object and the rest from the parent, so each is a child.</summary>
+/// <summary>
+/// The runner reads a collider's layer and tag from its own object and the rest from the parent, so each is a child.
+/// </summary>
 static class ColliderKit
 {
-    public static BoxCollider AddBox(this SceneObject root, string name, int layer, Vector3 size, Vector3 centre, string tag = "") =>
+    public static BoxCollider AddBox(this SceneObject root, string name, int layer, Vector3 size, Vector3 centre, string tag =
+        "") =>
         root.AddPart(name, layer, tag).Add(new BoxCollider { Size = size, Centre = centre });
 
     /// <summary>A box that stands on the ground with its near face at <paramref name="on"/>.</summary>

@@ -8,7 +8,9 @@ static class ThemeSets
     /// <summary>Neighbours overlap a little, so that rounding far from the origin leaves no crack for a probe.</summary>
     const float GroundLength = stCell.Length + 0.2f;
 
-    /// <summary>A visit begins in the inner area, sees one or two others and leaves by a tunnel: about two minutes in all.</summary>
+    /// <summary>
+    /// A visit begins in the inner area, sees one or two others and leaves by a tunnel: about two minutes in all.
+    /// </summary>
     static readonly Dictionary<Area, enCellSubTheme[]> Routes = new()
     {
         [Area.Inner] = [enCellSubTheme.OuterCity, enCellSubTheme.Park],

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Content;
 
-/// <summary>Weather hangs before the camera and drifts toward it, so that it is met at any speed and never hides the track.</summary>
+/// <summary>
+/// Weather hangs before the camera and drifts toward it, so that it is met at any speed and never hides the track.
+/// </summary>
 static class Weather
 {
     static readonly Vector3 BeforeCamera = new(0, 2, 13);

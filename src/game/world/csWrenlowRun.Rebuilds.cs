@@ -20,7 +20,8 @@ public sealed partial class csWrenlowRun
     public void CreateResurrectionCells()
     {
         DestroyAllCells();
-        m_cells.Add(new(Vector3.Zero, enCellDir.North, enCellType.Resurect, null) { CellTheme = GameData.PlayerCurrentCell!.CellTheme });
+        m_cells.Add(
+            new(Vector3.Zero, enCellDir.North, enCellType.Resurect, null) { CellTheme = GameData.PlayerCurrentCell!.CellTheme });
         GameData.TileSpawnList.Add(QLTile.Resurect);
         CreateNewCellsIfNeeded(true);
         GameData.PlayerCurrentCell = m_cells[0];
@@ -86,7 +87,9 @@ public sealed partial class csWrenlowRun
         m_GamePlayer.MuteRocket(mute);
     }
 
-    /// <summary>Far out, single precision grows coarse: the whole chain moves back so that its first cell is at the origin.</summary>
+    /// <summary>
+    /// Far out, single precision grows coarse: the whole chain moves back so that its first cell is at the origin.
+    /// </summary>
     public void ResetBackToOrigin()
     {
         if (m_GamePlayer.Position.Z <= FurthestFromOrigin && !updateNeeded)

@@ -9,7 +9,8 @@ public sealed partial class csWrenlowRun
     const float SoonestPowerup = 9, LatestPowerup = 25, SoonestMysteryBox = 25;
 
     public readonly PowerUpType[] randomPowerupsForSpawn =
-        [PowerUpType.CoinMultiplier, PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump, PowerUpType.Fly, PowerUpType.Boost];
+        [PowerUpType.CoinMultiplier, PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump, PowerUpType.Fly,
+            PowerUpType.Boost];
 
     /// <summary>Oldest first.</summary>
     public readonly List<stCell> m_cells = [];
@@ -29,7 +30,8 @@ public sealed partial class csWrenlowRun
     {
         (environment, Obstacles, GameData.CurrentTheme, Sky.Current) = (home, pack, theme, home.skybox.Value);
         BMXEnvironmentManager.Instance.LoadEnvironment(theme);
-        m_GamePlayer.tunnelHeight = theme switch { enCellTheme.City or enCellTheme.Islands => 1.5f, enCellTheme.Future => 1.3f, _ => 1.8f };
+        m_GamePlayer.tunnelHeight =
+            theme switch { enCellTheme.City or enCellTheme.Islands => 1.5f, enCellTheme.Future => 1.3f, _ => 1.8f };
         m_cells.Add(new(Vector3.Zero, enCellDir.North, enCellType.Home, null));
         CreateNewCellsIfNeeded(true);
     }
@@ -61,7 +63,8 @@ public sealed partial class csWrenlowRun
         foreach (var tile in GameData.TileSpawnList)
         {
             var way = previous.CellDirection;
-            var cell = new stCell(previous.CellPosition + way.Orient(new(0, 0, stCell.Length)), way, tile.Type, previous) { TileDefinition = tile };
+            var centre = previous.CellPosition + way.Orient(new(0, 0, stCell.Length));
+            var cell = new stCell(centre, way, tile.Type, previous) { TileDefinition = tile };
             previous.LinkTo(cell, way);
             m_cells.Add(previous = cell);
         }
@@ -107,7 +110,8 @@ public sealed partial class csWrenlowRun
         foreach (var curve in tile.CoinCurves)
         {
             CoinCurveGenerator.GenerateCurve(
-                cell.CellPosition + curve.Position, length, cell, m_CoinManager, curve.MinCoins, curve.MaxCoins, curve.JumpType, curve.FromCenter, boost);
+                cell.CellPosition + curve.Position, length, cell, m_CoinManager, curve.MinCoins, curve.MaxCoins, curve.JumpType,
+                    curve.FromCenter, boost);
         }
     }
 
@@ -123,9 +127,11 @@ public sealed partial class csWrenlowRun
         }
     }
 
-    public void CreateCoinsFromObstacle(stCell cell, SceneObject obstacle, Vector3 position) => cell.m_Coins.Add(m_CoinManager.SpawnCoin(position, obstacle));
+    public void CreateCoinsFromObstacle(stCell cell, SceneObject obstacle, Vector3 position) =>
+        cell.m_Coins.Add(m_CoinManager.SpawnCoin(position, obstacle));
 
-    public QLManagedObject? CreateMeshForObstacleType(WLObstacleType type) => Obstacles[type] is { } template ? PoolingManager.Create(template) : null;
+    public QLManagedObject? CreateMeshForObstacleType(WLObstacleType type) =>
+        Obstacles[type] is { } template ? PoolingManager.Create(template) : null;
 
     public void CreatePowerups(stCell cell)
     {
@@ -145,7 +151,8 @@ public sealed partial class csWrenlowRun
                 if (mayCome && (slot.UseGlobalChance ? GameData.MysteryBoxChance : slot.Chance) > Roll())
                     PlacePowerup(cell, PowerUpType.MysteryBox, place);
             }
-            else if (timeSincePowerupSpawned > LatestPowerup || (ChanceOf(slot) >= Roll() && timeSincePowerupSpawned > SoonestPowerup))
+            else if (timeSincePowerupSpawned > LatestPowerup
+                || (ChanceOf(slot) >= Roll() && timeSincePowerupSpawned > SoonestPowerup))
             {
                 timeSincePowerupSpawned = 0;
                 PlacePowerup(cell, slot.Type == PowerUpType.Random ? GetRandomPowerupIndexFromArray() : slot.Type, place);
@@ -188,7 +195,8 @@ public sealed partial class csWrenlowRun
     public void CreatePowerups()
     {
         var all = PowerupTemplates;
-        foreach (var template in new[] { all.CoinMultiplierTemplate, all.DoubleJump, all.MagnetTemplate, all.ScoreMultiplierTemplate, all.MysteryBox, all.ChristmasPresent })
+        foreach (var template in new[] { all.CoinMultiplierTemplate, all.DoubleJump, all.MagnetTemplate,
+            all.ScoreMultiplierTemplate, all.MysteryBox, all.ChristmasPresent })
             if (template is not null)
                 PoolingManager.Recycle(PoolingManager.Create(template));
     }
@@ -201,7 +209,8 @@ public sealed partial class csWrenlowRun
 
     void RefillTileQueue()
     {
-        for (var pass = 0; pass < MostRefillPasses && GameData.TileSpawnList.Count <= CellsWithModels && m_cells.Count <= CellsWithModels; pass++)
+        for (var pass = 0; pass < MostRefillPasses && GameData.TileSpawnList.Count <= CellsWithModels
+            && m_cells.Count <= CellsWithModels; pass++)
         {
             if (m_GamePlayer.currentPlayerState == PlayerState.DeathRocket)
                 GameData.TileSpawnList.Add(QLTile.StraightEmpty);

@@ -63,7 +63,8 @@ public sealed partial class csWrenlowRun : Component
 
     public void CreatePlayer() => m_GamePlayer.CreatePlayer();
 
-    public void CreateCharacter(bool deferred, bool fromMenu) => NowOrAtFrameEnd(deferred, () => m_GamePlayer.CreateCharacterModel(fromMenu));
+    public void CreateCharacter(bool deferred, bool fromMenu) =>
+        NowOrAtFrameEnd(deferred, () => m_GamePlayer.CreateCharacterModel(fromMenu));
 
     public void ApplyCameraTransform(CutsceneCameraTransform pose, float time = 0.5f)
     {

@@ -20,7 +20,8 @@ public class TrackTests
             themes.Add(GameData.CurrentTheme);
             var furthest = World.m_cells.FindLast(cell => cell.CellModel is not null)!;
             Assert.True(furthest.CellPosition.Z + stCell.HalfLength - GameData.PlayerPosition.Z >= Sky.Current.FogEnd);
-            Assert.Equal(World.m_CoinManager.Coins.Count, World.m_cells.Sum(cell => cell.m_Coins.Count + cell.m_FlyingCoins.Count));
+            Assert.Equal(
+                World.m_CoinManager.Coins.Count, World.m_cells.Sum(cell => cell.m_Coins.Count + cell.m_FlyingCoins.Count));
         }
 
         Assert.Equal(4, areas.Count);
@@ -91,7 +92,8 @@ public class TrackTests
     [Fact]
     public void An_arc_has_more_coins_at_speed_and_survives_one_coin_or_no_boost() => Sandbox.Play(_ =>
     {
-        foreach (var (speed, least, most, boost, count) in new[] { (0.375f, 6, 12, 1, 6), (0.6f, 6, 12, 0, 12), (0.375f, 1, 1, 1, 1) })
+        foreach (var (speed, least, most, boost, count) in new[] { (0.375f, 6, 12, 1, 6), (0.6f, 6, 12, 0, 12),
+            (0.375f, 1, 1, 1, 1) })
         {
             var cell = new stCell(default, enCellDir.North, enCellType.RunA, null);
             GameData.PlayerRunSpeed = speed;

@@ -2,7 +2,9 @@ using static WrenlowRun.Game.WLObstacleType;
 
 namespace WrenlowRun.Playtest;
 
-/// <summary>Every area of every theme from the run camera, on a tile of the theme's own, and each theme's obstacles side by side.</summary>
+/// <summary>
+/// Every area of every theme from the run camera, on a tile of the theme's own, and each theme's obstacles side by side.
+/// </summary>
 sealed class WorldGallery : GallerySection
 {
     const int TilesInSight = 6;

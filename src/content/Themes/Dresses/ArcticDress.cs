@@ -1,6 +1,8 @@
 namespace WrenlowRun.Content;
 
-/// <summary>Snow ploughs and blocks of ice, with a snowman and a sledge. Each has strong colour, to be seen against the snow.</summary>
+/// <summary>
+/// Snow ploughs and blocks of ice, with a snowman and a sledge. Each has strong colour, to be seen against the snow.
+/// </summary>
 sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
 {
     static readonly Colour Ice = 0x4FB8F5, Snow = 0xF6FBFF;
@@ -8,7 +10,8 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     public override void Van(MeshBuilder b, Colour paint)
     {
         Footprint(b, Sizes.Van);
-        b.Block(new(Sizes.Lane, 1.2f, 3.3f), new(0, 0.42f, 1.95f), paint, 0.14f).Block(new(1.2f, 0.1f, 2.9f), new(0, 1.6f, 1.95f), Snow)
+        b.Block(new(Sizes.Lane, 1.2f, 3.3f), new(0, 0.42f, 1.95f), paint, 0.14f)
+            .Block(new(1.2f, 0.1f, 2.9f), new(0, 1.6f, 1.95f), Snow)
             .MirroredInX(_ => b
                 .Extrude(Outlines.RoundedRectangle(new(3.2f, 0.5f), 0.22f, 2), 0.36f, new(0.52f, 0.25f, 2), Dark, turn: OnSide)
                 .Block(new(0.74f, 0.66f, 0.08f), new(0.34f, 0.02f, 0.13f), Palette.Metal.Lighter(0.45f), turn: new(0, -18, 0)))
@@ -23,17 +26,21 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     public override void Trailer(MeshBuilder b, Colour paint)
     {
         Footprint(b, Sizes.Bus);
-        b.Glowing(_ => b.Row(4, new(0, 0, 2), (_, i) => b.Block(new(Sizes.Lane, 1.66f, 2), new(0, 0, 4), Ice.Darker(i % 2 * 0.14f), 0.12f)), 0.25f)
+        b.Glowing(_ => b.Row(4, new(0, 0, 2), (_, i) =>
+            b.Block(new(Sizes.Lane, 1.66f, 2), new(0, 0, 4), Ice.Darker(i % 2 * 0.14f), 0.12f)), 0.25f)
             .Block(new(1.2f, 0.1f, 7.8f), new(0, 1.6f, 4), Snow)
-            .Decal(Outlines.Of(-0.34f, 0, -0.1f, 0.17f, 0.16f, 0.04f, 0.34f, 0.17f, 0.34f, -0.17f, 0.16f, -0.04f, -0.1f, -0.17f), new(0, 0.75f, -Proud), paint.Lighter(0.5f))
-            .Row(2, new(0.2f, 0, 0), (_, i) => b.Panel(new(0.1f - i * 0.05f, 0.55f), new(-0.2f, 1.25f, -Proud), Snow, new(0, 0, -35)));
+            .Decal(Outlines.Of(-0.34f, 0, -0.1f, 0.17f, 0.16f, 0.04f, 0.34f, 0.17f, 0.34f, -0.17f, 0.16f, -0.04f, -0.1f, -0.17f),
+                new(0, 0.75f, -Proud), paint.Lighter(0.5f))
+            .Row(2, new(0.2f, 0, 0), (_, i) =>
+                b.Panel(new(0.1f - i * 0.05f, 0.55f), new(-0.2f, 1.25f, -Proud), Snow, new(0, 0, -35)));
     }
 
     public override void Stack(MeshBuilder b) => b.At(new(0, 0, 0.62f), _ =>
     {
         b.Shadow(new(1.9f), new(0, 0.02f, 0), 0.45f)
             .Egg(new(0.68f, 0.55f, 0.62f), new(0, 0.5f, 0), Snow, 9).Sphere(0.4f, new(0, 1.22f, 0), Snow, 8)
-            .Rod(new(0, 0.86f, 0), new(0, 1.04f, 0), 0.52f, Palette.Main, 8, 0.38f).Cone(0.38f, 0.42f, new(0, 1.42f, 0), Palette.Second)
+            .Rod(new(0, 0.86f, 0), new(0, 1.04f, 0), 0.52f, Palette.Main, 8, 0.38f)
+            .Cone(0.38f, 0.42f, new(0, 1.42f, 0), Palette.Second)
             .Cone(0.07f, 0.3f, new(0, 1.2f, -0.36f), Warm, 4, new(-90, 0, 0))
             .Each(2, (_, i) => b.Decal(Outlines.Circle(0.06f, 6), new(0, 0.44f + i * 0.22f, -0.63f), Dark));
         Eyes(b, new(0, 1.32f, -0.39f), 0.26f, 0.05f, Dark);
@@ -41,7 +48,8 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
 
     public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b.Shadow(new(2), new(0, 0.02f, 0)).Glowing(_ => b
         .Lathe(Outlines.Of(0.62f, 0, 0.72f, 1.85f, 0, 2.6f), default, Ice, 6, stripe: Ice.Darker(0.22f))
-        .MirroredInX(_ => b.Lathe(Outlines.Of(0.2f, 0, 0.26f, 0.8f, 0, 1.15f), new(0.4f, 0, -0.45f), Ice.Lighter(0.35f), 5, new(0, 0, -8), false)), 0.3f));
+        .MirroredInX(_ => b.Lathe(Outlines.Of(0.2f, 0, 0.26f, 0.8f, 0, 1.15f), new(0.4f, 0, -0.45f), Ice.Lighter(0.35f), 5,
+            new(0, 0, -8), false)), 0.3f));
 
     public override void Car(MeshBuilder b, Colour paint)
     {

@@ -22,9 +22,12 @@ sealed class CityDress(Palette palette) : ObstacleDress(palette)
         Footprint(b, Sizes.Stack);
         b.Block(new(1.24f, 1.1f, 1.2f), new(0, 0.12f, 0.65f), green, 0.06f, taper: new(1.1f))
             .Block(new(1.42f, 0.12f, 1.38f), new(0, 1.16f, 0.65f), green.Darker(0.3f))
-            .Decal(Outlines.Circle(0.27f, 8), new(0, 0.68f, -0.04f), White).Decal(Outlines.Circle(0.18f, 3), new(0, 0.68f, -0.06f), green)
+            .Decal(Outlines.Circle(0.27f, 8), new(0, 0.68f, -0.04f), White)
+            .Decal(Outlines.Circle(0.18f, 3), new(0, 0.68f, -0.06f), green)
             .MirroredInX(_ => b.Block(new(0.14f, 0.16f, 0.16f), new(0.45f, 0, 0.2f), Dark))
-            .Each(2, (_, i) => b.Lump(new(0.38f, 0.3f, 0.5f), new(i * 0.6f - 0.3f, 1.42f, 0.55f), i == 0 ? 0x565A80 : Palette.Wood, i, sides: 6));
+            .Each(2, (_, i) => b.Lump(new(0.38f, 0.3f, 0.5f), new(i * 0.6f - 0.3f, 1.42f, 0.55f), i == 0
+                ? 0x565A80
+                : Palette.Wood, i, sides: 6));
     }
 
     public override void Car(MeshBuilder b, Colour paint) => base.Car(b, Yellow);

@@ -12,14 +12,16 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
             .Block(new(Sizes.Lane, Sizes.Roof, 2.66f), new(0, 0, 4), Stone.Darker(i % 2 * 0.1f), 0.1f)
             .Floor(new(0.8f, 1.4f), new(i % 2 * 0.3f - 0.15f, Sizes.Roof + Proud, 4), Moss)
             .MirroredInX(_ => b.Decal(Outlines.Circle(0.5f, 4), new(Flank, 0.85f, 4), paint, OnSide)));
-        b.Decal(Outlines.Star(0.55f, 8, 0.66f), new(0, 0.88f, -Proud), paint).Decal(Outlines.Circle(0.26f, 8), new(0, 0.88f, -Proud * 2), White);
+        b.Decal(Outlines.Star(0.55f, 8, 0.66f), new(0, 0.88f, -Proud), paint)
+            .Decal(Outlines.Circle(0.26f, 8), new(0, 0.88f, -Proud * 2), White);
     }
 
     /// <summary>A grinning idol.</summary>
     public override void Stack(MeshBuilder b)
     {
         Footprint(b, Sizes.Stack);
-        b.Block(Sizes.Stack, new(0, 0, 0.65f), Palette.Wood, 0.14f).Box(new(1.4f, 0.18f, 0.3f), new(0, 1.42f, 0.06f), Palette.Main)
+        b.Block(Sizes.Stack, new(0, 0, 0.65f), Palette.Wood, 0.14f)
+            .Box(new(1.4f, 0.18f, 0.3f), new(0, 1.42f, 0.06f), Palette.Main)
             .Block(new(0.28f, 0.42f, 0.24f), new(0, 0.7f, 0), Palette.Wood.Lighter(0.15f), taper: new(0.5f))
             .Decal(Outlines.RoundedRectangle(new(0.96f, 0.38f), 0.14f, 2), new(0, 0.42f, -Proud), Dark)
             .Row(4, new(0.2f, 0, 0), (_, _) => b.Panel(new(0.16f, 0.16f), new(0, 0.51f, -Proud * 2), White));
@@ -30,7 +32,8 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
     public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b
         .Shadow(new(2), new(0, 0.02f, 0))
         .Lathe(Outlines.Of(0.72f, 0, 0.72f, 1.7f), default, 0xD9B66B, 14, stripe: 0xB98F4A)
-        .Cone(0.9f, 0.6f, new(0, 1.6f, 0), Thatch, 10, stripe: Thatch.Darker(0.12f)).Cone(0.58f, 0.6f, new(0, 1.92f, 0), Thatch.Lighter(0.12f), 10)
+        .Cone(0.9f, 0.6f, new(0, 1.6f, 0), Thatch, 10, stripe: Thatch.Darker(0.12f))
+        .Cone(0.58f, 0.6f, new(0, 1.92f, 0), Thatch.Lighter(0.12f), 10)
         .Decal(Outlines.Arch(0.6f, 1.25f, 4), new(0, 0, -0.73f), Palette.Second));
 
     public override void Car(MeshBuilder b, Colour paint)
@@ -39,7 +42,8 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
         b.Shadow(new(1.6f, 2.3f), new(0, 0.02f, 1))
             .Glowing(_ => b.Dome(new(0.62f, 0.52f, 0.85f), new(0, 0.1f, 1.15f), Warm, 10, stripe: White), 0.3f)
             .Egg(new(0.21f, 0.18f, 0.25f), new(0, 0.26f, 0.22f), skin, 7)
-            .MirroredInX(_ => b.Each(2, (_, i) => b.Block(new(0.3f, 0.12f, 0.3f), new(0.5f, 0, 0.55f + i * 1.15f), skin, turn: new(0, 30, 0))));
+            .MirroredInX(_ => b.Each(2, (_, i) =>
+                b.Block(new(0.3f, 0.12f, 0.3f), new(0.5f, 0, 0.55f + i * 1.15f), skin, turn: new(0, 30, 0))));
         Eyes(b, new(0, 0.32f, -0.02f), 0.18f, 0.04f, Dark);
     }
 
@@ -49,7 +53,8 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
     {
         Footprint(b, Sizes.Clutter);
         b.Extrude(Outlines.Arch(0.62f, Sizes.Low, 4), Sizes.Lane, new(0, 0, 0.31f), Palette.Wood, turn: OnSide)
-            .MirroredInX(_ => b.Extrude(Outlines.Arch(0.66f, Sizes.Low + 0.02f, 4), 0.12f, new(0.58f, 0, 0.31f), Yellow, turn: OnSide))
+            .MirroredInX(_ =>
+                b.Extrude(Outlines.Arch(0.66f, Sizes.Low + 0.02f, 4), 0.12f, new(0.58f, 0, 0.31f), Yellow, turn: OnSide))
             .Block(new(0.18f, 0.2f, 0.08f), new(0, 0.3f, 0), Yellow);
         Stripes(b, new(1.04f, 0.26f), new(0, 0.16f, 0));
     }

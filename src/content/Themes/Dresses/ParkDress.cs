@@ -8,7 +8,8 @@ sealed class ParkDress(Palette palette) : ObstacleDress(palette)
         Footprint(b, Sizes.Bus);
         b.Block(new(Sizes.Lane, 0.72f, 8), new(0, 0.2f, 4), paint, 0.1f).Block(new(1.24f, 0.66f, 7.8f), new(0, 0.9f, 4), Yellow)
             .Row(8, new(0, 0, 1), (_, i) => b.Block(new(1.44f, 0.16f, 1), new(0, 1.54f, 4), i % 2 == 0 ? paint : White))
-            .Row(5, new(0.288f, 0, 0), (_, i) => b.Decal(Outlines.Arc(0.144f, 180, 360, 3), new(0, 1.55f, -Proud), i % 2 == 0 ? White : paint))
+            .Row(5, new(0.288f, 0, 0), (_, i) =>
+                b.Decal(Outlines.Arc(0.144f, 180, 360, 3), new(0, 1.55f, -Proud), i % 2 == 0 ? White : paint))
             .MirroredInX(_ => b.Row(6, new(0, 0, 1.26f), (_, _) => Pane(b, new(1.06f, 0.5f), new(0.635f, 1.22f, 4), OnSide)))
             .Decal(Outlines.Star(0.17f), new(0, 0.6f, -Proud), White);
         Pane(b, new(1.06f, 0.5f), new(0, 1.2f, 0.08f));

@@ -8,7 +8,8 @@ sealed class SuburbsDress(Palette palette) : ObstacleDress(palette)
         Footprint(b, Sizes.Bus);
         b.Block(new(Sizes.Lane, 1.45f, 8), new(0, 0.25f, 4), White, 0.22f)
             .Panel(new(0.92f, 0.24f), new(0, 0.72f, -Proud), paint).Block(new(0.14f, 0.3f, 0.14f), new(0, 0, 0.2f), Palette.Metal)
-            .MirroredInX(_ => b.Decal(Outlines.Of(0.2f, 0.22f, 0.46f, -0.22f, 0.46f, 0.22f), new(0, 1.2f, -Proud * 2), Palette.Third))
+            .MirroredInX(_ =>
+                b.Decal(Outlines.Of(0.2f, 0.22f, 0.46f, -0.22f, 0.46f, 0.22f), new(0, 1.2f, -Proud * 2), Palette.Third))
             .Row(2, new(0, 0, 3.4f), (_, _) => b.Floor(new(0.6f, 1.4f), new(0, Sizes.Roof + Proud, 4), paint.Lighter(0.3f)));
         Pane(b, new(0.92f, 0.44f), new(0, 1.2f, -Proud));
         SideBand(b, 7.5f, 0.24f, 0.72f, 4, paint);

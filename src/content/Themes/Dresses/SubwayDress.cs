@@ -11,7 +11,8 @@ sealed class SubwayDress(Palette palette) : ObstacleDress(palette)
         b.Block(new(Sizes.Lane, 1.48f, 8), new(0, 0.22f, 4), Steel, 0.2f).Block(new(1.2f, 0.26f, 7.9f), new(0, 0.02f, 4), Dark)
             .Decal(Outlines.RoundedRectangle(new(1, 1.12f), 0.12f, 2), new(0, 0.96f, -Proud / 2), paint)
             .Row(6, new(0, 0, 1.2f), (_, _) => b.Floor(new(0.7f, 0.5f), new(0, Sizes.Roof + Proud, 4), Steel.Darker(0.22f)))
-            .MirroredInX(_ => b.Row(2, new(0, 0, 3.8f), (_, _) => b.Panel(new(0.7f, 1.05f), new(Flank + Proud, 0.95f, 4), Yellow, OnSide)))
+            .MirroredInX(_ =>
+                b.Row(2, new(0, 0, 3.8f), (_, _) => b.Panel(new(0.7f, 1.05f), new(Flank + Proud, 0.95f, 4), Yellow, OnSide)))
             .Block(new(0.3f, 0.14f, 0.2f), new(0, 0.18f, -0.02f), Palette.Metal);
         Pane(b, new(0.84f, 0.46f), new(0, 1.2f, -Proud * 1.5f));
         Headlights(b, 0.66f, 0.3f);
@@ -27,8 +28,10 @@ sealed class SubwayDress(Palette palette) : ObstacleDress(palette)
         b.Block(new(Sizes.Lane, 2.5f, 1.5f), new(0, 0, 0.75f), Palette.Main, 0.1f)
             .Panel(new(1.08f, 1.5f), new(0, 1.15f, -Proud), Steel).Panel(new(0.6f, 0.14f), new(0, 0.62f, -Proud * 2), Dark)
             .Glowing(_ => b
-                .Panel(new(1.08f, 0.3f), new(0, 2.16f, -Proud), Yellow).Panel(new(0.84f, 0.5f), new(0, 1.52f, -Proud * 2), 0x5CE8C8)
-                .Row(4, new(0.22f, 0, 0), (_, i) => b.Decal(Outlines.Circle(0.08f, 6), new(0, 1.02f, -Proud * 2), Furniture.Cheer(i))));
+                .Panel(new(1.08f, 0.3f), new(0, 2.16f, -Proud), Yellow)
+                .Panel(new(0.84f, 0.5f), new(0, 1.52f, -Proud * 2), 0x5CE8C8)
+                .Row(4, new(0.22f, 0, 0), (_, i) =>
+                    b.Decal(Outlines.Circle(0.08f, 6), new(0, 1.02f, -Proud * 2), Furniture.Cheer(i))));
         SideBand(b, 1.2f, 0.3f, 2.16f, 0.75f, Yellow);
     }
 }

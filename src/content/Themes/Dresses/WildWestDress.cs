@@ -10,8 +10,10 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
         Footprint(b, Sizes.Bus);
         b.Cylinder(0.64f, 4.6f, new(0, 1.06f, 2.4f), paint, 10, OnGround).Block(new(Sizes.Lane, 0.22f, 8), new(0, 0.3f, 4), Dark)
             .Each(3, (_, i) => b.Rod(new(0, 1.06f, 0.1f + i * 1.6f), new(0, 1.06f, 0.26f + i * 1.6f), 0.665f, Brass, 10))
-            .Block(new(Sizes.Lane, 1.1f, 3.3f), new(0, 0.5f, 6.35f), paint.Darker(0.15f)).Block(new(1.46f, 0.1f, 3.4f), new(0, 1.6f, 6.3f), Dark)
-            .Decal(Outlines.Circle(0.5f, 10), new(0, 1.06f, 0.08f), Dark).Glowing(_ => b.Decal(Outlines.Circle(0.22f, 8), new(0, 1.12f, 0.06f), Lamp))
+            .Block(new(Sizes.Lane, 1.1f, 3.3f), new(0, 0.5f, 6.35f), paint.Darker(0.15f))
+            .Block(new(1.46f, 0.1f, 3.4f), new(0, 1.6f, 6.3f), Dark)
+            .Decal(Outlines.Circle(0.5f, 10), new(0, 1.06f, 0.08f), Dark)
+            .Glowing(_ => b.Decal(Outlines.Circle(0.22f, 8), new(0, 1.12f, 0.06f), Lamp))
             .Lathe(Outlines.Of(0.14f, 0, 0.25f, 0.3f, 0, 0.3f), new(0, 1.62f, 0.55f), Dark, 6)
             .Block(new(Sizes.Lane, 0.45f, 0.5f), new(0, 0.05f, 0.2f), Brass, taper: new(0.7f, 0.3f));
         SideWindows(b, 2, 1.4f, new(0.9f, 0.42f), 1.25f, 6.3f);
@@ -24,7 +26,8 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
         var boards = Colour.Lerp(paint, Palette.Wood, 0.15f).Lighter(0.1f);
         Footprint(b, Sizes.Bus);
         Crate(b, new(Sizes.Lane, 1.3f, 8), new(0, 0.4f, 0), boards);
-        b.MirroredInX(_ => b.Row(5, new(0, 0, 1.4f), (_, _) => b.Panel(new(0.16f, 1.1f), new(Flank + Proud, 1.05f, 4), boards, OnSide)));
+        b.MirroredInX(_ =>
+            b.Row(5, new(0, 0, 1.4f), (_, _) => b.Panel(new(0.16f, 1.1f), new(Flank + Proud, 1.05f, 4), boards, OnSide)));
         Axle(b, 0.9f);
         Axle(b, 7.1f);
     }
@@ -33,7 +36,8 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
     {
         Footprint(b, Sizes.Van);
         b.Block(new(1.28f, 0.5f, 3.6f), new(0, 0.3f, 1.8f), Palette.Second, 0.04f)
-            .Row(5, new(0, 0, 0.7f), (_, i) => b.Extrude(Outlines.Arch(Sizes.Lane - i % 2 * 0.07f, 0.92f - i % 2 * 0.04f, 5), 0.7f, new(0, 0.78f, 1.8f), Canvas.Darker(i % 2 * 0.07f)))
+            .Row(5, new(0, 0, 0.7f), (_, i) => b.Extrude(Outlines.Arch(Sizes.Lane - i % 2 * 0.07f, 0.92f - i % 2 * 0.04f, 5),
+                0.7f, new(0, 0.78f, 1.8f), Canvas.Darker(i % 2 * 0.07f)))
             .Decal(Outlines.Arch(0.7f, 0.66f, 5), new(0, 0.8f, 0.03f), Dark).Panel(new(1.1f, 0.1f), new(0, 0.55f, -Proud), Brass);
         Axle(b, 0.7f, 0.38f);
         Axle(b, 2.9f, 0.38f);
@@ -44,8 +48,10 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
     public override void Kiosk(MeshBuilder b)
     {
         Footprint(b, Sizes.Kiosk);
-        b.Block(new(1.3f, 2.1f, 1.4f), new(0, 0, 0.75f), Palette.Wood).Gable(new(1.6f, 0.45f, 1.7f), new(0, 2.08f, 0.75f), Palette.Main, 0.04f)
-            .Row(4, new(0.24f, 0, 0), (_, i) => b.Panel(new(0.22f, 1.8f), new(0, 0.98f, 0.03f), Palette.Second.Lighter(i % 2 * 0.12f)))
+        b.Block(new(1.3f, 2.1f, 1.4f), new(0, 0, 0.75f), Palette.Wood)
+            .Gable(new(1.6f, 0.45f, 1.7f), new(0, 2.08f, 0.75f), Palette.Main, 0.04f)
+            .Row(4, new(0.24f, 0, 0), (_, i) =>
+                b.Panel(new(0.22f, 1.8f), new(0, 0.98f, 0.03f), Palette.Second.Lighter(i % 2 * 0.12f)))
             .Decal(Outlines.Star(0.24f), new(0, 1.5f, 0), Brass).Decal(Outlines.Circle(0.05f, 6), new(0.36f, 0.95f, 0), Dark);
     }
 
@@ -53,7 +59,8 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
     {
         Footprint(b, Sizes.Car);
         b.Block(new(1.12f, 0.38f, 1.9f), new(0, 0.12f, 1), Palette.Metal.Lighter(0.2f), 0.03f, taper: new(1.1f, 1.05f))
-            .Row(3, new(0.1f, 0, 0.55f), (_, i) => b.Lump(new(0.42f, 0.15f, 0.32f), new(0, 0.5f, 1), Brass, i, sides: 5, rings: 3));
+            .Row(3, new(0.1f, 0, 0.55f), (_, i) =>
+                b.Lump(new(0.42f, 0.15f, 0.32f), new(0, 0.5f, 1), Brass, i, sides: 5, rings: 3));
         Stripes(b, new(1.14f, 0.28f), new(0, 0.33f, 0));
         Axle(b, 0.45f, 0.18f, 1.26f);
         Axle(b, 1.55f, 0.18f, 1.26f);
@@ -62,7 +69,8 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
     public override void Boxes(MeshBuilder b)
     {
         Footprint(b, Sizes.Clutter);
-        b.Block(Sizes.Clutter, new(0, 0, 0.31f), Hay, 0.1f).MirroredInX(_ => b.Block(new(0.05f, 0.63f, 0.64f), new(0.4f, 0, 0.31f), Palette.Wood));
+        b.Block(Sizes.Clutter, new(0, 0, 0.31f), Hay, 0.1f)
+            .MirroredInX(_ => b.Block(new(0.05f, 0.63f, 0.64f), new(0.4f, 0, 0.31f), Palette.Wood));
         Stripes(b, new(1.16f, 0.26f), new(0, 0.36f, -Proud));
     }
 }

@@ -9,7 +9,8 @@ public partial class ObstacleDress
     {
         Footprint(b, new(width, 0, Sizes.Thin));
         Posts(b, width - 0.16f, 0.5f, Palette.Metal);
-        b.Block(new(width, 0.36f, 0.12f), new(0, Sizes.Low - 0.36f, 0.06f), Warm, 0.025f).Block(new(width - 0.2f, 0.1f, 0.06f), new(0, 0.08f, 0.1f), White);
+        b.Block(new(width, 0.36f, 0.12f), new(0, Sizes.Low - 0.36f, 0.06f), Warm, 0.025f)
+            .Block(new(width - 0.2f, 0.1f, 0.06f), new(0, 0.08f, 0.1f), White);
         Stripes(b, new(width - 0.06f, 0.3f), new(0, Sizes.Low - 0.18f, 0));
     }
 
@@ -18,9 +19,11 @@ public partial class ObstacleDress
     {
         Footprint(b, Sizes.Car);
         b.Block(new(1.14f, 0.38f, 2), new(0, 0.1f, 1), paint, 0.11f)
-            .Floor(new(0.26f, 0.6f), new(0, 0.48f + Proud, 0.42f), White).Floor(new(0.8f, 0.7f), new(0, 0.48f + Proud, 1.2f), Dark)
+            .Floor(new(0.26f, 0.6f), new(0, 0.48f + Proud, 0.42f), White)
+            .Floor(new(0.8f, 0.7f), new(0, 0.48f + Proud, 1.2f), Dark)
             .Block(new(0.84f, 0.16f, 0.05f), new(0, 0.47f, 0.78f), Glass, turn: new(25, 0, 0))
-            .Block(new(1.2f, 0.06f, 0.3f), new(0, 0.57f, 1.85f), Warm).Block(new(1.24f, 0.18f, 0.14f), new(0, 0.08f, 0.03f), Warm);
+            .Block(new(1.2f, 0.06f, 0.3f), new(0, 0.57f, 1.85f), Warm)
+            .Block(new(1.24f, 0.18f, 0.14f), new(0, 0.08f, 0.03f), Warm);
         Stripes(b, new(1.24f, 0.18f), new(0, 0.17f, -0.04f));
         Headlights(b, 0.34f, 0.34f, 0.07f);
         Axle(b, 0.45f, 0.21f, 1.26f);
@@ -32,7 +35,8 @@ public partial class ObstacleDress
         Footprint(b, Sizes.Clutter);
         b.Row(3, new(0.46f, 0, 0), (_, _) => b.At(new(0, 0, 0.22f), _ => b.Glowing(_ => b
             .Block(new(0.43f, 0.06f, 0.43f), default, Warm.Darker(0.2f))
-            .Lathe(Outlines.Of(0.19f, 0.06f, 0.14f, 0.27f), default, Warm, 7).Lathe(Outlines.Of(0.14f, 0.27f, 0.1f, 0.43f), default, White, 7)
+            .Lathe(Outlines.Of(0.19f, 0.06f, 0.14f, 0.27f), default, Warm, 7)
+            .Lathe(Outlines.Of(0.14f, 0.27f, 0.1f, 0.43f), default, White, 7)
             .Lathe(Outlines.Of(0.1f, 0.43f, 0.05f, Sizes.Low, 0, Sizes.Low), default, Warm, 7), 0.3f)));
     }
 
@@ -43,7 +47,8 @@ public partial class ObstacleDress
         Footprint(b, Sizes.Clutter);
         b.Glowing(_ => b.Row(5, new(band, 0, 0), (_, i) => b
                 .Rod(new(-band / 2, radius, radius), new(band / 2, radius, radius), radius, i % 2 == 0 ? Warm : White, 10)), 0.3f)
-            .MirroredInX(_ => b.Cylinder(radius + 0.02f, 0.06f, new(Sizes.Lane / 2 - 0.02f, radius, radius), Palette.Metal, 10, new(0, 0, 90)));
+            .MirroredInX(_ => b.Cylinder(
+                radius + 0.02f, 0.06f, new(Sizes.Lane / 2 - 0.02f, radius, radius), Palette.Metal, 10, new(0, 0, 90)));
     }
 
     public virtual void Boxes(MeshBuilder b)
@@ -53,7 +58,8 @@ public partial class ObstacleDress
         Stripes(b, new(Sizes.Lane - 0.06f, 0.24f), new(0, Sizes.Low - 0.16f, -Proud * 2));
     }
 
-    public virtual void Pit(MeshBuilder b, float width, float length) => Basin(b, width, length, 0x1B1630, Palette.Wood.Darker(0.45f));
+    public virtual void Pit(MeshBuilder b, float width, float length) =>
+        Basin(b, width, length, 0x1B1630, Palette.Wood.Darker(0.45f));
 
     public virtual void Water(MeshBuilder b, float width, float length)
     {
@@ -72,7 +78,8 @@ public partial class ObstacleDress
         Posts(b, width, Sizes.GateTop - 0.1f, White);
         b.Box(new(width, height, 0.14f), new(0, middle, 0.07f), White, 0.04f)
             .Glowing(_ => b.Panel(new(width - 0.14f, height - 0.14f), new(0, middle, -Proud), SlideBlue), 0.4f)
-            .Row((int)MathF.Round(width / 0.7f), new(0.64f, 0, 0), (_, _) => Arrow(b, 0.48f, new(0, middle, -Proud * 2), White, new(0, 0, 180)));
+            .Row((int)MathF.Round(width / 0.7f), new(0.64f, 0, 0), (_, _) =>
+                Arrow(b, 0.48f, new(0, middle, -Proud * 2), White, new(0, 0, 180)));
     }
 
     /// <summary>Low enough to jump and high enough to slide under.</summary>
@@ -92,13 +99,17 @@ public partial class ObstacleDress
         var arch = Outlines.Arch(size.X, size.Y, 6);
         Footprint(b, size with { X = size.X - 0.2f });
         b.Floor(new(size.X - 0.1f, size.Z), new(0, 0.06f, size.Z / 2), Palette.Second.Lighter(0.25f))
-            .Each(4, (_, hoop) => b.Tube([.. Vault(hoop * size.Z / 3)], hoop == 0 ? 0.11f : 0.07f, hoop % 2 == 0 ? Palette.Third : Palette.Second, 4))
+            .Each(4, (_, hoop) => b.Tube([.. Vault(hoop * size.Z / 3)], hoop == 0 ? 0.11f : 0.07f, hoop % 2 == 0
+                ? Palette.Third
+                : Palette.Second, 4))
             .Each(4, (_, i) => Arrow(b, 0.7f, new(0, 0.06f + Proud, 1.5f + i * 3), White, OnGround));
         var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
         b.Each(near.Length - 1, (_, i) => b.Each(2, (_, inside) => b.Polygon(
-            Glass.WithAlpha(0.3f), (near[i] + near[i + 1] - Vector3.Up * 2) * (inside * 2 - 1), near[i], near[i + 1], far[i + 1], far[i])));
+            Glass.WithAlpha(0.3f), (near[i] + near[i + 1] - Vector3.Up * 2) * (inside * 2 - 1), near[i], near[i + 1], far[i + 1],
+                far[i])));
 
-        IEnumerable<Vector3> Vault(float z) => arch.OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).Select(point => new Vector3(point, z));
+        IEnumerable<Vector3> Vault(float z) =>
+            arch.OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).Select(point => new Vector3(point, z));
     }
 
     /// <summary>A hollow with a kerb round it; the near kerb wears the stripes.</summary>
@@ -106,9 +117,11 @@ public partial class ObstacleDress
     {
         const float kerb = 0.13f, y = Sizes.WaterLevel;
         var x = width / 2;
-        b.Glowing(_ => b.Gradient(near, far, Vector3.Up, new(-x, y, 0), new(x, y, 0), new(x, y, length), new(-x, y, length)), 0.4f)
+        b.Glowing(_ =>
+            b.Gradient(near, far, Vector3.Up, new(-x, y, 0), new(x, y, 0), new(x, y, length), new(-x, y, length)), 0.4f)
             .MirroredInX(_ => b.Block(new(0.09f, kerb, length), new(x - 0.045f, 0, length / 2), White))
-            .Block(new(width, kerb, 0.14f), new(0, 0, length), White).Block(new(width, kerb + 0.05f, 0.3f), new(0, 0, -0.05f), Warm);
+            .Block(new(width, kerb, 0.14f), new(0, 0, length), White)
+            .Block(new(width, kerb + 0.05f, 0.3f), new(0, 0, -0.05f), Warm);
         Stripes(b, new(width, kerb + 0.05f), new(0, kerb / 2 + 0.025f, -0.2f));
         Stripes(b, new(width, 0.3f), new(0, kerb + 0.05f, -0.05f), OnGround);
     }

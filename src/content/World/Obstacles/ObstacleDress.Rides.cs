@@ -41,9 +41,11 @@ public partial class ObstacleDress
     {
         const float x = Sizes.AllLanes / 2 + 0.15f, top = Sizes.DeckTop, handrail = top + 0.7f;
         var (bays, planks) = ((int)(length / 5), (int)length);
-        b.Box(new(x * 2, Sizes.DeckThickness, length), new(0, top - Sizes.DeckThickness / 2, length / 2), Palette.Wood.Darker(0.25f))
+        b.Box(new(x * 2, Sizes.DeckThickness, length), new(0, top - Sizes.DeckThickness / 2, length / 2),
+            Palette.Wood.Darker(0.25f))
             .Floor(new(x * 2, length), new(0, 0.05f, length / 2), Dark.WithAlpha(0.22f))
-            .Each(planks, (_, i) => b.Floor(new(x * 2 - 0.1f, 0.9f), new(0, top + Proud, i + 0.5f), Palette.Wood.Lighter(i % 2 * 0.1f)))
+            .Each(planks, (_, i) =>
+                b.Floor(new(x * 2 - 0.1f, 0.9f), new(0, top + Proud, i + 0.5f), Palette.Wood.Lighter(i % 2 * 0.1f)))
             .Panel(new(x * 2, Sizes.DeckThickness), new(0, top - Sizes.DeckThickness / 2, -Proud), Palette.Third)
             .MirroredInX(_ => b
                 .Rod(new(x, handrail, 0), new(x, handrail, length), 0.06f, Palette.Third, 4)
@@ -60,7 +62,8 @@ public partial class ObstacleDress
             .Glowing(_ => b
                 .Lathe(Outlines.Of(0.62f, 0.12f, 0.72f, 0.22f, 0.62f, 0.32f, 0.5f, 0.26f), middle, Go, 12, stripe: White)
                 .Decal(Outlines.Circle(0.55f, 12), middle + Vector3.Up * 0.26f, Go.Darker(0.3f), OnGround), 0.5f)
-            .Each(2, (_, i) => Arrow(b, 0.6f - i * 0.12f, middle + Vector3.Up * (0.66f + i * 0.36f), Go.Lighter(0.2f).WithAlpha(0.8f - i * 0.25f)));
+            .Each(2, (_, i) => Arrow(b, 0.6f - i * 0.12f, middle + Vector3.Up * (0.66f + i * 0.36f), Go.Lighter(0.2f)
+                .WithAlpha(0.8f - i * 0.25f)));
     }
 
     /// <summary>A boost pad across the track, and the barricade at the end of its run.</summary>
@@ -68,14 +71,17 @@ public partial class ObstacleDress
     {
         Colour charge = 0x35E0FF;
         b.Glowing(_ => b.Floor(new(Sizes.AllLanes, 4), new(0, 0.05f, 1), SlideBlue), 0.7f)
-            .Row(3, new(Lanes.Width, 0, 0), (_, _) => b.Each(3, (_, i) => Arrow(b, 1.1f, new(0, 0.07f, i * 1.2f - 0.2f), charge, OnGround)))
+            .Row(3, new(Lanes.Width, 0, 0), (_, _) =>
+                b.Each(3, (_, i) => Arrow(b, 1.1f, new(0, 0.07f, i * 1.2f - 0.2f), charge, OnGround)))
             .At(new(0, 0, Sizes.BoostRun), _ =>
             {
-                b.Each(5, (_, i) => b.Box(new(6.4f, 0.52f, 0.14f), new(0, 0.45f + i * 0.72f, 0.2f), Palette.Wood.Lighter(i % 2 * 0.12f), turn: new(0, 0, i % 2 * 6 - 3)))
+                b.Each(5, (_, i) => b.Box(new(6.4f, 0.52f, 0.14f), new(0, 0.45f + i * 0.72f, 0.2f),
+                    Palette.Wood.Lighter(i % 2 * 0.12f), turn: new(0, 0, i % 2 * 6 - 3)))
                     .MirroredInX(_ => b.Block(new(0.3f, 4, 0.2f), new(2.1f, 0, 0.4f), Palette.Wood.Darker(0.3f)))
                     .Glowing(_ => b
                         .Decal(Outlines.Star(1.15f, 10, 0.72f), new(0, 1.9f, 0), SlideBlue)
-                        .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f, 0.14f), new(0, 1.9f, -0.05f), Yellow));
+                        .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f,
+                            0.14f), new(0, 1.9f, -0.05f), Yellow));
             });
     }
 

@@ -23,7 +23,8 @@ public partial class ObstacleDress
         b.Block(size with { Y = 0.42f }, new(0, 0, size.Z / 2), trough, 0.05f)
             .Block(new(size.X - 0.04f, size.Y - 0.36f, size.Z - 0.04f), new(0, 0.36f, size.Z / 2), leaves, 0.18f)
             .Each(4, (_, i) => Bloom(new(i % 2 * 0.56f - 0.28f, 0.68f + i * 0.23f, 0), default))
-            .MirroredInX(_ => b.Each((int)(size.Z / 1.2f), (_, i) => Bloom(new(Flank - 0.02f, 0.85f + i % 2 * 0.4f, 0.65f + i * 1.3f), OnSide)));
+            .MirroredInX(_ => b.Each((int)(size.Z / 1.2f), (_, i) =>
+                Bloom(new(Flank - 0.02f, 0.85f + i % 2 * 0.4f, 0.65f + i * 1.3f), OnSide)));
 
         void Bloom(Vector3 at, Vector3 turn) => b.At(at, _ => b
             .Decal(Outlines.Star(0.17f, 5, 0.7f), default, blossom).Panel(new(0.08f), new(0, 0, -Proud), Yellow), turn);
@@ -33,7 +34,8 @@ public partial class ObstacleDress
     protected static void Casks(MeshBuilder b, Colour paint, Colour hoop)
     {
         Footprint(b, Sizes.Stack);
-        b.MirroredInX(_ => b.At(new(0.34f, 0.5f, 0.4f), Cask)).At(new(0, 1.35f, 0.45f), Cask, new(0, 0, 90), new Vector3(1.03f, 1.25f, 1.03f))
+        b.MirroredInX(_ => b.At(new(0.34f, 0.5f, 0.4f), Cask))
+            .At(new(0, 1.35f, 0.45f), Cask, new(0, 0, 90), new Vector3(1.03f, 1.25f, 1.03f))
             .Block(new(1.3f, 1.2f, 0.6f), new(0, 0, 1), paint.Darker(0.3f));
 
         void Cask(MeshBuilder _) => b

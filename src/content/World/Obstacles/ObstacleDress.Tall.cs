@@ -9,7 +9,8 @@ public partial class ObstacleDress
         b.Block(new(Sizes.Lane, 1.42f, 8), new(0, 0.2f, 4), paint, 0.12f)
             .Block(new(1.16f, 0.1f, 7.7f), new(0, 1.6f, 4), White)
             .Row(3, new(0, 0, 2.4f), (_, _) => b.Floor(new(0.6f, 0.9f), new(0, Sizes.Roof + Proud, 4), paint.Lighter(0.45f)))
-            .Panel(new(0.6f, 0.11f), new(0, 1.45f, -Proud), Dark).Glowing(_ => b.Panel(new(0.46f, 0.045f), new(0, 1.45f, -Proud * 2), Yellow))
+            .Panel(new(0.6f, 0.11f), new(0, 1.45f, -Proud), Dark)
+            .Glowing(_ => b.Panel(new(0.46f, 0.045f), new(0, 1.45f, -Proud * 2), Yellow))
             .MirroredInX(_ => b
                 .Panel(new(7.7f, 0.12f), new(Flank, 0.76f, 4), White, OnSide)
                 .Row(6, new(0, 0, 1.24f), (_, _) => Pane(b, new(1.02f, 0.5f), new(Flank, 1.18f, 4), OnSide)));
@@ -38,13 +39,15 @@ public partial class ObstacleDress
     public virtual void Trailer(MeshBuilder b, Colour paint)
     {
         Footprint(b, Sizes.Bus);
-        b.Block(new(Sizes.Lane, 1.28f, 8), new(0, 0.42f, 4), paint, 0.05f).Block(new(1.2f, 0.2f, 8), new(0, 0.24f, 4), Palette.Metal)
+        b.Block(new(Sizes.Lane, 1.28f, 8), new(0, 0.42f, 4), paint, 0.05f)
+            .Block(new(1.2f, 0.2f, 8), new(0, 0.24f, 4), Palette.Metal)
             .Row(9, new(0, 0, 0.86f), (_, _) => b
                 .Floor(new(1.2f, 0.2f), new(0, Sizes.Roof + Proud, 4), paint.Darker(0.14f))
                 .MirroredInX(_ => b.Panel(new(0.2f, 1.08f), new(Flank, 1.06f, 4), paint.Darker(0.2f), OnSide)))
             .MirroredInX(_ => b
                 .Panel(new(0.54f, 1.06f), new(0.31f, 1.06f, -Proud), paint.Darker(0.16f))
-                .Panel(new(0.05f, 1.14f), new(0.17f, 1.06f, -Proud * 2), White).Panel(new(0.2f, 0.05f), new(0.26f, 0.9f, -Proud * 2), White)
+                .Panel(new(0.05f, 1.14f), new(0.17f, 1.06f, -Proud * 2), White)
+                .Panel(new(0.2f, 0.05f), new(0.26f, 0.9f, -Proud * 2), White)
                 .Glowing(_ => b.Panel(new(0.22f, 0.11f), new(0.46f, 0.33f, -Proud), Stop)));
         Axle(b, 1, 0.26f);
         Axle(b, 7, 0.26f);
@@ -83,9 +86,11 @@ public partial class ObstacleDress
     {
         var brick = Colour.Lerp(Palette.Wood, Palette.Main, 0.45f);
         Footprint(b, Sizes.Wall);
-        b.Block(new(1.44f, 2.34f, 0.54f), new(0, 0, 0.3f), brick.Darker(0.25f)).Block(new(1.5f, 0.18f, 0.62f), new(0, 2.32f, 0.3f), White, 0.04f)
+        b.Block(new(1.44f, 2.34f, 0.54f), new(0, 0, 0.3f), brick.Darker(0.25f))
+            .Block(new(1.5f, 0.18f, 0.62f), new(0, 2.32f, 0.3f), White, 0.04f)
             .Each(7, (_, row) => b.Row(3 - row % 2, new(0.47f + row % 2 * 0.23f, 0, 0), (_, i) => b.Panel(
-                new(0.42f + row % 2 * 0.235f, 0.28f), new(0, 0.18f + row * 0.328f, Proud), brick.Lighter((row + i * 2) % 3 * 0.07f))));
+                new(0.42f + row % 2 * 0.235f, 0.28f), new(0, 0.18f + row * 0.328f, Proud),
+                    brick.Lighter((row + i * 2) % 3 * 0.07f))));
         b.Decal(Outlines.Circle(0.44f, 12), new(0, 1.4f, 0), White);
         NoEntry(b, new(0, 1.4f, -Proud), 0.37f);
     }
@@ -99,12 +104,15 @@ public partial class ObstacleDress
             .Panel(inner, new(0, size.Y / 2, -Proud), wood.Darker(0.28f))
             .Floor(new(inner.X, size.Z - 0.24f), new(0, size.Y + Proud, size.Z / 2), wood.Darker(0.14f))
             .MirroredInX(_ => b
-                .Decal([new(-x, -y), new(0.16f - x, -y), new(x, y), new(x - 0.16f, y)], new(0, size.Y / 2, -Proud * 2), wood.Lighter(0.1f))
-                .Panel(new(size.Z - 0.24f, inner.Y), new(size.X / 2 + Proud, size.Y / 2, size.Z / 2), wood.Darker(0.28f), OnSide));
+                .Decal([new(-x, -y), new(0.16f - x, -y), new(x, y), new(x - 0.16f, y)], new(0, size.Y / 2, -Proud * 2),
+                    wood.Lighter(0.1f))
+                .Panel(new(size.Z - 0.24f, inner.Y), new(size.X / 2 + Proud, size.Y / 2, size.Z / 2), wood.Darker(0.28f),
+                    OnSide));
     });
 
     protected static void NoEntry(MeshBuilder b, Vector3 at, float radius) => b.Glowing(_ => b
-        .Decal(Outlines.Circle(radius, 12), at, Stop).Panel(new(radius * 1.35f, radius * 0.36f), at + Vector3.Back * Proud, White), 0.4f);
+        .Decal(Outlines.Circle(radius, 12), at, Stop)
+        .Panel(new(radius * 1.35f, radius * 0.36f), at + Vector3.Back * Proud, White), 0.4f);
 
     /// <summary>A vehicle's windscreen, lights, grille and bumper.</summary>
     protected static void Face(MeshBuilder b, float screenY, float screenHeight)

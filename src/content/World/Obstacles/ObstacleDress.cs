@@ -37,7 +37,8 @@ public partial class ObstacleDress(Palette palette)
     protected static void Arrow(MeshBuilder b, float width, Vector3 at, Colour colour, Vector3 turn = default) =>
         b.Glowing(_ => b.Decal(Outlines.Chevron(width, width * 0.66f, width * 0.3f), at, colour, turn), 0.7f);
 
-    protected static void Footprint(MeshBuilder b, Vector3 size) => b.BoxShadow(new(size.X - 0.1f, size.Z), new(0, 0.025f, size.Z / 2), 0.28f);
+    protected static void Footprint(MeshBuilder b, Vector3 size) =>
+        b.BoxShadow(new(size.X - 0.1f, size.Z), new(0, 0.025f, size.Z / 2), 0.28f);
 
     /// <summary>A pair of wheels, made as one roller that shows on both sides.</summary>
     protected static void Axle(MeshBuilder b, float z, float radius = 0.3f, float width = Sizes.Lane + 0.04f) => b
@@ -51,7 +52,8 @@ public partial class ObstacleDress(Palette palette)
     protected static void Pane(MeshBuilder b, Vector2 size, Vector3 at, Vector3 turn = default) => b.At(at, _ =>
     {
         var (x, y) = (size.X / 2, size.Y / 2);
-        b.Glowing(_ => b.Gradient(Glass.Darker(0.5f), Glass, Vector3.Back, new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0)), 0.4f);
+        b.Glowing(_ => b.Gradient(
+            Glass.Darker(0.5f), Glass, Vector3.Back, new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0)), 0.4f);
     }, turn);
 
     /// <summary>Two posts just inside a width.</summary>

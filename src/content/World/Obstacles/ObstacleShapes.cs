@@ -67,7 +67,8 @@ static class ObstacleShapes
         [SCAFFOLD_TRIGGER_START] = Marker(TrackTags.ScaffoldStart),
         [SCAFFOLD_TRIGGER_END] = Marker(TrackTags.ScaffoldEnd),
 
-        [SPRING_PLATFORM] = new("Spring", root => root.AddBlock(SPRING_LAYER, Spring, tag: TrackTags.Spring), (d, b) => d.Spring(b)),
+        [SPRING_PLATFORM] =
+            new("Spring", root => root.AddBlock(SPRING_LAYER, Spring, tag: TrackTags.Spring), (d, b) => d.Spring(b)),
         [TUNNEL_BLOCKER] = new("Tunnel blocker", Blocker, (d, b) => d.Blocker(b)),
         [ENEMY] = new("Enemy", Grump, (_, b) => b.Shadow(new(0.9f, 0.8f))),
     };
@@ -128,7 +129,8 @@ static class ObstacleShapes
         Vector3[] path = [.. Enumerable.Range(0, steps + 1).Select(i => Along((float)i / steps))];
         return new(name, root => root.AddSurface(GRIND_LAYER, RailBody(path), TrackTags.Grind), (d, b) => d.Rail(b, path));
 
-        Vector3 Along(float t) => new(lanesAcross * Lanes.Width * t * t * (3 - 2 * t), rises && t == 0 ? 0.06f : RailTop, length * t);
+        Vector3 Along(float t) =>
+            new(lanesAcross * Lanes.Width * t * t * (3 - 2 * t), rises && t == 0 ? 0.06f : RailTop, length * t);
     }
 
     /// <summary>A top to stand on, and two sides down to the ground by which the runner finds the middle of a curve.</summary>

@@ -21,7 +21,9 @@ public static class Sizes
     /// <summary>Low enough to be stepped on to. The collider is as wide as a runner who brushes the rail.</summary>
     public const float RailTop = 0.5f, RailWidth = 0.9f, RailLength = 8;
 
-    /// <summary>The level stretch lets the runner's probes reach the full height before they meet what the ramp leads to.</summary>
+    /// <summary>
+    /// The level stretch lets the runner's probes reach the full height before they meet what the ramp leads to.
+    /// </summary>
     public const float RampLanding = 3;
 
     public const float DeckTop = 2.8f, DeckThickness = 0.2f, DeckLength = 10;

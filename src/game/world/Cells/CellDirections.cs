@@ -19,7 +19,9 @@ public static class CellDirections
         _ => v,
     };
 
-    public static Vector3 OrientRotation(this enCellDir direction, Vector3 degrees) => degrees with { Y = degrees.Y + direction.Yaw() };
+    public static Vector3 OrientRotation(this enCellDir direction, Vector3 degrees) =>
+        degrees with { Y = degrees.Y + direction.Yaw() };
 
-    public static enCellDir Opposite(this enCellDir direction) => direction <= enCellDir.South ? enCellDir.South - (int)direction : enCellDir.None;
+    public static enCellDir Opposite(this enCellDir direction) =>
+        direction <= enCellDir.South ? enCellDir.South - (int)direction : enCellDir.None;
 }

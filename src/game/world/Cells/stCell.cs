@@ -90,7 +90,8 @@ public sealed class stCell(Vector3 position, enCellDir direction, enCellType typ
 
     public void Mute(bool mute) => m_ObstacleList.ForEach(mute ? obstacle => obstacle.Mute() : obstacle => obstacle.UnMute());
 
-    public void Pause(bool paused) => m_ObstacleList.ForEach(paused ? obstacle => obstacle.Pause() : obstacle => obstacle.UnPause());
+    public void Pause(bool paused) =>
+        m_ObstacleList.ForEach(paused ? obstacle => obstacle.Pause() : obstacle => obstacle.UnPause());
 
     public SceneObject? CheckIfCollideWithAnObstacle(Vector3 point)
     {
@@ -155,7 +156,9 @@ public sealed class stCell(Vector3 position, enCellDir direction, enCellType typ
         }
     }
 
-    /// <summary>An obstacle takes its coins with it: left behind, they would follow its model to wherever that is used next.</summary>
+    /// <summary>
+    /// An obstacle takes its coins with it: left behind, they would follow its model to wherever that is used next.
+    /// </summary>
     internal void RemoveObstaclesWithin(float distance)
     {
         for (var i = m_ObstacleList.Count - 1; i >= 0; i--)

@@ -39,6 +39,7 @@ public sealed class Coin : Component
         if (parentObject is not null && !Magnetised)
             Position = parentObject.Position + startPos;
         Object.LocalPosition = Position;
-        Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Up, (Clock.Time * RotationSpeed % 360 + rotationOffset) * Maths.DegreesToRadians);
+        Object.LocalRotation = Quaternion.CreateFromAxisAngle(
+            Vector3.Up, (Clock.Time * RotationSpeed % 360 + rotationOffset) * Maths.DegreesToRadians);
     }
 }

@@ -6,7 +6,8 @@ public static class CoinCurveGenerator
 
     /// <summary>An arc of coins along a jump. The faster the run, the longer the arc and the more coins on it.</summary>
     public static void GenerateCurve(
-        Vector3 position, float length, stCell cell, GameCoinManager coins, int minCoins, int maxCoins, JumpType jumpType, bool fromCenter, float boostMult)
+        Vector3 position, float length, stCell cell, GameCoinManager coins, int minCoins, int maxCoins, JumpType jumpType,
+            bool fromCenter, float boostMult)
     {
         var (height, bareEnds, stretch) = jumpType switch
         {
@@ -21,7 +22,8 @@ public static class CoinCurveGenerator
         for (var i = 0; i < count; i++)
         {
             var t = count == 1 ? 0.5f : bareEnds + i * (1 - bareEnds * 2) / (count - 1);
-            cell.m_Coins.Add(coins.SpawnCoin(QLUtility.Bezier([start, start + span * 0.33f + lift, start + span * 0.66f + lift, start + span], t)));
+            cell.m_Coins.Add(coins.SpawnCoin(
+                QLUtility.Bezier([start, start + span * 0.33f + lift, start + span * 0.66f + lift, start + span], t)));
         }
     }
 
@@ -31,7 +33,8 @@ public static class CoinCurveGenerator
         if (TwoAfter(GameData.PlayerCurrentCell)?.cellSubTheme == enCellSubTheme.Tunnel || TwoAfter(cell) is not { } holder)
             return;
         for (var i = 0; i < count; i++)
-            holder.m_FlyingCoins.Add(coins.SpawnCoin(position + new Vector3(0, 0, 2.5f * MathF.Min(1, 1.5f * i / Math.Max(1, count - 1)))));
+            holder.m_FlyingCoins.Add(
+                coins.SpawnCoin(position + new Vector3(0, 0, 2.5f * MathF.Min(1, 1.5f * i / Math.Max(1, count - 1)))));
     }
 
     static stCell? TwoAfter(stCell? cell) => cell?.GetNextCell()?.GetNextCell();

@@ -21,7 +21,8 @@ public sealed partial class Chav
     {
         Direction = direction;
         var (lateral, along) = (Dice.Range(-1, 2) * 0.27f, place * 7.99f - stCell.HalfLength);
-        Position = position + (direction > enCellDir.South ? Vector3.Zero : RunsAcross ? new(along, 0, lateral) : new(lateral, 0, along));
+        var offset = RunsAcross ? new Vector3(along, 0, lateral) : new(lateral, 0, along);
+        Position = direction > enCellDir.South ? position : position + offset;
         (Object.EulerAngles, Object.LocalScale) = (new(0, direction.Yaw(), 0), Vector3.One);
         (RandomSmashDirection, SmashYSpeed, m_SmashTime, ChavActive) = (Dice.Range(-0.5f, 0.5f), InitialSmashYSpeed, 0, true);
         if (ShadowTemplate is not null)

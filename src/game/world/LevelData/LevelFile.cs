@@ -5,7 +5,9 @@ static class LevelFile
 {
     static (string Tiles, string? Segments) pair;
 
-    /// <summary>Reads a file's records in order. A faulty one is logged by name and ends the load; those before it stay.</summary>
+    /// <summary>
+    /// Reads a file's records in order. A faulty one is logged by name and ends the load; those before it stay.
+    /// </summary>
     public static void Read(string name, string testName, string list, Action<JsonTree> read)
     {
         var at = "its start";
@@ -31,7 +33,8 @@ static class LevelFile
 
     public static float Number(this JsonTree value) => REUtility.JSONParsing.Number(value.Text);
 
-    public static T Or<T>(this JsonTree value, T whenEmpty, Func<string, T> parse) => value.Text == "" ? whenEmpty : parse(value.Text);
+    public static T Or<T>(this JsonTree value, T whenEmpty, Func<string, T> parse) =>
+        value.Text == "" ? whenEmpty : parse(value.Text);
 
     public static T[] Each<T>(this JsonTree list, Func<JsonTree, T> read) => [.. list.Items.Select(read)];
 

@@ -13,7 +13,8 @@ public sealed class QLTileLoader : Component
     public static void Load(string name)
     {
         if (tileList is { } tiles)
-            LevelFile.Read(name, "tempeditorfile_tiles.json", "Tiles", record => tiles.Add(record["Name"].Text, ReadTile(record)));
+            LevelFile.Read(name, "tempeditorfile_tiles.json", "Tiles", record =>
+                tiles.Add(record["Name"].Text, ReadTile(record)));
     }
 
     public static enCellType GetTileTypeFromName(string name) => LevelFile.Member<enCellType>(name);
@@ -22,13 +23,15 @@ public sealed class QLTileLoader : Component
 
     public static WLObstacleType GetObstacleTypeFromName(string name) => LevelFile.Member<WLObstacleType>(name);
 
-    public static AnimationType GetObstacleAnimationTypeFromName(string name) => LevelFile.Member<AnimationType>(name, AnimationType.DEFAULT);
+    public static AnimationType GetObstacleAnimationTypeFromName(string name) =>
+        LevelFile.Member<AnimationType>(name, AnimationType.DEFAULT);
 
     public static HitSound GetObstacleHitSoundFromName(string name) => LevelFile.Member<HitSound>(name, HitSound.DEFAULT);
 
     public static IdleSound GetObstacleIdleSoundFromName(string name) => LevelFile.Member<IdleSound>(name, IdleSound.DEFAULT);
 
-    public static CoinCurveGenerator.JumpType GetJumpTypeFromName(string name) => LevelFile.Member<CoinCurveGenerator.JumpType>(name);
+    public static CoinCurveGenerator.JumpType GetJumpTypeFromName(string name) =>
+        LevelFile.Member<CoinCurveGenerator.JumpType>(name);
 
     public static WrapMode GetWrapModeFromName(string name) => LevelFile.Member<WrapMode>(name, WrapMode.Once);
 
@@ -63,7 +66,9 @@ public sealed class QLTileLoader : Component
         animationToPlay = GetObstacleAnimationTypeFromName(obstacle["animation"].Text),
         hitSoundToPlay = GetObstacleHitSoundFromName(obstacle["hitSound"].Text),
         idleSoundToPlay = GetObstacleIdleSoundFromName(obstacle["idleSound"].Text),
-        PositionNodes = Vectors(obstacle["locationNodes"]) is [_, ..] nodes ? nodes : throw new FormatException("An obstacle has no location node."),
+        PositionNodes = Vectors(obstacle["locationNodes"]) is [_, ..] nodes
+            ? nodes
+            : throw new FormatException("An obstacle has no location node."),
         RotationNodes = Vectors(obstacle["rotationNodes"]),
         MovementActivationDistance = obstacle["activationDistance"].Number(),
         RotationActivationDistance = obstacle["rotationActivationDistance"].Number(),

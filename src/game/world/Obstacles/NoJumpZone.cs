@@ -9,7 +9,8 @@ public sealed class NoJumpZone : Component
 
     public static bool IsInNoJumpZone(Vector3 position) => _JumpZones.Exists(zone => zone.IsVectorInZone(position));
 
-    public bool IsVectorInZone(Vector3 position) => Object.ActiveInHierarchy && Vector3.DistanceSquared(position, Object.Position) < Radius * Radius;
+    public bool IsVectorInZone(Vector3 position) =>
+        Object.ActiveInHierarchy && Vector3.DistanceSquared(position, Object.Position) < Radius * Radius;
 
     protected override void Start() => _JumpZones.Add(this);
 

@@ -18,7 +18,9 @@ public sealed class ObstacleOverride : Component
     /// <summary>The level's wishes hold over the template's own.</summary>
     public void TakeFrom(WLObstacleDefinition definition)
     {
-        animationToPlay = definition.animationToPlay == AnimationType.DEFAULT ? DefaultAnimationToPlay : definition.animationToPlay;
+        animationToPlay = definition.animationToPlay == AnimationType.DEFAULT
+            ? DefaultAnimationToPlay
+            : definition.animationToPlay;
         hitSoundToPlay = definition.hitSoundToPlay == HitSound.DEFAULT ? DefaultHitSoundToPlay : definition.hitSoundToPlay;
         idleSoundToPlay = definition.idleSoundToPlay == IdleSound.DEFAULT ? DefaultIdleSoundToPlay : definition.idleSoundToPlay;
     }

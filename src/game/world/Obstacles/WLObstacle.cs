@@ -111,7 +111,8 @@ public sealed class WLObstacle
         {
             // Tied to the run's speed, so that it is met at the same place however fast the runner is.
             case WrapMode.Once:
-                if (m_CurrentMovementNode < count && Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step * GameData.PlayerRunSpeed))
+                if (m_CurrentMovementNode < count
+                    && Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step * GameData.PlayerRunSpeed))
                     m_CurrentMovementNode++;
                 break;
             case WrapMode.Loop:
@@ -133,8 +134,9 @@ public sealed class WLObstacle
     bool Patrol(float step)
     {
         var reached = Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step);
+        var blend = reached ? 1 : Clock.FrameTime * ObstacleDefinition.RotationSpeed;
         if (m_CurrentMovementNode < ObstacleDefinition.RotationNodes.Length)
-            m_AnimationRotation = Maths.Lerp(m_AnimationRotation, RotationForNode(m_CurrentMovementNode), reached ? 1 : Clock.FrameTime * ObstacleDefinition.RotationSpeed);
+            m_AnimationRotation = Maths.Lerp(m_AnimationRotation, RotationForNode(m_CurrentMovementNode), blend);
         return reached;
     }
 
@@ -143,7 +145,8 @@ public sealed class WLObstacle
         if (ObstacleDefinition.NodeWrapMode != WrapMode.Once)
             throw BadWrapMode();
         var step = ObstacleDefinition.RotationSpeed * Clock.FrameTime * GameData.PlayerRunSpeed;
-        if (m_CurrentRotationNode < ObstacleDefinition.RotationNodes.Length && Approach(ref m_AnimationRotation, RotationForNode(m_CurrentRotationNode), step))
+        if (m_CurrentRotationNode < ObstacleDefinition.RotationNodes.Length
+            && Approach(ref m_AnimationRotation, RotationForNode(m_CurrentRotationNode), step))
             m_CurrentRotationNode++;
     }
 }

@@ -40,7 +40,8 @@ public sealed class WLTrashDumperManager : Component
             new(aside, 0, length * 4), new(aside + length, 0, length * 4),
         ];
         PositionNodes = Array.ConvertAll(path, node => cell.CellPosition + cell.CellDirection.Orient(node));
-        RotationNodes = [.. path.Select((_, i) => cell.CellDirection.OrientRotation(i < 5 ? new(0, 0, Dice.Range(-5, 5)) : new(0, (i - 4) * 60, 0)))];
+        RotationNodes = [.. path.Select((_, i) =>
+            cell.CellDirection.OrientRotation(i < 5 ? new(0, 0, Dice.Range(-5, 5)) : new(0, (i - 4) * 60, 0)))];
     }
 
     void Advance()
@@ -59,7 +60,8 @@ public sealed class WLTrashDumperManager : Component
         var reached = m_AnimationPosition == PositionNodes[m_CurrentNode];
         m_AnimationRotation = Maths.Lerp(m_AnimationRotation, RotationNodes[m_CurrentNode], reached ? 1 : pace * 15);
         m_CurrentNode += reached ? 1 : 0;
-        (m_DumperObject!.sceneObject.Position, m_DumperObject.sceneObject.EulerAngles) = (m_AnimationPosition, m_AnimationRotation);
+        (m_DumperObject!.sceneObject.Position, m_DumperObject.sceneObject.EulerAngles) =
+            (m_AnimationPosition, m_AnimationRotation);
         if (m_CanSpawnObstacle)
             StartRoutine(Throw());
         m_ObstacleObjects.ForEach(item => item.Advance());
@@ -88,7 +90,8 @@ public sealed class WLTrashDumperManager : Component
         (m_HasHitPlayerCell, m_CanSpawnObstacle, m_CurrentNode) = (false, true, 1);
     }
 
-    sealed record TrashObstacle(QLManagedObject ObstacleMesh, Vector3[] BezierControlPoints, float Speed, ParticleEffect DustParticles)
+    sealed record TrashObstacle(
+        QLManagedObject ObstacleMesh, Vector3[] BezierControlPoints, float Speed, ParticleEffect DustParticles)
     {
         float time;
 

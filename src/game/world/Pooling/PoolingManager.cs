@@ -7,7 +7,8 @@ public sealed class PoolingManager : Component
 
     readonly Dictionary<SceneObject, List<QLManagedObject>> m_ManagedObjectPools = [];
 
-    public static QLManagedObject Create(SceneObject template, Vector3 position = default) => Create(template, position, Quaternion.Identity);
+    public static QLManagedObject Create(SceneObject template, Vector3 position = default) =>
+        Create(template, position, Quaternion.Identity);
 
     public static QLManagedObject Create(SceneObject template, Vector3 position, Quaternion rotation)
     {
@@ -33,7 +34,8 @@ public sealed class PoolingManager : Component
     /// <summary>For what was never pooled: it is destroyed.</summary>
     public static void Recycle(SceneObject? thing) => thing?.Destroy();
 
-    public static bool GetIsOneInPool(SceneObject template) => Manager.m_ManagedObjectPools.GetValueOrDefault(template)?.Exists(IsFree) == true;
+    public static bool GetIsOneInPool(SceneObject template) =>
+        Manager.m_ManagedObjectPools.GetValueOrDefault(template)?.Exists(IsFree) == true;
 
     public static void _NUKEOBJ(SceneObject thing) => thing.Destroy();
 

@@ -16,7 +16,8 @@ public sealed class CarSceneryObjectManager : Component
     {
         CurrentCell = cell;
         var heading = Maths.Euler(0, RunsAcross ? 180 : 270, 0);
-        m_CarMeshes = [.. Enumerable.Range(0, numCars).Select(i => new CarSceneryObject(PoolingManager.Create(CarMeshTemplate, default, heading)) { Timer = (float)i / numCars })];
+        m_CarMeshes = [.. Enumerable.Range(0, numCars).Select(i =>
+            new CarSceneryObject(PoolingManager.Create(CarMeshTemplate, default, heading)) { Timer = (float)i / numCars })];
         UpdatePositions();
     }
 
@@ -25,7 +26,8 @@ public sealed class CarSceneryObjectManager : Component
         foreach (var car in m_CarMeshes)
         {
             car.Timer += Clock.FrameTime * CarSpeed;
-            car.Mesh.sceneObject.Position = CurrentCell!.CellPosition + (RunsAcross ? Vector3.Forward : Vector3.Right) * (car.Timer * stCell.Length - stCell.HalfLength);
+            var way = RunsAcross ? Vector3.Forward : Vector3.Right;
+            car.Mesh.sceneObject.Position = CurrentCell!.CellPosition + way * (car.Timer * stCell.Length - stCell.HalfLength);
             if (car.Timer >= 1)
                 car.Timer = 0;
         }

@@ -9,7 +9,8 @@ public sealed class CellCollisionManager : Component
     {
         foreach (var area in CollisionAreas)
         {
-            var box = Bounds.Empty.Including(Corner(ref area.LeanStart, 0, ref area.LengthStart)).Including(Corner(ref area.LeanEnd, 0.6f, ref area.LengthEnd));
+            var box = Bounds.Empty.Including(Corner(ref area.LeanStart, 0, ref area.LengthStart))
+                .Including(Corner(ref area.LeanEnd, 0.6f, ref area.LengthEnd));
             Lines.AddBox(box, area.color = Colour.Yellow);
         }
     }
@@ -17,7 +18,8 @@ public sealed class CellCollisionManager : Component
     Vector3 Corner(ref float lean, float height, ref float along)
     {
         (lean, along) = (Math.Clamp(lean, -GameConstants.LaneWidth, GameConstants.LaneWidth), Maths.Clamp01(along));
-        return Object.Position + Object.Rotation.Rotate(new(-lean, height, Maths.Lerp(stCell.HalfLength, -stCell.HalfLength, along)));
+        return Object.Position + Object.Rotation.Rotate(
+            new(-lean, height, Maths.Lerp(stCell.HalfLength, -stCell.HalfLength, along)));
     }
 
     public sealed class CellCollisionArea

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Game;
 
-/// <summary>Gives a cell its model. An area transition is where the track moves on to another area or, from a tunnel, theme.</summary>
+/// <summary>
+/// Gives a cell its model. An area transition is where the track moves on to another area or, from a tunnel, theme.
+/// </summary>
 public sealed class TassockRunCreateCellModels : Component
 {
     public static TassockRunCreateCellModels Instance = null!;
@@ -24,7 +26,8 @@ public sealed class TassockRunCreateCellModels : Component
         if (themes.Length == 1)
             return themes[0];
         static int Slot(int index) => index == (int)enCellTheme.Islands ? (int)enCellTheme.City : index;
-        float[] weights = [.. World.environment.transitionChance.Select((weight, index) => World.environments[Slot(index)].isUnlocked ? weight : 0)];
+        float[] weights = [.. World.environment.transitionChance.Select((weight, index) =>
+            World.environments[Slot(index)].isUnlocked ? weight : 0)];
         return Choose(weights) is var chosen && chosen < weights.Length ? themes[Slot(chosen)] : GameData.CurrentTheme;
     }
 
@@ -93,7 +96,8 @@ public sealed class TassockRunCreateCellModels : Component
         if (changeTheme)
         {
             PlayerData.CountVisitTo(theme);
-            World.m_GamePlayer.tunnelHeight = theme switch { <= enCellTheme.Subway => 1.8f, enCellTheme.Future => 1.2f, _ => 1.5f };
+            World.m_GamePlayer.tunnelHeight =
+                theme switch { <= enCellTheme.Subway => 1.8f, enCellTheme.Future => 1.2f, _ => 1.5f };
         }
 
         var environment = World.environments.First(each => each.theme == theme);

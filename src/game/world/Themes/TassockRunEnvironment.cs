@@ -41,7 +41,8 @@ public sealed class TassockRunEnvironment
 
     public SceneObject? GetRandomRunATile() => AnyOf(CurrentSet.RunATiles);
 
-    public SceneObject? GetRandomRunBTile() => AnyOf(GameData.CurrentSubTheme == Tunnel ? CurrentSet.RunATiles : CurrentSet.RunBTiles);
+    public SceneObject? GetRandomRunBTile() =>
+        AnyOf(GameData.CurrentSubTheme == Tunnel ? CurrentSet.RunATiles : CurrentSet.RunBTiles);
 
     public SceneObject? GetRandomRunCTile() => AnyOf(CurrentSet.RunCTiles ?? CurrentSet.RunATiles);
 

@@ -1,4 +1,5 @@
 namespace WrenlowRun.Game;
 
 /// <summary>A theme's four sets of cell models.</summary>
-public sealed record TassockRunEnvironments(TassockRunSubTheme Inner, TassockRunSubTheme Outer, TassockRunSubTheme Park, TassockRunSubTheme Tunnel);
+public sealed record TassockRunEnvironments(
+    TassockRunSubTheme Inner, TassockRunSubTheme Outer, TassockRunSubTheme Park, TassockRunSubTheme Tunnel);

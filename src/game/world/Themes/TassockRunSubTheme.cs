@@ -22,8 +22,10 @@ public sealed class TassockRunSubTheme
         (TransitionInner, TransitionOuter) = (Optional(TransitionTileInner), Optional(TransitionTileOuter));
         (TransitionPark, TransitionTunnel) = (Optional(TransitionTilePark), Optional(TransitionTileTunnel));
         (TransitionThemeCity, TransitionThemePark) = (Optional(TransitionTileThemeCity), Optional(TransitionTileThemePark));
-        (TransitionThemeSubway, TransitionThemeSuburbs) = (Optional(TransitionTileThemeSubway), Optional(TransitionTileThemeSuburbs));
-        (RunATiles, RunBTiles, RunCTiles) = ([Straight1], Straight2 is null ? null : [Straight2], Straight3 is null ? null : [Straight3]);
+        (TransitionThemeSubway, TransitionThemeSuburbs) =
+            (Optional(TransitionTileThemeSubway), Optional(TransitionTileThemeSuburbs));
+        (RunATiles, RunBTiles, RunCTiles) =
+            ([Straight1], Straight2 is null ? null : [Straight2], Straight3 is null ? null : [Straight3]);
 
         BMXEnvironmentAssetData? Optional(SceneObject? template) => template is null ? null : Asset(theme, template);
     }
