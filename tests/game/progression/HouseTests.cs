@@ -39,6 +39,7 @@ public class HouseTests
             game.ClosePopups();
             game.StepSeconds(1);
             Assert.False(game.Sees("NEW HOUSE"));
+            Assert.Equal(Houses[1].character!.CharacterId, PlayerData.CharacterSelected);
             Assert.Equal((10, true, true, false), (Mission.CurrentMultiplier, Houses[1].isUnlocked, Houses[1].theme.isUnlocked,
                 Houses[2].isUnlocked));
             Assert.All(csWrenlowRun.Instance.upgradeObjectClone!.m_Upgrades, part =>

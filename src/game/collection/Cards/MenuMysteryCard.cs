@@ -5,7 +5,7 @@ public sealed partial class MenuMysteryCard : IMenu
 {
     const float Settle = 0.05f, BeforeDealing = 0.25f, BetweenCards = 0.3f, SlideSeconds = 0.4f, BeforePrompt = 1, Closing = 0.3f;
     const int Middle = 1;
-    const string BoughtKey = "MysteryCardBought";
+    const string StakeKey = "MysteryCardStake";
 
     public static bool UnlockedCharacter;
     public static Tokens.TokenType UnlockedCharacterType;
@@ -23,18 +23,16 @@ public sealed partial class MenuMysteryCard : IMenu
     public bool isAnimating, canClick, isShowing;
 
     /// <summary>The price of a card that is paid for but not picked yet.</summary>
-    public static int CoinsAtStake => BoughtWithCoins ? PlayerData.MysteryCardPrice : 0;
-
-    static bool BoughtWithCoins
+    public static int CoinsAtStake
     {
-        get => Preferences.GetInt(BoughtKey) == 1;
-        set => Preferences.SetInt(BoughtKey, value ? 1 : 0);
+        get => Math.Clamp(Preferences.GetInt(StakeKey), 0, PlayerData.MysteryCardPrice);
+        private set => Preferences.SetInt(StakeKey, value);
     }
 
     /// <summary>Shows the screen for a card that was paid for in coins.</summary>
-    public static void DisplayBought()
+    public static void DisplayBought(int price)
     {
-        BoughtWithCoins = true;
+        CoinsAtStake = price;
         NMenuManager.Manager.DisplayMenuMysteryCard();
     }
 
@@ -115,7 +113,7 @@ public sealed partial class MenuMysteryCard : IMenu
     }
 
     // A card that was still face down when the game ended is refunded.
-    protected override void Wake() => (PlayerData.Coins, BoughtWithCoins) = (PlayerData.Coins + CoinsAtStake, false);
+    protected override void Wake() => (PlayerData.Coins, CoinsAtStake) = (PlayerData.Coins + CoinsAtStake, 0);
 
     protected override void Start() => cardRewardsManager = new();
 
@@ -137,7 +135,8 @@ public sealed partial class MenuMysteryCard : IMenu
         Cards[picked].ShowPrize(prize);
         PrizeText.Text = PrizeTextBack.Text = prize.WonText;
         prize.Pay();
-        DailyTaskManager.Manager.isFirstSpin = BoughtWithCoins = false;
+        (DailyTaskManager.Manager.isFirstSpin, CoinsAtStake) = (false, 0);
+        DailyTaskManager.Manager.Save();
         PlayerData.SaveAll();
     }
 
@@ -145,7 +144,7 @@ public sealed partial class MenuMysteryCard : IMenu
     CardRewards Draw()
     {
         var prize = cardRewardsManager.GetRandomCardReward();
-        while (BoughtWithCoins && prize.Reward is CardRewards.RewardType.coins2k or CardRewards.RewardType.coins5k)
+        while (CoinsAtStake > 0 && prize.Reward is CardRewards.RewardType.coins2k or CardRewards.RewardType.coins5k)
             prize = cardRewardsManager.GetRandomCardReward();
         return prize;
     }

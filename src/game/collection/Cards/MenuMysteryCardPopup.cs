@@ -28,7 +28,7 @@ public sealed class MenuMysteryCardPopup : IMenu
             return;
         }
 
-        MenuMysteryCard.DisplayBought();
+        MenuMysteryCard.DisplayBought(Price);
         GameData.AddToCoins(-Price);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class MenuShop
                 ReportConsumable("Bonus Blast");
                 break;
             case ItemType.MysteryCard:
-                MenuMysteryCard.DisplayBought();
+                MenuMysteryCard.DisplayBought(PlayerData.MysteryCardPrice);
                 break;
             default:
                 RaiseLevel(PowerupLevel.Of(itemType)!);

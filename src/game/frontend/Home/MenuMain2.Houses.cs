@@ -28,6 +28,9 @@ public sealed partial class MenuMain2
         Menus.DisplayMainMenu();
         ViewCarouselsHouse();
         World.currentHouse.character?.SetAsSelected(0);
+
+        // The house file names the selected character too, and it wins at the next start.
+        SaveLoadJSON.Save();
         Menus.PlayGame();
     }
 
