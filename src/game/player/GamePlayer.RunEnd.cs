@@ -105,6 +105,15 @@ public sealed partial class GamePlayer
         Mission.SaveMultiplier();
     }
 
+    /// <summary>A run that has crashed is earned, even when the window closes on the revive offer or the advert after it.</summary>
+    protected override void OnQuit()
+    {
+        if (!m_IsInResurrectionMenu)
+            return;
+        SavePlayerData();
+        PlayerData.SaveAll();
+    }
+
     void ResetRun()
     {
         Mission.ResetOneRunMissions();

@@ -44,6 +44,15 @@ public class RunLoopTests
     });
 
     [Fact]
+    public void Closing_the_window_on_the_revive_offer_banks_the_run() => InRun(game =>
+    {
+        game.CrashToOffer();
+        GameData.CoinsCollectedOnRun = Haul;
+        game.Quit();
+        Assert.Equal(Purse + Haul, PlayerData.Coins);
+    });
+
+    [Fact]
     public void Each_revive_costs_twice_the_last_and_a_short_purse_holds_the_countdown() => InRun(game =>
     {
         GameData.AddToKeys(19);
