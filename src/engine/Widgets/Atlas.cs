@@ -10,7 +10,7 @@ static class Atlas
     /// <summary>A picture larger than this on a side gets a texture of its own instead of crowding a page.</summary>
     const int LargestShared = 400;
 
-    static readonly List<(int Top, int Height, int Used)> Shelves = [];
+    static Skyline? room;
     static Texture? page;
 
     /// <summary>The display's scale in steps, so that dragging the window's corner does not repaint everything each frame.</summary>
@@ -18,7 +18,7 @@ static class Atlas
 
     public static Patch Paint(int width, int height, Action<SKCanvas> painter)
     {
-        if (Math.Max(width, height) > LargestShared * Scale)
+        if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap))
             return new(Texture.Painted(width, height, painter), new(0, 0, 1, 1));
         var (x, y) = Reserve(width + Gap, height + Gap);
         page!.Paint(SKRectI.Create(x, y, width, height), painter);
@@ -27,23 +27,9 @@ static class Atlas
 
     static (int X, int Y) Reserve(int width, int height)
     {
-        height = Math.Min((height + 7) / 8 * 8, PageHeight);
-        var index = Shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= PageWidth);
-        if (index < 0)
-        {
-            var top = Shelves.Count > 0 ? Shelves[^1].Top + Shelves[^1].Height : 0;
-            if (page is null || top + height > PageHeight)
-            {
-                (page, top) = (new(PageWidth, PageHeight), 0);
-                Shelves.Clear();
-            }
-
-            index = Shelves.Count;
-            Shelves.Add((top, height, 0));
-        }
-
-        var place = Shelves[index];
-        Shelves[index] = place with { Used = place.Used + width };
-        return (place.Used, place.Top);
+        if (room?.Reserve(width, height) is { } corner)
+            return corner;
+        (page, room) = (new(PageWidth, PageHeight), new(PageWidth, PageHeight));
+        return room.Reserve(width, height)!.Value;
     }
 }
