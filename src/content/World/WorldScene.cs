@@ -25,5 +25,6 @@ static class WorldScene
         root.Add<QLTileLoader>();
         root.Add<QLSegmentLoader>();
         root.Add<TassockRunCreateCellModels>();
+        TrashDumper.AddTo(root);
     }
 }

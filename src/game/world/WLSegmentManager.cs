@@ -7,8 +7,13 @@ public static class WLSegmentManager
 
     public static float timeSinceTransition;
 
-    /// <summary>Copies of the current environment's lists.</summary>
-    public static Dictionary<SegmentSpawnLoc, List<WLSegment>> Segments { get; set; } = [];
+    // Copies of the current environment's lists. The start list is never drawn from, and the subway's are never handed over.
+    public static List<WLSegment> InnerCitySegments = [], FromInnerCityTransitionSegments = [];
+    public static List<WLSegment> OuterCitySegments = [], FromOuterCityTransitionSegments = [];
+    public static List<WLSegment> ParkSegments = [], FromParkTransitionSegments = [];
+    public static List<WLSegment> TunnelSegments = [], FromTunnelTransitionSegments = [];
+    public static List<WLSegment> SubwaySegments = [], FromSubwayTransitionSegments = [];
+    public static List<WLSegment> TutorialSegments = [], StartSegments = [];
 
     public static void AdvanceTimers()
     {
@@ -22,30 +27,28 @@ public static class WLSegmentManager
     {
         for (; numSegments > 0; numSegments--)
         {
-            var usable = ListAt(NextSource()).FindAll(segment => segment.CanUseSegment);
+            var usable = NextSource().FindAll(segment => segment.CanUseSegment);
             if (usable.Count == 0)
                 return;
             Queue(Dice.Pick(usable));
         }
     }
 
-    static List<WLSegment> ListAt(SegmentSpawnLoc location) => Segments.GetValueOrDefault(location) ?? [];
-
-    static SegmentSpawnLoc NextSource()
+    static List<WLSegment> NextSource()
     {
         var leaving = timeSinceTransition >= TimeBetweenTransitions;
         if (leaving)
             timeSinceTransition = 0;
-        if (GameData.CurrentSubTheme == enCellSubTheme.Tutorial && ListAt(SegmentSpawnLoc.Tutorial).Count == 0)
+        if (GameData.CurrentSubTheme == enCellSubTheme.Tutorial && TutorialSegments.Count == 0)
             (GameData.CurrentSubTheme, leaving) = (enCellSubTheme.InnerCity, false);
         return GameData.CurrentSubTheme switch
         {
-            enCellSubTheme.InnerCity => leaving ? SegmentSpawnLoc.FromInnerCity : SegmentSpawnLoc.InnerCity,
-            enCellSubTheme.OuterCity => leaving ? SegmentSpawnLoc.FromOuterCity : SegmentSpawnLoc.OuterCity,
-            enCellSubTheme.Park => leaving ? SegmentSpawnLoc.FromPark : SegmentSpawnLoc.Park,
-            enCellSubTheme.Tunnel => leaving ? SegmentSpawnLoc.FromTunnel : SegmentSpawnLoc.Tunnel,
-            enCellSubTheme.Tutorial => SegmentSpawnLoc.Tutorial,
-            _ => SegmentSpawnLoc.Anywhere,
+            enCellSubTheme.InnerCity => leaving ? FromInnerCityTransitionSegments : InnerCitySegments,
+            enCellSubTheme.OuterCity => leaving ? FromOuterCityTransitionSegments : OuterCitySegments,
+            enCellSubTheme.Park => leaving ? FromParkTransitionSegments : ParkSegments,
+            enCellSubTheme.Tunnel => leaving ? FromTunnelTransitionSegments : TunnelSegments,
+            enCellSubTheme.Tutorial => TutorialSegments,
+            _ => leaving ? FromSubwayTransitionSegments : SubwaySegments,
         };
     }
 

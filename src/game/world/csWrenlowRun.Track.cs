@@ -78,7 +78,7 @@ public sealed partial class csWrenlowRun
         if (cell.HasInitialized)
             return;
         cell.HasInitialized = true;
-        TassockRunCreateCellModels.Instance.CreateCellModels(cell);
+        CreateCellModel(cell);
         CreateCoins(cell);
         InitializeTilePowerups(cell);
     }
@@ -96,6 +96,8 @@ public sealed partial class csWrenlowRun
             CreatePowerups(cell);
         cell.HasInitializedPowerups = true;
     }
+
+    public void CreateCellModel(stCell cell) => TassockRunCreateCellModels.Instance.CreateCellModels(cell);
 
     public void CreateCoins(stCell cell)
     {

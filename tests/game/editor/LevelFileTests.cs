@@ -104,7 +104,7 @@ public class LevelFileTests
         install.Launch(game =>
         {
             Assert.Contains(game.Messages, line => line.Contains("does not load"));
-            Assert.NotEmpty(WLSegmentManager.Segments[SegmentSpawnLoc.InnerCity]);
+            Assert.NotEmpty(WLSegmentManager.InnerCitySegments);
         });
         Assert.Equal(tiles, File.ReadAllText(path));
 

@@ -66,6 +66,30 @@ public class ObstacleTests
     });
 
     [Fact]
+    public void The_dumper_waits_for_the_runner_throws_rubbish_and_takes_it_along_when_it_turns_off() => OnTrack.Play(game =>
+    {
+        World.IsInvincible = true;
+        Stage.Find<WLTrashDumperManager>()!.Speed = 200;
+        var start = World.m_cells[2];
+        WLTrashDumperManager.CreateDumper(start);
+        var lorry = Assert.Single(OnTheRoad("Dumper"));
+
+        game.StepSeconds(1);
+        Assert.Equal(start.CellPosition, lorry.Position);
+        Assert.Empty(OnTheRoad("Rubbish"));
+
+        game.StepUntil(() => lorry.Position.X > stCell.HalfLength);
+        Assert.InRange(lorry.Position.Z - start.CellPosition.Z, 159.7f, 159.9f);
+        Assert.True(OnTheRoad("Rubbish").Count() >= 2);
+
+        game.StepUntil(() => !lorry.ActiveSelf);
+        Assert.Empty(OnTheRoad("Rubbish"));
+
+        static IEnumerable<SceneObject> OnTheRoad(string name) =>
+            PoolingManager.Manager.Object.Children.Where(copy => copy.ActiveSelf && copy.Name.StartsWith(name));
+    });
+
+    [Fact]
     public void A_no_jump_zone_counts_only_while_it_is_there() => Sandbox.Run(game =>
     {
         var zone = new SceneObject().Add<NoJumpZone>().Object;

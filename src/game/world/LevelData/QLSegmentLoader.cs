@@ -17,8 +17,19 @@ public sealed class QLSegmentLoader : Component
             LevelFile.Read(name, "tempeditorfile_segments.json", "Segments", FileSegment);
     }
 
-    public static void SetNewEnvironment(TassockRunEnvironment environment) =>
-        WLSegmentManager.Segments = environment.Segments.ToDictionary(list => list.Key, list => list.Value.ToList());
+    public static void SetNewEnvironment(TassockRunEnvironment environment)
+    {
+        WLSegmentManager.InnerCitySegments = [.. environment.InnerCitySegments];
+        WLSegmentManager.OuterCitySegments = [.. environment.OuterCitySegments];
+        WLSegmentManager.ParkSegments = [.. environment.ParkSegments];
+        WLSegmentManager.TunnelSegments = [.. environment.TunnelSegments];
+        WLSegmentManager.FromInnerCityTransitionSegments = [.. environment.FromInnerCityTransitionSegments];
+        WLSegmentManager.FromOuterCityTransitionSegments = [.. environment.FromOuterCityTransitionSegments];
+        WLSegmentManager.FromParkTransitionSegments = [.. environment.FromParkTransitionSegments];
+        WLSegmentManager.FromTunnelTransitionSegments = [.. environment.FromTunnelTransitionSegments];
+        WLSegmentManager.TutorialSegments = [.. environment.TutorialSegments];
+        WLSegmentManager.StartSegments = [.. environment.StartSegments];
+    }
 
     public static SegmentSpawnLoc GetSpawnLocFromName(string name) =>
         LevelFile.Member<SegmentSpawnLoc>(name, SegmentSpawnLoc.Anywhere);

@@ -1,7 +1,7 @@
 namespace WrenlowRun.Game;
 
 /// <summary>A theme's obstacle templates, each made when first asked for. A type with none is never placed.</summary>
-public sealed class WrenlowRunObstacles(Func<WLObstacleType, SceneObject?> make)
+public sealed partial class WrenlowRunObstacles(Func<WLObstacleType, SceneObject?> make)
 {
     readonly Dictionary<WLObstacleType, SceneObject?> templates = [];
 

@@ -109,25 +109,40 @@ public sealed class WLObstacle
         var (count, step) = (ObstacleDefinition.PositionNodes.Length, ObstacleDefinition.MovementSpeed * Clock.FrameTime);
         switch (ObstacleDefinition.NodeWrapMode)
         {
-            // Tied to the run's speed, so that it is met at the same place however fast the runner is.
             case WrapMode.Once:
-                if (m_CurrentMovementNode < count
-                    && Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step * GameData.PlayerRunSpeed))
-                    m_CurrentMovementNode++;
+                UpdateOnce(count, step);
                 break;
             case WrapMode.Loop:
-                if (Patrol(step))
-                    m_CurrentMovementNode = (m_CurrentMovementNode + 1) % count;
+                UpdateLoop(count, step);
                 break;
             case WrapMode.PingPong:
-                if (!Patrol(step))
-                    break;
-                m_PingPong ^= m_CurrentMovementNode == (m_PingPong ? 0 : count - 1);
-                m_CurrentMovementNode += m_PingPong ? -1 : 1;
+                UpdatePingPong(count, step);
                 break;
             default:
                 throw BadWrapMode();
         }
+    }
+
+    /// <summary>Tied to the run's speed, so that it is met at the same place however fast the runner is.</summary>
+    void UpdateOnce(int count, float step)
+    {
+        if (m_CurrentMovementNode < count
+            && Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step * GameData.PlayerRunSpeed))
+            m_CurrentMovementNode++;
+    }
+
+    void UpdateLoop(int count, float step)
+    {
+        if (Patrol(step))
+            m_CurrentMovementNode = (m_CurrentMovementNode + 1) % count;
+    }
+
+    void UpdatePingPong(int count, float step)
+    {
+        if (!Patrol(step))
+            return;
+        m_PingPong ^= m_CurrentMovementNode == (m_PingPong ? 0 : count - 1);
+        m_CurrentMovementNode += m_PingPong ? -1 : 1;
     }
 
     /// <returns>Whether the node was reached.</returns>

@@ -39,11 +39,13 @@ public sealed class PoolingManager : Component
 
     public static void _NUKEOBJ(SceneObject thing) => thing.Destroy();
 
-    public static void _NUKE()
+    public static void _NUKE() => Manager._NUKEALL();
+
+    public void _NUKEALL()
     {
-        foreach (var copy in Manager.m_ManagedObjectPools.Values.SelectMany(pool => pool))
+        foreach (var copy in m_ManagedObjectPools.Values.SelectMany(pool => pool))
             copy.sceneObject.Destroy();
-        Manager.m_ManagedObjectPools.Clear();
+        m_ManagedObjectPools.Clear();
     }
 
     protected override void Wake() => Manager = this;

@@ -17,6 +17,17 @@ public sealed class TassockRunEnvironment
     /// <summary>Filled by the segment loader.</summary>
     public Dictionary<SegmentSpawnLoc, List<WLSegmentManager.WLSegment>> Segments { get; } = [];
 
+    public IReadOnlyList<WLSegmentManager.WLSegment> InnerCitySegments => At(SegmentSpawnLoc.InnerCity);
+    public IReadOnlyList<WLSegmentManager.WLSegment> OuterCitySegments => At(SegmentSpawnLoc.OuterCity);
+    public IReadOnlyList<WLSegmentManager.WLSegment> ParkSegments => At(SegmentSpawnLoc.Park);
+    public IReadOnlyList<WLSegmentManager.WLSegment> TunnelSegments => At(SegmentSpawnLoc.Tunnel);
+    public IReadOnlyList<WLSegmentManager.WLSegment> FromInnerCityTransitionSegments => At(SegmentSpawnLoc.FromInnerCity);
+    public IReadOnlyList<WLSegmentManager.WLSegment> FromOuterCityTransitionSegments => At(SegmentSpawnLoc.FromOuterCity);
+    public IReadOnlyList<WLSegmentManager.WLSegment> FromParkTransitionSegments => At(SegmentSpawnLoc.FromPark);
+    public IReadOnlyList<WLSegmentManager.WLSegment> FromTunnelTransitionSegments => At(SegmentSpawnLoc.FromTunnel);
+    public IReadOnlyList<WLSegmentManager.WLSegment> TutorialSegments => At(SegmentSpawnLoc.Tutorial);
+    public IReadOnlyList<WLSegmentManager.WLSegment> StartSegments => At(SegmentSpawnLoc.Start);
+
     public TassockRunSubTheme CurrentSet => GameData.CurrentSubTheme switch
     {
         OuterCity => Environments.Outer,
@@ -70,6 +81,8 @@ public sealed class TassockRunEnvironment
         };
         return piece?.ObjectData;
     }
+
+    List<WLSegmentManager.WLSegment> At(SegmentSpawnLoc location) => Segments.GetValueOrDefault(location) ?? [];
 
     static SceneObject? AnyOf(BMXEnvironmentAssetData[]? pieces) => pieces is null ? null : Dice.Pick(pieces).ObjectData;
 }
