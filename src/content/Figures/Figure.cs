@@ -70,5 +70,11 @@ static class Figure
     static void Shin(MeshBuilder b, Look look) => b
         .Capsule(new(0, -0.14f, 0), default, 0.048f, look.Shorts ? look.Skin : look.Legs, 7, 0.056f)
         .Box(new(0.128f, 0.1f, 0.205f), new(0, -0.178f, 0.032f), look.Shoes, 0.036f, taper: new(0.9f, 0.8f))
-        .Box(new(0.136f, 0.036f, 0.218f), new(0, -0.232f, 0.034f), 0xF7F4EE, 0.013f);
+        .At(new(0, -0.23f, 0.034f), _ => Sole(b, look.Shoes), new(90, 0, 0));
+
+    /// <summary>Turned to the camera at every stride, so it has a tread. Its underside is +z.</summary>
+    static void Sole(MeshBuilder b, Colour tread) => b
+        .Extrude(Outlines.RoundedRectangle(new(0.142f, 0.228f), 0.055f), 0.036f, default, 0xF7F4EE)
+        .Decal(Outlines.Circle(0.04f, 8), new(0, -0.058f, 0.02f), tread, new(0, 180, 0))
+        .Row(3, new(0, 0.034f, 0), (_, _) => b.Panel(new(0.09f, 0.02f), new(0, 0.045f, 0.02f), tread, new(0, 180, 0)));
 }

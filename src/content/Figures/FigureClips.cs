@@ -59,7 +59,7 @@ static class FigureClips
     static readonly Stance Splat = new() { Shift = new(0, 0.15f, -0.2f), Stretch = 1.1f, Arms = new(10, 110, 10), Legs = new(0, 34, 10), Head = new(-22, 0, 0) };
     static readonly Stance Flung = new() { Shift = new(0, 0.55f, -0.35f), Tilt = new(-55, 0, 0), Arms = new(85, 40, 20), Legs = new(60, 14, 30), Head = new(20, 0, 0) };
     static readonly Stance Seated = new() { Shift = new(0, -0.36f, -0.7f), Hips = new(-14, 0, 0), Arms = new(-25, 32, 5), Legs = new(74, 24, 4), Head = new(8, 0, 16) };
-    static readonly Stance Sprawled = new() { Shift = new(0, 0.17f, -0.55f), Tilt = new(84, 0, 0), Arms = new(0, 105, 25), Legs = new(0, 20, 25), Head = new(-30, 25, 0) };
+    static readonly Stance Sprawled = new() { Shift = new(0, 0.17f, 0.15f), Tilt = new(84, 0, 0), Arms = new(0, 105, 25), Legs = new(0, 20, 25), Head = new(-30, 25, 0) };
 
     static readonly Stance Ride = new()
     {
@@ -122,7 +122,7 @@ static class FigureClips
         yield return Once("Running_HitLarge", 1.5f, (0, Splat), (0.14f, Splat), (0.3f, Flung), (0.46f, Seated with { Stretch = 0.85f }), (0.6f, dazed), (0.8f, Seated), (1, dazed));
         yield return Once("Running_HitMoving", 1.5f, (0, Splat), (0.22f, Flung with { Shift = new(0, 0.9f, -0.4f), Hips = new(-150, 0, 0) }), (0.46f, Seated with { Hips = new(-374, 0, 0) }), (1, dazed with { Hips = new(-374, 0, 0) }));
         yield return Once("Running_HitDuck", 1.4f, (0, Splat with { Head = new(-45, 0, 0) }), (0.2f, Flung with { Shift = new(0, 0.5f, 0) }), (0.4f, Seated with { Stretch = 0.85f }), (0.7f, dazed), (1, Seated));
-        yield return Once("Running_HitJump", 1.4f, (0, Trip), (0.2f, Sprawled with { Shift = new(0, 0.5f, -0.4f), Tilt = new(60, 0, 0) }), (0.36f, Sprawled with { Legs = new(-25, 16, 90) }), (0.6f, Sprawled), (1, Sprawled));
+        yield return Once("Running_HitJump", 1.4f, (0, Trip), (0.2f, Sprawled with { Shift = new(0, 0.7f, -0.2f), Tilt = new(60, 0, 0) }), (0.36f, Sprawled with { Legs = new(-25, 16, 90) }), (0.6f, Sprawled), (1, Sprawled));
         yield return Once("HB_Char_Swim", 1.5f, (0, Fall), (0.2f, sunk with { Shift = new(0, -1.1f, 0) }), (0.4f, sunk), (0.55f, sunk with { Arms = new(30, 160, 10) }), (0.7f, sunk), (0.85f, sunk with { Arms = new(30, 160, 10) }), (1, sunk));
     }
 

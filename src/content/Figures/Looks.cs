@@ -45,7 +45,7 @@ static class Looks
     static Look Leon => new(Tan, 0x3B3350, 0xD9433B, 0x2B2740)
     {
         Brows = 0x1F9E4A,
-        Hair = b => b.Haircut(0x5A4638).Each(6, (_, i) => b.At(new(0, 0.02f, -0.03f), _ => b.Cone(0.07f, 0.22f, new(0, 0.18f, 0), 0x4BE36B, 5), new(38 - i * 28, 0, 0))),
+        Hair = b => b.Crop(0x5A4638).Each(6, (_, i) => b.At(new(0, 0.02f, -0.03f), _ => b.Cone(0.07f, 0.22f, new(0, 0.18f, 0), 0x4BE36B, 5), new(38 - i * 28, 0, 0))),
         Chest = b => b.Belt(0x8E93AD).Emblem(0x4BE36B).MirroredInX(_ => b.Cone(0.04f, 0.09f, new(0.17f, 0.27f, 0), 0xD5DEF0, 5, new(0, 0, -30)))
             .Extrude(Outlines.Chevron(0.2f, 0.14f, 0.06f), 0.02f, new(0, 0.15f, -0.125f), 0x4BE36B),
     };
@@ -53,7 +53,7 @@ static class Looks
     static Look Erica => new(Brown, 0x9A5CF5, 0x2ED3B7, Gold)
     {
         Shorts = true,
-        Hair = b => b.Haircut(0x3A2233).Fringe(0x3A2233).MirroredInX(_ => b
+        Hair = b => b.Crop(0x3A2233).Fringe(0x3A2233).MirroredInX(_ => b
             .Lump(new(0.125f), new(0.21f, 0.22f, -0.05f), 0x3A2233, 2, 0.05f, 8, 5).Torus(0.075f, 0.024f, new(0.16f, 0.16f, -0.05f), Gold, 8, new(0, 0, -42))),
         Chest = b => b.Backpack(0xFF7FC2, White),
     };
@@ -79,7 +79,7 @@ static class Looks
     static Look Suki => new(Fair, 0x39427A, 0x2E3563, 0xE03A4E)
     {
         Gloves = 0xE03A4E,
-        Hair = b => b.Haircut(0x39427A).Headband(0xE03A4E).Sphere(0.075f, new(0, 0.27f, -0.08f), 0x201A33, 7),
+        Hair = b => b.Crop(0x39427A).Headband(0xE03A4E).Sphere(0.075f, new(0, 0.27f, -0.08f), 0x201A33, 7),
         Face = b => b.Dome(new(0.245f, 0.175f, 0.238f), new(0, -0.05f, 0.005f), 0x39427A, 12, new(180, 0, 0)),
         Ponytail = b => b.MirroredInX(_ => b.At(new(0, -0.03f, -0.06f), _ => b.Tress(new(0.12f, -0.18f, -0.16f), 0.035f, 0xE03A4E))),
         Chest = b => b.Belt(0xE03A4E).Rod(new(-0.24f, -0.1f, -0.15f), new(0.32f, 0.44f, -0.17f), 0.024f, 0xD9B46B).Sphere(0.034f, new(0.32f, 0.44f, -0.17f), Gold, 6),
@@ -90,7 +90,7 @@ static class Looks
         ShortSleeves = true,
         Shorts = true,
         Sleeves = White,
-        Hair = b => b.Haircut(0x2B1E22).Headband(White).Ring(7, (_, i) => b.Lump(new(0.075f), new(0, 0.21f, 0.1f), 0x2B1E22, i, 0.08f, 5, 3)),
+        Hair = b => b.Crop(0x2B1E22).Headband(White).Ring(7, (_, i) => b.Lump(new(0.075f), new(0, 0.21f, 0.1f), 0x2B1E22, i, 0.08f, 5, 3)),
         Chest = b => b.Emblem(White).Sphere(0.12f, new(0, 0.12f, -0.22f), White)
             .At(new(0, 0.12f, -0.22f), _ => b.Ring(5, (_, _) => b.At(default, _ => b.Decal(Outlines.Circle(0.036f, 5), new(0, 0, -0.121f), 0x2B2740), new(60, 0, 0)), Vector3.UnitZ)
                 .Decal(Outlines.Circle(0.04f, 5), new(0, 0, -0.122f), 0x2B2740)),

@@ -6,8 +6,13 @@ static class Wardrobe
     public static readonly Colour Fair = 0xFFCFA6, Tan = 0xE9AE7C, Brown = 0xB5764A, Dark = 0x8A5535, Gold = 0xFFC933, White = 0xFAF7F2;
 
     /// <summary>Covers the top and back of the head, leaving the face.</summary>
-    public static MeshBuilder Haircut(this MeshBuilder b, Colour colour) =>
+    public static MeshBuilder Crop(this MeshBuilder b, Colour colour) =>
         b.Egg(new(0.25f, 0.215f, 0.222f), new(0, 0.035f, -0.04f), colour, 12);
+
+    /// <summary>A crop that has grown out at the nape.</summary>
+    public static MeshBuilder Haircut(this MeshBuilder b, Colour colour) => b
+        .Crop(colour)
+        .Each(5, (_, i) => b.At(new(0, 0, -0.04f), _ => NapeLock(b, colour.Lighter(i % 2 * 0.1f)), new(0, (i - 2) * 27, 0)));
 
     public static MeshBuilder Fringe(this MeshBuilder b, Colour colour) => b.Row(3, new(0.105f, 0, 0), (_, i) =>
         b.Egg(new(0.085f, 0.055f, 0.06f), new(0, i == 1 ? 0.155f : 0.135f, i == 1 ? 0.145f : 0.125f), colour, 7, new(0, (i - 1) * 28, (1 - i) * 24)));
@@ -51,4 +56,8 @@ static class Wardrobe
     /// <summary>A lock of hair or a ribbon, thick in the middle, from the origin to a point.</summary>
     public static MeshBuilder Tress(this MeshBuilder b, Vector3 to, float width, Colour colour) =>
         b.Capsule(default, to * 0.45f, width * 0.6f, colour, 7, width).Rod(to * 0.45f, to * 1.15f, width, colour, 7, 0.004f);
+
+    /// <summary>Breaks up the back of the head, which is what the player looks at all through a run.</summary>
+    static void NapeLock(MeshBuilder b, Colour colour) =>
+        b.Rod(new(0, 0.03f, -0.16f), new(0, -0.155f, -0.215f), 0.078f, colour, 5, 0.012f);
 }

@@ -7,7 +7,7 @@ public static class PickupModels
 {
     public static readonly Colour MagnetRed = 0xF2384A, CoinGold = 0xFFC21F, ScoreViolet = 0x9A5CF5;
 
-    static readonly Colour Steel = 0xE4ECFA, WingBlue = 0x8FE0FF, Oak = 0xC4772F;
+    static readonly Colour Steel = 0xE4ECFA, WingBlue = 0x8FE0FF, Oak = 0xC4772F, Badge = 0x221B4D;
     static readonly Vector3 Upright = new(90, 0, 0);
     static readonly Material Glossy = new() { Shine = 0.5f }, Light = new() { Lit = false };
 
@@ -62,7 +62,7 @@ public static class PickupModels
     {
         var pickup = SceneObject.Template(name);
         var centre = new Vector3(0, 0.25f, 0);
-        pickup.AddModel("Body", new MeshBuilder().Glowing(shape, 0.45f).Build(), centre, Glossy);
+        pickup.AddModel("Body", new MeshBuilder().Glowing(shape, 0.7f).Build(), centre, Glossy);
         pickup.AddModel("Glow", Radiance(glow), centre + new Vector3(0, -0.1f, 0.5f), Light).LocalScale = new(0.9f);
         if (twinkles)
             pickup.Add(new ParticleEffect(RunnerEffects.Twinkle));
@@ -74,7 +74,7 @@ public static class PickupModels
     static Mesh Radiance(Colour colour) => new MeshBuilder()
         .Shaded(0, b => b
             .Decal(Outlines.Circle(0.72f, 20), new(0, 0, -0.02f), colour.Lighter(0.6f))
-            .Decal(Outlines.Circle(0.66f, 20), new(0, 0, -0.04f), colour.Darker(0.72f)))
+            .Decal(Outlines.Circle(0.66f, 20), new(0, 0, -0.04f), Badge))
         .Halo(1.25f, new(0, 0, 0.02f), colour, strength: 1)
         .Ring(8, (b, _) => b.Gradient(
             Colour.White.WithAlpha(0.9f), colour.Lighter(0.5f).WithAlpha(0), Vector3.Back,

@@ -18,7 +18,7 @@ sealed class ArcticArt : ThemeArt
         Horizon = 0xE8E8FF,
         Sunlight = new(0.4f, 0.35f, 0.28f),
         SkyLight = new(0.68f, 0.72f, 0.82f),
-        GroundLight = new(0.62f, 0.66f, 0.78f),
+        GroundLight = new(0.7f, 0.73f, 0.84f),
         Backdrop = new Skyline(0xE8E8FF).Clouds(0xFFF0F7).Peaks(0xB0C2F2, 0xFFFFFF, 7).Peaks(0x94ABE8, 0xF6FBFF, 4).Build(),
     };
 

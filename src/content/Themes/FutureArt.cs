@@ -7,6 +7,9 @@ sealed class FutureArt : ThemeArt
 {
     static readonly Colour Cyan = 0x4FF0FF, Pink = 0xFF5CD6, Lime = 0xB0FF5C, Hull = 0x5A54B8, Deck = 0x3A3580, Pearl = 0xE4E8FF;
 
+    /// <summary>Paler than the ground and the sky, or a tower's bands of light would hang in the dark.</summary>
+    static readonly Colour Cladding = 0x8C86E8;
+
     public override Palette Palette { get; } = new(Pearl, 0x3FD0F0, Pink, 0x8F8AE0, 0x4A4599, 0x4FF0C8);
     public override ObstacleDress Dress => new FutureDress(Palette);
 
@@ -16,7 +19,7 @@ sealed class FutureArt : ThemeArt
         Horizon = 0xB865D9,
         Sunlight = new(0.36f, 0.38f, 0.42f),
         SkyLight = new(0.72f, 0.68f, 0.86f),
-        GroundLight = new(0.6f, 0.55f, 0.8f),
+        GroundLight = new(0.82f, 0.72f, 0.92f),
         Backdrop = new Skyline(0xB865D9).Stars().Orb(-4, 6, 2, 0xFFD9F2).Orb(-97, 11, 2.6f, 0x9CF0FF).Blocks(0x7A47BF, 6.5f, 50, 0.5f, 0.5f).Blocks(0x5E3AAD, 4, 50, 0.9f).Build(),
     };
 
@@ -62,7 +65,7 @@ sealed class FutureArt : ThemeArt
     static Colour Neon(int index) => (index % 3) switch { 0 => Cyan, 1 => Pink, _ => Lime };
 
     static void Tower(MeshBuilder b, float height, Colour neon) => b
-        .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4), default, Hull, 6, smooth: false)
+        .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4), default, Cladding, 6, smooth: false)
         .Glowing(_ => b.Each((int)(height / 2), (_, floor) => b.Lathe(Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6, smooth: false)));
 
     static void Rocket(MeshBuilder b, Colour trim) => b

@@ -7,6 +7,9 @@ sealed class Stretch(MeshBuilder mesh, int variant)
 
     const float Horizon = 90, Paint = 0.012f;
 
+    /// <summary>Beds overlap by this much, or the sky shows through the joint as a hairline.</summary>
+    const float Lap = 0.02f;
+
     readonly Random dice = new(variant * 31 + 7);
 
     public MeshBuilder Mesh => mesh;
@@ -87,7 +90,7 @@ sealed class Stretch(MeshBuilder mesh, int variant)
                     .Polygon(rib.Darker(0.2f), inward, new(Rim(from), half - 0.3f), new(Rim(to), half - 0.3f), new(Rim(to), half), new(Rim(from), half)), ribGlow);
         }))));
 
-    Stretch Bed(Colour colour) => Add(b => b.Floor(new(Edge * 2, Length), default, colour));
+    Stretch Bed(Colour colour) => Add(b => b.Floor(new(Edge * 2, Length + Lap), default, colour));
 
     Stretch Flecks(Colour colour, int count, float size) => Add(b => b.Each(count, (_, _) => b.At(
         new(Range(-2, 2), Paint, Range(-9, 9)), _ => b.Decal(Outlines.Circle(size * Range(0.4f, 1), 5), default, colour, new(90, Range(0, 70), 0)), default, new Vector3(1, 1, 1.8f))));

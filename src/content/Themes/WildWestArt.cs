@@ -6,8 +6,8 @@ namespace WrenlowRun.Content;
 /// <summary>The frontier: a main street, a canyon, a ranch and a gold mine.</summary>
 sealed class WildWestArt : ThemeArt
 {
-    static readonly Colour[] Fronts = [0xC9583F, 0x4FA3A8, 0xE8B85C, 0xA8703F, 0x8A78B8];
-    static readonly Colour Sand = 0xF2BE73, Timber = 0x94592F, Stone = 0xD9703F;
+    static readonly Colour[] Fronts = [0xE86A4A, 0x5CC2C4, 0xFFD06B, 0xF2DDB8, 0xA892DB];
+    static readonly Colour Sand = 0xF2BE73, Timber = 0xAD6E3B, Stone = 0xD9703F;
 
     public override Palette Palette { get; } = new(0xB8402F, 0x2F8F99, 0xFFF1D6, 0x94592F, 0x4A4358, 0x3FB8D9);
     public override ObstacleDress Dress => new WildWestDress(Palette);

@@ -22,8 +22,8 @@ public sealed record Sky
     /// <summary>Ambient light on what faces up.</summary>
     public Colour SkyLight { get; init; } = new(0.64f, 0.68f, 0.76f);
 
-    /// <summary>Ambient light on what faces down.</summary>
-    public Colour GroundLight { get; init; } = new(0.52f, 0.49f, 0.52f);
+    /// <summary>Ambient light on what faces down. Walls get half of it, so it keeps the shaded side of a street bright.</summary>
+    public Colour GroundLight { get; init; } = new(0.8f, 0.75f, 0.74f);
 
     /// <summary>
     /// Clouds, stars and skyline: drawn unlit and unfogged, around the camera and behind everything else, triangle by

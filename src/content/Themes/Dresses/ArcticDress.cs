@@ -5,7 +5,7 @@ namespace WrenlowRun.Content;
 /// </summary>
 sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
 {
-    static readonly Colour Ice = 0x4FB8F5, Snow = 0xF6FBFF;
+    static readonly Colour Ice = 0x1F8FE8, Snow = 0xF6FBFF;
 
     public override void Van(MeshBuilder b, Colour paint)
     {

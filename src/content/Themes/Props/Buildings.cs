@@ -9,7 +9,7 @@ static class Buildings
     public static readonly Vector3 ToTrack = new(0, 90, 0);
 
     public static MeshBuilder Walls(this MeshBuilder b, Vector3 size, Colour colour) =>
-        b.BoxShadow(new(size.X, size.Z), new(size.X / 2, 0, 0), 0.7f).Shaded(0.28f, _ => b.Block(size, new(size.X / 2, 0, 0), colour));
+        b.BoxShadow(new(size.X, size.Z), new(size.X / 2, 0, 0), 0.7f).Shaded(0.18f, _ => b.Block(size, new(size.X / 2, 0, 0), colour));
 
     /// <summary>Builds on the wall toward the track and on the one toward the runner, each as a flat picture of the given width.</summary>
     public static MeshBuilder Facades(this MeshBuilder b, Vector3 size, Action<float> picture) => b

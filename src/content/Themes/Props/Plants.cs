@@ -3,12 +3,12 @@ namespace WrenlowRun.Content;
 /// <summary>Plants and stones. Each stands on the origin.</summary>
 static class Plants
 {
-    public static readonly Colour Bark = 0x8A5533, Snow = 0xF6FBFF;
+    public static readonly Colour Bark = 0x9E6439, Snow = 0xF6FBFF;
 
     public static MeshBuilder Tree(this MeshBuilder b, Colour leaves, int seed, float size = 1) => b.At(default, _ => b
         .Shadow(new(4.2f))
         .Rod(default, new(-0.15f, 2.9f, 0), 0.3f, Bark, 5, 0.17f)
-        .Shaded(0.34f, _ => b
+        .Shaded(0.26f, _ => b
             .Lump(new(1.75f, 1.25f, 1.75f), new(-0.1f, 3.5f, 0), leaves, seed)
             .Lump(new(1.2f, 1, 1.2f), new(-0.3f, 4.65f, -0.2f), leaves.Lighter(0.14f), seed + 1, sides: 6, rings: 3)), default, size);
 
