@@ -41,8 +41,8 @@ public class ShopTests
             var boost = NMenuManager.Manager.m_MenuPlay.Powerup1;
             game.StepUntil(() => Screens.PointOn(boost) is not null);
             game.Click(boost);
-            Assert.Equal((true, 0), (GameData.IsSuperBoosting, PlayerData.SuperBoost));
-            new RunnerBot(game).PlayUntil(() => !GameData.IsSuperBoosting, 60);
+            Assert.Equal((PlayerState.SuperBoost, 0), (GamePlayer.m_GamePlayer.currentPlayerState, PlayerData.SuperBoost));
+            new RunnerBot(game).PlayUntil(() => GamePlayer.m_GamePlayer.currentPlayerState == PlayerState.Running, 60);
             game.Press(Key.Space);
             game.Step(5);
             Assert.Equal((6, true), (GameData.HelmetQuantity, GameData.HelmetTimeRemaining > 0));
@@ -96,7 +96,7 @@ public class ShopTests
             expected[(int)pictured[Array.IndexOf(pictures, card.Picture.Sprite)]] += int.Parse(card.amount.Text.Replace(",", ""));
             Assert.Equal(expected, Wallet());
             Assert.InRange(PlayerData.Coins, 0, 500);
-            Assert.Equal(round == 0, screen.PrizeText.Text == "3 KEYS!");
+            Assert.Equal((round == 0, 0), (screen.PrizeText.Text == "3 KEYS!", Preferences.GetInt("isFirstSpin")));
 
             game.WaitFor("TAP TO CONTINUE");
             game.Click("TapToContinue");

@@ -24,6 +24,7 @@ public sealed partial class MenuShop
             GameAudioController.PlayShopUpgrade();
             GameData.CoinsToSpend -= price;
             Deliver(itemType);
+            Mission.SaveAll();
         }
 
         PlayerData.Coins = GameData.CoinsToSpend;

@@ -81,16 +81,7 @@ public sealed class UpgradeUIItem : Component
         return false;
     }
 
-    public void NoCoinsOnClick()
-    {
-        if (QLMsgBox.IsShowingDialog())
-            return;
-        QLMsgBox.Show("NOT ENOUGH COINS!", "Do you want to watch a video for 1000 more", QLMsgBoxType.YES_NO, answer =>
-        {
-            if (answer == QLMsgBoxResponse.YES)
-                VideoOffers.Watch(RewardType.basicCoins);
-        }, QLIconType.COIN);
-    }
+    public void NoCoinsOnClick() => Notice.OfferCoins();
 
     public void GemsOnClick() => Screen.GemsOnClick();
 

@@ -21,8 +21,7 @@ public sealed partial class Mission
     {
         1 => CurrentMissionB,
         2 => CurrentMissionC,
-        _ =>
-        CurrentMissionA
+        _ => CurrentMissionA,
     });
 
     public static void UpdateCurrentMissionSet()

@@ -5,8 +5,8 @@ public sealed partial class MenuDailyTask : IMenu
 {
     const float YOffscreenOffset = 10;
 
-    public Button BackButton = null!, StatsMenuButton = null!, WordHuntButton = null!, CompleteTaskBttn = null!, SkipMissionBtn =
-        null!;
+    public Button BackButton = null!, StatsMenuButton = null!, WordHuntButton = null!, CompleteTaskBttn = null!;
+    public Button SkipMissionBtn = null!;
     public SceneObject PanelObject = null!, BackButtonObject = null!, AchievementsObject = null!;
     public SceneObject ClaimedText = null!, SkipMission = null!;
     public Label Coins = null!, Gems = null!, TimeRemainingLabel = null!;

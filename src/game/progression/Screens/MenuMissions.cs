@@ -7,8 +7,8 @@ public sealed class MenuMissions : StarMissionsMenu
     public SceneObject BackObject = null!, MissionsObject = null!, DailyTaskObject = null!, AchievementsObject = null!;
     public SceneObject Notification = null!;
     public Label CurrencyThreeAmount = null!;
-    public Sprite TierOneTrophy = null!, TierTwoTrophy = null!, TierThreeTrophy = null!, TierFourTrophy = null!, LockedTier =
-        null!;
+    public Sprite TierOneTrophy = null!, TierTwoTrophy = null!, TierThreeTrophy = null!, TierFourTrophy = null!;
+    public Sprite LockedTier = null!;
     public List<TQMissionLabel> MissionLabels = [];
     public bool pressedSignIn;
 

@@ -28,9 +28,9 @@ public abstract partial class StarMissionsMenu : IMenu
 
     public void UpdateMissionTabC() => UpdateMissionTab(2);
 
-    public void CoinsOnClick() => NMenuManager.Manager.DisplayShopMenu(ShopRequest.Coins, ShopSource, UpdateCoinGem);
+    public void CoinsOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, ShopSource, UpdateCoinGem);
 
-    public void GemsOnClick() => NMenuManager.Manager.DisplayShopMenu(ShopRequest.Gems, ShopSource, UpdateCoinGem);
+    public void GemsOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, ShopSource, UpdateCoinGem);
 
     public virtual void UpdateCoinGem()
     {

@@ -62,9 +62,9 @@ public sealed class UpgradeMenu : IMenu
         NMenuManager.Manager.PopMenu();
     }
 
-    public void CoinsOnClick() => NMenuManager.Manager.DisplayShopMenu(ShopRequest.Coins, ShopSource, UpdateCoinGem);
+    public void CoinsOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.coin, ShopSource, UpdateCoinGem);
 
-    public void GemsOnClick() => NMenuManager.Manager.DisplayShopMenu(ShopRequest.Gems, ShopSource, UpdateCoinGem);
+    public void GemsOnClick() => NMenuManager.Manager.DisplayShopMenu(NMenuManager.gem, ShopSource, UpdateCoinGem);
 
     public void UpdateCoinGem()
     {

@@ -8,8 +8,8 @@ public sealed partial class MenuWheelSpin
         public Image OrangeSegment = null!, RedSegment = null!, PurpleSegment = null!, BlueSegment = null!;
         public Image LighBlueSegment = null!, LightGreenSegment = null!, GreenSegment = null!, YellowSegment = null!;
         public Label OrangeSegmentText = null!, RedSegmentText = null!, PurpleSegmentText = null!, BlueSegmentText = null!;
-        public Label LighBlueSegmentText = null!, LightGreenSegmentText = null!, GreenSegmentText = null!, YellowSegmentText =
-            null!;
+        public Label LighBlueSegmentText = null!, LightGreenSegmentText = null!, GreenSegmentText = null!;
+        public Label YellowSegmentText = null!;
         public Sprite CoinsSprite1 = null!, CoinsSprite2 = null!, GemsSprite = null!, GoldBar = null!;
         public Sprite HelicopterSprite = null!, Scoreboost = null!, HelmetSprite = null!;
 

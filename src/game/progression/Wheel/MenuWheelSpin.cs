@@ -11,8 +11,8 @@ public sealed partial class MenuWheelSpin : IMenu
     public MysteryCard Prize = new();
     public StateAnimator Starburst = null!;
     public Button TapToContinue = null!, TapToSpin = null!, TapToWatchAdSpin = null!;
-    public Label CoinAmount = null!, GemAmount = null!, KeyAmount = null!, PrizeText = null!, PrizeTextBack =
-        null!, TapToSpinText = null!;
+    public Label CoinAmount = null!, GemAmount = null!, KeyAmount = null!, PrizeText = null!;
+    public Label PrizeTextBack = null!, TapToSpinText = null!;
     public SceneObject Confetti1 = null!, Confetti2 = null!, Holder = null!, ChooseACard = null!, YouWon = null!;
     public bool isAnimating, canClick, isShowing, fromDeath;
 
