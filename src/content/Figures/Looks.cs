@@ -20,7 +20,7 @@ static class Looks
 
     static Look Max => new(Fair, 0x1FB5C9, 0x2D4A9E, 0xF2453D)
     {
-        Hair = b => b.Haircut(0x7A4423).Fringe(0x7A4423).BackwardCap(0xFF8A1F, 0xF2453D),
+        Hair = b => b.Haircut(0x7A4423).Fringe(0x7A4423).BackwardCap(0xFF8A1F, Gold),
         Chest = b => b.Collar(0x1795A8).Backpack(Gold, 0xF2453D).Emblem(White),
     };
 

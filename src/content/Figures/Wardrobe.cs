@@ -17,10 +17,10 @@ static class Wardrobe
     public static MeshBuilder Fringe(this MeshBuilder b, Colour colour) => b.Row(3, new(0.105f, 0, 0), (_, i) =>
         b.Egg(new(0.085f, 0.055f, 0.06f), new(0, i == 1 ? 0.155f : 0.135f, i == 1 ? 0.145f : 0.125f), colour, 7, new(0, (i - 1) * 28, (1 - i) * 24)));
 
-    public static MeshBuilder BackwardCap(this MeshBuilder b, Colour colour, Colour peak) => b.At(new(0, 0.085f, -0.035f), _ => b
+    public static MeshBuilder BackwardCap(this MeshBuilder b, Colour colour, Colour peak) => b.At(new(0, 0.115f, -0.03f), _ => b
         .Dome(new(0.262f, 0.205f, 0.258f), default, colour, 12)
         .Egg(new(0.19f, 0.024f, 0.17f), new(0, 0.012f, 0.235f), peak, 10)
-        .Sphere(0.028f, new(0, 0.205f, 0), peak, 6), new(24, 180, 0));
+        .Sphere(0.028f, new(0, 0.205f, 0), peak, 6), new(12, 180, 0));
 
     public static MeshBuilder BrimmedHat(this MeshBuilder b, Colour colour, Colour band, float brim = 0.38f) => b.At(new(0, 0.13f, -0.02f), _ => b
         .Lathe(Outlines.Of(0, -0.01f, brim * 0.8f, -0.01f, brim, 0.045f, brim * 0.78f, 0.018f, 0.21f, 0.02f, 0.18f, 0.19f, 0.12f, 0.215f, 0, 0.18f), default, colour, 12)
