@@ -57,6 +57,7 @@ static class RunnerScene
         player.HillSpeedParticlesObject = WithSpeedLines(SceneObject.Template("Hill speed"));
 
         player.CollectablePopParticle = SceneObject.Template("Pop");
+        player.CollectablePopParticle.Add<PopNoise>();
         var pop = player.CollectablePopParticle.AddEffect("Sparkles", RunnerEffects.Pop);
         pop.LocalPosition = new(0, 0.7f, 0.3f);
         pop.SetActive(true);
@@ -67,6 +68,7 @@ static class RunnerScene
         var portal = feet.AddEmitter("Portal", RunnerEffects.PortalHoops);
         portal.Object.LocalPosition = PortalAhead;
         portal.Object.AddEmitter("Lines", RunnerEffects.SpeedLines).Object.LocalPosition = SpeedLinesAhead - PortalAhead;
+        feet.Add(new RunnerNoises(player));
         feet.Add(new RunnerTrimmings(player)
         {
             HeelDust = feet.AddEmitter("Heel dust", RunnerEffects.RunningDust),

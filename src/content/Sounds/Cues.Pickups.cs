@@ -42,6 +42,11 @@ public static partial class Cues
             .Plus(Saw(seconds, Through((0, 131), (0.7f, 196), (1.5f, 131))).LowPass(1100, 2), 0.45f)
             .Level(Through((0, 0.35f), (0.25f, 1), (1.1f, 0.9f), (1.5f, 0.35f))));
 
+    /// <summary>It rises for as long as the super boost lasts, and glitters as the runner comes out.</summary>
+    public static Sound Portal { get; } = Cue(nameof(Portal), 2.3f, Bold, () =>
+        Flame(1.9f, Glide(400, 3600, 1.7f)).Plus(Sine(1.9f, Glide(262, 1047, 1.7f).Wobble(9, 0.03f)), 0.35f).Fade(0.1f, 0.35f)
+            .Plus(Thud(0.3f, 65), 0.8f).Plus(Sparkle(0.5f), 0.4f, at: 1.6f));
+
     public static Sound Smash { get; } = Cue(nameof(Smash), 1.2f, Huge, () =>
         Boom(1.2f).Plus(Scatter(0.8f, 10, pick => Knock(220 + 600 * pick)), 0.25f, at: 0.08f));
 

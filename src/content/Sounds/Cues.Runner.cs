@@ -21,6 +21,13 @@ public static partial class Cues
     public static Sound[] SkidLands { get; } = Takes(nameof(SkidLands), 0.42f, Plain, tuning =>
         Footfall(tuning * 0.85f).Plus(Squeal(0.3f, 1500 * tuning), 0.35f, at: 0.05f).Plus(Swish(0.36f, 1800, 700), 0.3f));
 
+    public static Sound[] HollowSteps { get; } = Takes(nameof(HollowSteps), 0.15f, Faint, tuning =>
+        Knock(190 * tuning).Plus(Thud(0.12f, 90 * tuning), 0.7f));
+
+    /// <summary>Air that rings at the pitch of the tube.</summary>
+    public static Sound Pipe { get; } = Cue(nameof(Pipe), 0.7f, Plain, () =>
+        Noise(0.7f).BandPass(Glide(262, 392, 0.7f), 12).Level(6).Fade(0.08f, 0.4f).Plus(Swish(0.6f, 500, 1400), 0.3f));
+
     public static Sound[] Springs { get; } = Takes(nameof(Springs), 0.65f, Bold, tuning =>
         Boing(0.65f, 150 * tuning).Plus(Thud(0.12f, 110), 0.7f));
 

@@ -23,6 +23,9 @@ public static class Mixer
     /// <summary>Set by a host that pulls samples. Until then no voice is kept and no sound is synthesised.</summary>
     public static bool IsHeard { get; set; }
 
+    /// <summary>The sounds that were above silence at the end of the last mix.</summary>
+    public static IEnumerable<Sound> Audible => Voices.Select(voice => voice.Audible).OfType<Sound>();
+
     internal static LowPassFilter? Filter { get; set; }
 
     /// <summary>Fills interleaved left and right samples. In the background or under a cover, every sound stands still.</summary>

@@ -17,6 +17,7 @@ struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
 
     public readonly SoundSource Source => source;
     public readonly bool IsClip => isClip;
+    public readonly Sound? Audible => level > 0 && opening > 0 ? sound : null;
 
     /// <summary>Fading out for good.</summary>
     public bool Released { get; set; }

@@ -1,0 +1,45 @@
+namespace WrenlowRun.Playtest;
+
+/// <summary>The track in motion: vehicles that carry coins, and a long run's move back to the origin.</summary>
+sealed class TrackGallery : GallerySection
+{
+    const float LongestRun = 3600, Approach = 60;
+
+    protected override LaunchOptions Options => Runs.Seasoned();
+
+    static float Z => GameData.PlayerPosition.Z;
+
+    protected override void Shoot()
+    {
+        Game.StartRun();
+        (csWrenlowRun.Instance.IsInvincible, GameData.DistanceThisRun) = (true, 100);
+        CarriedCoins("Coin Van");
+        CarriedCoins("Racers");
+        BackToTheOrigin();
+    }
+
+    void CarriedCoins(string tile)
+    {
+        ProvingGround.Lay([ProvingGround.Bare(QLTileLoader.tileList![tile])], runUp: 0.9f);
+        Game.StepUntil(() => Z > ProvingGround.StartZ);
+        for (var moment = 1; moment <= 4; moment++)
+            Picture($"{tile.Replace(' ', '-').ToLowerInvariant()}-{moment}", 0.3f);
+    }
+
+    void BackToTheOrigin()
+    {
+        var bot = new RunnerBot(Game);
+        if (!bot.PlayUntil(() => Z > csWrenlowRun.FurthestFromOrigin - Approach, LongestRun))
+            throw new PlaytestFailure($"The run only got to {Z}.");
+        Picture("origin-1-approach", 0);
+        bot.PlayUntil(() => Z > csWrenlowRun.FurthestFromOrigin - 0.5f || Z < csWrenlowRun.FurthestFromOrigin / 2, 10);
+        Picture("origin-2-before", 0);
+        bot.PlayUntil(() => Z < csWrenlowRun.FurthestFromOrigin / 2, 1);
+        Picture("origin-3-after", 0);
+        for (var later = 1; later <= 5; later++)
+        {
+            bot.PlayFor(later * later * 0.4f);
+            Picture($"origin-4-later-{later}", 0);
+        }
+    }
+}
