@@ -29,6 +29,15 @@ public class DailyWordTests
     }, Runs.Seasoned());
 
     [Fact]
+    public void The_home_screen_counts_down_to_midnight_without_the_daily_page_being_opened() => Sandbox.Play(game =>
+    {
+        game.ClosePopups();
+        game.MoveClock(Clock.Now.Date.AddDays(1).AddSeconds(-2.9) - Clock.Now);
+        game.StepSeconds(1.2f);
+        Assert.True(game.Sees("00:00:01"));
+    }, Runs.Seasoned());
+
+    [Fact]
     public void The_calendar_pays_once_a_day_through_day_30_and_then_offers_nothing() => Sandbox.Play(game =>
     {
         game.ClosePopups();

@@ -90,7 +90,9 @@ static class HomeScreen
         home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
         home.WatchVideoBttn.Object.Picture(Icons.Video, -32, 32, 36);
         home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -30, 34, 48, 30).Object.Text("0", 0, 0, 20, 42));
-        home.CalenderNotification = home.Daily.Object.Dot(34, 34);
+        Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel =
+            home.Daily.Object.Picture(Skin.Pill, 0, 36, 96, 26).Object.Text("", 0, 0, 20, 86);
+        home.CalenderNotification = home.Daily.Object.Dot(40, 12);
         home.SpinNotification = home.MysteryCards.Object.Dot(34, 34);
     }
 

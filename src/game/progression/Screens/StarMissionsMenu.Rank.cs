@@ -64,7 +64,9 @@ public abstract partial class StarMissionsMenu
         do
         {
             Pulse(CurrentMultiplierStarObject);
-            var (from, to) = (BarFill, FillFor(total, currentRank));
+
+            // A rank with no stars yet starts empty: the bar never drains.
+            var (from, to) = (total == 0 ? 0 : BarFill, FillFor(total, currentRank));
             yield return Wait.For(StartRoutine(MenuMotion.Over(FillSeconds, share => BarFill = Maths.Lerp(from, to, share))));
             if (MenuMotion.IsAbandoned)
                 yield break;
