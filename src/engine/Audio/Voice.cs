@@ -25,6 +25,9 @@ struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
     /// <returns>Whether there is more to hear.</returns>
     public bool AddTo(Span<Vector2> output)
     {
+        // Stopped before it was ever heard, its fade would be all there is of it: a tick.
+        if (Released && opening == 0)
+            return false;
         if (sound.Samples is not { } samples)
             return !Released;
         var frames = samples.Length / sound.Channels;
