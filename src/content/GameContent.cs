@@ -6,9 +6,13 @@ public static class GameContent
     /// <summary>Where the first house stands.</summary>
     const enCellTheme FirstTheme = enCellTheme.Park;
 
-    /// <summary>The meshes around that house. Safe off the main thread.</summary>
+    /// <summary>The meshes around that house, and the figures' clips. Safe off the main thread.</summary>
     public static Action[] HomePreparations =>
-        [() => ThemeArt.All[(int)FirstTheme].Prepare(), () => ObstaclePack.Of(FirstTheme).Prepare()];
+    [
+        () => ThemeArt.All[(int)FirstTheme].Prepare(),
+        () => ObstaclePack.Of(FirstTheme).Prepare(),
+        () => _ = (FigureClips.Runner, FigureClips.Enemy),
+    ];
 
     public static void Install()
     {
