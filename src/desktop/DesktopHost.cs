@@ -14,6 +14,7 @@ public static class DesktopHost
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
         WarmUp.Begin();
+        Sweeper.Install();
         var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);
 
         // The runtime takes these before the window's event queue would see them.

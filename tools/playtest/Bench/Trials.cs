@@ -34,6 +34,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         game.Window.Present();
         Mixer.IsHeard = true;
         WarmUp.Finish();
+        Sweeper.Install();
     }
 
     void Launch(string dataDirectory)
