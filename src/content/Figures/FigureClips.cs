@@ -42,18 +42,18 @@ static class FigureClips
     static readonly Stance Dodge = Stride with { Tilt = new(0, -18, 24), ArmL = new(-15, 40, 60), ArmR = new(20, 95, 30), Trail = new(35, 0, 35) };
     static readonly Stance Trip = new() { Tilt = new(14, 12, 16), Chest = new(24, 0, 10), Head = new(-20, 0, -14), ArmL = new(70, 100, 20), ArmR = new(-60, 70, 20), LegL = new(50, 22, 40), LegR = new(-45, 8, 40) };
 
+    /// <summary>Feet first. The head leans a little aside, or from behind it would hide the legs.</summary>
     static readonly Stance Slide = new()
     {
-        Shift = new(0.05f, -0.3f, 0.1f),
-        Tilt = new(0, 20, 0),
-        Hips = new(-68, 14, 0),
-        Chest = new(6, 0, 0),
-        Head = new(26, -10, 0),
+        Shift = new(0.06f, -0.3f, 0.2f),
+        Hips = new(-68, 13, 0),
+        Chest = new(0, 0, 8),
+        Head = new(26, -7, 6),
         Trail = new(70, 0, 0),
-        ArmL = new(-35, 60, 20),
-        ArmR = new(95, 35, 40),
-        LegL = new(45, 10, 70),
-        LegR = new(18, 6, 5),
+        ArmL = new(-10, 65, 5),
+        ArmR = new(-25, 68, 10),
+        LegL = new(60, -8, 0),
+        LegR = new(48, 16, 0),
     };
 
     static readonly Stance Splat = new() { Shift = new(0, 0.15f, -0.2f), Stretch = 1.1f, Arms = new(10, 110, 10), Legs = new(0, 34, 10), Head = new(-22, 0, 0) };
@@ -105,7 +105,7 @@ static class FigureClips
         yield return Once("Running_Jump", 0.5f, (0, Leap), (0.25f, Leap), (0.65f, Tuck), (1, Fall));
         yield return Loop("Running_JumpDrop", 0.4f, Fall, Fall.Mirrored);
         yield return Once("Running_JumpLand", 0.14f, (0, Squat), (0.5f, Squat), (1, Footfall));
-        yield return Once("Running_Duck", 0.6f, (0, Slide), (0.85f, Slide with { Hips = new(-72, 20, 0) }), (1, Squat));
+        yield return Once("Running_Duck", 0.6f, (0, Slide), (0.85f, Slide with { Hips = new(-72, 15, 0) }), (1, Squat));
         yield return Once("Running_Flip", 0.7f, (0, Leap), (0.5f, Tuck with { Hips = new(190, 0, 0) }), (1, Fall with { Hips = new(360, 0, 0) }));
         yield return Once("Running_Stumble", 0.45f, (0, Trip), (0.5f, Trip.Mirrored), (1, Stride));
         yield return Once("Running_StumbleLeft", 0.45f, (0, Trip), (0.55f, Trip with { ArmL = Trip.ArmR, ArmR = Trip.ArmL }), (1, Stride));

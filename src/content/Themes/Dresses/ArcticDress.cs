@@ -61,4 +61,13 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     }
 
     public override void Roller(MeshBuilder b) => FallenTrunk(b, Palette.Wood);
+
+    /// <summary>Red marker poles, and snow lying along the top.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour)
+    {
+        AtEnds(b, width, _ => b.Rod(default, new(0, top, 0), 0.07f, Stop, 4).Cone(0.2f, 0.2f, default, Snow, 5));
+        b.Gable(new(0.3f, 0.13f, width + 0.1f), new(0, top - 0.02f, 0.08f), Snow, turn: OnSide)
+            .Row((int)(width / 0.6f) + 1, new(0.6f, 0, 0), (_, _) =>
+                b.Decal(Outlines.Of(-0.07f, 0, 0.07f, 0, 0, -0.2f), new(0, top, -0.07f), Glass));
+    }
 }

@@ -60,4 +60,11 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
             });
         SideBand(b, size.Z - 0.9f, 0.42f, 1.16f, middle, Visor);
     }
+
+    /// <summary>Pylons of light.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour) => b.Glowing(_ =>
+    {
+        AtEnds(b, width, _ => b.Rod(default, new(0, top + 0.1f, 0), 0.07f, Neon, 4).Cone(0.2f, 0.3f, default, Palette.Main, 4));
+        b.Box(new(width + 0.1f, 0.06f, 0.2f), new(0, top + 0.02f, 0.08f), Neon);
+    });
 }

@@ -58,4 +58,14 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
             .Block(new(0.18f, 0.2f, 0.08f), new(0, 0.3f, 0), Yellow);
         Stripes(b, new(1.04f, 0.26f), new(0, 0.16f, 0));
     }
+
+    /// <summary>Bamboo poles under a strip of thatch.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour)
+    {
+        AtEnds(b, width, _ => b.Each(2, (_, i) =>
+            b.Rod(new(0, top * i / 2, 0), new(0, top * (i + 1) / 2, 0), 0.06f, Moss.Lighter(i * 0.2f), 4, 0.1f)));
+        b.Gable(new(0.3f, 0.14f, width + 0.16f), new(0, top - 0.03f, 0.1f), Thatch, turn: OnSide)
+            .Row(top > Sizes.Low ? (int)(width / 0.3f) : 0, new(0.32f, 0, 0), (_, _) =>
+                b.Decal(Outlines.Of(-0.16f, 0, 0.16f, 0, 0, -0.1f), new(0, top - 0.03f, -0.05f), Thatch.Darker(0.15f)));
+    }
 }

@@ -27,4 +27,9 @@ sealed class ParkDress(Palette palette) : ObstacleDress(palette)
     public override void Trailer(MeshBuilder b, Colour paint) => Hedge(b, Sizes.Bus, White, paint.Lighter(0.3f));
 
     public override void Roller(MeshBuilder b) => FallenTrunk(b, 0x8A5533);
+
+    /// <summary>Fairground poles with gilt caps.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour) => AtEnds(b, width, _ => b
+        .Lathe(Outlines.Of(0.1f, 0, 0.07f, top), default, Stop, 6, stripe: White)
+        .Lathe(Outlines.Of(0, -0.04f, 0.14f, 0.08f, 0, 0.26f), new(0, top, 0), Yellow, 5));
 }

@@ -29,4 +29,9 @@ sealed class SuburbsDress(Palette palette) : ObstacleDress(palette)
                 .Decal(Outlines.Star(0.12f, 5, 0.7f), new(0, 0.52f, 0.04f), Furniture.Cheer(i * 4)));
         Stripes(b, new(Sizes.Lane - 0.08f, 0.28f), new(0, 0.2f, 0));
     }
+
+    /// <summary>Pointed fence posts, with a shrub at the foot of each.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour) => AtEnds(b, width, _ => b
+        .Extrude(Outlines.Of(-0.08f, 0, 0.08f, 0, 0.08f, top + 0.08f, 0, top + 0.2f, -0.08f, top + 0.08f), 0.1f, default, White)
+        .Dome(new(0.19f, 0.26f, 0.22f), default, 0x48B847, 4));
 }

@@ -34,4 +34,10 @@ sealed class SubwayDress(Palette palette) : ObstacleDress(palette)
                     b.Decal(Outlines.Circle(0.08f, 6), new(0, 1.02f, -Proud * 2), Furniture.Cheer(i))));
         SideBand(b, 1.2f, 0.3f, 2.16f, 0.75f, Yellow);
     }
+
+    /// <summary>Signal posts, each with its lamp.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour) => AtEnds(b, width, _ => b
+        .Block(new(0.12f, top, 0.12f), default, Yellow)
+        .Block(new(0.24f, 0.22f, 0.16f), new(0, top, 0), Dark)
+        .Glowing(_ => b.Decal(Outlines.Circle(0.09f, 6), new(0, top + 0.11f, -0.08f - Proud), Stop)));
 }

@@ -73,4 +73,15 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
             .MirroredInX(_ => b.Block(new(0.05f, 0.63f, 0.64f), new(0.4f, 0, 0.31f), Palette.Wood));
         Stripes(b, new(1.16f, 0.26f), new(0, 0.36f, -Proud));
     }
+
+    /// <summary>Ranch timbers; a gate wears a pair of horns.</summary>
+    protected override void Frame(MeshBuilder b, float width, float top, Colour colour)
+    {
+        var timber = Palette.Wood.Darker(0.35f);
+        AtEnds(b, width, _ => b.Block(new(0.18f, top + 0.14f, 0.18f), default, timber, taper: new(0.8f)));
+        b.Box(new(width + 0.2f, 0.1f, 0.16f), new(0, top + 0.02f, 0.06f), timber);
+        if (top > Sizes.Low)
+            b.MirroredInX(_ => b.Decal(Outlines.Of(0, -0.1f, 0.13f, 0.06f, 0.36f, 0.1f, 0.46f, 0.32f, 0.3f, 0.19f, 0, 0.19f),
+                new(0, top, -0.04f), Canvas));
+    }
 }

@@ -8,8 +8,8 @@ public partial class ObstacleDress
     public virtual void Hurdle(MeshBuilder b, float width)
     {
         Footprint(b, new(width, 0, Sizes.Thin));
-        Posts(b, width - 0.16f, 0.5f, Palette.Metal);
-        b.Block(new(width, 0.36f, 0.12f), new(0, Sizes.Low - 0.36f, 0.06f), Warm, 0.025f)
+        Frame(b, width - 0.16f, Sizes.Low, Palette.Metal);
+        b.Block(new(width, 0.36f, 0.12f), new(0, Sizes.Low - 0.36f, 0.06f), Warm)
             .Block(new(width - 0.2f, 0.1f, 0.06f), new(0, 0.08f, 0.1f), White);
         Stripes(b, new(width - 0.06f, 0.3f), new(0, Sizes.Low - 0.18f, 0));
     }
@@ -75,14 +75,14 @@ public partial class ObstacleDress
     {
         const float height = Sizes.GateTop - Sizes.GateGap, middle = Sizes.GateGap + height / 2;
         b.BoxShadow(new(width, 0.2f), new(0, 0.025f, 0.15f), strength: 0.22f);
-        Posts(b, width, Sizes.GateTop - 0.1f, White);
-        b.Box(new(width, height, 0.14f), new(0, middle, 0.07f), White, 0.04f)
+        Frame(b, width, Sizes.GateTop, White);
+        b.Extrude(Outlines.RoundedRectangle(new(width, height), 0.05f, 1), 0.14f, new(0, middle, 0.07f), White)
             .Glowing(_ => b.Panel(new(width - 0.14f, height - 0.14f), new(0, middle, -Proud), SlideBlue), 0.4f)
             .Row((int)MathF.Round(width / 0.7f), new(0.64f, 0, 0), (_, _) =>
-                Arrow(b, 0.48f, new(0, middle, -Proud * 2), White, new(0, 0, 180)));
+                Pointer(b, new(0.5f, -0.48f), new(0, middle + 0.24f, -Proud * 2), White));
     }
 
-    /// <summary>Low enough to jump and high enough to slide under.</summary>
+    /// <summary>Low enough to jump and high enough to slide under. Its signs say both, from between the lanes.</summary>
     public virtual void Bar(MeshBuilder b, float width)
     {
         const float height = Sizes.BarTop - Sizes.BarGap, middle = Sizes.BarGap + height / 2;
@@ -90,27 +90,28 @@ public partial class ObstacleDress
         Posts(b, width, Sizes.BarTop + 0.06f, SlideBlue);
         b.Box(new(width, height, 0.12f), new(0, middle, 0.06f), Warm);
         Stripes(b, new(width, height), new(0, middle, 0));
+        var lanes = (int)MathF.Round(width / Lanes.Width);
+        b.Row(lanes + 1, new((width - 0.44f) / lanes, 0, 0), (_, _) => b.At(new(0, middle, -Proud * 3), OverOrUnder));
+
+        static void OverOrUnder(MeshBuilder b) => b.Each(2, (_, under) =>
+        {
+            var way = 1 - under * 2;
+            b.Glowing(_ => b.Panel(new(0.46f, 0.42f), new(0, 0.21f * way, 0), under == 0 ? Warm : SlideBlue), 0.4f);
+            Pointer(b, new(0.38f, 0.34f * way), new(0, 0.045f * way, -Proud), White);
+        });
     }
 
-    /// <summary>A glass tube on hoops, tall enough for the camera to follow through.</summary>
-    public virtual void Pipe(MeshBuilder b)
-    {
-        var size = Sizes.Pipe;
-        var arch = Outlines.Arch(size.X, size.Y, 6);
-        Footprint(b, size with { X = size.X - 0.2f });
-        b.Floor(new(size.X - 0.1f, size.Z), new(0, 0.06f, size.Z / 2), Palette.Second.Lighter(0.25f))
-            .Each(4, (_, hoop) => b.Tube([.. Vault(hoop * size.Z / 3)], hoop == 0 ? 0.11f : 0.07f, hoop % 2 == 0
-                ? Palette.Third
-                : Palette.Second, 4))
-            .Each(4, (_, i) => Arrow(b, 0.7f, new(0, 0.06f + Proud, 1.5f + i * 3), White, OnGround));
-        var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
-        b.Each(near.Length - 1, (_, i) => b.Each(2, (_, inside) => b.Polygon(
-            Glass.WithAlpha(0.3f), (near[i] + near[i + 1] - Vector3.Up * 2) * (inside * 2 - 1), near[i], near[i + 1], far[i + 1],
-                far[i])));
+    /// <summary>What holds up a hurdle or a gate, and trims it. The board is the same in every theme; this is not.</summary>
+    protected virtual void Frame(MeshBuilder b, float width, float top, Colour colour) => Posts(b, width, top - 0.1f, colour);
 
-        IEnumerable<Vector3> Vault(float z) =>
-            arch.OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).Select(point => new Vector3(point, z));
-    }
+    /// <summary>Builds a post's parts at each end of a width.</summary>
+    protected static void AtEnds(MeshBuilder b, float width, Action<MeshBuilder> post) =>
+        b.MirroredInX(_ => b.At(new(width / 2 - 0.04f, 0, 0.16f), post));
+
+    /// <summary>An arrow with a shaft, standing on its tail. A negative height points it down.</summary>
+    static void Pointer(MeshBuilder b, Vector2 size, Vector3 tail, Colour colour) => b.Glowing(_ => b
+        .Panel(new(size.X * 0.4f, MathF.Abs(size.Y) * 0.42f), tail + Vector3.Up * (size.Y * 0.21f), colour)
+        .Decal(Outlines.Of(-size.X / 2, size.Y * 0.4f, size.X / 2, size.Y * 0.4f, 0, size.Y), tail, colour), 0.7f);
 
     /// <summary>A hollow with a kerb round it; the near kerb wears the stripes.</summary>
     protected static void Basin(MeshBuilder b, float width, float length, Colour near, Colour far)

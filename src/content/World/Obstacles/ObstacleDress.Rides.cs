@@ -54,16 +54,38 @@ public partial class ObstacleDress
                     .Rod(new(x, 0.2f, bay * 5 + 0.1f), new(x, top - 0.1f, bay * 5 + 5), 0.05f, White, 3)));
     }
 
-    public virtual void Spring(MeshBuilder b)
+    /// <summary>A green plate on a fat coil, under rising chevrons.</summary>
+    public virtual void Spring(MeshBuilder b) => b.At(new(0, 0, Sizes.Spring.Z / 2), _ =>
     {
-        var middle = new Vector3(0, 0, Sizes.Spring.Z / 2);
-        b.Shadow(new(1.8f), middle + Vector3.Up * 0.02f)
-            .Lathe(Outlines.Of(0.6f, 0, 0.5f, 0.16f), middle, Dark, 12, stripe: White)
+        const float plate = 0.56f;
+        const int stepsPerTurn = 6, steps = 16;
+        var coil = Outlines.Arc(0.42f, 0, 360f * steps / stepsPerTurn, steps)
+            .Select((point, i) => new Vector3(point.X, 0.05f + (plate - 0.08f) * i / steps, point.Y));
+        b.Decal(Outlines.Circle(0.7f, 8), new(0, 0.05f, 0), Dark, OnGround)
+            .Rod(default, new(0, plate, 0), 0.27f, Dark, 4)
             .Glowing(_ => b
-                .Lathe(Outlines.Of(0.62f, 0.12f, 0.72f, 0.22f, 0.62f, 0.32f, 0.5f, 0.26f), middle, Go, 12, stripe: White)
-                .Decal(Outlines.Circle(0.55f, 12), middle + Vector3.Up * 0.26f, Go.Darker(0.3f), OnGround), 0.5f)
-            .Each(2, (_, i) => Arrow(b, 0.6f - i * 0.12f, middle + Vector3.Up * (0.66f + i * 0.36f), Go.Lighter(0.2f)
-                .WithAlpha(0.8f - i * 0.25f)));
+                .Tube([.. coil], 0.06f, Yellow, 3)
+                .Rod(new(0, plate, 0), new(0, plate + 0.1f, 0), 0.56f, Go.Darker(0.35f), 10)
+                .Decal(Outlines.Circle(0.56f, 10), new(0, plate + 0.1f, 0), Go, OnGround), 0.5f)
+            .Each(2, (_, i) => Arrow(b, 0.8f - i * 0.14f, new(0, plate + 0.42f + i * 0.38f, 0), i == 0 ? White : Go));
+    });
+
+    /// <summary>A glass tube to run straight through, so a ramp's green runway leads in. The camera follows inside.</summary>
+    public virtual void Pipe(MeshBuilder b)
+    {
+        const float leadIn = 2.6f;
+        var size = Sizes.Pipe;
+        var arch = Outlines.Arch(size.X, size.Y, 6).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).ToArray();
+        b.At(new(0, 0.04f, -leadIn), _ => Runway(b, size.Z + leadIn, chevrons: true))
+            .Glowing(_ => b
+                .Tube([.. Vault(0)], 0.12f, Yellow, 4)
+                .Each(3, (_, hoop) => b.Tube([.. Vault((hoop + 1) * size.Z / 3)], 0.06f, hoop == 2 ? Yellow : White, 3)), 0.4f);
+        var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
+        b.Each(near.Length - 1, (_, i) => b.Each(2, (_, outside) => b.Polygon(
+            Go.Lighter(0.1f + i % 2 * 0.25f).WithAlpha(0.42f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
+            near[i], near[i + 1], far[i + 1], far[i])));
+
+        IEnumerable<Vector3> Vault(float z) => arch.Select(point => new Vector3(point, z));
     }
 
     /// <summary>A boost pad across the track, and the barricade at the end of its run.</summary>
@@ -88,7 +110,7 @@ public partial class ObstacleDress
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);
 
-    /// <summary>The green surface of a ramp, between two raised edges.</summary>
+    /// <summary>The green surface of a ramp or a pipe, between two raised edges.</summary>
     static void Runway(MeshBuilder b, float length, bool chevrons) => b
         .Each(chevrons ? (int)(length / 1.3f) : 0, (_, i) => Arrow(b, 0.95f, new(0, Proud * 3, 0.9f + i * 1.3f), White, OnGround))
         .Glowing(_ => b.Floor(new(Sizes.Lane - 0.1f, length), new(0, Proud, length / 2), Go.Darker(0.14f)), 0.3f)

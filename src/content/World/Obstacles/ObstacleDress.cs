@@ -59,5 +59,5 @@ public partial class ObstacleDress(Palette palette)
     /// <summary>Two posts just inside a width.</summary>
     protected static void Posts(MeshBuilder b, float width, float height, Colour colour) => b.MirroredInX(_ => b
         .Block(new(0.1f, height, 0.12f), new(width / 2 - 0.04f, 0, 0.18f), colour)
-        .Block(new(0.2f, 0.09f, 0.5f), new(width / 2 - 0.04f, 0, 0.18f), colour.Darker(0.2f)));
+        .Gable(new(0.5f, 0.16f, 0.2f), new(width / 2 - 0.04f, 0, 0.18f), colour.Darker(0.2f), turn: OnSide));
 }
