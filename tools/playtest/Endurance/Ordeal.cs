@@ -3,8 +3,11 @@ namespace WrenlowRun.Playtest;
 /// <summary>One player's installation, put through launch after launch of the monkey. What goes wrong is in the diary.</summary>
 public sealed class Ordeal(int seed) : IDisposable
 {
-    const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600, MeanActionsBeforeKill = 30;
+    const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600;
+    const int MeanActionsBeforeKill = 4, MostActionsBeforeKill = 200;
 
+    static readonly string[] WherePursesChange =
+        ["Build", "Build", "Chests", "Chests", "Play", "Play", "Shop", "Characters", "Gifts", "Boards", "Spin"];
     static readonly int[] FramesUntilKill = [0, 1, 10, 60, 150, 400];
     static readonly string[] ServiceSettings =
         ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
@@ -95,11 +98,9 @@ public sealed class Ordeal(int seed) : IDisposable
         game.Stepped += Watch;
         try
         {
-            var way = new WayHome(game, diary, dice);
-            if (dice.Next(4) == 0 && way.Follow() && way.StartRun())
-                ActWhile(() => RunnerBot.IsRunning);
-            else
-                ActWhile(() => dice.Next(MeanActionsBeforeKill) > 0);
+            if (new WayHome(game, diary, dice).Follow() && !App.QuitRequested)
+                GoTo(WherePursesChange[dice.Next(WherePursesChange.Length)]);
+            ActWhile(() => RunnerBot.IsRunning || dice.Next(MeanActionsBeforeKill) > 0);
             armed = true;
             ActWhile(() => true);
         }
@@ -113,9 +114,17 @@ public sealed class Ordeal(int seed) : IDisposable
         game.Kill();
         return [.. history];
 
+        void GoTo(string place)
+        {
+            diary.Did($"click {place}");
+            if (game.CanClick(place))
+                game.Click(place);
+            game.StepSeconds(1);
+        }
+
         void ActWhile(Func<bool> holds)
         {
-            for (var left = 10 * MeanActionsBeforeKill; left > 0 && !App.QuitRequested && holds(); left--)
+            for (var left = MostActionsBeforeKill; left > 0 && !App.QuitRequested && holds(); left--)
                 monkey.Act();
         }
 
