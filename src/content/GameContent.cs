@@ -26,7 +26,7 @@ public static class GameContent
         Scenes.Register("main", MainScene.Build, HomePreparations);
     }
 
-    /// <summary>Builds the scenery and obstacles of every theme, so that none is built mid-run. Safe off the main thread.</summary>
+    /// <summary>Builds every theme's scenery and obstacles, so that none is built mid-run. Safe off the main thread.</summary>
     public static void PrepareThemes()
     {
         foreach (var theme in Enum.GetValues<enCellTheme>())

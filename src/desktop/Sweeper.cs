@@ -2,7 +2,7 @@ using WrenlowRun.Game;
 
 namespace WrenlowRun.Desktop;
 
-/// <summary>Collects the garbage as the results appear, where the pause goes unseen, so that it seldom falls due in a run.</summary>
+/// <summary>Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run.</summary>
 public static class Sweeper
 {
     static GameState lastState;

@@ -28,11 +28,12 @@ public static class WarmUp
             return;
         Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
         Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
+        Task.Run(WakePainter);
         Task.Run(WakeSerialiser);
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
     }
 
-    /// <summary>Waits for the themes and the sounds, and hands back the scratch memory, which is several times their size.</summary>
+    /// <summary>Waits for the themes and the sounds, and hands back the scratch memory that making them took.</summary>
     public static void Finish()
     {
         App.FrameEnded -= Continue;
@@ -46,18 +47,28 @@ public static class WarmUp
             Finish();
     }
 
-    static Task Make() => making ??=
-        Task.WhenAll(Task.Run(GameContent.PrepareThemes), Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
+    static Task Make() => making ??= Task.WhenAll(
+        Task.Run(GameContent.PrepareThemes),
+        Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
 
     static void Compile(Assembly layer)
     {
-        foreach (var type in layer.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
+        foreach (var type in layer.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
                 if (!method.IsAbstract && !method.ContainsGenericParameters)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
+    /// <summary>Paints a scrap, which loads the painting library and the typeface before the loader's logo needs them.</summary>
+    static void WakePainter()
+    {
+        const int side = 8;
+        var shape = Shapes.Box(0, 0, side, side);
+        Texture.Painted(side, side, Painter.Picture(side, side, scrap => scrap.Fade(shape, Colour.White, Colour.Black)).PaintOn);
+        Font.Heavy.At(side).Dispose();
+    }
+
     /// <summary>Its first use, whatever for, takes a tenth of a second.</summary>
-    static void WakeSerialiser() =>
-        JsonSerializer.Deserialize<KeyValuePair<string, List<int>>>(JsonSerializer.Serialize(new { Key = "", Value = new List<int> { 0 } }));
+    static void WakeSerialiser() => JsonSerializer.Deserialize<KeyValuePair<string, List<int>>>(
+        JsonSerializer.Serialize(new { Key = "", Value = new List<int> { 0 } }));
 }

@@ -1,6 +1,6 @@
 namespace WrenlowRun.Engine;
 
-/// <summary>Hands out the room on a page. It knows how far each narrow column is filled, and puts a box where it lies highest.</summary>
+/// <summary>Hands out the room on a page. A box goes where the narrow columns under it are least filled.</summary>
 public sealed class Skyline(int pageWidth, int pageHeight)
 {
     const int ColumnWidth = 4;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace WrenlowRun.Playtest;
 
-/// <summary>Weighs each frame from the start of its step to its last pixel, leaving out what the tool does between frames.</summary>
+/// <summary>Weighs each frame from the start of its step to its last pixel. The tool's own work is left out.</summary>
 sealed class FrameMeter
 {
     /// <summary>Room for the longest tour, so that the meter itself allocates nothing on the way.</summary>
@@ -35,11 +35,13 @@ sealed class FrameMeter
 
     public HashSet<enCellTheme> Themes { get; } = [];
 
+    static int FullCollections => GC.CollectionCount(GC.MaxGeneration);
+
     /// <summary>The milliseconds that this share of the frames stayed within.</summary>
     public double Percentile(double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
 
     void Begin() => before =
-        (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration), RunnerBot.IsRunning);
+        (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), FullCollections, RunnerBot.IsRunning);
 
     void End()
     {
@@ -52,7 +54,7 @@ sealed class FrameMeter
         if (!before.Running || !RunnerBot.IsRunning)
             return;
         (runFrames, runBytes) = (runFrames + 1, runBytes + GC.GetAllocatedBytesForCurrentThread() - before.Bytes);
-        FullCollectionsInRuns += GC.CollectionCount(GC.MaxGeneration) - before.FullCollections;
+        FullCollectionsInRuns += FullCollections - before.FullCollections;
         SlowestRunFrame = Math.Max(SlowestRunFrame, time);
         Themes.Add(GameData.CurrentTheme);
     }
@@ -62,6 +64,7 @@ sealed class FrameMeter
         var renderer = game.Window.Renderer;
         game.Window.Present();
         renderer.Finish();
-        (MostTriangles, MostDrawCalls) = (Math.Max(MostTriangles, renderer.Triangles), Math.Max(MostDrawCalls, renderer.DrawCalls));
+        MostTriangles = Math.Max(MostTriangles, renderer.Triangles);
+        MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
     }
 }

@@ -18,7 +18,8 @@ sealed record Tour(int[] RunSeconds)
     public static Tour Short { get; } = new([Visit, .. Enumerable.Repeat(10, Themes.Length - 1)]);
 
     /// <summary>A visit to every theme, then brief runs up to a hundred: over half an hour in all.</summary>
-    public static Tour Long { get; } = new([.. Enumerable.Repeat(Visit, Themes.Length), .. Enumerable.Repeat(5, 100 - Themes.Length)]);
+    public static Tour Long { get; } =
+        new([.. Enumerable.Repeat(Visit, Themes.Length), .. Enumerable.Repeat(5, 100 - Themes.Length)]);
 
     public Recording Rehearse(GameDriver game)
     {
@@ -39,7 +40,7 @@ sealed record Tour(int[] RunSeconds)
         run =>
         {
             if (GameData.DistanceThisRun != recording.Distances[run])
-                throw new PlaytestFailure($"Run {run + 1} went {GameData.DistanceThisRun}, not {recording.Distances[run]} as rehearsed.");
+                throw new PlaytestFailure($"Run {run + 1} went differently from its rehearsal.");
             afterRun();
         });
 

@@ -1,6 +1,6 @@
 namespace WrenlowRun.Playtest;
 
-/// <summary>A share of the benchmark. Each needs a process of its own: a cold runtime, and memory that nothing else has used.</summary>
+/// <summary>A share of the benchmark. Each needs a process of its own, with a cold runtime and unused memory.</summary>
 enum Trial
 {
     /// <summary>The real host, in real time, from the start of the process to the home screen.</summary>

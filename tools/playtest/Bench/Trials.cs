@@ -28,7 +28,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
             WatchMemory(game);
     }
 
-    /// <summary>As the real host after some seconds on the home screen: the window is open, and sounds and themes are made.</summary>
+    /// <summary>As the real host after some seconds on the home screen: window open, sounds and themes made.</summary>
     static void SettleIn(GameDriver game)
     {
         game.Window.Present();
@@ -98,6 +98,9 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         return resident;
     }
 
-    void AddPeaks(FrameMeter meter, List<double> resident) => (report["triangles_max"], report["draw_calls_max"], report["rss_mb"]) =
-        (meter.MostTriangles, meter.MostDrawCalls, Math.Round(resident.Max()));
+    void AddPeaks(FrameMeter meter, List<double> resident)
+    {
+        (report["triangles_max"], report["draw_calls_max"]) = (meter.MostTriangles, meter.MostDrawCalls);
+        report["rss_mb"] = Math.Round(resident.Max());
+    }
 }

@@ -55,7 +55,8 @@ sealed class BenchVerb : Verb
 
         JsonObject Measure(Trial next, params string[] more)
         {
-            var (passed, figures) = ChildProcess.Run(["bench", "--trial", $"{next}", "--seed", $"{chosenSeed}", "--recording", keys, .. more]);
+            var (passed, figures) =
+                ChildProcess.Run(["bench", "--trial", $"{next}", "--seed", $"{chosenSeed}", "--recording", keys, .. more]);
             Console.WriteLine($"{next}: {figures.ToJsonString()}");
             return passed ? figures : throw new PlaytestFailure($"The trial {next} failed: {figures["failure"]}");
         }

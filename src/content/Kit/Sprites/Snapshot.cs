@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace WrenlowRun.Content;
@@ -22,6 +23,8 @@ public static class Snapshot
         canvas.DrawImage(image, new SKRect(0, 0, 128, 128), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
 
+    // It runs too seldom for the runtime to optimise it unasked, and each time over many pixels.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Draw(Mesh mesh, Matrix4x4 toView, Matrix4x4 toPixels, byte[] pixels, float[] depths)
     {
         var points = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toView * toPixels));
