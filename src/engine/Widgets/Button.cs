@@ -29,7 +29,7 @@ public class Button : Widget
     /// <summary>Sinks while pressed; off for large areas such as "tap anywhere".</summary>
     public bool ShowsPress { get; set; } = true;
 
-    /// <summary>Off for a tab, whose being locked means that it is the one selected.</summary>
+    /// <summary>Off where the face already shows the lock, and for a tab, which is locked when selected.</summary>
     public bool GreysWhenLocked { get; set; } = true;
 
     public bool IsPressed { get; internal set; }

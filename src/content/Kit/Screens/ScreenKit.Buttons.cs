@@ -7,7 +7,9 @@ public static partial class ScreenKit
         this SceneObject parent, string caption, Colour colour, float x, float y, float width = 240, float height = 80, Sprite? icon = null)
     {
         var button = parent.PictureButton(caption, Skin.Button(colour), x, y, width, height);
-        button.LockedSprite = Skin.Button(Skin.Locked);
+
+        // The grey face says that it is locked; the caption, often a countdown or the reason, must stay readable.
+        (button.LockedSprite, button.GreysWhenLocked) = (Skin.Button(Skin.Locked), false);
         var (lift, iconRoom) = (height * 0.05f, icon is null ? 0 : height * 0.66f);
         if (icon is not null)
             button.Object.Picture(icon, height * 0.52f - width / 2, lift, height * 0.7f).Named("Icon");

@@ -143,7 +143,7 @@ static class CharacterScreen
     static (Button, Label) EquipButton(SceneObject tab)
     {
         var button = tab.PictureButton("Equip", Skin.Button(Skin.Go), 0, EquipY, 440, 96);
-        button.LockedSprite = Skin.Button(Skin.Locked);
+        (button.LockedSprite, button.GreysWhenLocked) = (Skin.Button(Skin.Locked), false);
         return (button, button.Label = button.Object.Paragraph("", 0, 5, 276, 74, 40));
     }
 

@@ -112,7 +112,7 @@ static class ChestScreen
     static (Button, Label) TwoLineButton(SceneObject card, string name, Colour colour)
     {
         var button = card.PictureButton(name, Skin.Button(colour), 0, OfferButtonY, 182, 78);
-        button.LockedSprite = Skin.Button(Skin.Locked);
+        (button.LockedSprite, button.GreysWhenLocked) = (Skin.Button(Skin.Locked), false);
         return (button, button.Object.Paragraph("", 0, 4, 156, 60, 22));
     }
 
@@ -133,7 +133,7 @@ static class ChestScreen
 
         var row = window.Row(0, 290, spacing: 6).Object;
         var cards = Enumerable.Range(1, 4)
-            .Select(n => row.Card(0, 0, 150, 214, Skin.Buy).Named($"Reward{n}").Object.Hidden().PopsIn()).ToArray();
+            .Select(n => row.Card(0, 0, 150, 214, Skin.Blue).Named($"Reward{n}").Object.Hidden().PopsIn()).ToArray();
         (menu.RewardCard1, menu.RewardCard2, menu.RewardCard3, menu.RewardCard4) = (cards[0], cards[1], cards[2], cards[3]);
         Array.ForEach(cards, card => card.Rays(0, 30, 140, Colour.White));
         menu.RewardIcons = Array.ConvertAll(cards, card => card.Picture(null, 0, 30, 112));

@@ -42,7 +42,7 @@ static class MysteryCardScreen
         var body = card.Group("Body");
         button = body.Group("FaceDown").PictureButton($"Card{number}", Back, 0, 0, Width, Height).OnClick(pick);
         var front = body.Group("FaceUp");
-        front.Card(0, 0, Width, Height, Skin.Buy);
+        front.Card(0, 0, Width, Height, Skin.Blue);
         front.Rays(0, 30, 176, Colour.White);
         var face = new MenuMysteryCard.MysteryCard
         {

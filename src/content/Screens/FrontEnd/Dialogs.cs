@@ -14,6 +14,7 @@ static class Dialogs
         panel.Dim();
         var window = panel.Group("Window");
         window.Panel(0, 0, 560, 500);
+        window.Rays(0, 115, 220);
         root.Add(new QLMsgBox
         {
             PanelParent = panel,

@@ -88,12 +88,12 @@ static class HomeScreen
         home.WatchVideoBttn = Tile(home.Extras, "Video", Icons.Gem, 1, 4, Skin.Video, "FREE");
 
         home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
-        home.WatchVideoBttn.Object.Picture(Icons.Video, -32, 32, 36);
-        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -30, 34, 48, 30).Object.Text("0", 0, 0, 20, 42));
+        home.WatchVideoBttn.Object.Picture(Icons.Video, -44, 14, 36);
+        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -50, 14, 48, 30).Object.Text("0", 0, 0, 20, 42));
         Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel =
             home.Daily.Object.Picture(Skin.Pill, 0, 36, 96, 26).Object.Text("", 0, 0, 20, 86);
         home.CalenderNotification = home.Daily.Object.Dot(40, 12);
-        home.SpinNotification = home.MysteryCards.Object.Dot(34, 34);
+        home.SpinNotification = home.MysteryCards.Object.Dot(40, 12);
     }
 
     static void AddBottom(MenuMain2 home, SceneObject panel)
@@ -116,7 +116,7 @@ static class HomeScreen
         home.houseRightButton = panel.RoundButton("House right", Icons.Right, 186, y, 54);
 
         var locked = home.HouseLockedHolder = panel.Group("House locked", 0, -275).Hidden();
-        locked.Panel(0, 0, 632, 420);
+        locked.Panel(0, 4, 632, 410);
         home.LockedPopup = HouseLockedCard.Build(locked, 0, 45);
         home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, 0, -145, 420, icon: Icons.Key)
             .OnClick(home.UnlockCurrentHouse).Label!;

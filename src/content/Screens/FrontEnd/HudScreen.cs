@@ -12,7 +12,7 @@ static class HudScreen
     public static MenuPlay Build()
     {
         var (root, panel) = ScreenKit.Screen("HUD", ScreenOrder.Hud);
-        var hud = root.Add(new MenuPlay { Panel = panel, WoDFrontColour = Skin.Gold, WoDBackColour = 0x8F96C2 });
+        var hud = root.Add(new MenuPlay { Panel = panel, WoDFrontColour = Skin.Gold, WoDBackColour = 0xB9C6F5 });
         AddCounters(hud, panel);
         AddButtons(hud, panel);
         AddNotifications(hud, panel);
@@ -69,8 +69,15 @@ static class HudScreen
     {
         hud.LetterTemplate = SceneObject.Template("Letter");
         hud.LetterTemplate.Add(new Label { FontSize = 30, Size = new(34, 40), Outline = Skin.Ink });
-        hud.PauseWoDBack = hud.PauseButton.Object.Group("Word", -36, -66);
-        hud.PauseWoDFront = hud.PauseWoDBack.Group("Letters").Add(new RowLayout { Align = Align.Start, Spacing = -7 }).Object;
+        hud.PauseWoDBack = hud.PauseButton.Object.Group("Word", -36, -61);
+        var backing = hud.PauseWoDBack.Picture(Skin.Pill, 0, 0, 0, 42);
+        var word = hud.PauseWoDBack.Group("Letters").Add(new RowLayout { Align = Align.Start, Spacing = -7, Padding = 10 });
+        hud.PauseWoDFront = word.Object;
+        hud.PauseWoDBack.Add(new EveryFrame(() =>
+        {
+            backing.Size = backing.Size with { X = word.Extent.X };
+            backing.Object.LocalPosition = new(word.Extent.X / 2, 0, 0);
+        }));
 
         // The box drops in beneath the pause button and beside the counters, fading in on its way so that it hides neither.
         var drop = panel.Group("Drop-down", -85, -128);

@@ -34,9 +34,10 @@ static class ResultsScreen
         card.Ribbon("SCORE", 0, 112, 300);
         results.ScoreValue = card.Text("0", 0, 22, 62, 310);
         results.CoinsValue = card.Counter(Icons.Coin, 0, -62, 260, 54);
-        results.NewBest = panel.Group("New best", -70, 385).Rocking(6, 0.4f).Hidden();
-        results.NewBest.Picture(Icons.Crown, 0, 8, 76);
-        results.NewBest.Text("NEW BEST!", 0, -34, 22, 140).Tinted(Skin.Gold);
+        results.NewBest = panel.Group("New best", 122, 144).Pulsing().Hidden();
+        results.NewBest.Card(0, 0, 230, 50, Skin.Stop);
+        results.NewBest.Picture(Icons.Crown, -84, 4, 48);
+        results.NewBest.Text("NEW BEST!", 24, 2, 28, 156);
     }
 
     static void AddOffers(MenuDeath results, SceneObject panel)

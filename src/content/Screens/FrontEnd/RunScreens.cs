@@ -32,7 +32,7 @@ static class RunScreens
         Image Slot(int place)
         {
             var well = window.Well((place - 1.5f) * 132, -45, 120, 120).Object;
-            well.Text("empty", 0, 0, 20, 70).Tinted(Skin.Pale.WithAlpha(0.6f));
+            well.Text("empty", 0, 0, 20, 70).Tinted(Skin.Pale);
             return well.Picture(null, 0, 2, 104);
         }
     }

@@ -38,7 +38,7 @@ static class DailyWordScreen
         card.Text("WORD OF THE DAY", 0, 90, 30).Tinted(Skin.Gold);
         menu.WODHolder = card.Group("Word", 0, 18);
         (menu.WoDBack, menu.WoDFront) = (menu.WODHolder.Row(0, 0).Object, menu.WODHolder.Row(0, 0).Object);
-        (menu.WoDBackColour, menu.WoDFrontColour) = (0x54409E, Skin.Buy);
+        (menu.WoDBackColour, menu.WoDFrontColour) = (0xC9C2F0, Skin.Buy);
         menu.WODHolder.Text("Pick up the letters as you run!", 0, -64, 21);
         menu.LetterTemplate = SceneObject.Template("Letter");
         menu.LetterTemplate.Add(new Image { Sprite = Skin.Card(0xF0F0F0), Size = new(72, 88) });

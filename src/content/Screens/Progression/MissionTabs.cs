@@ -28,7 +28,7 @@ public static class MissionTabs
             Icon = Icons.Missions,
             IconSlot = icon,
             Stars = [.. Enumerable.Range(0, 4).Select(_ => stars.Picture(Icons.Star, 0, 0, 30).Object)],
-            Description = card.Paragraph("", textX, 19, textWidth, 54, 22, Align.Start),
+            Description = card.Paragraph("", textX, 17, textWidth, 50, 22, Align.Start),
             ProgressFill = bar,
             Progress = card.Text("", textX, -23, 20, textWidth - 20),
         });

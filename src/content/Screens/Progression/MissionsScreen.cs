@@ -39,7 +39,7 @@ static class MissionsScreen
         menu.Characters = tabs.PageTab("Runners", -206, 202, Icons.Character);
         menu.Boards = tabs.PageTab("Boards", 0, 202, Icons.Board);
         menu.Awards = tabs.PageTab("Awards", 206, 202, Icons.Trophy);
-        menu.Notification = tabs.Dot(290, PageParts.TabsY + 24);
+        menu.Notification = tabs.Dot(296, PageParts.TabsY + 34);
     }
 
     static TQMissionLabel TrophyRow(SceneObject list, int number)

@@ -9,7 +9,7 @@ static class PageParts
     public static Button PageTab(this SceneObject parent, string caption, float x, float width, Sprite? icon = null)
     {
         var tab = parent.Button(caption, Skin.Plain, x, TabsY, width, 66, icon);
-        (tab.LockedSprite, tab.GreysWhenLocked) = (Skin.Button(Skin.Buy), false);
+        tab.LockedSprite = Skin.Button(Skin.Buy);
         return tab;
     }
 

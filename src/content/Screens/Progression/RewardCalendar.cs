@@ -74,8 +74,9 @@ static class RewardCalendar
         cell.Card(0, 0, CellWidth, CellHeight, reward.CoinsToEarn > 0 ? Skin.Blue : Skin.Video);
         var today = cell.Card(0, 0, CellWidth + 6, CellHeight + 6, Skin.Gold).Object;
         var band = cell.Picture(Band, 0, 33, 96, 30);
-        cell.Picture(picture, 0, amount == "" ? -14 : -4, amount == "" ? 72 : 52);
-        cell.Text(amount, 0, -33, 21, 96);
+        cell.Picture(picture, 0, amount == "" ? -14 : -1, amount == "" ? 72 : 48);
+        if (amount != "")
+            cell.Picture(Skin.Pill, 0, -34, 84, 25).Object.Text(amount, 0, 0, 20, 76);
         var claimed = cell.Picture(Skin.Rounded, 0, 0, CellWidth - 4).Tinted(Skin.Ink.WithAlpha(0.45f)).Object;
         claimed.Picture(Icons.Tick, 0, -10, 68);
         return new()

@@ -24,11 +24,11 @@ static class StarMissionParts
         (menu.CurrentLevelBack, menu.CurrentLevel) = Level(card, -BadgeX);
         (menu.NextLevelBack, menu.NextLevel) = Level(card, BadgeX);
 
-        (menu.CurrentMultiplierStarObject, menu.CurrentMultiplierStar) = MultiplierStar(card, -158);
-        (menu.NextMultiplierStarObject, menu.NextMultiplierStar) = MultiplierStar(card, 158);
-        menu.CurrentMultiplier = card.Text("", -124, -44, 20, 150, Align.Start);
-        card.Picture(Icons.Coin, 108, -44, 34);
-        menu.NextRankCoinAmount = card.Text("", 92, -44, 22, 70, Align.End).Tinted(Skin.Gold);
+        (menu.CurrentMultiplierStarObject, menu.CurrentMultiplierStar) = MultiplierStar(card, -148);
+        (menu.NextMultiplierStarObject, menu.NextMultiplierStar) = MultiplierStar(card, 148);
+        menu.CurrentMultiplier = card.Text("", -116, -44, 20, 136, Align.Start);
+        card.Picture(Icons.Coin, 102, -44, 34);
+        menu.NextRankCoinAmount = card.Text("", 86, -44, 22, 64, Align.End).Tinted(Skin.Gold);
 
         // This text counts ranks alone. Houses raise the multiplier too, so only the star beside it is shown.
         menu.NextMultiplier = card.Text("", 0, -44, 20).Hidden();
@@ -50,7 +50,7 @@ static class StarMissionParts
 
     static (SceneObject Star, Label Text) MultiplierStar(SceneObject card, float x)
     {
-        var star = card.Picture(Icons.Star, x, -40, 68).Object;
+        var star = card.Picture(Icons.Star, x, -42, 60).Object;
         return (star, star.Text("", 0, -4, 22, 66));
     }
 }

@@ -9,7 +9,7 @@ static class StatisticsScreen
         var (root, panel) = ScreenKit.Screen("Statistics", ScreenOrder.Page);
         panel.Backdrop();
         var menu = root.Add(new MenuStats { Panel = panel, Back = panel.BackButton() });
-        panel.Text("YOUR RECORDS", 0, PageParts.TopBarY, 38, 420);
+        panel.Ribbon("YOUR RECORDS", 0, PageParts.TopBarY, 440);
         (menu.WordHunt, menu.Stats) = DailyWordScreen.AddTabs(panel);
 
         var list = panel.PageList().Content;
@@ -33,7 +33,7 @@ static class StatisticsScreen
 
         Label Line(string name, Sprite icon)
         {
-            var card = list.Card(0, 0, PageParts.Width, 66).Object;
+            var card = list.Card(0, 0, PageParts.Width, 66, Skin.Blue).Object;
             card.Picture(icon, -262, 2, 48);
             card.Text(name, -228, 2, 24, 280, Align.Start);
             return card.Text("", 284, 2, 28, 220, Align.End).Tinted(Skin.Gold);
