@@ -56,7 +56,8 @@ public class HostTests
     public void Failed_assertions_and_swallowed_exceptions_both_fail_the_test()
     {
         Assert.Throws<Xunit.Sdk.EqualException>(() => Sandbox.Run(() => Assert.Equal(1, Clock.Frame)));
-        var failure = Assert.ThrowsAny<Exception>(() => Sandbox.Run(() => Log.Guard(() => throw new InvalidOperationException("Boom"))));
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            Sandbox.Run(() => Log.Guard(() => throw new InvalidOperationException("Boom"))));
         Assert.Contains("Boom", failure.Message);
     }
 

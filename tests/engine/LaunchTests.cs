@@ -25,7 +25,8 @@ public class LaunchTests
             Log.Info(new string('x', 1000));
         Log.Info("The end");
         Assert.InRange(new DirectoryInfo(App.DataDirectory).GetFiles("game.log*").Sum(file => file.Length), 1, 1_100_000);
-        using var log = new StreamReader(File.Open(Path.Combine(App.DataDirectory, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var log = new StreamReader(File.Open(Path.Combine(App.DataDirectory, "game.log"), FileMode.Open, FileAccess.Read,
+            FileShare.ReadWrite));
         Assert.EndsWith("The end", log.ReadToEnd().TrimEnd());
     });
 }

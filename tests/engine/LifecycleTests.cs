@@ -50,7 +50,8 @@ public class LifecycleTests
         var parent = new SceneObject();
         var child = Witnessed("child", parent);
         parent.SetActive(false);
-        Assert.Equal((true, false, true, false), (child.Object.ActiveSelf, child.Object.ActiveInHierarchy, child.Enabled, child.IsLive));
+        Assert.Equal((true, false, true, false),
+            (child.Object.ActiveSelf, child.Object.ActiveInHierarchy, child.Enabled, child.IsLive));
 
         child.Enabled = false;
         parent.SetActive(true);
@@ -71,7 +72,9 @@ public class LifecycleTests
     public void An_exception_is_logged_and_ends_only_that_call(string notice) => Sandbox.Play(
         game =>
         {
-            new SceneObject().Add(new Witness("a", record) { When = (notice, () => throw new InvalidOperationException("Boom")) });
+            new SceneObject().Add(new Witness("a",
+                record)
+            { When = (notice, () => throw new InvalidOperationException("Boom")) });
             Witnessed("b");
             game.Step();
             Expect("a.wake a.enable b.wake b.enable a.start b.start a.tick b.tick a.late b.late");

@@ -47,7 +47,8 @@ public class RoutineTests
         game =>
         {
             var owner = Owner();
-            var inner = owner.StartRoutine(Once(Wait.Seconds(1), how == "throws" ? () => throw new InvalidOperationException() : null));
+            var inner = owner.StartRoutine(Once(Wait.Seconds(1), how == "throws" ? () =>
+                throw new InvalidOperationException() : null));
             var outer = owner.StartRoutine(Once(Wait.For(inner)));
             game.StepSeconds(0.9f);
             Assert.False(outer.IsDone);

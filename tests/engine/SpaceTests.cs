@@ -43,12 +43,14 @@ public class SpaceTests
         Assert.Equal((null, 0), Cast(reach: 1.4f));
         far.Object.LocalScale = new(1, 1, -2);
         Assert.Equal((far, 1), Cast());
-        Assert.Equal((true, false), (Physics.OverlapsSphere(new(0.9f, 0, 0), 0.5f), Physics.OverlapsSphere(new(0.9f, 0.9f, 0), 0.5f)));
+        Assert.Equal((true, false),
+            (Physics.OverlapsSphere(new(0.9f, 0, 0), 0.5f), Physics.OverlapsSphere(new(0.9f, 0.9f, 0), 0.5f)));
         far.Object.SetActive(false);
         Assert.Equal((null, 0), Cast());
 
         Collider Cube(float z) => new SceneObject { Position = new(0, 0, z) }
-            .Add<Collider>(meshes ? new MeshCollider(new MeshBuilder().Box(Vector3.One, default, Colour.White).Build()) : new BoxCollider());
+            .Add<Collider>(meshes
+                ? new MeshCollider(new MeshBuilder().Box(Vector3.One, default, Colour.White).Build()) : new BoxCollider());
 
         static (Collider?, float) Cast(float reach = 100, int mask = Layers.All)
         {

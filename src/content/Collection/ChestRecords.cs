@@ -32,8 +32,15 @@ static class ChestRecords
     public static Chest Tutorial() => Record(Chest.ChestType.Tutorial, ChestLook.Silver, hours: 0, [.. Free().Rewards]);
 
     static Chest Record(Chest.ChestType kind, ChestLook look, int hours, params ChestReward[] entries) =>
-        new() { Name = $"{kind}Chest", ThisChestType = kind, thisChest = look.Picture, HoursToOpen = hours, Rewards =
-            [.. entries] };
+        new()
+        {
+            Name = $"{kind}Chest",
+            ThisChestType = kind,
+            thisChest = look.Picture,
+            HoursToOpen = hours,
+            Rewards =
+            [.. entries]
+        };
 
     static ChestReward Entry(
         ChestReward.RewardType kind, float weight, SubRewardType goods, int usual, int good, int rare) => new()

@@ -9,8 +9,10 @@ public static class BoardModels
 
     static readonly Vector3 Flat = new(90, 0, 0);
     static readonly Action<MeshBuilder>[] Shapes = [Breeze, Leaf, Surf, Comet, Lolly, Royal];
-    static readonly Lazy<SceneObject>[] Templates = [.. Shapes.Select((shape, id) => new Lazy<SceneObject>(() => Build($"Board {id}", shape)))];
-    static readonly Sprite[] Pictures = [.. Templates.Select(template => Snapshot.Of(() => template.Value, new(0, FigureClips.Deck, 0), new(48, -50, 0), 1.25f))];
+    static readonly Lazy<SceneObject>[] Templates =
+        [.. Shapes.Select((shape, id) => new Lazy<SceneObject>(() => Build($"Board {id}", shape)))];
+    static readonly Sprite[] Pictures =
+        [.. Templates.Select(template => Snapshot.Of(() => template.Value, new(0, FigureClips.Deck, 0), new(48, -50, 0), 1.25f))];
 
     public static int Count => Templates.Length;
 
@@ -33,38 +35,54 @@ public static class BoardModels
     static IEnumerable<Clip> Clips()
     {
         yield return new ClipBuilder("SelectScreenIdle", 2.4f, loops: true)
-            .Move("Board", (0, 0, 0, 0), (0.5f, 0, 0.07f, 0), (1, 0, 0, 0)).Turn("Deck", (0, -22, 0, 8), (0.5f, -22, 0, -8), (1, -22, 0, 8)).Build();
-        yield return new ClipBuilder("HB_Char_Ride", 1.2f, loops: true).Move("Board", (0, 0, 0, 0), (0.5f, 0, 0.03f, 0), (1, 0, 0, 0)).Build();
-        foreach (var clip in FigureClips.Runner.Where(clip => clip.Name.StartsWith("HB_", StringComparison.OrdinalIgnoreCase) && clip.Name != "HB_Char_Ride"))
-            yield return clip with { Tracks = [clip.Tracks.First(track => track is { Joint: "Figure", Channel: Channel.Turn }) with { Joint = "Board" }] };
+            .Move("Board", (0, 0, 0, 0), (0.5f, 0, 0.07f, 0), (1, 0, 0, 0))
+            .Turn("Deck", (0, -22, 0, 8), (0.5f, -22, 0, -8), (1, -22, 0, 8)).Build();
+        yield return new ClipBuilder("HB_Char_Ride", 1.2f, loops: true)
+            .Move("Board", (0, 0, 0, 0), (0.5f, 0, 0.03f, 0), (1, 0, 0, 0)).Build();
+        foreach (var clip in FigureClips.Runner.Where(clip => clip.Name.StartsWith("HB_", StringComparison.OrdinalIgnoreCase)
+            && clip.Name != "HB_Char_Ride"))
+            yield return clip with
+            {
+                Tracks = [clip.Tracks.First(track =>
+                track is { Joint: "Figure", Channel: Channel.Turn }) with { Joint = "Board" }]
+            };
     }
 
-    static MeshBuilder Deck(this MeshBuilder b, Vector2[] outline, Colour colour) => b.Extrude(outline, Top * 2, default, colour, 0.02f, Flat);
+    static MeshBuilder Deck(this MeshBuilder b, Vector2[] outline, Colour colour) =>
+        b.Extrude(outline, Top * 2, default, colour, 0.02f, Flat);
 
-    static MeshBuilder Mark(this MeshBuilder b, Vector2[] outline, float z, Colour colour) => b.Decal(outline, new(0, Top + 0.003f, z), colour, Flat);
+    static MeshBuilder Mark(this MeshBuilder b, Vector2[] outline, float z, Colour colour) =>
+        b.Decal(outline, new(0, Top + 0.003f, z), colour, Flat);
 
     static Vector2[] Pointed(float width, float length) =>
-        [.. Outlines.Circle(1, 16).Select(point => new Vector2(point.X * (0.45f + 0.55f * MathF.Abs(point.X)) * width / 2, point.Y * length / 2))];
+        [.. Outlines.Circle(1, 16)
+            .Select(point => new Vector2(point.X * (0.45f + 0.55f * MathF.Abs(point.X)) * width / 2, point.Y * length / 2))];
 
     static void Breeze(MeshBuilder b) => b.Deck(Outlines.RoundedRectangle(new(0.4f, 1.05f), 0.19f), 0xFF5C8A)
         .Mark(Outlines.Chevron(0.3f, 0.2f, 0.09f), 0.28f, Gold).Mark(Outlines.Chevron(0.3f, 0.2f, 0.09f), -0.3f, White);
 
-    static void Leaf(MeshBuilder b) => b.Deck(Pointed(0.56f, 1.15f), 0x5CCB3D).Mark(Outlines.Rectangle(new(0.03f, 0.95f)), 0, 0xC6F59A)
+    static void Leaf(MeshBuilder b) =>
+        b.Deck(Pointed(0.56f, 1.15f), 0x5CCB3D).Mark(Outlines.Rectangle(new(0.03f, 0.95f)), 0, 0xC6F59A)
         .Each(4, (_, i) => b.Mark(Outlines.Chevron(0.34f, -0.14f, -0.03f), i * 0.17f - 0.24f, 0xC6F59A))
         .Tube([new(0, 0, -0.5f), new(0, 0.02f, -0.64f), new(0, 0.1f, -0.72f)], 0.025f, 0x3F8E2D);
 
     static void Surf(MeshBuilder b) => b.Deck(Pointed(0.44f, 1.3f), 0xFFF1CF).Mark(Outlines.Rectangle(new(0.12f, 1)), 0, 0x22BEE0)
         .Extrude(Outlines.Of(0, 0, 0.2f, 0, -0.04f, 0.17f), 0.025f, new(0, Top, -0.55f), 0xFF7A2E, turn: new(0, -90, 0));
 
-    static void Comet(MeshBuilder b) => b.Deck(Outlines.Of(0, 0.62f, -0.19f, 0.2f, -0.19f, -0.15f, -0.34f, -0.52f, 0, -0.4f, 0.34f, -0.52f, 0.19f, -0.15f, 0.19f, 0.2f), 0x4B3FC9)
+    static void Comet(MeshBuilder b) =>
+        b.Deck(Outlines.Of(0, 0.62f, -0.19f, 0.2f, -0.19f, -0.15f, -0.34f, -0.52f, 0, -0.4f, 0.34f, -0.52f, 0.19f, -0.15f, 0.19f,
+            0.2f), 0x4B3FC9)
         .Glowing(_ => b.Mark(Outlines.Star(0.11f), 0.28f, Gold))
-        .MirroredInX(_ => b.Cylinder(0.06f, 0.24f, new(0.19f, 0.04f, -0.42f), 0xD5DEF0, 8, Flat).Glowing(_ => b.Cone(0.05f, 0.2f, new(0.19f, 0.04f, -0.54f), 0xFF9A1F, 6, -Flat)));
+        .MirroredInX(_ => b.Cylinder(0.06f, 0.24f, new(0.19f, 0.04f, -0.42f), 0xD5DEF0, 8, Flat)
+            .Glowing(_ => b.Cone(0.05f, 0.2f, new(0.19f, 0.04f, -0.54f), 0xFF9A1F, 6, -Flat)));
 
     static void Lolly(MeshBuilder b) => b.Deck(Outlines.RoundedRectangle(new(0.44f, 0.95f), 0.14f), 0xFF8FC7)
         .Mark(Outlines.Rectangle(new(0.4f, 0.2f)), -0.2f, 0xFFF1CF).Mark(Outlines.Rectangle(new(0.4f, 0.2f)), 0.2f, 0x8FE8C9)
         .Extrude(Outlines.RoundedRectangle(new(0.11f, 0.34f), 0.05f), 0.03f, new(0, 0, -0.56f), 0xE3B877, turn: Flat);
 
-    static void Royal(MeshBuilder b) => b.Deck(Outlines.RoundedRectangle(new(0.44f, 1.05f), 0.12f), Gold).Mark(Outlines.RoundedRectangle(new(0.3f, 0.88f), 0.08f), 0, 0xC7294F)
-        .MirroredInX(_ => b.Extrude(Outlines.Of(0, 0.16f, 0.26f, -0.1f, 0.15f, -0.1f, 0.19f, -0.2f, 0, -0.16f), 0.025f, new(0.2f, 0.02f, -0.28f), White, turn: Flat))
+    static void Royal(MeshBuilder b) => b.Deck(Outlines.RoundedRectangle(new(0.44f, 1.05f), 0.12f), Gold)
+        .Mark(Outlines.RoundedRectangle(new(0.3f, 0.88f), 0.08f), 0, 0xC7294F)
+        .MirroredInX(_ => b.Extrude(Outlines.Of(0, 0.16f, 0.26f, -0.1f, 0.15f, -0.1f, 0.19f, -0.2f, 0, -0.16f), 0.025f,
+            new(0.2f, 0.02f, -0.28f), White, turn: Flat))
         .Lump(new(0.06f), new(0, 0.06f, 0.46f), 0x3FD9E8, 0, 0, 6, 2);
 }

@@ -3,8 +3,10 @@ namespace WrenlowRun.Content;
 /// <summary>The characters' and enemies' models. Each is built when first asked for.</summary>
 public static class CharacterModels
 {
-    static readonly Lazy<SceneObject>[] Templates = [.. Looks.Roster.Select((look, id) => new Lazy<SceneObject>(() => Build($"Character {id}", look)))];
-    static readonly Sprite[] Portraits = [.. Templates.Select(template => Snapshot.Of(() => template.Value, new(0, 1.02f, 0), new(6, 165, 0), 0.86f))];
+    static readonly Lazy<SceneObject>[] Templates =
+        [.. Looks.Roster.Select((look, id) => new Lazy<SceneObject>(() => Build($"Character {id}", look)))];
+    static readonly Sprite[] Portraits =
+        [.. Templates.Select(template => Snapshot.Of(() => template.Value, new(0, 1.02f, 0), new(6, 165, 0), 0.86f))];
 
     public static int Count => Templates.Length;
 

@@ -50,7 +50,8 @@ sealed record Stance
             Of("Figure", s => new(1 / MathF.Sqrt(s.Stretch), s.Stretch, 1 / MathF.Sqrt(s.Stretch)), Channel.Scale),
             Of("Figure", s => s.Tilt), Of("Hips", s => s.Hips), Of("Chest", s => s.Chest), Of("Head", s => s.Head),
             Of("Ponytail", s => s.Trail), Of("Cape", s => s.Trail), Of("Tail", s => new(0, s.Trail.Z * 2, 0)),
-            .. Limb("ArmL", "ForearmL", s => s.ArmL, side: -1, bend: -1), .. Limb("ArmR", "ForearmR", s => s.ArmR, side: 1, bend: -1),
+            .. Limb("ArmL", "ForearmL", s => s.ArmL, side: -1, bend: -1),
+            .. Limb("ArmR", "ForearmR", s => s.ArmR, side: 1, bend: -1),
             .. Limb("LegL", "ShinL", s => s.LegL, side: -1, bend: 1), .. Limb("LegR", "ShinR", s => s.LegR, side: 1, bend: 1),
         ];
         return new(name, seconds, loops, tracks);

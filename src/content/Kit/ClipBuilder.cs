@@ -12,14 +12,16 @@ public sealed class ClipBuilder(string name, float seconds, bool loops = false)
 
     public ClipBuilder Turn(string joint, params (float At, float X, float Y, float Z)[] keys) => Add(joint, Channel.Turn, keys);
 
-    public ClipBuilder Scale(string joint, params (float At, float X, float Y, float Z)[] keys) => Add(joint, Channel.Scale, keys);
+    public ClipBuilder Scale(string joint, params (float At, float X, float Y, float Z)[] keys) =>
+        Add(joint, Channel.Scale, keys);
 
     /// <summary>Scales evenly.</summary>
     public ClipBuilder Grow(string joint, params (float At, float Size)[] keys) =>
         Scale(joint, Array.ConvertAll(keys, key => (key.At, key.Size, key.Size, key.Size)));
 
     /// <summary>Turns at an even rate through these angles over the whole clip.</summary>
-    public ClipBuilder Spin(string joint, Vector3 degrees) => Add(new(joint, Channel.Turn, [new(0, default), new(1, degrees)], Linear: true));
+    public ClipBuilder Spin(string joint, Vector3 degrees) =>
+        Add(new(joint, Channel.Turn, [new(0, default), new(1, degrees)], Linear: true));
 
     /// <summary>Adds a track in place of any earlier one for the same channel of the joint.</summary>
     public ClipBuilder Add(Track track)

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Content;
 
-/// <summary>The scene "main". Nothing wakes until all of it stands, so a later builder may wire up what an earlier one made.</summary>
+/// <summary>
+/// The scene "main". Nothing wakes until all of it stands, so a later builder may wire up what an earlier one made.
+/// </summary>
 static class MainScene
 {
     public static void Build()

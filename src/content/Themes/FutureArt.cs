@@ -20,12 +20,15 @@ sealed class FutureArt : ThemeArt
         Sunlight = new(0.36f, 0.38f, 0.42f),
         SkyLight = new(0.72f, 0.68f, 0.86f),
         GroundLight = new(0.82f, 0.72f, 0.92f),
-        Backdrop = new Skyline(0xB865D9).Stars().Orb(-4, 6, 2, 0xFFD9F2).Orb(-97, 11, 2.6f, 0x9CF0FF).Blocks(0x7A47BF, 6.5f, 50, 0.5f, 0.5f).Blocks(0x5E3AAD, 4, 50, 0.9f).Build(),
+        Backdrop = new Skyline(0xB865D9).Stars().Orb(-4, 6, 2, 0xFFD9F2).Orb(-97, 11, 2.6f, 0x9CF0FF)
+            .Blocks(0x7A47BF, 6.5f, 50, 0.5f, 0.5f).Blocks(0x5E3AAD, 4, 50, 0.9f).Build(),
     };
 
-    private protected override void HomeGround(Stretch s) => s.Slabs(0x5A5FC2, 0x4F52B0, 0x7FE8FF, 8).Add(b => b.Glowing(_ => s.Kerb(Cyan, Pink, blocks: 4))).Land(Deck, 2.7f);
+    private protected override void HomeGround(Stretch s) =>
+        s.Slabs(0x5A5FC2, 0x4F52B0, 0x7FE8FF, 8).Add(b => b.Glowing(_ => s.Kerb(Cyan, Pink, blocks: 4))).Land(Deck, 2.7f);
 
-    private protected override void HomeBackdrop(MeshBuilder b, int index) => b.At(new(2, 0, 0), _ => Tower(b, 5 + index * 7 % 5, Neon(index)), default, 0.8f);
+    private protected override void HomeBackdrop(MeshBuilder b, int index) =>
+        b.At(new(2, 0, 0), _ => Tower(b, 5 + index * 7 % 5, Neon(index)), default, 0.8f);
 
     private protected override void Inner(Stretch s)
     {
@@ -33,42 +36,57 @@ sealed class FutureArt : ThemeArt
         s.Sides(3, 5.8f, (b, i) => Tower(b, 8 + i * 7 % 9, Neon(i)), scatter: 1)
             .Sides(2, 3.1f, (b, i) => b.Rod(default, new(0, 2.2f, 0), 0.12f, Pearl, 4, 0.04f).Light(new(0, 2.45f, 0), Neon(i)))
             .Add(b => b.Glowing(_ => b.Archway(Neon(s.Variant), Pearl, 0.3f)))
-            .On(1, b => b.At(new(-2, 9, 4), _ => b.Egg(new(1.5f, 0.35f, 1.5f), default, Pearl, 8).Glowing(_ => b.Dome(new(0.7f), new(0, 0.15f, 0), Cyan, 8))));
+            .On(1, b => b.At(new(-2, 9, 4), _ => b.Egg(new(1.5f, 0.35f, 1.5f), default, Pearl, 8)
+                .Glowing(_ => b.Dome(new(0.7f), new(0, 0.15f, 0), Cyan, 8))));
     }
 
     private protected override void Outer(Stretch s) => s
         .Road(0x4A4799, Lime, glow: 1).Kerb(0xFFD23C, Deck).Land(0x7A6BB8, 2.7f)
-        .Right(1, 5.5f, (b, i) => Rocket(b, Neon(i)), scatter: 1).Left(1, 8, (b, i) => b.At(default, _ => Rocket(b, Neon(i + 1)), default, 1.5f), scatter: 1)
+        .Right(1, 5.5f, (b, i) => Rocket(b, Neon(i)), scatter: 1)
+        .Left(1, 8, (b, i) => b.At(default, _ => Rocket(b, Neon(i + 1)), default, 1.5f), scatter: 1)
         .Sides(1, 4.8f, (b, _) => b.At(new(0, 0, -7), _ => b.Cone(0.8f, 2.6f, default, Hull, 5)
-            .Lathe(Outlines.Of(0, 0, 1, 0.25f, 1.7f, 0.9f, 0.95f, 0.35f, 0, 0.15f), new(0, 2.5f, 0), Pearl, 9, new(-50, 30, 0)).Light(new(-0.5f, 3.4f, -1), Pink, 0.13f)))
+            .Lathe(Outlines.Of(0, 0, 1, 0.25f, 1.7f, 0.9f, 0.95f, 0.35f, 0, 0.15f), new(0, 2.5f, 0), Pearl, 9, new(-50, 30, 0))
+            .Light(new(-0.5f, 3.4f, -1), Pink, 0.13f)))
         .Sides(4, 2.9f, (b, _) => b.Light(new(0, 0.35f, 0), Cyan, 0.1f))
-        .On(-1, b => b.Gantry(Pearl, 0.35f).Glowing(_ => b.Row(5, new(1, 0, 0), (_, _) => b.Decal(Outlines.Chevron(0.6f, 0.5f, 0.25f), new(0, Overhead + 0.7f, -0.25f), Pink))));
+        .On(-1, b => b.Gantry(Pearl, 0.35f)
+            .Glowing(_ => b.Row(5, new(1, 0, 0), (_, _) =>
+                b.Decal(Outlines.Chevron(0.6f, 0.5f, 0.25f), new(0, Overhead + 0.7f, -0.25f), Pink))));
 
     private protected override void Park(Stretch s) => s
         .Slabs(0x7FD6E0, 0x6BC2D9, Pearl, 10).Kerb(Pearl, 0xC2C7F2).Land(0x2F8F9E, 2.7f)
         .Sides(2, 4.3f, (b, i) => b.Rod(default, new(0, 3.2f, 0), 0.2f, Pearl, 5, 0.08f)
-            .Glowing(_ => b.Each(3, (_, tier) => b.Cone(1.6f - tier * 0.45f, 0.7f, new(0, 3 + tier * 0.9f, 0), Neon(i).Lighter(tier * 0.2f), 7)), 0.75f), scatter: 0.8f)
+            .Glowing(_ => b.Each(3, (_, tier) =>
+                b.Cone(1.6f - tier * 0.45f, 0.7f, new(0, 3 + tier * 0.9f, 0), Neon(i).Lighter(tier * 0.2f), 7)), 0.75f),
+                scatter: 0.8f)
         .Sides(2, 3.2f, (b, i) => b.Crystals(Neon(i + 1), s.Range(1, 1.8f)), scatter: 0.3f)
-        .Sides(1, 10.5f, (b, _) => b.Glowing(_ => b.Dome(new(5, 6, 5), default, 0x7FB8FF, 10, smooth: false, stripe: 0xA8D9FF), 0.5f), scatter: 1)
+        .Sides(1, 10.5f, (b, _) =>
+            b.Glowing(_ => b.Dome(new(5, 6, 5), default, 0x7FB8FF, 10, smooth: false, stripe: 0xA8D9FF), 0.5f), scatter: 1)
         .On(2, b => b.Glowing(_ => b.Archway(Lime, Cyan, 0.3f)));
 
     private protected override void Tunnel(Stretch s)
     {
         var section = Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f);
-        s.Road(Deck, Cyan, glow: 1).Land(Hull, to: 3.1f).Shell(section, [0x4A3FA8, 0x372E8A, 0x2A2470], Neon(s.Variant), 5, ribGlow: 1)
+        s.Road(Deck, Cyan, glow: 1).Land(Hull, to: 3.1f)
+            .Shell(section, [0x4A3FA8, 0x372E8A, 0x2A2470], Neon(s.Variant), 5, ribGlow: 1)
             .Sides(5, 3.5f, (b, _) => b.Light(new(0, 2.7f, 0), Pearl, 0.09f));
     }
 
     private protected override void Portal(MeshBuilder b) => b.Glowing(_ => b
-        .Mouth(Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f), Outlines.Of(0, 14, 6, 12, 16, 0), Hull, Cyan), 0.6f).Light(new(0, 9, -1), Pink, 0.8f);
+        .Mouth(Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f), Outlines.Of(0, 14, 6, 12, 16, 0), Hull,
+            Cyan), 0.6f).Light(new(0, 9, -1), Pink, 0.8f);
 
     static Colour Neon(int index) => (index % 3) switch { 0 => Cyan, 1 => Pink, _ => Lime };
 
     static void Tower(MeshBuilder b, float height, Colour neon) => b
-        .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4), default, Cladding, 6, smooth: false)
-        .Glowing(_ => b.Each((int)(height / 2), (_, floor) => b.Lathe(Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6, smooth: false)));
+        .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4), default,
+            Cladding, 6, smooth: false)
+        .Glowing(_ => b.Each((int)(height / 2), (_, floor) =>
+            b.Lathe(Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6,
+                smooth: false)));
 
     static void Rocket(MeshBuilder b, Colour trim) => b
-        .Lathe(Outlines.Of(0.7f, 0.6f, 1.25f, 3, 1.1f, 5.6f), default, Pearl, 8).Lathe(Outlines.Of(1.1f, 5.6f, 0.65f, 7, 0, 8), default, trim, 8)
-        .Ring(3, (_, _) => b.Extrude(Outlines.Of(0.8f, 3, 0.8f, 1, 2.1f, 0, 2, 1.6f), 0.2f, default, trim)).Light(new(0, 4.3f, -1.25f), Cyan, 0.4f);
+        .Lathe(Outlines.Of(0.7f, 0.6f, 1.25f, 3, 1.1f, 5.6f), default, Pearl, 8)
+        .Lathe(Outlines.Of(1.1f, 5.6f, 0.65f, 7, 0, 8), default, trim, 8)
+        .Ring(3, (_, _) => b.Extrude(Outlines.Of(0.8f, 3, 0.8f, 1, 2.1f, 0, 2, 1.6f), 0.2f, default, trim))
+        .Light(new(0, 4.3f, -1.25f), Cyan, 0.4f);
 }

@@ -12,14 +12,19 @@ sealed class Skyline(Colour haze)
     public Skyline Clouds(Colour colour) => Around(15, b =>
     {
         var (y, size) = (Range(4.5f, 15), Range(0.8f, 1.5f));
-        b.At(new(0, y, 0), _ => b.Each(4, (_, puff) => b.Decal(Outlines.Arc(puff is 1 or 2 ? 1.5f - puff * 0.2f : 0.8f, 0, 180, 5), new(puff * 1.15f - 1.7f, 0, 0), colour)), default, size);
+        b.At(new(0, y, 0), _ =>
+            b.Each(4, (_, puff) =>
+                b.Decal(Outlines.Arc(puff is 1 or 2 ? 1.5f - puff * 0.2f : 0.8f, 0, 180, 5), new(puff * 1.15f - 1.7f, 0, 0),
+                    colour)), default, size);
     });
 
-    public Skyline Stars() => Around(170, b => b.Decal(Outlines.Circle(Range(0.05f, 0.14f), 4), new(0, Range(3, 17), 0), 0xFFF6D6));
+    public Skyline Stars() =>
+        Around(170, b => b.Decal(Outlines.Circle(Range(0.05f, 0.14f), 4), new(0, Range(3, 17), 0), 0xFFF6D6));
 
     /// <summary>A sun, moon or planet.</summary>
     public Skyline Orb(float bearing, float height, float size, Colour colour) => At(bearing, b => b
-        .Decal(Outlines.Circle(size * 1.25f, 20), new(0, height, 0), Colour.Lerp(colour, haze, 0.55f)).Decal(Outlines.Circle(size, 20), new(0, height, 0), colour));
+        .Decal(Outlines.Circle(size * 1.25f, 20), new(0, height, 0), Colour.Lerp(colour, haze, 0.55f))
+        .Decal(Outlines.Circle(size, 20), new(0, height, 0), colour));
 
     public Skyline Hills(Colour colour, float height, int count = 16) => Around(count, b =>
     {
@@ -31,7 +36,8 @@ sealed class Skyline(Colour haze)
     {
         var (width, top) = (Range(5, 8), height * Range(0.55f, 1));
         Rise(b, rock, Outlines.Of(width, 0, 0, top, -width, 0));
-        b.Decal(Outlines.Of(0, top, -width * 0.3f, top * 0.7f, -width * 0.1f, top * 0.76f, 0, top * 0.64f, width * 0.14f, top * 0.76f, width * 0.3f, top * 0.7f), default, cap);
+        b.Decal(Outlines.Of(0, top, -width * 0.3f, top * 0.7f, -width * 0.1f, top * 0.76f, 0, top * 0.64f, width * 0.14f,
+            top * 0.76f, width * 0.3f, top * 0.7f), default, cap);
     });
 
     /// <summary>Flat-topped shapes: a city's towers or, with sloping sides, a desert's mesas.</summary>

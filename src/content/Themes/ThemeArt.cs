@@ -20,7 +20,8 @@ public abstract class ThemeArt
 
     protected ThemeArt()
     {
-        stretches = [.. Enumerable.Range(0, 4 * Variants).Select(index => new Lazy<Mesh>(() => Build((Area)(index / Variants), index % Variants)))];
+        stretches = [.. Enumerable.Range(0, 4 * Variants)
+            .Select(index => new Lazy<Mesh>(() => Build((Area)(index / Variants), index % Variants)))];
         portal = new(() => new MeshBuilder().With(Portal).Build(Eyes));
         home = new(BuildHome);
         sky = new(BuildSky);
@@ -28,7 +29,8 @@ public abstract class ThemeArt
 
     /// <summary>In the order of the game's themes.</summary>
     public static IReadOnlyList<ThemeArt> All { get; } =
-        [new CityArt(), new SuburbsArt(), new ParkArt(), new SubwayArt(), new FutureArt(), new WildWestArt(), new IslandsArt(), new ArcticArt()];
+        [new CityArt(), new SuburbsArt(), new ParkArt(), new SubwayArt(), new FutureArt(), new WildWestArt(), new IslandsArt(),
+            new ArcticArt()];
 
     public Sky Sky => sky.Value;
 
@@ -98,6 +100,7 @@ public abstract class ThemeArt
 
     Mesh BuildHome() => new MeshBuilder()
         .Row(2, new(0, 0, Stretch.Length), (b, half) => HomeGround(new(b, half)))
-        .Each(14, (b, i) => b.At(new(-19 - i % 2 * 7, 0, i * 2.3f - 5), _ => HomeBackdrop(b, i), new(0, 180, 0), 1 + i % 2 * 0.35f))
+        .Each(14, (b, i) => b.At(new(-19 - i % 2 * 7, 0, i * 2.3f - 5), _ => HomeBackdrop(b, i), new(0, 180, 0),
+            1 + i % 2 * 0.35f))
         .Build();
 }

@@ -54,7 +54,8 @@ sealed unsafe class Gpu(GL gl)
 
     public void Bind(Texture texture)
     {
-        gl.BindTexture(TextureTarget.Texture2D, (uploads.TryGetValue(texture, out var upload) ? upload : Send(texture)).Names.Texture);
+        gl.BindTexture(TextureTarget.Texture2D,
+            (uploads.TryGetValue(texture, out var upload) ? upload : Send(texture)).Names.Texture);
         var (from, to) = texture.ChangedRows;
         if (to <= from)
             return;

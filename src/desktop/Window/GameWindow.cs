@@ -60,7 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var room = SizeInPixels;
             var fit = room / Display.Size;
-            var size = Display.FillsWindow ? room : Vector2.Max(Vector2.One, Vector2.Round(Display.Size * MathF.Min(fit.X, fit.Y)));
+            var size = Display.FillsWindow
+                ? room : Vector2.Max(Vector2.One, Vector2.Round(Display.Size * MathF.Min(fit.X, fit.Y)));
             return new(MathF.Floor((room.X - size.X) / 2), MathF.Floor((room.Y - size.Y) / 2), size.X, size.Y);
         }
     }

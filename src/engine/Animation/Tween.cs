@@ -39,7 +39,8 @@ public abstract class Tween : Component
         var from = target.LocalEulerAngles;
         var end = to.EulerAngles;
         tween.From = from;
-        tween.To = from + new Vector3(Maths.DeltaAngle(from.X, end.X), Maths.DeltaAngle(from.Y, end.Y), Maths.DeltaAngle(from.Z, end.Z));
+        tween.To = from + new Vector3(Maths.DeltaAngle(from.X, end.X), Maths.DeltaAngle(from.Y, end.Y),
+            Maths.DeltaAngle(from.Z, end.Z));
         return tween;
     }
 
@@ -95,7 +96,8 @@ public abstract class Tween : Component
                 return;
             }
 
-            (progress, direction) = Repeat == TweenRepeat.Loop ? (Maths.Repeat(progress, 1), direction) : (Maths.Clamp01(progress), -direction);
+            (progress, direction) = Repeat == TweenRepeat.Loop
+                ? (Maths.Repeat(progress, 1), direction) : (Maths.Clamp01(progress), -direction);
         }
 
         OnUpdate(Curve(progress), false);

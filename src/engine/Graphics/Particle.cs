@@ -1,6 +1,8 @@
 namespace WrenlowRun.Engine;
 
-/// <summary>One square that faces the camera. Its position is relative to its effect's <see cref="ParticleEffect.Origin"/>.</summary>
+/// <summary>
+/// One square that faces the camera. Its position is relative to its effect's <see cref="ParticleEffect.Origin"/>.
+/// </summary>
 public struct Particle
 {
     public Vector3 Position, Velocity;

@@ -47,5 +47,6 @@ public static class VectorExtensions
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, q);
     }
 
-    static float FullCircle(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
+    static float FullCircle(float radians) =>
+        MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
 }

@@ -30,7 +30,8 @@ public abstract class Collider : Component
         var local = new Ray(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal));
         if (!Intersect(local, out var distance, out var normal) || distance > maxDistance)
             return false;
-        hit = new(this, origin + direction * distance, Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalised, distance);
+        hit = new(this, origin + direction * distance, Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalised,
+            distance);
         return true;
     }
 

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Engine;
 
-/// <summary>The solid triangles of a mesh, met only from the front; so a ray from inside a closed mesh passes out of it.</summary>
+/// <summary>
+/// The solid triangles of a mesh, met only from the front; so a ray from inside a closed mesh passes out of it.
+/// </summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
     /// <summary>Lets a ray along the seam of two triangles meet one of them.</summary>

@@ -10,8 +10,11 @@ public static class Physics
 
     public static Roll<Collider> Live { get; } = new();
 
-    /// <summary>Finds the nearest hit. A collider that the ray starts inside is ignored; of two as near, the older wins.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Endless, int mask = Layers.All)
+    /// <summary>
+    /// Finds the nearest hit. A collider that the ray starts inside is ignored; of two as near, the older wins.
+    /// </summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Endless,
+        int mask = Layers.All)
     {
         hit = default;
         direction = direction.Normalised;

@@ -6,7 +6,9 @@ public static class App
     public const string ProductName = "Wrenlow Run";
     public const string Version = "1.0.0";
 
-    /// <summary>Raised after the pause notice and again after the quit notice: the moment to put what is unsaved on disk.</summary>
+    /// <summary>
+    /// Raised after the pause notice and again after the quit notice: the moment to put what is unsaved on disk.
+    /// </summary>
     public static event Action? Flushing;
 
     /// <summary>Raised when a frame has run, and so when nothing that the game does is half done.</summary>

@@ -12,7 +12,8 @@ public static class Scenes
     /// Preparations run off the main thread before an asynchronous load, and are what its progress counts. They only warm
     /// caches: the builder must work without them.
     /// </summary>
-    public static void Register(string name, Action build, params Action[] preparations) => Registered[name] = (build, preparations);
+    public static void Register(string name, Action build, params Action[] preparations) =>
+        Registered[name] = (build, preparations);
 
     /// <summary>Changes scene at the start of the next frame.</summary>
     public static void Load(string name) => pending = new(name, []);

@@ -18,7 +18,9 @@ public static class Stage
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>Components of these types wake, start and tick first, in this order; all others follow as they were added.</summary>
+    /// <summary>
+    /// Components of these types wake, start and tick first, in this order; all others follow as they were added.
+    /// </summary>
     public static void OrderFirst(params Type[] types) => leaders = types;
 
     /// <summary>Holds back every wake until the builder has returned, so that it can fill in fields in any order.</summary>

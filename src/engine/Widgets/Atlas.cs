@@ -13,7 +13,9 @@ static class Atlas
     static Skyline? room;
     static Texture? page;
 
-    /// <summary>The display's scale in steps, so that dragging the window's corner does not repaint everything each frame.</summary>
+    /// <summary>
+    /// The display's scale in steps, so that dragging the window's corner does not repaint everything each frame.
+    /// </summary>
     public static float Scale => Math.Clamp(MathF.Ceiling(Display.Scale * 4 - 0.1f) / 4, 1, 3);
 
     public static Patch Paint(int width, int height, Action<SKCanvas> painter)

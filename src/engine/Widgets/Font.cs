@@ -24,7 +24,8 @@ public sealed class Font
     public static Font Plain { get; } = new("Plain.ttf");
 
     /// <summary>For lettering inside a painted sprite.</summary>
-    public SKFont At(float size) => new(typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public SKFont At(float size) =>
+        new(typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>The width of one line.</summary>
     public float Measure(ReadOnlySpan<char> text, float size)
@@ -35,8 +36,11 @@ public sealed class Font
         return width * size;
     }
 
-    /// <summary>Draws one line from the left end of its baseline. With an outline width it draws the letters fattened by that.</summary>
-    public void Draw(DrawList list, ReadOnlySpan<char> text, Vector2 pen, float size, Colour colour, in Matrix3x2 placement, float outline = 0)
+    /// <summary>
+    /// Draws one line from the left end of its baseline. With an outline width it draws the letters fattened by that.
+    /// </summary>
+    public void Draw(DrawList list, ReadOnlySpan<char> text, Vector2 pen, float size, Colour colour, in Matrix3x2 placement,
+        float outline = 0)
     {
         var pixels = Math.Max(1, (int)MathF.Round(size * Atlas.Scale));
         var perPixel = size / pixels;

@@ -38,7 +38,8 @@ public sealed class Image : Widget
         if (Fill < 1 && FillStyle == ImageFill.Round)
             DrawSector(list, texture, area, uv, placement, colour.Packed);
         else if (FillStyle == ImageFill.Upward)
-            list.Quad(texture, area with { Height = area.Height * Fill }, new(uv.X, uv.MaxY - uv.Height * Fill, uv.Width, uv.Height * Fill), colour, placement);
+            list.Quad(texture, area with { Height = area.Height * Fill },
+                new(uv.X, uv.MaxY - uv.Height * Fill, uv.Width, uv.Height * Fill), colour, placement);
         else
             list.Quad(texture, area with { Width = area.Width * Fill }, uv with { Width = uv.Width * Fill }, colour, placement);
     }
@@ -61,7 +62,8 @@ public sealed class Image : Widget
             {
                 var cell = new Rect(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
                 if (cell is { Width: > 0, Height: > 0 })
-                    list.Quad(texture, cell, new(u[column], v[row + 1], u[column + 1] - u[column], v[row] - v[row + 1]), colour, placement);
+                    list.Quad(texture, cell, new(u[column], v[row + 1], u[column + 1] - u[column], v[row] - v[row + 1]), colour,
+                        placement);
             }
         }
     }

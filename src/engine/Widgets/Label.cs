@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace WrenlowRun.Engine;
 
-/// <summary>Text in a box. It never leaves the box: it wraps if allowed, then shrinks, and at last is cut with an ellipsis.</summary>
+/// <summary>
+/// Text in a box. It never leaves the box: it wraps if allowed, then shrinks, and at last is cut with an ellipsis.
+/// </summary>
 public sealed class Label : Widget
 {
     const string Ellipsis = "…";

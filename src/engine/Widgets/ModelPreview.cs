@@ -15,7 +15,9 @@ public sealed class ModelPreview : Widget
     /// <summary>Degrees a second by which the models turn.</summary>
     public float TurnSpeed { get; set; }
 
-    /// <summary>Makes the model when the preview is first seen, so that a long list of previews costs nothing until then.</summary>
+    /// <summary>
+    /// Makes the model when the preview is first seen, so that a long list of previews costs nothing until then.
+    /// </summary>
     public Func<SceneObject>? Template { get; set; }
 
     /// <summary>Replaces what stands there with a copy of a template, or with nothing.</summary>

@@ -116,5 +116,6 @@ public sealed class ScrollView : Widget
 
     float Confined(float offset) => Math.Clamp(offset, MinOffset, End);
 
-    float Snapped(float offset) => Confined(SnapStep > 0 ? MinOffset + MathF.Round((offset - MinOffset) / SnapStep) * SnapStep : offset);
+    float Snapped(float offset) =>
+        Confined(SnapStep > 0 ? MinOffset + MathF.Round((offset - MinOffset) / SnapStep) * SnapStep : offset);
 }

@@ -34,7 +34,9 @@ public static partial class Ui
         }
     }
 
-    /// <summary>The widget that a click at a point of the display would reach: a button, a list or something that blocks.</summary>
+    /// <summary>
+    /// The widget that a click at a point of the display would reach: a button, a list or something that blocks.
+    /// </summary>
     public static Widget? WidgetAt(Vector2 point)
     {
         for (var i = Roots.Count - 1; i >= 0; i--)

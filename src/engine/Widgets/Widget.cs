@@ -1,6 +1,8 @@
 namespace WrenlowRun.Engine;
 
-/// <summary>A rectangle of a screen, centred on its object. A plain one shows nothing: it takes up room or blocks clicks.</summary>
+/// <summary>
+/// A rectangle of a screen, centred on its object. A plain one shows nothing: it takes up room or blocks clicks.
+/// </summary>
 public class Widget : Component
 {
     /// <summary>In reference pixels.</summary>

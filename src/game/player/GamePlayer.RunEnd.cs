@@ -105,7 +105,9 @@ public sealed partial class GamePlayer
         Mission.SaveMultiplier();
     }
 
-    /// <summary>A run that has crashed is earned, even when the window closes on the revive offer or the advert after it.</summary>
+    /// <summary>
+    /// A run that has crashed is earned, even when the window closes on the revive offer or the advert after it.
+    /// </summary>
     protected override void OnQuit()
     {
         if (!m_IsInResurrectionMenu)

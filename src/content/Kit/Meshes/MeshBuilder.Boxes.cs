@@ -6,7 +6,8 @@ public sealed partial class MeshBuilder
     const float EdgeLight = 0.1f;
 
     /// <summary>12 triangles, or 44 with a bevel. The taper scales the top's width and depth.</summary>
-    public MeshBuilder Box(Vector3 size, Vector3 at, Colour colour, float bevel = 0, Vector3 turn = default, Vector2? taper = null) =>
+    public MeshBuilder Box(Vector3 size, Vector3 at, Colour colour, float bevel = 0, Vector3 turn = default,
+        Vector2? taper = null) =>
         Solid(at, turn, _ =>
         {
             var half = size / 2;
@@ -19,7 +20,8 @@ public sealed partial class MeshBuilder
                 for (var edge = 0; cut > 0 && edge < 4; edge++)
                 {
                     var (a, b) = (edge < 2 ? u : -u, edge % 2 == 0 ? v : -v);
-                    Face(colour.Lighter(EdgeLight), a + b, On(a + b - along, a), On(a + b + along, a), On(a + b + along, b), On(a + b - along, b));
+                    Face(colour.Lighter(EdgeLight), a + b, On(a + b - along, a), On(a + b + along, a), On(a + b + along, b),
+                        On(a + b - along, b));
                 }
             }
 
@@ -39,12 +41,14 @@ public sealed partial class MeshBuilder
         });
 
     /// <summary>A box standing on a point.</summary>
-    public MeshBuilder Block(Vector3 size, Vector3 on, Colour colour, float bevel = 0, Vector3 turn = default, Vector2? taper = null) =>
+    public MeshBuilder Block(Vector3 size, Vector3 on, Colour colour, float bevel = 0, Vector3 turn = default,
+        Vector2? taper = null) =>
         At(on, _ => Box(size, new(0, size.Y / 2, 0), colour, bevel, default, taper), turn);
 
     /// <summary>A ramp standing on a point, rising toward +z.</summary>
     public MeshBuilder Wedge(Vector3 size, Vector3 on, Colour colour, Vector3 turn = default) =>
-        At(on, _ => Extrude([new(-size.Z / 2, 0), new(size.Z / 2, 0), new(size.Z / 2, size.Y)], size.X, default, colour, turn: new(0, -90, 0)), turn);
+        At(on, _ => Extrude([new(-size.Z / 2, 0), new(size.Z / 2, 0), new(size.Z / 2, size.Y)], size.X, default, colour,
+            turn: new(0, -90, 0)), turn);
 
     /// <summary>A gabled roof standing on a point, its ridge along z.</summary>
     public MeshBuilder Gable(Vector3 size, Vector3 on, Colour colour, float bevel = 0, Vector3 turn = default) =>
@@ -55,7 +59,8 @@ public sealed partial class MeshBuilder
         Box(new(section, Vector3.Distance(from, to)), (from + to) / 2, colour, bevel, Maths.LookRotation(to - from).EulerAngles);
 
     /// <summary>An outline in x and y, which may be concave but must not cross itself, given depth along z.</summary>
-    public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float depth, Vector3 at, Colour colour, float bevel = 0, Vector3 turn = default) =>
+    public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float depth, Vector3 at, Colour colour, float bevel = 0,
+        Vector3 turn = default) =>
         Solid(at, turn, _ =>
         {
             var rim = Outlines.Anticlockwise(outline);
@@ -68,8 +73,10 @@ public sealed partial class MeshBuilder
                 Face(colour, null, new(rim[last], -inner), new(rim[i], -inner), new(rim[i], inner), new(rim[last], inner));
                 if (bevel <= 0)
                     continue;
-                Face(colour.Lighter(EdgeLight), null, new(rim[last], inner), new(rim[i], inner), new(cap[i], outer), new(cap[last], outer));
-                Face(colour.Lighter(EdgeLight), null, new(cap[last], -outer), new(cap[i], -outer), new(rim[i], -inner), new(rim[last], -inner));
+                Face(colour.Lighter(EdgeLight), null, new(rim[last], inner), new(rim[i], inner), new(cap[i], outer),
+                    new(cap[last], outer));
+                Face(colour.Lighter(EdgeLight), null, new(cap[last], -outer), new(cap[i], -outer), new(rim[i], -inner),
+                    new(rim[last], -inner));
             }
         });
 

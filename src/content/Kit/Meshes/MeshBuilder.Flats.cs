@@ -30,13 +30,16 @@ public sealed partial class MeshBuilder
     public MeshBuilder Panel(Vector2 size, Vector3 at, Colour colour, Vector3 turn = default) =>
         Decal(Outlines.Rectangle(size), at, colour, turn);
 
-    /// <summary>Any outline, facing as a <see cref="Panel"/> does. A pitch of 90 lays it on the ground with its top toward +z.</summary>
+    /// <summary>
+    /// Any outline, facing as a <see cref="Panel"/> does. A pitch of 90 lays it on the ground with its top toward +z.
+    /// </summary>
     public MeshBuilder Decal(IReadOnlyList<Vector2> outline, Vector3 at, Colour colour, Vector3 turn = default) =>
         Solid(at, turn, _ => Cap(Outlines.Anticlockwise(outline), 0, -1, colour));
 
     /// <summary>A soft contact shadow on the ground; its size is x by z.</summary>
     public MeshBuilder Shadow(Vector2 size, Vector3 at = default, float strength = 0.34f) =>
-        At(at + new Vector3(0, 0.02f, 0), _ => SoftDisc(Shade.WithAlpha(strength), 0.55f, 8), default, new Vector3(size.X / 2, 1, size.Y / 2));
+        At(at + new Vector3(0, 0.02f, 0), _ => SoftDisc(Shade.WithAlpha(strength), 0.55f, 8), default,
+            new Vector3(size.X / 2, 1, size.Y / 2));
 
     /// <summary>A soft shadow around the foot of something rectangular, fading out over a spread beyond its size.</summary>
     public MeshBuilder BoxShadow(Vector2 size, Vector3 at = default, float spread = 0.35f, float strength = 0.36f) =>
@@ -45,7 +48,8 @@ public sealed partial class MeshBuilder
             var (inner, outer) = (Outlines.Rectangle(size), Outlines.Rectangle(size + new Vector2(spread * 2)));
             Floor(size, default, Shade.WithAlpha(strength));
             for (int i = 0, last = 3; i < 4; last = i++)
-                Gradient(Shade.WithAlpha(strength), Shade.WithAlpha(0), Vector3.UnitY, Flat(inner[last]), Flat(inner[i]), Flat(outer[i]), Flat(outer[last]));
+                Gradient(Shade.WithAlpha(strength), Shade.WithAlpha(0), Vector3.UnitY, Flat(inner[last]), Flat(inner[i]),
+                    Flat(outer[i]), Flat(outer[last]));
 
             static Vector3 Flat(Vector2 corner) => new(corner.X, 0, corner.Y);
         });

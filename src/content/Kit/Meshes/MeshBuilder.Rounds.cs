@@ -25,7 +25,8 @@ public sealed partial class MeshBuilder
             for (var side = 0; side < sides; side++)
             {
                 var paint = side % 2 == 1 ? stripe ?? colour : colour;
-                Face(paint, null, Spun(low, side, sides), Spun(low, side + 1, sides), Spun(high, side + 1, sides), Spun(high, side, sides));
+                Face(paint, null, Spun(low, side, sides), Spun(low, side + 1, sides), Spun(high, side + 1, sides),
+                    Spun(high, side, sides));
             }
         }
     }, scale);
@@ -37,14 +38,16 @@ public sealed partial class MeshBuilder
     {
         var (top, half) = (topRadius ?? radius, height / 2);
         Vector2[] profile = bevel > 0
-            ? [new(0, -half), new(radius - bevel, -half), new(radius, bevel - half), new(top, half - bevel), new(top - bevel, half), new(0, half)]
+            ? [new(0, -half), new(radius - bevel, -half), new(radius, bevel - half), new(top, half - bevel),
+                new(top - bevel, half), new(0, half)]
             : [new(0, -half), new(radius, -half), new(top, half), new(0, half)];
         return Lathe(profile, at, colour, sides, turn, smooth);
     }
 
     /// <summary>A cone standing on a point.</summary>
     public MeshBuilder Cone(
-        float radius, float height, Vector3 on, Colour colour, int sides = 8, Vector3 turn = default, bool smooth = false, Colour? stripe = null) =>
+        float radius, float height, Vector3 on, Colour colour, int sides = 8, Vector3 turn = default, bool smooth = false,
+            Colour? stripe = null) =>
         Lathe([new(0, 0), new(radius, 0), new(0, height)], on, colour, sides, turn, smooth, stripe);
 
     /// <summary>About sides squared triangles.</summary>
@@ -52,16 +55,20 @@ public sealed partial class MeshBuilder
         Egg(new Vector3(radius), at, colour, sides, default, smooth);
 
     /// <summary>A sphere with a radius of its own along each axis.</summary>
-    public MeshBuilder Egg(Vector3 radii, Vector3 at, Colour colour, int sides = 10, Vector3 turn = default, bool smooth = true) =>
+    public MeshBuilder Egg(Vector3 radii, Vector3 at, Colour colour, int sides = 10, Vector3 turn = default,
+        bool smooth = true) =>
         Lathe(Outlines.Arc(1, -90, 90, Math.Max(3, (sides + 1) / 2)), at, colour, sides, turn, smooth, scale: radii);
 
     /// <summary>The top half of a sphere, standing on a point and closed beneath.</summary>
-    public MeshBuilder Dome(Vector3 radii, Vector3 on, Colour colour, int sides = 10, Vector3 turn = default, bool smooth = true, Colour? stripe = null) =>
+    public MeshBuilder Dome(Vector3 radii, Vector3 on, Colour colour, int sides = 10, Vector3 turn = default, bool smooth = true,
+        Colour? stripe = null) =>
         Lathe([default, .. Outlines.Arc(1, 0, 90, Math.Max(2, sides / 4 + 1))], on, colour, sides, turn, smooth, stripe, radii);
 
     /// <summary>A ring lying flat unless turned.</summary>
-    public MeshBuilder Torus(float radius, float thickness, Vector3 at, Colour colour, int sides = 12, Vector3 turn = default, Colour? stripe = null) =>
-        Lathe([.. Outlines.Arc(thickness, -180, 180, 7).Select(point => point + new Vector2(radius, 0))], at, colour, sides, turn, stripe: stripe);
+    public MeshBuilder Torus(float radius, float thickness, Vector3 at, Colour colour, int sides = 12, Vector3 turn = default,
+        Colour? stripe = null) =>
+        Lathe([.. Outlines.Arc(thickness, -180, 180, 7).Select(point => point + new Vector2(radius, 0))], at, colour, sides,
+            turn, stripe: stripe);
 
     /// <summary>A round bar with open ends, from one point to another: two triangles a side.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Colour colour, int sides = 6, float? endRadius = null) =>
@@ -86,7 +93,8 @@ public sealed partial class MeshBuilder
                 var girth = Maths.Lerp(radius, endRadius ?? radius, i / (path.Count - 1f));
                 for (var side = 0; side < sides; side++)
                 {
-                    var way = across * Maths.Cos(360f * side / sides) + Vector3.Cross(along, across) * Maths.Sin(360f * side / sides);
+                    var way = across * Maths.Cos(360f * side / sides) + Vector3.Cross(along,
+                        across) * Maths.Sin(360f * side / sides);
                     Point(path[i] + way * girth, way, colour);
                 }
 
@@ -95,8 +103,12 @@ public sealed partial class MeshBuilder
             }
         });
 
-    /// <summary>A faceted, uneven ball for rocks, bushes and crowns: 2 x sides x (rings - 1) triangles. A seed always gives the same one.</summary>
-    public MeshBuilder Lump(Vector3 radii, Vector3 at, Colour colour, int seed = 0, float roughness = 0.14f, int sides = 7, int rings = 4) =>
+    /// <summary>
+    /// A faceted, uneven ball for rocks, bushes and crowns: 2 x sides x (rings - 1) triangles. A seed always gives the same
+    /// one.
+    /// </summary>
+    public MeshBuilder Lump(Vector3 radii, Vector3 at, Colour colour, int seed = 0, float roughness = 0.14f, int sides = 7,
+        int rings = 4) =>
         Solid(at, new(0, seed * 47, 0), _ =>
         {
             var dice = new Random(seed);
@@ -104,13 +116,15 @@ public sealed partial class MeshBuilder
             var points = new Vector3[rings + 1, sides];
             for (var ring = 0; ring <= rings; ring++)
                 for (var side = 0; side < sides; side++)
-                    points[ring, side] = Spun(profile[ring], side + ring * 0.5f, sides) * (ring % rings == 0 ? 0.94f : 1 + Stray() * roughness);
+                    points[ring, side] =
+                        Spun(profile[ring], side + ring * 0.5f, sides) * (ring % rings == 0 ? 0.94f : 1 + Stray() * roughness);
             for (var ring = 0; ring < rings; ring++)
             {
                 for (int side = 0, last = sides - 1; side < sides; last = side++)
                 {
                     Face(colour.Lighter(Stray() * 0.07f), null, points[ring, last], points[ring, side], points[ring + 1, last]);
-                    Face(colour.Darker(Stray() * 0.07f), null, points[ring, side], points[ring + 1, side], points[ring + 1, last]);
+                    Face(colour.Darker(Stray() * 0.07f), null, points[ring, side], points[ring + 1, side],
+                        points[ring + 1, last]);
                 }
             }
 
@@ -136,7 +150,8 @@ public sealed partial class MeshBuilder
             low = high;
         }
 
-        Vector2 Facing(int band) => new Vector2(profile[band + 1].Y - profile[band].Y, profile[band].X - profile[band + 1].X).Normalised;
+        Vector2 Facing(int band) =>
+            new Vector2(profile[band + 1].Y - profile[band].Y, profile[band].X - profile[band + 1].X).Normalised;
 
         bool Flows(int band, int next) => next < profile.Count - 1 && Vector2.Dot(Facing(band), Facing(next)) > Crease;
 

@@ -152,7 +152,8 @@ public sealed partial class MeshBuilder
 
     int Point(Vector3 position, Vector3 normal, Colour colour)
     {
-        vertices.Add(new(Vector3.Transform(position, placement), Vector3.TransformNormal(normal, normalPlacement).Normalised, 0, Glow: glow));
+        vertices.Add(new(Vector3.Transform(position, placement), Vector3.TransformNormal(normal, normalPlacement).Normalised, 0,
+            Glow: glow));
         colours.Add(colour);
         return vertices.Count - 1;
     }

@@ -3,7 +3,8 @@ namespace WrenlowRun.Content;
 public static class ModelKit
 {
     /// <summary>Adds a child that shows a mesh.</summary>
-    public static SceneObject AddModel(this SceneObject parent, string name, Mesh mesh, Vector3 at = default, Material? material = null)
+    public static SceneObject AddModel(this SceneObject parent, string name, Mesh mesh, Vector3 at = default,
+        Material? material = null)
     {
         var model = parent.AddChild(name, at);
         model.Add(new MeshView(mesh, material));

@@ -6,7 +6,8 @@ public static class Outlines
     /// <summary>Points from a flat list of x and y: <c>Outlines.Of(0, 0, 1, 0, 0.5f, 1)</c>.</summary>
     public static Vector2[] Of(params float[] xy) => [.. xy.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
-    public static Vector2[] Rectangle(Vector2 size) => [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
+    public static Vector2[] Rectangle(Vector2 size) =>
+        [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
 
     /// <summary>Angles count anticlockwise from +x; there is one point more than there are steps.</summary>
     public static Vector2[] Arc(float radius, float from, float to, int steps) =>
@@ -19,21 +20,25 @@ public static class Outlines
 
     /// <summary>A doorway with a round top, standing on the origin.</summary>
     public static Vector2[] Arch(float width, float height, int steps = 6) =>
-        [new(-width / 2, 0), new(width / 2, 0), .. Arc(width / 2, 0, 180, steps).Select(point => point + new Vector2(0, height - width / 2))];
+        [new(-width / 2, 0), new(width / 2, 0), .. Arc(width / 2, 0, 180, steps)
+            .Select(point => point + new Vector2(0, height - width / 2))];
 
     /// <summary>Points toward +y.</summary>
     public static Vector2[] Chevron(float width, float height, float thickness) =>
-        Of(0, height / 2, -width / 2, thickness - height / 2, -width / 2, -height / 2, 0, height / 2 - thickness, width / 2, -height / 2, width / 2, thickness - height / 2);
+        Of(0, height / 2, -width / 2, thickness - height / 2, -width / 2, -height / 2, 0, height / 2 - thickness, width / 2,
+            -height / 2, width / 2, thickness - height / 2);
 
     public static Vector2[] RoundedRectangle(Vector2 size, float radius, int steps = 3) =>
     [
         .. Rectangle(size - new Vector2(radius * 2))
-            .SelectMany((corner, index) => Arc(radius, 180 + index * 90, 270 + index * 90, steps).Select(point => point + corner)),
+            .SelectMany((corner, index) => Arc(radius, 180 + index * 90, 270 + index * 90, steps)
+                .Select(point => point + corner)),
     ];
 
     internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline)
     {
-        var corners = outline.Where((corner, i) => Vector2.DistanceSquared(corner, outline[(i + 1) % outline.Count]) > 1e-10f).ToArray();
+        var corners = outline.Where((corner, i) => Vector2.DistanceSquared(corner, outline[(i + 1) % outline.Count]) > 1e-10f)
+            .ToArray();
         if (corners.Select((corner, i) => Cross(corner, corners[(i + 1) % corners.Length])).Sum() < 0)
             Array.Reverse(corners);
         return corners;

@@ -1,6 +1,8 @@
 namespace WrenlowRun.Content;
 
-/// <summary>Small endless motions. Each takes over the object's scale, rotation or position, so keep them off what code moves.</summary>
+/// <summary>
+/// Small endless motions. Each takes over the object's scale, rotation or position, so keep them off what code moves.
+/// </summary>
 public static partial class ScreenKit
 {
     public static SceneObject Pulsing(this SceneObject thing, float size = 1.06f, float seconds = 0.6f) =>

@@ -45,8 +45,11 @@ public static partial class ScreenKit
     public static Image Picture(this SceneObject parent, Sprite? sprite, float x, float y, float width, float? height = null) =>
         parent.Group("Picture", x, y).Add(new Image { Sprite = sprite, Size = new(width, height ?? width) });
 
-    /// <summary>One line, centred on x unless aligned: then x is its left or right end. It shrinks to stay within its width.</summary>
-    public static Label Text(this SceneObject parent, string text, float x, float y, float size = 28, float width = 560, Align align = Align.Centre)
+    /// <summary>
+    /// One line, centred on x unless aligned: then x is its left or right end. It shrinks to stay within its width.
+    /// </summary>
+    public static Label Text(this SceneObject parent, string text, float x, float y, float size = 28, float width = 560,
+        Align align = Align.Centre)
     {
         var shift = align == Align.Start ? width / 2 : align == Align.End ? -width / 2 : 0;
         return parent.Group("Text", x + shift, y)
@@ -55,9 +58,18 @@ public static partial class ScreenKit
 
     /// <summary>Text that wraps within a box centred on the point.</summary>
     public static Label Paragraph(
-        this SceneObject parent, string text, float x, float y, float width, float height, float size = 26, Align align = Align.Centre) =>
+        this SceneObject parent, string text, float x, float y, float width, float height, float size = 26,
+            Align align = Align.Centre) =>
         parent.Group("Text", x, y)
-            .Add(new Label { Text = text, FontSize = size, Size = new(width, height), Align = align, Wraps = true, Outline = Skin.Ink });
+            .Add(new Label
+            {
+                Text = text,
+                FontSize = size,
+                Size = new(width, height),
+                Align = align,
+                Wraps = true,
+                Outline = Skin.Ink
+            });
 
     /// <summary>The size is that of the panel itself, without its shadow; its border takes 14 pixels.</summary>
     public static Image Panel(this SceneObject parent, float x, float y, float width, float height)
@@ -74,8 +86,10 @@ public static partial class ScreenKit
         parent.Picture(Skin.Card(colour ?? Skin.Plain), x, y, width, height).Named("Card");
 
     /// <summary>A title on its banner.</summary>
-    public static Label Ribbon(this SceneObject parent, string title, float x, float y, float width = 480, Colour? colour = null) =>
-        parent.Picture(Skin.Ribbon(colour ?? Skin.Stop), x, y - 8, width, 96).Named("Ribbon").Object.Text(title, 0, 9, 38, width - 100);
+    public static Label Ribbon(this SceneObject parent, string title, float x, float y, float width = 480,
+        Colour? colour = null) =>
+        parent.Picture(Skin.Ribbon(colour ?? Skin.Stop), x, y - 8, width, 96)
+            .Named("Ribbon").Object.Text(title, 0, 9, 38, width - 100);
 
     /// <summary>Darkens what is behind and blocks clicks on it.</summary>
     public static Image Dim(this SceneObject parent, float strength = 0.66f) => parent.Group("Dim").Add(new Image
@@ -89,10 +103,19 @@ public static partial class ScreenKit
 
     /// <summary>Hides what is behind, the world included, and blocks clicks on it.</summary>
     public static Image Backdrop(this SceneObject parent, Colour? colour = null) => parent.Group("Backdrop")
-        .Add(new Image { Sprite = Skin.Backdrop(colour ?? Skin.Blue), Size = Display.Reference, IsSolid = true, BlocksClicks = true });
+        .Add(new Image
+        {
+            Sprite = Skin.Backdrop(colour ?? Skin.Blue),
+            Size = Display.Reference,
+            IsSolid = true,
+            BlocksClicks = true
+        });
 
-    /// <summary>A dimmed screen and a titled panel that pops in. Fill the window; its top 70 pixels are under the ribbon.</summary>
-    public static (SceneObject Window, Label Title) Dialog(this SceneObject parent, string title, float width, float height, float y = 0)
+    /// <summary>
+    /// A dimmed screen and a titled panel that pops in. Fill the window; its top 70 pixels are under the ribbon.
+    /// </summary>
+    public static (SceneObject Window, Label Title) Dialog(this SceneObject parent, string title, float width, float height,
+        float y = 0)
     {
         parent.Dim();
         var window = parent.Group("Window", 0, y).PopsIn();
@@ -126,7 +149,8 @@ public static partial class ScreenKit
         return rays;
     }
 
-    public static ModelPreview Preview(this SceneObject parent, float x, float y, float width, float height, Func<SceneObject>? template = null) =>
+    public static ModelPreview Preview(this SceneObject parent, float x, float y, float width, float height,
+        Func<SceneObject>? template = null) =>
         parent.Group("Preview", x, y).Add(new ModelPreview { Size = new(width, height), Template = template });
 
     /// <summary>Lays its children out in a line, centred.</summary>
@@ -134,17 +158,31 @@ public static partial class ScreenKit
         parent.Group("Row", x, y).Add(new RowLayout { Spacing = spacing, Vertical = vertical });
 
     /// <summary>A scrolling list. Add rows to its content; each takes the room of its first widget.</summary>
-    public static ScrollView List(this SceneObject parent, float x, float y, float width, float height, float spacing = 8, bool horizontal = false)
+    public static ScrollView List(this SceneObject parent, float x, float y, float width, float height, float spacing = 8,
+        bool horizontal = false)
     {
         var list = parent.Scroller(x, y, width, height, horizontal);
-        list.Content.Add(new RowLayout { Size = list.Size, Vertical = !horizontal, Spacing = spacing, Padding = spacing, Align = Align.Start });
+        list.Content.Add(new RowLayout
+        {
+            Size = list.Size,
+            Vertical = !horizontal,
+            Spacing = spacing,
+            Padding = spacing,
+            Align = Align.Start
+        });
         return list;
     }
 
     /// <summary>A scrolling window whose content is laid out by the caller.</summary>
-    public static ScrollView Scroller(this SceneObject parent, float x, float y, float width, float height, bool horizontal = false)
+    public static ScrollView Scroller(this SceneObject parent, float x, float y, float width, float height,
+        bool horizontal = false)
     {
         var window = parent.Group("List", x, y);
-        return window.Add(new ScrollView { Size = new(width, height), Horizontal = horizontal, Content = window.Group("Content") });
+        return window.Add(new ScrollView
+        {
+            Size = new(width, height),
+            Horizontal = horizontal,
+            Content = window.Group("Content")
+        });
     }
 }

@@ -7,9 +7,11 @@ namespace WrenlowRun.Content;
 public static partial class Icons
 {
     public static Sprite Shop { get; } = Icon(p => p
-        .Solid(Box(16, 40, 68, 47, 4), Skin.Cream).Solid(Box(23, 58, 20, 29, 3), 0xB5682F).Solid(Box(50, 58, 27, 18, 3), Skin.Plain)
+        .Solid(Box(16, 40, 68, 47, 4), Skin.Cream).Solid(Box(23, 58, 20, 29, 3), 0xB5682F)
+        .Solid(Box(50, 58, 27, 18, 3), Skin.Plain)
         .Each(5, (_, i) => p.Solid(
-            FormattableString.Invariant($"M{19 + i * 12.4f} 14h12.4L{25.4f + i * 16.4f} 42a8.2 8.2 0 0 1 -16.4 0Z"), i % 2 == 0 ? Skin.Stop : Colour.White)));
+            FormattableString.Invariant($"M{19 + i * 12.4f} 14h12.4L{25.4f + i * 16.4f} 42a8.2 8.2 0 0 1 -16.4 0Z"), i % 2 == 0
+                ? Skin.Stop : Colour.White)));
 
     public static Sprite House { get; } = Icon(p => p
         .Solid(Box(65, 14, 12, 24, 2), 0xB5682F).Solid(Box(20, 44, 60, 43, 3), Skin.Cream).Solid("M50 10L92 50H8Z", Skin.Stop)
@@ -21,7 +23,8 @@ public static partial class Icons
 
     public static Sprite Character { get; } = Icon(p => p
         .Mirrored(_ => p.Solid(Circle(18, 59, 8), 0xFFC596)).Solid(Oval(50, 56, 32, 32), 0xFFC596)
-        .Solid("M17 44Q17 9 50 9Q83 9 83 44Z", Skin.Stop).Solid("M12 44Q50 30 88 44Q88 52 80 50Q50 42 20 50Q12 52 12 44Z", Colour.White)
+        .Solid("M17 44Q17 9 50 9Q83 9 83 44Z", Skin.Stop)
+        .Solid("M12 44Q50 30 88 44Q88 52 80 50Q50 42 20 50Q12 52 12 44Z", Colour.White)
         .Mirrored(_ => p.Fill(Oval(38, 60, 4, 6), Skin.Ink)).Fill("M39 72H61Q59 82 50 82Q41 82 39 72Z", 0xB8323F));
 
     /// <summary>Stands in for a player's photo.</summary>
@@ -33,8 +36,10 @@ public static partial class Icons
         .Solid(Circle(37, 37, 17) + "M9 86Q9 56 37 56Q65 56 65 86Z", Colour.White));
 
     public static Sprite Missions { get; } = Icon(p => p
-        .Solid(Box(17, 14, 66, 76, 9), 0xC98443).Solid(Box(24, 23, 52, 60, 4), Colour.White).Solid(Box(35, 8, 30, 17, 6), 0xC9D5EC)
-        .Each(3, (_, i) => p.Moved(0, i * 16, _ => p.Line("M30 38l4 4l8-9", i < 2 ? Skin.Go : Skin.Locked, 4.5f).Line("M49 38H69", 0x8C96BA, 5))));
+        .Solid(Box(17, 14, 66, 76, 9), 0xC98443).Solid(Box(24, 23, 52, 60, 4), Colour.White)
+        .Solid(Box(35, 8, 30, 17, 6), 0xC9D5EC)
+        .Each(3, (_, i) => p.Moved(0, i * 16, _ => p.Line("M30 38l4 4l8-9", i < 2 ? Skin.Go : Skin.Locked, 4.5f)
+            .Line("M49 38H69", 0x8C96BA, 5))));
 
     public static Sprite Calendar { get; } = Icon(p => p
         .Solid(Box(12, 17, 76, 71, 11), Colour.White).Solid("M12 39V28Q12 17 23 17H77Q88 17 88 28V39Z", Skin.Stop)
@@ -51,7 +56,8 @@ public static partial class Icons
         .Solid(Star(50, 25, 18), Skin.Gold).Fill(Lettering("1", 50, 66, 30), 0xA8620B));
 
     public static Sprite Statistics { get; } = Icon(p => p
-        .Solid(Box(11, 54, 22, 33, 5), Skin.Stop).Solid(Box(39, 34, 22, 53, 5), Skin.Gold).Solid(Box(67, 12, 22, 75, 5), Skin.Go));
+        .Solid(Box(11, 54, 22, 33, 5), Skin.Stop).Solid(Box(39, 34, 22, 53, 5), Skin.Gold)
+        .Solid(Box(67, 12, 22, 75, 5), Skin.Go));
 
     public static Sprite Games { get; } = Icon(p => p
         .Solid("M30 25H70Q86 25 91 62Q93 80 80 80Q72 80 64 65H36Q28 80 20 80Q7 80 9 62Q14 25 30 25Z", Colour.White)
@@ -61,7 +67,8 @@ public static partial class Icons
         .Solid(Box(26, 56, 14, 28, 5), Skin.Pale).Solid("M30 37L76 15V81L30 61Z", Colour.White)
         .Solid(Box(11, 35, 24, 28, 8), Skin.Stop).Solid(Box(73, 11, 12, 74, 6), Skin.Stop)));
 
-    public static Sprite Sale { get; } = Icon(p => p.Solid(Star(50, 49, 43, 12, 0.83f), Skin.Stop).Fill(Lettering("%", 50, 49, 48), Colour.White));
+    public static Sprite Sale { get; } =
+        Icon(p => p.Solid(Star(50, 49, 43, 12, 0.83f), Skin.Stop).Fill(Lettering("%", 50, 49, 48), Colour.White));
 
     public static Sprite Shoe { get; } = Icon(p => p
         .Solid("M12 26Q26 36 40 22Q52 44 76 49Q91 53 90 68H11Z", Skin.Stop).Solid(Box(8, 64, 85, 15, 7), Colour.White)
@@ -71,7 +78,9 @@ public static partial class Icons
         .Bar("M22 12V86", Skin.Pale, 7).Solid("M26 16Q42 7 56 16Q70 25 87 16V54Q70 63 56 54Q42 45 26 54Z", Skin.Go));
 
     /// <summary>A knock: enemies bowled over, crashes.</summary>
-    public static Sprite Hit { get; } = Icon(p => p.Solid(Star(50, 49, 44, 9, 0.6f), 0xFF7A2E).Fill(Star(50, 49, 26, 7, 0.55f), 0xFFE566));
+    public static Sprite Hit { get; } =
+        Icon(p => p.Solid(Star(50, 49, 44, 9, 0.6f), 0xFF7A2E).Fill(Star(50, 49, 26, 7, 0.55f), 0xFFE566));
 
-    public static Sprite Mail { get; } = Icon(p => p.Solid(Box(9, 21, 82, 58, 9), Colour.White).Line("M15 28L50 56L85 28", 0x8C96BA, 4));
+    public static Sprite Mail { get; } =
+        Icon(p => p.Solid(Box(9, 21, 82, 58, 9), Colour.White).Line("M15 28L50 56L85 28", 0x8C96BA, 4));
 }

@@ -14,7 +14,8 @@ public static partial class Icons
 
     /// <summary>A violet star with a 2.</summary>
     public static Sprite DoubleScore { get; } = Icon(p => p
-        .Solid(Star(50, 53, 46, 5, 0.62f), 0x9A5CF5).Line(Lettering("x2", 50, 54, 34), Skin.Ink, 5).Fill(Lettering("x2", 50, 54, 34), Colour.White));
+        .Solid(Star(50, 53, 46, 5, 0.62f), 0x9A5CF5).Line(Lettering("x2", 50, 54, 34), Skin.Ink, 5)
+        .Fill(Lettering("x2", 50, 54, 34), Colour.White));
 
     /// <summary>Two green chevrons.</summary>
     public static Sprite DoubleJump { get; } = Icon(p => p
@@ -27,7 +28,8 @@ public static partial class Icons
         .Solid(Circle(50, 59, 11), Skin.Gold));
 
     /// <summary>An orange bolt.</summary>
-    public static Sprite Boost { get; } = Icon(p => p.Solid("M60 7L18 56H44L37 91L83 39H56Z", 0xFF9A1F).Shine("M54 20L28 51H41Z", 0.6f));
+    public static Sprite Boost { get; } =
+        Icon(p => p.Solid("M60 7L18 56H44L37 91L83 39H56Z", 0xFF9A1F).Shine("M54 20L28 51H41Z", 0.6f));
 
     /// <summary>A gold star rising on an arrow.</summary>
     public static Sprite ScoreBoost { get; } = Icon(p => p
@@ -50,6 +52,7 @@ public static partial class Icons
 
     /// <summary>A violet box with a question mark.</summary>
     public static Sprite MysteryBox { get; } = Icon(p => p
-        .Solid("M12 30L28 13H88L72 30Z", 0xDD8CFF).Solid("M72 30L88 13V70L72 88Z", 0x8A2FC4).Solid(Box(12, 30, 60, 58, 3), Skin.Video)
+        .Solid("M12 30L28 13H88L72 30Z", 0xDD8CFF).Solid("M72 30L88 13V70L72 88Z", 0x8A2FC4)
+        .Solid(Box(12, 30, 60, 58, 3), Skin.Video)
         .Fill(Lettering("?", 42, 59, 54), Skin.Gold));
 }

@@ -20,7 +20,8 @@ public static partial class Icons
         .Fill(Circle(50, 22, 9), Skin.Ink).Line("M34 24A16 16 0 0 1 44 9", Colour.White.WithAlpha(0.8f), 4)));
 
     public static Sprite Token { get; } = TokenIn(0x9A5CF5);
-    public static Sprite Star { get; } = Icon(p => p.Solid(Star(50, 53, 45), Skin.Gold).Shine("M50 16L41 39L17 41L50 52Z", 0.45f));
+    public static Sprite Star { get; } =
+        Icon(p => p.Solid(Star(50, 53, 45), Skin.Gold).Shine("M50 16L41 39L17 41L50 52Z", 0.45f));
     public static Sprite EmptyStar { get; } = Icon(p => p.Solid(Star(50, 53, 45), 0x4A5591));
 
     public static Sprite Coins { get; } = Icon(p => p
@@ -29,8 +30,10 @@ public static partial class Icons
     /// <summary>The powerup that doubles coins.</summary>
     public static Sprite DoubleCoins { get; } = Picture(100, 100, p => p.Stamp(Coin, 36, 38, 70).Stamp(Coin, 63, 61, 72));
 
-    public static Sprite Gems { get; } = Picture(100, 100, p => p.Stamp(Gem, 30, 38, 56).Stamp(Gem, 71, 36, 54).Stamp(Gem, 50, 62, 72));
-    public static Sprite Keys { get; } = Picture(100, 100, p => p.Turned(-40, _ => p.Stamp(Key, 42, 44, 76)).Stamp(Key, 58, 58, 80));
+    public static Sprite Gems { get; } =
+        Picture(100, 100, p => p.Stamp(Gem, 30, 38, 56).Stamp(Gem, 71, 36, 54).Stamp(Gem, 50, 62, 72));
+    public static Sprite Keys { get; } =
+        Picture(100, 100, p => p.Turned(-40, _ => p.Stamp(Key, 42, 44, 76)).Stamp(Key, 58, 58, 80));
 
     public static Sprite CoinBag { get; } = Icon(p => p
         .Solid("M38 30L29 11Q40 16 50 9Q60 16 71 11L62 30Q90 48 87 72Q85 89 50 89Q15 89 13 72Q10 48 38 30Z", 0xC98443)
@@ -45,30 +48,36 @@ public static partial class Icons
         .Solid(Box(17, 44, 66, 44, 6), Skin.Stop).Solid(Box(11, 30, 78, 19, 6), 0xFF6B72).Solid(Box(42, 30, 16, 58), Skin.Gold));
 
     public static Sprite Crown { get; } = Icon(p => p
-        .Solid("M18 78L11 30L33 48L50 18L67 48L89 30L82 78Z" + Circle(13, 28, 6) + Circle(50, 17, 7) + Circle(87, 28, 6), 0xFFC21F)
+        .Solid("M18 78L11 30L33 48L50 18L67 48L89 30L82 78Z" + Circle(13, 28, 6) + Circle(50, 17, 7) + Circle(87, 28, 6),
+            0xFFC21F)
         .Solid(Box(16, 70, 68, 14, 5), 0xFFAA17).Solid(Circle(50, 55, 7), Skin.Stop));
 
     public static Sprite Heart { get; } = Icon(p => p
-        .Solid("M50 87C2 56 4 16 30 15Q44 15 50 29Q56 15 70 15C96 16 98 56 50 87Z", 0xFF4365).Line("M21 38Q21 26 31 25", Colour.White.WithAlpha(0.8f), 6));
+        .Solid("M50 87C2 56 4 16 30 15Q44 15 50 29Q56 15 70 15C96 16 98 56 50 87Z", 0xFF4365)
+        .Line("M21 38Q21 26 31 25", Colour.White.WithAlpha(0.8f), 6));
 
     public static Sprite MysteryCard { get; } = Icon(p => p
         .Turned(-14, _ => p.Solid(Box(17, 15, 50, 70, 8), Skin.Plain))
-        .Turned(9, _ => p.Solid(Box(31, 12, 54, 74, 8), Colour.White).Solid(Box(36, 17, 44, 64, 5), Skin.Video).Fill(Lettering("?", 58, 49, 50), Colour.White)));
+        .Turned(9, _ => p.Solid(Box(31, 12, 54, 74, 8), Colour.White).Solid(Box(36, 17, 44, 64, 5), Skin.Video)
+            .Fill(Lettering("?", 58, 49, 50), Colour.White)));
 
     /// <summary>A six-sided chip with a figure on it.</summary>
     public static Sprite TokenIn(Colour colour) => Icon(p => p
-        .Solid("M50 7L87 28V70L50 91L13 70V28Z", colour).Fade("M50 17L78 33V65L50 81L22 65V33Z", colour.Darker(0.4f), colour.Darker(0.1f))
+        .Solid("M50 7L87 28V70L50 91L13 70V28Z", colour)
+        .Fade("M50 17L78 33V65L50 81L22 65V33Z", colour.Darker(0.4f), colour.Darker(0.1f))
         .Fill(Circle(50, 39, 11) + "M32 67Q33 52 50 52Q67 52 68 67L50 76Z", Colour.White));
 
     public static Sprite ChestIn(Colour wood, Colour metal) => Icon(p => p
         .Solid("M10 48V38Q10 16 32 16H68Q90 16 90 38V48Z", wood.Lighter(0.1f)).Solid(Box(12, 48, 76, 38, 6), wood.Darker(0.12f))
         .Line("M12 33H88M14 68H86", wood.Darker(0.35f), 2)
         .Mirrored(_ => p.Solid("M21 86V36Q21 20 29 16H38Q32 22 32 36V86Z", metal))
-        .Solid(Box(8, 44, 84, 9, 4), metal).Solid(Box(40, 39, 20, 25, 6), metal.Lighter(0.2f)).Fill(Circle(50, 49, 4) + Box(48, 50, 4, 9), Skin.Ink));
+        .Solid(Box(8, 44, 84, 9, 4), metal).Solid(Box(40, 39, 20, 25, 6), metal.Lighter(0.2f))
+        .Fill(Circle(50, 49, 4) + Box(48, 50, 4, 9), Skin.Ink));
 
     public static Sprite MedalIn(Colour metal) => Icon(p => p
         .Solid("M22 8H44L60 44H40Z", Skin.Plain).Solid("M78 8H56L40 44H60Z", Skin.Stop)
-        .Solid(Circle(50, 62, 28), metal).Fill(Circle(50, 62, 20), metal.Darker(0.22f)).Fill(Star(50, 63, 16), metal.Lighter(0.55f)));
+        .Solid(Circle(50, 62, 28), metal).Fill(Circle(50, 62, 20), metal.Darker(0.22f))
+        .Fill(Star(50, 63, 16), metal.Lighter(0.55f)));
 
     public static Sprite TrophyIn(Colour metal) => Icon(p => p
         .Mirrored(_ => p.Bar("M28 22H13Q11 48 36 50", metal.Darker(0.1f), 6))

@@ -18,11 +18,14 @@ public static partial class Icons
     public static Sprite Back { get; } = Sign("M46 22L20 49L46 76M24 49H80");
     public static Sprite Pause { get; } = Sign("M34 24V74M66 24V74");
     public static Sprite Skip { get; } = Icon(p => p.Solid("M14 22L50 49L14 76ZM50 22L86 49L50 76Z", Colour.White));
-    public static Sprite Play { get; } = Icon(p => p.Solid("M26 18Q26 10 34 14L84 44Q90 49 84 54L34 84Q26 88 26 80Z", Colour.White));
-    public static Sprite Tick { get; } = Icon(p => p.Bar("M19 52L40 73L81 26", 0x6BE33F, 18).Line("M19 49L40 69L79 24", 0xB6F78C, 5));
+    public static Sprite Play { get; } =
+        Icon(p => p.Solid("M26 18Q26 10 34 14L84 44Q90 49 84 54L34 84Q26 88 26 80Z", Colour.White));
+    public static Sprite Tick { get; } =
+        Icon(p => p.Bar("M19 52L40 73L81 26", 0x6BE33F, 18).Line("M19 49L40 69L79 24", 0xB6F78C, 5));
 
     public static Sprite Replay { get; } = Icon(p => p
-        .Bar("M76 62A28 28 0 1 1 66 28", Colour.White, 15).Bar("M84 14V42H56Z", Colour.White, 5).Fill("M84 14V42H56Z", Colour.White));
+        .Bar("M76 62A28 28 0 1 1 66 28", Colour.White, 15).Bar("M84 14V42H56Z", Colour.White, 5)
+        .Fill("M84 14V42H56Z", Colour.White));
 
     public static Sprite Home { get; } = Icon(p => p
         .Solid("M50 11L90 48H79V85H59V60H41V85H21V48H10Z", Colour.White));
@@ -34,7 +37,8 @@ public static partial class Icons
     public static Sprite Sound { get; } = Icon(p => p
         .Solid(Loudspeaker, Colour.White).Bar("M63 37Q71 49 63 61M75 24Q94 49 75 74", Colour.White, 7));
 
-    public static Sprite Muted { get; } = Icon(p => p.Solid(Loudspeaker, Colour.White).Bar("M65 37L87 61M87 37L65 61", Skin.Stop, 9));
+    public static Sprite Muted { get; } =
+        Icon(p => p.Solid(Loudspeaker, Colour.White).Bar("M65 37L87 61M87 37L65 61", Skin.Stop, 9));
 
     public static Sprite Music { get; } = Icon(p => p
         .Solid("M33 20L84 10V68H75V31L42 38V76H33Z" + Oval(27, 76, 15, 12) + Oval(69, 68, 15, 12), Colour.White));
@@ -42,17 +46,20 @@ public static partial class Icons
     public static Sprite Info { get; } = Icon(p => p
         .Solid(Circle(50, 49, 40), Skin.Plain).Line("M50 47V70", Colour.White, 13).Fill(Circle(50, 28, 7.5f), Colour.White));
 
-    public static Sprite Question { get; } = Icon(p => p.Solid(Circle(50, 49, 40), Skin.Video).Fill(Lettering("?", 50, 49, 66), Colour.White));
+    public static Sprite Question { get; } =
+        Icon(p => p.Solid(Circle(50, 49, 40), Skin.Video).Fill(Lettering("?", 50, 49, 66), Colour.White));
 
     public static Sprite Alert { get; } = Icon(p => p
         .Solid(Circle(50, 49, 41), Colour.White).Solid(Circle(50, 49, 34), 0xFF3347)
         .Line("M50 29V51", Colour.White, 13).Fill(Circle(50, 69, 7.5f), Colour.White));
 
     public static Sprite Warning { get; } = Icon(p => p
-        .Solid("M44 14Q50 6 56 14L90 76Q93 85 83 85H17Q7 85 10 76Z", Skin.Gold).Line("M50 34V56", Skin.Ink, 10).Fill(Circle(50, 72, 6), Skin.Ink));
+        .Solid("M44 14Q50 6 56 14L90 76Q93 85 83 85H17Q7 85 10 76Z", Skin.Gold).Line("M50 34V56", Skin.Ink, 10)
+        .Fill(Circle(50, 72, 6), Skin.Ink));
 
     public static Sprite Offline { get; } = Icon(p => p
-        .Bar("M14 38Q50 8 86 38M27 54Q50 35 73 54", Skin.Pale, 10).Solid(Circle(50, 73, 10), Skin.Pale).Bar("M22 82L80 16", Skin.Stop, 9));
+        .Bar("M14 38Q50 8 86 38M27 54Q50 35 73 54", Skin.Pale, 10).Solid(Circle(50, 73, 10), Skin.Pale)
+        .Bar("M22 82L80 16", Skin.Stop, 9));
 
     public static Sprite Video { get; } = Icon(p => p
         .Bar("M36 10L50 25L66 10", Skin.Pale, 4).Solid(Box(9, 25, 82, 61, 15), Colour.White)
@@ -68,11 +75,13 @@ public static partial class Icons
 
     /// <summary>Its fingertip is at (-8, 40) of 100 from its middle.</summary>
     public static Sprite Finger { get; } = Icon(p => p
-        .Solid("M34 16A8 8 0 0 1 50 16V38Q60 33 63 42Q73 38 75 47Q86 45 86 56V66Q86 76 78 82H42Q30 72 17 56Q14 44 26 48L34 56Z", Colour.White)
+        .Solid("M34 16A8 8 0 0 1 50 16V38Q60 33 63 42Q73 38 75 47Q86 45 86 56V66Q86 76 78 82H42Q30 72 17 56Q14 44 26 48L34 56Z",
+            Colour.White)
         .Line("M50 38V50M63 42V52M75 47V55", 0xA9B3D1, 3).Solid(Box(39, 79, 43, 12, 5), Skin.Plain));
 
     /// <summary>A fat arrow that points up; turn its object for other ways.</summary>
-    public static Sprite Arrow { get; } = Icon(p => p.Solid("M50 8L88 50H66V88H34V50H12Z", Skin.Gold).Shine("M50 16L25 45H40V82H46V38Z", 0.45f));
+    public static Sprite Arrow { get; } =
+        Icon(p => p.Solid("M50 8L88 50H66V88H34V50H12Z", Skin.Gold).Shine("M50 16L25 45H40V82H46V38Z", 0.45f));
 
     static Sprite Sign(string path, float turn = 0) => Icon(p => p.Turned(turn, _ => p.Bar(path, Colour.White, 19), 50, 49));
 }

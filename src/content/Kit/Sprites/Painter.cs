@@ -40,7 +40,8 @@ public sealed class Painter
 
     public Painter Fill(string shape, Colour colour) => edge > 0 ? this : Draw(shape, colour);
 
-    public Painter Line(string path, Colour colour, float width = 3) => edge > 0 ? this : Draw(path, colour, SKPaintStyle.Stroke, width);
+    public Painter Line(string path, Colour colour, float width = 3) =>
+        edge > 0 ? this : Draw(path, colour, SKPaintStyle.Stroke, width);
 
     /// <summary>A highlight.</summary>
     public Painter Shine(string shape, float strength = 0.55f) => Fill(shape, Colour.White.WithAlpha(strength));
@@ -51,7 +52,8 @@ public sealed class Painter
 
     /// <summary>Fills from one colour at the shape's middle to another at its rim.</summary>
     public Painter Radial(string shape, Colour middle, Colour rim) => edge > 0 ? this : Draw(shape, Colour.White, shader: box =>
-        SKShader.CreateRadialGradient(new(box.MidX, box.MidY), MathF.Max(box.Width, box.Height) / 2, [Paint(middle), Paint(rim)], SKShaderTileMode.Clamp));
+        SKShader.CreateRadialGradient(new(box.MidX, box.MidY), MathF.Max(box.Width, box.Height) / 2, [Paint(middle), Paint(rim)],
+            SKShaderTileMode.Clamp));
 
     /// <summary>A blurred shape, for shadows and glows.</summary>
     public Painter Soft(string shape, Colour colour, float blur) => edge > 0 ? this : Draw(shape, colour, blur: blur);
@@ -107,12 +109,20 @@ public sealed class Painter
         return this;
     }
 
-    Painter Draw(string shape, Colour colour, SKPaintStyle style = SKPaintStyle.Fill, float width = 0, float blur = 0, Func<SKRect, SKShader>? shader = null)
+    Painter Draw(string shape, Colour colour, SKPaintStyle style = SKPaintStyle.Fill, float width = 0, float blur = 0,
+        Func<SKRect, SKShader>? shader = null)
     {
         using var path = SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"Not a path: {shape}");
         using var shading = shader?.Invoke(path.TightBounds);
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, Color = Paint(colour), Style = style, Shader = shading, MaskFilter = softness };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Paint(colour),
+            Style = style,
+            Shader = shading,
+            MaskFilter = softness
+        };
         (paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (width, SKStrokeJoin.Round, SKStrokeCap.Round);
         canvas.DrawPath(path, paint);
         return this;

@@ -35,7 +35,8 @@ public static class Skin
         .Line(Box(2, 2, 92, 44, 22), Colour.White.WithAlpha(0.3f), 2), border: new(26, 0));
 
     /// <summary>A white rounded block, to be tinted.</summary>
-    public static Sprite Rounded { get; } = Painter.Picture(48, 48, p => p.Fill(Box(1, 1, 46, 46, 16), Colour.White), border: new(18));
+    public static Sprite Rounded { get; } =
+        Painter.Picture(48, 48, p => p.Fill(Box(1, 1, 46, 46, 16), Colour.White), border: new(18));
 
     /// <summary>A white disc, to be tinted.</summary>
     public static Sprite Disc { get; } = Painter.Picture(128, 128, p => p.Fill(Circle(64, 64, 62), Colour.White));

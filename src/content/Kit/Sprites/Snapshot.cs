@@ -28,7 +28,8 @@ public static class Snapshot
     static void Draw(Mesh mesh, Matrix4x4 toView, Matrix4x4 toPixels, byte[] pixels, float[] depths)
     {
         var points = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toView * toPixels));
-        var colours = Array.ConvertAll(mesh.Vertices, vertex => Lit(vertex, Vector3.TransformNormal(vertex.Normal, toView).Normalised));
+        var colours = Array.ConvertAll(mesh.Vertices, vertex =>
+            Lit(vertex, Vector3.TransformNormal(vertex.Normal, toView).Normalised));
         for (var i = 0; i < mesh.SolidIndexCount; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
@@ -39,13 +40,15 @@ public static class Snapshot
                 for (var x = Math.Max(0, (int)min.X); x <= Math.Min(Side - 1, (int)max.X); x++)
                 {
                     var here = new Vector3(x + 0.5f, y + 0.5f, 0);
-                    var share = new Vector3(Spanned(points[b], points[c], here), Spanned(points[c], points[a], here), Spanned(points[a], points[b], here)) / area;
+                    var share = new Vector3(Spanned(points[b], points[c], here), Spanned(points[c], points[a], here),
+                        Spanned(points[a], points[b], here)) / area;
                     var depth = Vector3.Dot(share, new(points[a].Z, points[b].Z, points[c].Z));
                     if (share is not { X: >= 0, Y: >= 0, Z: >= 0 } || !(depth < depths[y * Side + x]))
                         continue;
                     depths[y * Side + x] = depth;
                     var colour = colours[a] * share.X + colours[b] * share.Y + colours[c] * share.Z;
-                    BitConverter.TryWriteBytes(pixels.AsSpan((y * Side + x) * 4), new Colour(colour.X, colour.Y, colour.Z).Packed);
+                    BitConverter.TryWriteBytes(pixels.AsSpan((y * Side + x) * 4),
+                        new Colour(colour.X, colour.Y, colour.Z).Packed);
                 }
             }
         }
