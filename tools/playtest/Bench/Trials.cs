@@ -10,6 +10,9 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     const int FramesBetweenSamples = 30;
     const double Megabyte = 1 << 20;
 
+    /// <summary>The gate would hide the home screen. Planting this through the game would warm the game's code.</summary>
+    const string PastTheAgeGate = """{"ints":{"HasSetAge":1,"PlayersAge":30},"floats":{},"strings":{}}""";
+
     public void Run(Trial trial)
     {
         using var data = new TemporaryFolder();
@@ -39,6 +42,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
 
     void Launch(string dataDirectory)
     {
+        File.WriteAllText(Path.Combine(dataDirectory, "preferences.json"), PastTheAgeGate);
         var (faults, framesAtHome) = (0, 0);
         Log.Written += (level, _) => faults += level == LogLevel.Exception ? 1 : 0;
         App.FrameEnded += () =>
