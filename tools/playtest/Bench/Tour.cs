@@ -46,6 +46,8 @@ sealed record Tour(int[] RunSeconds)
 
     void Play(GameDriver game, Action steerFrame, Action<int> afterRun)
     {
+        // The first run takes the track as it lies at home; only "run again" lays a new one.
+        Runs.MoveHouseTo(Themes[0]);
         foreach (var (run, seconds) in RunSeconds.Index())
         {
             Runs.StartNextRunIn(Themes[run % Themes.Length]);
