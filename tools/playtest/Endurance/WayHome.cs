@@ -3,7 +3,7 @@ namespace WrenlowRun.Playtest;
 /// <summary>Finds the way from any screen to a usable Play on the home screen, as a player who knows no layout would.</summary>
 public sealed class WayHome(GameDriver game, Diary diary, Random dice)
 {
-    const int MostPresses = 250;
+    const int MostPresses = 1000;
     const float Look = 0.7f, VideoSeconds = 4, TutorialSeconds = 150;
 
     static readonly string[] WaysOut = ["Home", "Back", "Close", "Continue", "OK", "No", "Not", "Cancel", "Left"];
