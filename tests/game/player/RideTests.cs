@@ -18,15 +18,18 @@ public class RideTests
         Assert.Equal((1, false), (GameData.CoinMultiplier, Player.helmetController!.IsMagnetActive()));
     });
 
-    [Fact]
-    public void A_flight_follows_a_trail_of_coins_for_its_length_while_the_shield_waits() => Play(game =>
+    [Theory]
+    [InlineData(0, 8.7f)]
+    [InlineData(3, 13.2f)]
+    public void A_flight_follows_coins_for_its_levels_length_while_the_shield_waits(int level, float seconds) => Play(game =>
     {
+        GameData.GliderLevel = level;
         game.DeployShield();
         game.PickUp(PowerUpType.Fly);
         var (shield, tookOff) = (GameData.HelmetTimeRemaining, Clock.Time);
-        new RunnerBot(game).PlayUntil(() => State != PlayerState.Flying, 12);
+        new RunnerBot(game).PlayUntil(() => State != PlayerState.Flying, 20);
 
-        Assert.InRange(Clock.Time - tookOff, 8.7f, 9);
+        Assert.InRange(Clock.Time - tookOff, seconds, seconds + 0.3f);
         Assert.True(GameData.CoinsCollectedFlying > 20);
         Assert.Equal(shield, GameData.HelmetTimeRemaining, 0.05f);
         Assert.True(Player.m_PlayerHoverBoard!.ActiveInHierarchy);
