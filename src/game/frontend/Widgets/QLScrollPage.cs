@@ -19,8 +19,15 @@ public class QLScrollPage : Component
     public event Action<SceneObject, int>? nearestObjectChanged, objectSelected;
 
     float X { get => Object.LocalPosition.X; set => Object.LocalPosition = Object.LocalPosition with { X = value }; }
-    float Leftmost => -objSpacing * (selectableObjects.Length - 1);
     int Nearest => Math.Clamp((int)MathF.Ceiling(-X / objSpacing - 0.5f), 0, selectableObjects.Length - 1);
+
+    /// <summary>The layer's x with the first object in the middle, and with the last.</summary>
+    float minManualScrollPoint => 0;
+    float maxManualScrollPoint => -objSpacing * (selectableObjects.Length - 1);
+
+    /// <summary>How far past either end a fling may carry the layer.</summary>
+    float minScrollPoint => minManualScrollPoint + maxOverScroll;
+    float maxScrollPoint => maxManualScrollPoint - maxOverScroll;
 
     public void MoveToIndex(int index, bool animated)
     {
@@ -74,7 +81,7 @@ public class QLScrollPage : Component
         (lastSwipeSpeed, previousTouchX) = (Math.Clamp(x - previousTouchX, -FastestSwipe, FastestSwipe), x);
         touchHasScrolled |= MathF.Abs(x - touchOriginX) >= distanceToScroll || Clock.Time - touchTimeBegun >= timeToScroll;
         if (touchHasScrolled && previousLayerXPos + x - touchOriginX is var wanted)
-            X = (wanted + Math.Clamp(wanted, Leftmost, 0)) / 2;
+            X = (wanted + Math.Clamp(wanted, maxManualScrollPoint, minManualScrollPoint)) / 2;
         if (touch.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
             return;
         autoScrollActive = touchHasScrolled;
@@ -87,8 +94,9 @@ public class QLScrollPage : Component
     {
         X += lastSwipeSpeed;
         lastSwipeSpeed = Maths.MoveTowards(lastSwipeSpeed, 0, swipeResistance * Clock.FrameTime);
-        if (MathF.Abs(lastSwipeSpeed) <= speedBeforeSnap
-            || (lastSwipeSpeed < 0 ? X < Leftmost - maxOverScroll : X > maxOverScroll))
-            MoveToIndex(Nearest, animated: true);
+        if (MathF.Abs(lastSwipeSpeed) <= speedBeforeSnap || (lastSwipeSpeed < 0 ? X < maxScrollPoint : X > minScrollPoint))
+            EndAutoScroll();
     }
+
+    void EndAutoScroll() => MoveToIndex(Nearest, animated: true);
 }
