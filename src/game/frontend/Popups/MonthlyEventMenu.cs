@@ -5,9 +5,12 @@ public sealed class MonthlyEventMenu : Component
 {
     public Label PopupTimerText = null!;
 
+    public int DaysLeft, HoursLeft;
+
     protected override void Start()
     {
         var now = Clock.Now;
-        PopupTimerText.Text = $"{DateTime.DaysInMonth(now.Year, now.Month) - now.Day}d {24 - now.Hour}h";
+        (DaysLeft, HoursLeft) = (DateTime.DaysInMonth(now.Year, now.Month) - now.Day, 24 - now.Hour);
+        PopupTimerText.Text = $"{DaysLeft}d {HoursLeft}h";
     }
 }
