@@ -99,8 +99,13 @@ public sealed class QLMsgBox : Component
     void ShowNext()
     {
         PanelParent?.SetActive(m_MessageBoxQueue.TryDequeue(out m_CurrentMessage));
-        if (m_CurrentMessage is not { MsgType: var type, Icon: var icon } message)
-            return;
+        if (m_CurrentMessage is { } message)
+            ShowMsgDialog(message);
+    }
+
+    void ShowMsgDialog(QLMsgBoxMessage message)
+    {
+        var (type, icon) = (message.MsgType, message.Icon);
         (TitleLabel.Text, MainTextLabel.Text) = (message.Title, message.Message);
         (ButtonYes.Label!.Text, ButtonNo.Label!.Text) = type == QLMsgBoxType.RATE ? ("RATE US!", "NO THANKS") : ("YES", "NO");
         var (asks, offers) = (type is QLMsgBoxType.YES_NO or QLMsgBoxType.RATE, type == QLMsgBoxType.ADVERT);
