@@ -35,6 +35,13 @@ public sealed partial class MenuPlay
             Spell(PauselettersFront, PauseWoDFront, WoDFrontColour, WoDBackColour);
     }
 
+    /// <summary>Drops the box down for each waiting notification in turn, unless it is doing so already.</summary>
+    public void ShowDropDown()
+    {
+        if (!currentlyShowingNotification)
+            StartRoutine(DropDownNotification(), nameof(DropDownNotification));
+    }
+
     /// <summary>Makes a row read today's word, whatever it read before.</summary>
     void Spell(List<Label> letters, SceneObject row, Colour collected, Colour missing)
     {
@@ -58,8 +65,7 @@ public sealed partial class MenuPlay
             PauseShowLetters();
         }
 
-        if (!currentlyShowingNotification)
-            StartRoutine(DropDownNotification(), nameof(DropDownNotification));
+        ShowDropDown();
     }
 
     void ResetNotifications()
