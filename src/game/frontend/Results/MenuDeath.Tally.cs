@@ -10,6 +10,9 @@ public sealed partial class MenuDeath
 
     const int EnemiesPerChest = 50;
 
+    /// <summary>Where the closing slide takes the score panel and the buttons.</summary>
+    const int Main_Panel_Y_Offset = 30, Button_Panel_Y_Offset = -30;
+
     public Label minEnemies = null!, enemiesHit = null!;
     public Image EnemiesFill = null!;
     public StateAnimator? EnemiesAnimator;
@@ -18,8 +21,9 @@ public sealed partial class MenuDeath
 
     public IEnumerator<Wait> AnimatedHide(Action finishAction)
     {
-        QLUtility.TweenPositionEaseInOut(Panel, TWEEN_POSITION_TIME, new(0, 30, Panel.LocalPosition.Z));
-        QLUtility.TweenPositionEaseInOut(PlayButton.Object.Parent!, TWEEN_POSITION_TIME, new(0, -30, 0));
+        var buttons = PlayButton.Object.Parent!;
+        QLUtility.TweenPositionEaseInOut(Panel, TWEEN_POSITION_TIME, new(0, Main_Panel_Y_Offset, Panel.LocalPosition.Z));
+        QLUtility.TweenPositionEaseInOut(buttons, TWEEN_POSITION_TIME, new(0, Button_Panel_Y_Offset, buttons.LocalPosition.Z));
         yield return Wait.Seconds(TWEEN_POSITION_TIME);
         finishAction();
     }
