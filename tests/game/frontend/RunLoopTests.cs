@@ -73,6 +73,25 @@ public class RunLoopTests
     });
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_popup_in_the_offers_first_moments_leaves_one_who_was_saved_before_without_a_clock(bool revived, bool waits) =>
+        InRun(game =>
+        {
+            PlayerData.Revived = revived;
+            GameData.AddToKeys(-GameData.CurrencyThree);
+            GamePlayer.m_GamePlayer.KillPlayer(forceDeath: false, hitObject: null, instantKill: true);
+            game.StepUntil(() => Menus.GetResMenu().IsPanelShowing);
+            game.Click("Keys");
+            game.StepSeconds(1);
+            game.Click("Close");
+            game.StepSeconds(4);
+
+            var offer = Menus.GetResMenu();
+            Assert.Equal(waits, offer.IsPanelShowing && offer.SaveMePanel.ActiveSelf);
+        });
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(2.7f, true)]
     [InlineData(0, false)]

@@ -40,7 +40,7 @@ public sealed class MenuResurrection : IMenu
         DeathRocketButton.Locked = GameData.DeathRocketUsedThisRun || !Consumables.CanLaunchRocket;
         Consumables.ShowOffer(RocketPrice, RocketCoin, GameData.DeathRocketQuantity);
         (m_Showing, m_Animating, TimerFill.Fill) = (true, false, 1);
-        StartRoutine(CountdownMenu());
+        StartRoutine(AnimatedShow());
     }
 
     public override void Hide()
@@ -137,13 +137,29 @@ public sealed class MenuResurrection : IMenu
         Pacing.IntersitialShowThreshold = RemoteConfig.Get("GameplayTimeBetweenInterstitials_Seconds");
     }
 
-    IEnumerator<Wait> CountdownMenu()
+    IEnumerator<Wait> AnimatedShow()
     {
         if (ModalIsOpen)
             yield break;
         m_Animating = true;
         yield return Wait.Seconds(OpeningTime);
+        StartRoutine(PlayerData.Revived ? CountdownMenu() : JustCountdownClock());
         m_Animating = false;
+    }
+
+    /// <summary>
+    /// A player who has been saved before knows the offer: a popup that opened in its first moments leaves it waiting
+    /// for an answer, with no clock.
+    /// </summary>
+    IEnumerator<Wait> CountdownMenu()
+    {
+        if (ModalIsOpen)
+            yield break;
+        yield return Wait.For(StartRoutine(JustCountdownClock()));
+    }
+
+    IEnumerator<Wait> JustCountdownClock()
+    {
         for (timeInCountdown = 0; timeInCountdown < OfferTime;)
         {
             timeInCountdown += ModalIsOpen ? 0 : Clock.FrameTime;
