@@ -57,9 +57,7 @@ sealed class FutureArt : ThemeArt
 
     private protected override void Park(Stretch s) => s
         .Slabs(0x7FD6E0, 0x6BC2D9, Pearl, 10).Kerb(Pearl, 0xC2C7F2).Land(0x2F8F9E, 2.7f)
-        .Sides(2, 4.3f, (b, i) => b.Rod(default, new(0, 3.2f, 0), 0.2f, Pearl, 5, 0.08f).Glowing(_ => b.Each(3, (_, tier) =>
-            b.Cone(1.6f - tier * 0.45f, 0.7f, new(0, 3 + tier * 0.9f, 0), Neon(i).Lighter(tier * 0.2f), 7)), 0.75f),
-            scatter: 0.8f)
+        .Sides(2, 4.3f, (b, i) => GlowTree(b, Neon(i)), scatter: 0.8f)
         .Sides(2, 3.2f, (b, i) => b.Crystals(Neon(i + 1), s.Range(1, 1.8f)), scatter: 0.3f)
         .Sides(1, 10.5f, (b, _) =>
             b.Glowing(_ => b.Dome(new(5, 6, 5), default, 0x7FB8FF, 10, smooth: false, stripe: 0xA8D9FF), 0.5f), scatter: 1)
@@ -81,6 +79,11 @@ sealed class FutureArt : ThemeArt
             default, Cladding, 6, smooth: false)
         .Glowing(_ => b.Each((int)(height / 2), (_, floor) => b.Lathe(
             Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6, smooth: false)));
+
+    static void GlowTree(MeshBuilder b, Colour neon) => b
+        .Rod(default, new(0, 3.2f, 0), 0.2f, Pearl, 5, 0.08f)
+        .Glowing(_ => b.Each(3, (_, tier) =>
+            b.Cone(1.6f - tier * 0.45f, 0.7f, new(0, 3 + tier * 0.9f, 0), neon.Lighter(tier * 0.2f), 7)), 0.75f);
 
     static void Rocket(MeshBuilder b, Colour trim) => b
         .Lathe(Outlines.Of(0.7f, 0.6f, 1.25f, 3, 1.1f, 5.6f), default, Pearl, 8)
