@@ -38,8 +38,7 @@ static class ChestRecords
             ThisChestType = kind,
             thisChest = look.Picture,
             HoursToOpen = hours,
-            Rewards =
-            [.. entries]
+            Rewards = [.. entries]
         };
 
     static ChestReward Entry(

@@ -52,16 +52,16 @@ static class Figure
     }
 
     static void Torso(MeshBuilder b, Look look) => b
-        .Lathe(Outlines.Of(0, 0, 0.162f, 0, 0.168f, 0.1f, 0.158f, 0.22f, 0.11f, 0.29f, 0, 0.31f), default, look.Top,
-            scale: new(1, 1, 0.76f))
+        .Lathe(Outlines.Of(0, 0, 0.162f, 0, 0.168f, 0.1f, 0.158f, 0.22f, 0.11f, 0.29f, 0, 0.31f),
+            default, look.Top, scale: new(1, 1, 0.76f))
         .With(look.Chest);
 
     static void Head(MeshBuilder b, Look look) => b
         .Egg(HeadSize, default, look.Skin, 14)
         .With(_ => Eyes(b, look))
         .Egg(new(0.03f, 0.024f, 0.026f), new(0, -0.045f, 0.208f), look.Skin.Darker(0.08f), 6)
-        .Extrude(Outlines.Arc(0.05f, 180, 360, 5), 0.03f, new(0, look.Scowls ? -0.125f : -0.088f, 0.178f), 0x9C2B3A,
-            turn: new(28, 0, look.Scowls ? 180 : 0))
+        .Extrude(Outlines.Arc(0.05f, 180, 360, 5),
+            0.03f, new(0, look.Scowls ? -0.125f : -0.088f, 0.178f), 0x9C2B3A, turn: new(28, 0, look.Scowls ? 180 : 0))
         .MirroredInX(_ => b
             .Egg(new(0.028f, 0.048f, 0.036f), new(0.232f, -0.02f, 0), look.Skin, 6)
             .Egg(new(0.038f, 0.026f, 0.012f), new(0.138f, -0.075f, 0.152f), Colour.Lerp(look.Skin, 0xFF5A6E, 0.4f), 6,

@@ -41,8 +41,8 @@ static class Looks
         Sleeves = White,
         Hair = b => b.Lump(new(0.285f, 0.235f, 0.25f), new(0, 0.11f, -0.065f), 0x33222B, 3, 0.05f, 11, 6)
             .Tube([.. Outlines.Arc(0.305f, 0, 180, 8).Select(p => new Vector3(p.X, p.Y * 1.15f, -0.02f))], 0.022f, 0xF2453D)
-            .MirroredInX(_ => b.Cylinder(0.09f, 0.08f, new(0.275f, -0.01f, -0.01f), 0xF2453D, turn: new(0, 0, 90),
-                bevel: 0.025f)),
+            .MirroredInX(_ =>
+                b.Cylinder(0.09f, 0.08f, new(0.275f, -0.01f, -0.01f), 0xF2453D, turn: new(0, 0, 90), bevel: 0.025f)),
         Chest = b => b.Extrude(Outlines.Star(0.09f), 0.02f, new(0, 0.14f, -0.125f), 0x3B3F5C).Collar(White),
     };
 
@@ -50,8 +50,8 @@ static class Looks
     {
         Brows = 0x1F9E4A,
         Hair = b => b.Crop(0x5A4638)
-            .Each(6, (_, i) => b.At(new(0, 0.02f, -0.03f), _ => b.Cone(0.07f, 0.22f, new(0, 0.18f, 0), 0x4BE36B, 5),
-                new(38 - i * 28, 0, 0))),
+            .Each(6, (_, i) => b.At(new(0, 0.02f, -0.03f),
+                _ => b.Cone(0.07f, 0.22f, new(0, 0.18f, 0), 0x4BE36B, 5), new(38 - i * 28, 0, 0))),
         Chest = b => b.Belt(0x8E93AD).Emblem(0x4BE36B)
             .MirroredInX(_ => b.Cone(0.04f, 0.09f, new(0.17f, 0.27f, 0), 0xD5DEF0, 5, new(0, 0, -30)))
             .Extrude(Outlines.Chevron(0.2f, 0.14f, 0.06f), 0.02f, new(0, 0.15f, -0.125f), 0x4BE36B),
@@ -84,9 +84,10 @@ static class Looks
         Shorts = true,
         Hair = b => b.Haircut(0xF5D45C).Fringe(0xF5D45C).BobbleHat(0x2F7BE0, White),
         Chest = b => b.At(new(0, 0.12f, -0.15f), _ => b
-            .Extrude(Outlines.RoundedRectangle(new(0.15f, 0.5f), 0.07f), 0.025f, default, 0xFF8A1F)
-            .Row(2, new(0, 0.3f, 0), (_, _) =>
-                b.MirroredInX(_ => b.Cylinder(0.03f, 0.035f, new(0.055f, 0, -0.04f), White, 6, new(0, 0, 90)))), new(0, 0, 42)),
+                .Extrude(Outlines.RoundedRectangle(new(0.15f, 0.5f), 0.07f), 0.025f, default, 0xFF8A1F)
+                .Row(2, new(0, 0.3f, 0), (_, _) =>
+                    b.MirroredInX(_ => b.Cylinder(0.03f, 0.035f, new(0.055f, 0, -0.04f), White, 6, new(0, 0, 90)))),
+            new(0, 0, 42)),
     };
 
     static Look Suki => new(Fair, 0x39427A, 0x2E3563, 0xE03A4E)
@@ -108,9 +109,9 @@ static class Looks
         Hair = b => b.Crop(0x2B1E22).Headband(White)
             .Ring(7, (_, i) => b.Lump(new(0.075f), new(0, 0.21f, 0.1f), 0x2B1E22, i, 0.08f, 5, 3)),
         Chest = b => b.Emblem(White).Sphere(0.12f, new(0, 0.12f, -0.22f), White)
-            .At(new(0, 0.12f, -0.22f), _ =>
-                b.Ring(5, (_, _) => b.At(default, _ => b.Decal(Outlines.Circle(0.036f, 5), new(0, 0, -0.121f), 0x2B2740),
-                    new(60, 0, 0)), Vector3.UnitZ)
+            .At(new(0, 0.12f, -0.22f), _ => b
+                .Ring(5, (_, _) => b.At(default,
+                    _ => b.Decal(Outlines.Circle(0.036f, 5), new(0, 0, -0.121f), 0x2B2740), new(60, 0, 0)), Vector3.UnitZ)
                 .Decal(Outlines.Circle(0.04f, 5), new(0, 0, -0.122f), 0x2B2740)),
     };
 
@@ -142,8 +143,9 @@ static class Looks
         Brows = White,
         Gloves = White,
         Hair = b => b.Haircut(White).Torus(0.22f, 0.05f, new(0, 0.13f, -0.02f), White, turn: new(-12, 0, 0))
-            .Tube([new(0, 0.13f, -0.02f), new(0, 0.27f, -0.05f), new(0.08f, 0.36f, -0.1f), new(0.22f, 0.33f, -0.14f)], 0.22f,
-                0xE22F36, 10, 0.02f).Lump(new(0.06f), new(0.25f, 0.31f, -0.15f), White),
+            .Tube([new(0, 0.13f, -0.02f), new(0, 0.27f, -0.05f), new(0.08f, 0.36f, -0.1f), new(0.22f, 0.33f, -0.14f)],
+                0.22f, 0xE22F36, 10, 0.02f)
+            .Lump(new(0.06f), new(0.25f, 0.31f, -0.15f), White),
         Face = b => b.Lump(new(0.19f, 0.13f, 0.12f), new(0, -0.2f, 0.11f), White, 0, 0.06f, 9)
             .MirroredInX(_ => b.Egg(new(0.065f, 0.028f, 0.03f), new(0.055f, -0.08f, 0.2f), White, 6, new(0, 20, -12))),
         Chest = b => b.Egg(new(0.19f, 0.14f, 0.16f), new(0, 0.09f, 0.02f), 0xE22F36)
@@ -157,9 +159,8 @@ static class Looks
         Hair = b => b.Haircut(0xB5452A).BrimmedHat(0xF0CE7A, 0x3F9E4D, 0.36f).At(new(0.15f, 0.19f, -0.19f), _ => b
             .Ring(5, (_, _) => b.Sphere(0.035f, new(0, 0.045f, 0), 0xFF7FC2, 5), Vector3.UnitZ)
             .Sphere(0.032f, new(0, 0, -0.015f), Gold, 5)),
-        Ponytail = b => b.MirroredInX(_ =>
-            b.Each(3, (_, i) => b.Sphere(0.055f - i * 0.007f, new(0.16f + i * 0.015f, -0.2f - i * 0.08f, 0.04f - i * 0.02f),
-                0xB5452A, 6))),
+        Ponytail = b => b.MirroredInX(_ => b.Each(3, (_, i) =>
+            b.Sphere(0.055f - i * 0.007f, new(0.16f + i * 0.015f, -0.2f - i * 0.08f, 0.04f - i * 0.02f), 0xB5452A, 6))),
         Chest = b => b.Box(new(0.18f, 0.17f, 0.27f), new(0, 0.08f, 0), 0x3F9E4D, 0.02f),
     };
 
@@ -183,8 +184,8 @@ static class Looks
     {
         Hair = b => b.Haircut(0x5A331D).BrimmedHat(0xA8652F, 0x4A2B1A, 0.42f),
         Chest = b => b.Collar(0xE8382F).Belt(0x4A2B1A).Emblem(Gold)
-            .Each(2, (_, i) => b.Torus(0.095f, 0.018f, new(i * 0.02f, 0.12f, -0.14f - i * 0.025f), 0xF0CE7A,
-                turn: new(90, 0, 0))),
+            .Each(2, (_, i) =>
+                b.Torus(0.095f, 0.018f, new(i * 0.02f, 0.12f, -0.14f - i * 0.025f), 0xF0CE7A, turn: new(90, 0, 0))),
     };
 
     static Look Nuka => new(Tan, 0x3CC6D6, 0x39427A, 0xB9834A)
@@ -201,10 +202,12 @@ static class Looks
     static Look Coral => new(Brown, White, 0x2B8F9E, 0x4A2B1A)
     {
         Hair = b => b.Haircut(0xC7352E).Fringe(0xC7352E).At(new(0, 0.14f, -0.02f), _ => b
-            .Dome(new(0.22f, 0.17f, 0.21f), default, 0x332B4F)
-            .Ring(3, (_, _) => b.Extrude(Outlines.Of(-0.31f, 0, 0.31f, 0, 0.16f, 0.13f, 0, 0.17f, -0.16f, 0.13f), 0.03f,
-                new(0, 0, -0.18f), 0x332B4F, turn: new(-12, 0, 0))
-                .Extrude(Outlines.Star(0.05f), 0.04f, new(0, 0.08f, -0.2f), Gold, turn: new(-12, 0, 0))), new(-8, 0, 0)),
+                .Dome(new(0.22f, 0.17f, 0.21f), default, 0x332B4F)
+                .Ring(3, (_, _) => b
+                    .Extrude(Outlines.Of(-0.31f, 0, 0.31f, 0, 0.16f, 0.13f, 0, 0.17f, -0.16f, 0.13f),
+                        0.03f, new(0, 0, -0.18f), 0x332B4F, turn: new(-12, 0, 0))
+                    .Extrude(Outlines.Star(0.05f), 0.04f, new(0, 0.08f, -0.2f), Gold, turn: new(-12, 0, 0))),
+            new(-8, 0, 0)),
         Ponytail = b => b.At(new(0, -0.12f, -0.02f), _ => b.Tress(new(0, -0.26f, -0.06f), 0.1f, 0xC7352E)),
         Chest = b => b.Belt(0xC7352E).At(new(0.29f, 0.33f, -0.04f), _ => b
             .Egg(new(0.05f, 0.075f, 0.055f), default, 0x3DD66B, 6).Sphere(0.045f, new(0, 0.085f, 0.015f), 0xF2453D, 6)

@@ -10,6 +10,9 @@ sealed class FutureArt : ThemeArt
     /// <summary>Paler than the ground and the sky, or a tower's bands of light would hang in the dark.</summary>
     static readonly Colour Cladding = 0x8C86E8;
 
+    /// <summary>The warp tube's cross-section, which its mouth shares.</summary>
+    static readonly Vector2[] Tube = Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f);
+
     public override Palette Palette { get; } = new(Pearl, 0x3FD0F0, Pink, 0x8F8AE0, 0x4A4599, 0x4FF0C8);
     public override ObstacleDress Dress => new FutureDress(Palette);
 
@@ -54,35 +57,33 @@ sealed class FutureArt : ThemeArt
 
     private protected override void Park(Stretch s) => s
         .Slabs(0x7FD6E0, 0x6BC2D9, Pearl, 10).Kerb(Pearl, 0xC2C7F2).Land(0x2F8F9E, 2.7f)
-        .Sides(2, 4.3f, (b, i) => b.Rod(default, new(0, 3.2f, 0), 0.2f, Pearl, 5, 0.08f)
-            .Glowing(_ => b.Each(3, (_, tier) =>
-                b.Cone(1.6f - tier * 0.45f, 0.7f, new(0, 3 + tier * 0.9f, 0), Neon(i).Lighter(tier * 0.2f), 7)), 0.75f),
-                scatter: 0.8f)
+        .Sides(2, 4.3f, (b, i) => GlowTree(b, Neon(i)), scatter: 0.8f)
         .Sides(2, 3.2f, (b, i) => b.Crystals(Neon(i + 1), s.Range(1, 1.8f)), scatter: 0.3f)
         .Sides(1, 10.5f, (b, _) =>
             b.Glowing(_ => b.Dome(new(5, 6, 5), default, 0x7FB8FF, 10, smooth: false, stripe: 0xA8D9FF), 0.5f), scatter: 1)
         .On(2, b => b.Glowing(_ => b.Archway(Lime, Cyan, 0.3f)));
 
-    private protected override void Tunnel(Stretch s)
-    {
-        var section = Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f);
-        s.Road(Deck, Cyan, glow: 1).Land(Hull, to: 3.1f)
-            .Shell(section, [0x4A3FA8, 0x372E8A, 0x2A2470], Neon(s.Variant), 5, ribGlow: 1)
-            .Sides(5, 3.5f, (b, _) => b.Light(new(0, 2.7f, 0), Pearl, 0.09f));
-    }
+    private protected override void Tunnel(Stretch s) => s
+        .Road(Deck, Cyan, glow: 1).Land(Hull, to: 3.1f)
+        .Shell(Tube, [0x4A3FA8, 0x372E8A, 0x2A2470], Neon(s.Variant), 5, ribGlow: 1)
+        .Sides(5, 3.5f, (b, _) => b.Light(new(0, 2.7f, 0), Pearl, 0.09f));
 
-    private protected override void Portal(MeshBuilder b) => b.Glowing(_ => b
-        .Mouth(Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f), Outlines.Of(0, 14, 6, 12, 16, 0), Hull,
-            Cyan), 0.6f).Light(new(0, 9, -1), Pink, 0.8f);
+    private protected override void Portal(MeshBuilder b) => b
+        .Glowing(_ => b.Mouth(Tube, Outlines.Of(0, 14, 6, 12, 16, 0), Hull, Cyan), 0.6f)
+        .Light(new(0, 9, -1), Pink, 0.8f);
 
     static Colour Neon(int index) => (index % 3) switch { 0 => Cyan, 1 => Pink, _ => Lime };
 
     static void Tower(MeshBuilder b, float height, Colour neon) => b
-        .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4), default,
-            Cladding, 6, smooth: false)
-        .Glowing(_ => b.Each((int)(height / 2), (_, floor) =>
-            b.Lathe(Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6,
-                smooth: false)));
+        .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4),
+            default, Cladding, 6, smooth: false)
+        .Glowing(_ => b.Each((int)(height / 2), (_, floor) => b.Lathe(
+            Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6, smooth: false)));
+
+    static void GlowTree(MeshBuilder b, Colour neon) => b
+        .Rod(default, new(0, 3.2f, 0), 0.2f, Pearl, 5, 0.08f)
+        .Glowing(_ => b.Each(3, (_, tier) =>
+            b.Cone(1.6f - tier * 0.45f, 0.7f, new(0, 3 + tier * 0.9f, 0), neon.Lighter(tier * 0.2f), 7)), 0.75f);
 
     static void Rocket(MeshBuilder b, Colour trim) => b
         .Lathe(Outlines.Of(0.7f, 0.6f, 1.25f, 3, 1.1f, 5.6f), default, Pearl, 8)

@@ -9,6 +9,9 @@ sealed class IslandsArt : ThemeArt
     static readonly Colour Sand = 0xFFE6A8, Sea = 0x22CBD9, Straw = 0xE8B84F, Bamboo = 0xC9A04F, Ruin = 0x9EAD94,
         Jungle = 0x2FA852;
 
+    static readonly Vector2[] Fish =
+        Outlines.Of(-0.4f, 0, -0.1f, 0.22f, 0.25f, 0.03f, 0.45f, 0.2f, 0.45f, -0.2f, 0.25f, -0.03f, -0.1f, -0.22f);
+
     public override Palette Palette { get; } = new(0xFF6B57, 0x1FB0C2, 0xFFD23C, 0xA8703F, 0x5C7A70, Sea);
     public override ObstacleDress Dress => new IslandsDress(Palette);
 
@@ -61,8 +64,7 @@ sealed class IslandsArt : ThemeArt
         .Shell(RoundTunnel, [0x1F8FC9, 0x22A8DB, 0x3FC2E8, 0x73DBF2], Straw, 3)
         .Sides(3, 2.95f, (b, i) => b.Crystals(i % 2 == 0 ? 0xFF7F9E : 0xFFA84F, 1.3f, 0.4f), scatter: 0.1f)
         .Sides(5, 3.1f, (b, i) =>
-            b.Glowing(_ => b.Decal(Outlines.Of(-0.4f, 0, -0.1f, 0.22f, 0.25f, 0.03f, 0.45f, 0.2f, 0.45f, -0.2f, 0.25f, -0.03f,
-                -0.1f, -0.22f), new(-0.1f, 1.7f + i % 3 * 0.7f, 0), Cheer(i), new(0, 40, 0))));
+            b.Glowing(_ => b.Decal(Fish, new(-0.1f, 1.7f + i % 3 * 0.7f, 0), Cheer(i), new(0, 40, 0))));
 
     private protected override void Portal(MeshBuilder b) => b
         .Mouth(RoundTunnel, Outlines.Of(0, 13, 3, 13, 9, 7, 18, 0), 0x8A8FA3, Straw)
@@ -75,8 +77,8 @@ sealed class IslandsArt : ThemeArt
         .Decal(Outlines.Arch(0.9f, 1.5f, 3), new(-0.9f, 1, -1.38f), door, new(0, 33, 0));
 
     static void Ship(MeshBuilder b, Colour stripe) => b
-        .Extrude(Outlines.Of(-3, -0.5f, 3, -0.5f, 4.6f, 1.8f, 2, 1.2f, -2, 1.2f, -2, 2.2f, -3.8f, 2.2f), 2.6f, default, 0x94592F,
-            0.25f, new(0, -90, 0))
+        .Extrude(Outlines.Of(-3, -0.5f, 3, -0.5f, 4.6f, 1.8f, 2, 1.2f, -2, 1.2f, -2, 2.2f, -3.8f, 2.2f),
+            2.6f, default, 0x94592F, 0.25f, new(0, -90, 0))
         .Rod(new(0, 1, 0), new(0, 9, 0), 0.12f, Bamboo, 4).Decal(Outlines.Of(0, 0, 1.2f, 0.35f, 0, 0.7f), new(0, 8.3f, 0), Dark)
         .Each(2, (_, tier) =>
             b.Row(5, new(0.8f - tier * 0.2f, 0, 0), (_, i) =>

@@ -43,28 +43,30 @@ sealed class Stretch(MeshBuilder mesh, int variant)
     /// A strip on both sides, from one distance out to another, in bands of two shades so that it is seen to pass.
     /// </summary>
     public Stretch Land(Colour colour, float from = Edge, float to = Horizon, float y = 0, int bands = 4) =>
-        Add(b => b.MirroredInX(_ => b
-        .Row(bands, new(0, 0, Length / bands), (_, i) =>
+        Add(b => b.MirroredInX(_ => b.Row(bands, new(0, 0, Length / bands), (_, i) =>
             b.Floor(new(to - from, Length / bands), new((from + to) / 2, y, 0), colour.Darker(i % 2 * 0.05f)))));
 
     /// <summary>A raised edge on both sides, in blocks of two colours.</summary>
     public Stretch Kerb(Colour colour, Colour other, float height = 0.16f, float width = 0.3f, int blocks = 8, float x = Edge) =>
-        Add(b => b.MirroredInX(_ => b
-        .Row(blocks, new(0, 0, Length / blocks), (_, i) => b
-            .Floor(new(width, Length / blocks), new(x + width / 2, height, 0), i % 2 == 0 ? colour : other)
-            .Panel(new(Length / blocks, height), new(x, height / 2, 0), (i % 2 == 0 ? colour : other)
-                .Darker(0.12f), new(0, 90, 0)))));
+        Add(b => b.MirroredInX(_ => b.Row(blocks, new(0, 0, Length / blocks), (_, i) =>
+        {
+            var block = i % 2 == 0 ? colour : other;
+            b.Floor(new(width, Length / blocks), new(x + width / 2, height, 0), block)
+                .Panel(new(Length / blocks, height), new(x, height / 2, 0), block.Darker(0.12f), new(0, 90, 0));
+        })));
 
     /// <summary>A row of flagstones for each lane.</summary>
     public Stretch Slabs(Colour stone, Colour other, Colour joint, int rows = 12) => Bed(joint).Add(b => b
-        .Row(3, new(1.56f, 0, 0), (_, lane) => b.Row(rows, new(0, 0, Length / rows), (_, row) => b
-            .Floor(new(1.46f, Length / rows - 0.09f), new(0, Paint, 0), ((lane + row) % 2 == 0 ? stone : other)
-                .Darker(Range(0, 0.05f))))));
+        .Row(3, new(1.56f, 0, 0), (_, lane) => b.Row(rows, new(0, 0, Length / rows), (_, row) =>
+        {
+            var slab = (lane + row) % 2 == 0 ? stone : other;
+            b.Floor(new(1.46f, Length / rows - 0.09f), new(0, Paint, 0), slab.Darker(Range(0, 0.05f)));
+        })));
 
-    public Stretch Road(Colour tar, Colour line, float glow = 0) =>
-        Bed(tar).Flecks(tar.Lighter(0.07f), 9, 0.5f).Add(b => b.Glowing(_ => b.MirroredInX(_ => b
-        .Floor(new(0.09f, Length), new(2.2f, Paint * 2, 0), line)
-        .Row(5, new(0, 0, Length / 5), (_, _) => b.Floor(new(0.1f, 2.1f), new(0.75f, Paint * 2, 0), line))), glow));
+    public Stretch Road(Colour tar, Colour line, float glow = 0) => Bed(tar).Flecks(tar.Lighter(0.07f), 9, 0.5f)
+        .Add(b => b.Glowing(_ => b.MirroredInX(_ => b
+            .Floor(new(0.09f, Length), new(2.2f, Paint * 2, 0), line)
+            .Row(5, new(0, 0, Length / 5), (_, _) => b.Floor(new(0.1f, 2.1f), new(0.75f, Paint * 2, 0), line))), glow));
 
     public Stretch Planks(Colour wood) => Bed(wood.Darker(0.45f)).Add(b => b
         .Row(26, new(0, 0, Length / 26), (_, _) =>
@@ -97,26 +99,26 @@ sealed class Stretch(MeshBuilder mesh, int variant)
             var inward = new Vector3(from.Y - to.Y, to.X - from.X, 0);
             var colour = faces[Math.Min(i, faces.Length - 1)].Darker(bay % 2 * 0.06f);
             Vector2 Rim(Vector2 point) => point - (point - new Vector2(0, 1.5f)).Normalised * 0.28f;
-            b.Glowing(_ => b.Gradient(colour.Darker(0.18f), colour.Lighter(0.08f), inward, new(from, -half), new(to, -half),
-                new(to, half), new(from, half)), 0.55f)
+            var lip = half - 0.3f;
+            b.Glowing(_ => b.Gradient(colour.Darker(0.18f), colour.Lighter(0.08f), inward,
+                    new(from, -half), new(to, -half), new(to, half), new(from, half)), 0.55f)
                 .Glowing(_ => b
-                    .Polygon(rib, Vector3.Back, new(from, half - 0.3f), new(to, half - 0.3f), new(Rim(to), half - 0.3f),
-                        new(Rim(from), half - 0.3f))
-                    .Polygon(rib.Darker(0.2f), inward, new(Rim(from), half - 0.3f), new(Rim(to), half - 0.3f),
-                        new(Rim(to), half), new(Rim(from), half)), ribGlow);
+                    .Polygon(rib, Vector3.Back, new(from, lip), new(to, lip), new(Rim(to), lip), new(Rim(from), lip))
+                    .Polygon(rib.Darker(0.2f), inward,
+                        new(Rim(from), lip), new(Rim(to), lip), new(Rim(to), half), new(Rim(from), half)), ribGlow);
         }))));
 
     Stretch Bed(Colour colour) => Add(b => b.Floor(new(Edge * 2, Length + Lap), default, colour));
 
     Stretch Flecks(Colour colour, int count, float size) => Add(b => b.Each(count, (_, _) => b.At(
-        new(Range(-2, 2), Paint, Range(-9, 9)), _ =>
-            b.Decal(Outlines.Circle(size * Range(0.4f, 1), 5), default, colour, new(90, Range(0, 70), 0)), default,
-            new Vector3(1, 1, 1.8f))));
+        new(Range(-2, 2), Paint, Range(-9, 9)),
+        _ => b.Decal(Outlines.Circle(size * Range(0.4f, 1), 5), default, colour, new(90, Range(0, 70), 0)),
+        default, new Vector3(1, 1, 1.8f))));
 
     Stretch Line(int count, float x, int side, Action<MeshBuilder, int> thing, float scatter) => Add(b => b.Each(count, (_, i) =>
     {
         var along = (i + 0.5f + (scatter > 0 ? side * 0.2f + Range(-0.15f, 0.15f) : 0)) / count - 0.5f;
-        b.At(new(side * (x + Range(0, scatter)), 0, along * Length), _ => thing(b, i + variant * 5), default,
-            new Vector3(side, 1, 1));
+        var across = side * (x + Range(0, scatter));
+        b.At(new(across, 0, along * Length), _ => thing(b, i + variant * 5), default, new Vector3(side, 1, 1));
     }));
 }

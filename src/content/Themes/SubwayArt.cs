@@ -31,9 +31,8 @@ sealed class SubwayArt : ThemeArt
             .At(new(0.5f, 0.7f, 2.6f), _ => b.Bench(Cheer(i))))
         .Sides(1, 6.5f, (b, _) => b.Block(new(1, 8, Stretch.Length), new(0.5f, 0, 0), Brick)
             .Box(new(3.9f, 0.3f, Stretch.Length), new(-1.9f, 4.75f, 0), Cream)
-            .Row(16, new(0, 0, Stretch.Length / 16), (_, i) =>
-                b.Decal(Outlines.Of(-0.62f, 0.3f, 0.62f, 0.3f, 0, -0.4f), new(-3.87f, 4.5f, 0), i % 2 == 0 ? Green : Cream,
-                    ToTrack)))
+            .Row(16, new(0, 0, Stretch.Length / 16), (_, i) => b.Decal(
+                Outlines.Of(-0.62f, 0.3f, 0.62f, 0.3f, 0, -0.4f), new(-3.87f, 4.5f, 0), i % 2 == 0 ? Green : Cream, ToTrack)))
         .Sides(4, 6.45f, (b, i) =>
             b.At(default, _ => b.Window(new(0, 2.5f, 0), Cheer(i), 2, 2).Window(new(0, 6.4f, 0), Glass, 2, 1.6f), ToTrack))
         .Add(b => b.Archway(Green, Green, 0.35f, 3.7f))
@@ -65,9 +64,11 @@ sealed class SubwayArt : ThemeArt
     private protected override void Tunnel(Stretch s) => s
         .Rails(0x7F7A94, Sleeper).Kerb(0xB9BCCF, 0xA8ABC2, 0.4f, 1)
         .Shell(RoundTunnel, [Green, Cream, 0xF2DDB0, 0xC9B9A8], 0x5C6688, 6)
-        .Sides(1, 3.2f, (b, _) =>
-            b.Each(2, (_, i) => b.Rod(new(0, 1.9f + i * 0.3f, -Stretch.Length / 2), new(0, 1.9f + i * 0.3f, Stretch.Length / 2),
-                0.08f, Cheer(i), 4)))
+        .Sides(1, 3.2f, (b, _) => b.Each(2, (_, i) =>
+        {
+            var height = 1.9f + i * 0.3f;
+            b.Rod(new(0, height, -Stretch.Length / 2), new(0, height, Stretch.Length / 2), 0.08f, Cheer(i), 4);
+        }))
         .Sides(3, 2.7f, (b, _) => b.Light(new(0, 3.7f, 0), 0xFFE9A8));
 
     private protected override void Portal(MeshBuilder b) => b
@@ -81,6 +82,6 @@ sealed class SubwayArt : ThemeArt
             ? _ => b.Capsule(new(0, 2, -3), new(0, 2, 3), 1.1f, colour, 8).Cylinder(0.4f, 0.5f, new(0, 3.2f, 0), Dark, 6)
             : _ => b.Extrude(Outlines.Of(-1, 0, 1, 0, 1, 2.2f, 0.5f, 2.6f, -0.5f, 2.6f, -1, 2.2f), 8, new(0, 0.9f, 0), colour)
                 .Window(new(0, 2.3f, -4.04f), Glass)
-                .At(new(-1.04f, 0, 0), _ => b.Row(4, new(1.9f, 0, 0), (_, _) => b.Window(new(0, 2.3f, 0), Glass, 1.2f, 0.8f)),
-                    ToTrack));
+                .At(new(-1.04f, 0, 0), _ => b.Row(4, new(1.9f, 0, 0), (_, _) =>
+                    b.Window(new(0, 2.3f, 0), Glass, 1.2f, 0.8f)), ToTrack));
 }

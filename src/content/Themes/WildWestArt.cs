@@ -72,12 +72,15 @@ sealed class WildWestArt : ThemeArt
     static void Storefront(MeshBuilder b, Colour paint, float height)
     {
         var size = new Vector3(5, height, 5.6f);
-        b.Walls(size, paint).Facades(size, width => b
-                .Extrude(Outlines.Of(-width / 2, 0, width / 2, 0, width / 2, 0.5f, 1, 0.5f, 1, 1.2f, -1, 1.2f, -1, 0.5f,
-                    -width / 2, 0.5f), 0.2f, new(0, height, 0), paint.Lighter(0.25f))
-                .Panel(new(width * 0.6f, 0.7f), new(0, height - 0.5f, 0), 0xFFE9BF)
-                .Panel(new(1.1f, 2), new(0, 1.2f, 0), Timber.Darker(0.4f))
-                .MirroredInX(_ => b.Window(new(width * 0.3f, 1.6f, 0), Lit, 0.8f, 1)))
+        b.Walls(size, paint).Facades(size, width =>
+            {
+                var half = width / 2;
+                var sign = Outlines.Of(-half, 0, half, 0, half, 0.5f, 1, 0.5f, 1, 1.2f, -1, 1.2f, -1, 0.5f, -half, 0.5f);
+                b.Extrude(sign, 0.2f, new(0, height, 0), paint.Lighter(0.25f))
+                    .Panel(new(width * 0.6f, 0.7f), new(0, height - 0.5f, 0), 0xFFE9BF)
+                    .Panel(new(1.1f, 2), new(0, 1.2f, 0), Timber.Darker(0.4f))
+                    .MirroredInX(_ => b.Window(new(width * 0.3f, 1.6f, 0), Lit, 0.8f, 1));
+            })
             .Beam(new(0, 3.3f, 0), new(-1.7f, 2.8f, 0), new(5.6f, 0.14f), Timber)
             .MirroredInZ(_ => b.Rod(new(-1.55f, 0, 2.6f), new(-1.55f, 2.8f, 2.6f), 0.09f, Timber, 4));
     }

@@ -63,8 +63,6 @@ public abstract class Tween : Component
 
     public void PlayForward() => (direction, Enabled) = (1, true);
 
-    public void PlayBackward() => (direction, Enabled) = (-1, true);
-
     /// <summary>Goes back to where it began and shows that.</summary>
     public void Rewind()
     {

@@ -101,13 +101,6 @@ public sealed partial class SceneObject
     /// <summary>Turns about the object's own axes by Euler angles.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Maths.Euler(degrees));
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.CreateFromAxisAngle(axis.Normalised, degrees * Maths.DegreesToRadians);
-        Position = point + turn.Rotate(Position - point);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
-
     public void LookAt(Vector3 point)
     {
         if (point != Position)

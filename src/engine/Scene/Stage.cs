@@ -56,10 +56,6 @@ public static class Stage
         return found;
     }
 
-    /// <summary>The first active object of that name. It searches the whole scene: look once and keep the answer.</summary>
-    public static SceneObject? FindObject(string name) =>
-        RootList.SelectMany(root => root.Tree()).FirstOrDefault(thing => thing.ActiveInHierarchy && thing.Name == name);
-
     internal static long NextTurn(Type type)
     {
         var rank = Array.IndexOf(leaders, type);

@@ -11,7 +11,6 @@ public static class Clock
     public static TimeProvider Wall { get; set; } = TimeProvider.System;
 
     public static DateTime Now => DateTime.SpecifyKind(Wall.GetLocalNow().DateTime, DateTimeKind.Local);
-    public static DateTime UtcNow => Wall.GetUtcNow().UtcDateTime;
 
     public static float TimeScale { get; set; } = 1;
 

@@ -28,13 +28,13 @@ public static partial class GameData
     public static int HelmetQuantity { get; set => Hold(ref field, value, "Helmet", () => PlayerData.HelmetUsed = true); }
     public static int SuperBoostQuantity
     {
-        get; set =>
-        Hold(ref field, value, "Helicopter", () => PlayerData.SuperBoostUsed = true);
+        get;
+        set => Hold(ref field, value, "Helicopter", () => PlayerData.SuperBoostUsed = true);
     }
     public static int DeathRocketQuantity
     {
-        get; set =>
-        Hold(ref field, value, "Death Rocket", () => PlayerData.DeathRocketUsed = true);
+        get;
+        set => Hold(ref field, value, "Death Rocket", () => PlayerData.DeathRocketUsed = true);
     }
     public static int ScoreBoostQuantity { get; set => Hold(ref field, value, "Score", () => PlayerData.ScoreBoost = value); }
 

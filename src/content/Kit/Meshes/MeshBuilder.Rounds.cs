@@ -93,8 +93,8 @@ public sealed partial class MeshBuilder
                 var girth = Maths.Lerp(radius, endRadius ?? radius, i / (path.Count - 1f));
                 for (var side = 0; side < sides; side++)
                 {
-                    var way = across * Maths.Cos(360f * side / sides) + Vector3.Cross(along,
-                        across) * Maths.Sin(360f * side / sides);
+                    var angle = 360f * side / sides;
+                    var way = across * Maths.Cos(angle) + Vector3.Cross(along, across) * Maths.Sin(angle);
                     Point(path[i] + way * girth, way, colour);
                 }
 
@@ -104,8 +104,8 @@ public sealed partial class MeshBuilder
         });
 
     /// <summary>
-    /// A faceted, uneven ball for rocks, bushes and crowns: 2 x sides x (rings - 1) triangles. A seed always gives the same
-    /// one.
+    /// A faceted, uneven ball for rocks, bushes and crowns: 2 x sides x (rings - 1) triangles. A seed always gives the
+    /// same one.
     /// </summary>
     public MeshBuilder Lump(Vector3 radii, Vector3 at, Colour colour, int seed = 0, float roughness = 0.14f, int sides = 7,
         int rings = 4) =>

@@ -25,8 +25,8 @@ public static class Outlines
 
     /// <summary>Points toward +y.</summary>
     public static Vector2[] Chevron(float width, float height, float thickness) =>
-        Of(0, height / 2, -width / 2, thickness - height / 2, -width / 2, -height / 2, 0, height / 2 - thickness, width / 2,
-            -height / 2, width / 2, thickness - height / 2);
+        Of(0, height / 2, -width / 2, thickness - height / 2, -width / 2, -height / 2,
+            0, height / 2 - thickness, width / 2, -height / 2, width / 2, thickness - height / 2);
 
     public static Vector2[] RoundedRectangle(Vector2 size, float radius, int steps = 3) =>
     [

@@ -3,9 +3,8 @@ namespace WrenlowRun.Content;
 public static partial class ScreenKit
 {
     /// <summary>A glossy button in one of the skin's colours, with an optional icon before its caption.</summary>
-    public static Button Button(
-        this SceneObject parent, string caption, Colour colour, float x, float y, float width = 240, float height = 80,
-            Sprite? icon = null)
+    public static Button Button(this SceneObject parent, string caption, Colour colour, float x, float y, float width = 240,
+        float height = 80, Sprite? icon = null)
     {
         var button = parent.PictureButton(caption, Skin.Button(colour), x, y, width, height);
 
@@ -20,9 +19,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>A square button that shows an icon, with an optional caption across its foot.</summary>
-    public static Button IconButton(
-        this SceneObject parent, string name, Sprite icon, float x, float y, float size = 84, Colour? colour = null,
-            string? caption = null)
+    public static Button IconButton(this SceneObject parent, string name, Sprite icon, float x, float y, float size = 84,
+        Colour? colour = null, string? caption = null)
     {
         var button = parent.PictureButton(name, Skin.Button(colour ?? Skin.Plain), x, y, size, size);
         button.LockedSprite = Skin.Button(Skin.Locked);

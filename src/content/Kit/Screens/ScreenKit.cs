@@ -57,9 +57,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>Text that wraps within a box centred on the point.</summary>
-    public static Label Paragraph(
-        this SceneObject parent, string text, float x, float y, float width, float height, float size = 26,
-            Align align = Align.Centre) =>
+    public static Label Paragraph(this SceneObject parent, string text, float x, float y, float width, float height,
+        float size = 26, Align align = Align.Centre) =>
         parent.Group("Text", x, y)
             .Add(new Label
             {

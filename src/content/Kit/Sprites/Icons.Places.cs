@@ -10,8 +10,8 @@ public static partial class Icons
         .Solid(Box(16, 40, 68, 47, 4), Skin.Cream).Solid(Box(23, 58, 20, 29, 3), 0xB5682F)
         .Solid(Box(50, 58, 27, 18, 3), Skin.Plain)
         .Each(5, (_, i) => p.Solid(
-            FormattableString.Invariant($"M{19 + i * 12.4f} 14h12.4L{25.4f + i * 16.4f} 42a8.2 8.2 0 0 1 -16.4 0Z"), i % 2 == 0
-                ? Skin.Stop : Colour.White)));
+            FormattableString.Invariant($"M{19 + i * 12.4f} 14h12.4L{25.4f + i * 16.4f} 42a8.2 8.2 0 0 1 -16.4 0Z"),
+            i % 2 == 0 ? Skin.Stop : Colour.White)));
 
     public static Sprite House { get; } = Icon(p => p
         .Solid(Box(65, 14, 12, 24, 2), 0xB5682F).Solid(Box(20, 44, 60, 43, 3), Skin.Cream).Solid("M50 10L92 50H8Z", Skin.Stop)

@@ -46,10 +46,6 @@ public static partial class Icons
         .Solid(Box(1, 39, 98, 25, 13), 0xB82E6B).Solid(Box(1, 31, 98, 27, 14), 0xFF5C8A)
         .Fill("M32 32H44L38 57H26ZM50 32H56L50 57H44Z", Skin.Gold).Shine(Box(62, 35, 26, 5, 3))));
 
-    public static Sprite Shield { get; } = Icon(p => p
-        .Solid("M50 8Q66 19 85 19Q88 70 50 90Q12 70 15 19Q34 19 50 8Z", Skin.Pale)
-        .Solid("M50 19Q62 27 76 28Q76 65 50 80Q24 65 24 28Q38 27 50 19Z", Skin.Plain).Shine(Star(50, 48, 16), 0.95f));
-
     /// <summary>A violet box with a question mark.</summary>
     public static Sprite MysteryBox { get; } = Icon(p => p
         .Solid("M12 30L28 13H88L72 30Z", 0xDD8CFF).Solid("M72 30L88 13V70L72 88Z", 0x8A2FC4)

@@ -25,9 +25,8 @@ sealed class CityDress(Palette palette) : ObstacleDress(palette)
             .Decal(Outlines.Circle(0.27f, 8), new(0, 0.68f, -0.04f), White)
             .Decal(Outlines.Circle(0.18f, 3), new(0, 0.68f, -0.06f), green)
             .MirroredInX(_ => b.Block(new(0.14f, 0.16f, 0.16f), new(0.45f, 0, 0.2f), Dark))
-            .Each(2, (_, i) => b.Lump(new(0.38f, 0.3f, 0.5f), new(i * 0.6f - 0.3f, 1.42f, 0.55f), i == 0
-                ? 0x565A80
-                : Palette.Wood, i, sides: 6));
+            .Each(2, (_, i) => b.Lump(
+                new(0.38f, 0.3f, 0.5f), new(i * 0.6f - 0.3f, 1.42f, 0.55f), i == 0 ? 0x565A80 : Palette.Wood, i, sides: 6));
     }
 
     public override void Car(MeshBuilder b, Colour paint) => base.Car(b, Yellow);

@@ -22,13 +22,19 @@ static class Buildings
         .Panel(new(width + 0.24f, height + 0.24f), at, White)
         .Glowing(_ => b.Panel(new(width, height), at - new Vector3(0, 0, 0.04f), glass), 0.5f);
 
-    public static MeshBuilder Awning(this MeshBuilder b, float y, float length, Colour colour, float reach = 1.1f) =>
-        b.Row(6, new(0, 0, length / 6), (_, i) => b
-        .Polygon(i % 2 == 0 ? colour : White, Vector3.Up, new(0, y + 0.7f, -length / 12), new(0, y + 0.7f, length / 12),
-            new(-reach, y, length / 12), new(-reach, y, -length / 12))
-        .Panel(new(length / 6, 0.28f), new(-reach, y - 0.14f, 0), i % 2 == 0 ? colour : White, ToTrack))
-        .Polygon(colour, Vector3.Back, new(0, y + 0.7f, -length / 2), new(-reach, y, -length / 2),
-            new(-reach, y - 0.28f, -length / 2), new(0, y - 0.28f, -length / 2));
+    public static MeshBuilder Awning(this MeshBuilder b, float y, float length, Colour colour, float reach = 1.1f)
+    {
+        var (strip, end, top) = (length / 12, length / 2, y + 0.7f);
+        return b.Row(6, new(0, 0, length / 6), (_, i) =>
+            {
+                var stripe = i % 2 == 0 ? colour : White;
+                b.Polygon(stripe, Vector3.Up,
+                        new(0, top, -strip), new(0, top, strip), new(-reach, y, strip), new(-reach, y, -strip))
+                    .Panel(new(length / 6, 0.28f), new(-reach, y - 0.14f, 0), stripe, ToTrack);
+            })
+            .Polygon(colour, Vector3.Back,
+                new(0, top, -end), new(-reach, y, -end), new(-reach, y - 0.28f, -end), new(0, y - 0.28f, -end));
+    }
 
     /// <summary>A town block with a shop at its foot.</summary>
     public static MeshBuilder Townhouse(this MeshBuilder b, int floors, Colour wall, Colour awning, float length = 6.2f)
@@ -61,8 +67,8 @@ static class Buildings
     /// <summary>A round, striped tent with a pennant, centred on the origin.</summary>
     public static MeshBuilder Tent(this MeshBuilder b, Colour colour, float radius = 2) => b
         .Shadow(new(radius * 3))
-        .Lathe(Outlines.Of(radius * 0.9f, 0, radius * 0.9f, 2.1f, radius * 1.1f, 2, radius * 0.35f, 3.2f, 0, 4.4f), default,
-            colour, 12, stripe: White)
+        .Lathe(Outlines.Of(radius * 0.9f, 0, radius * 0.9f, 2.1f, radius * 1.1f, 2, radius * 0.35f, 3.2f, 0, 4.4f),
+            default, colour, 12, stripe: White)
         .Decal(Outlines.Arch(1.1f, 1.8f, 3), new(-radius * 0.62f, 0, -radius * 0.66f), Dark, new(0, 45, 0))
         .Decal(Outlines.Of(0, 0, 0.9f, 0.3f, 0, 0.6f), new(0, 4.35f, 0), 0xFFD23C);
 
@@ -71,7 +77,7 @@ static class Buildings
     /// </summary>
     public static MeshBuilder Mouth(this MeshBuilder b, Vector2[] section, Vector2[] outside, Colour wall, Colour rim) =>
         b.MirroredInX(_ => b
-        .Extrude([.. section, .. outside], 1.5f, default, wall)
-        .Each(section.Length - 1, (_, i) =>
-            b.Beam(new(section[i] * 1.04f, -0.9f), new(section[i + 1] * 1.04f, -0.9f), new(0.7f), rim.Darker(i % 2 * 0.12f))));
+            .Extrude([.. section, .. outside], 1.5f, default, wall)
+            .Each(section.Length - 1, (_, i) => b.Beam(
+                new(section[i] * 1.04f, -0.9f), new(section[i + 1] * 1.04f, -0.9f), new(0.7f), rim.Darker(i % 2 * 0.12f))));
 }

@@ -70,9 +70,10 @@ static class Furniture
         float radius = 3.5f)
     {
         Vector2[] line = [new(radius, -3.3f), .. Outlines.Arc(radius, 0, 90, 4)];
-        return b.MirroredInX(_ => b.Each(line.Length - 1, (_, i) => b
-            .Rod(new(line[i].X, line[i].Y + 3.3f, 0), new(line[i + 1].X, line[i + 1].Y + 3.3f, 0), thickness / 2, i % 2 == 0
-                ? colour : other, 4)));
+        return b.MirroredInX(_ => b.Each(line.Length - 1, (_, i) =>
+            b.Rod(Raised(line[i]), Raised(line[i + 1]), thickness / 2, i % 2 == 0 ? colour : other, 4)));
+
+        static Vector3 Raised(Vector2 point) => new(point.X, point.Y + 3.3f, 0);
     }
 
     /// <summary>A wheel of spokes facing the runner: a big wheel, a mill's sails, a cart's.</summary>

@@ -10,8 +10,8 @@ static class Plants
         .Rod(default, new(-0.15f, 2.9f, 0), 0.3f, Bark, 5, 0.17f)
         .Shaded(0.26f, _ => b
             .Lump(new(1.75f, 1.25f, 1.75f), new(-0.1f, 3.5f, 0), leaves, seed)
-            .Lump(new(1.2f, 1, 1.2f), new(-0.3f, 4.65f, -0.2f), leaves.Lighter(0.14f), seed + 1, sides: 6, rings: 3)), default,
-                size);
+            .Lump(new(1.2f, 1, 1.2f), new(-0.3f, 4.65f, -0.2f), leaves.Lighter(0.14f), seed + 1, sides: 6, rings: 3)),
+        default, size);
 
     public static MeshBuilder Pine(this MeshBuilder b, Colour needles, float size = 1, bool snowy = false) => b.At(default, _ => b
         .Shadow(new(3.2f))
@@ -53,9 +53,9 @@ static class Plants
 
     public static MeshBuilder Mushroom(this MeshBuilder b, Colour cap, float size) => b.At(default, _ => b
         .Rod(new(0, -0.3f, 0), new(0, 1, 0), 0.26f, 0xFFF1D6, 6, 0.18f).Dome(new(0.85f, 0.6f, 0.85f), new(0, 0.95f, 0), cap, 8)
-        .Each(3, (_, i) => b.At(new(0, 0.95f, 0), _ =>
-            b.Decal(Outlines.Circle(0.12f, 5), new(0, 0.3f, -0.73f), 0xFFFFFF, new(32, 0, 0)), new(0, i * 48 - 30, 0))), default,
-            size);
+        .Each(3, (_, i) => b.At(new(0, 0.95f, 0),
+            _ => b.Decal(Outlines.Circle(0.12f, 5), new(0, 0.3f, -0.73f), 0xFFFFFF, new(32, 0, 0)), new(0, i * 48 - 30, 0))),
+        default, size);
 
     public static MeshBuilder Cactus(this MeshBuilder b, float height) => b
         .Shadow(new(1.6f))
@@ -68,7 +68,7 @@ static class Plants
         b.Shaded(0.3f, _ => b.Lump(radii, new(0, radii.Y * 0.4f, 0), colour, seed, 0.2f, 6, 3));
 
     public static MeshBuilder Crystals(this MeshBuilder b, Colour colour, float size, float glow = 0.6f) =>
-        b.Glowing(_ => b.Each(3, (_, i) => b
-        .Lathe(Outlines.Of(0.16f, 0, 0.24f, 0.7f, 0, 1), new((i - 1) * size * 0.14f, 0, 0), colour.Lighter(i * 0.14f), 4,
-            new(i * 8, 30, (1 - i) * 24), false, scale: new(size * (i == 1 ? 1 : 0.65f)))), glow);
+        b.Glowing(_ => b.Each(3, (_, i) => b.Lathe(Outlines.Of(0.16f, 0, 0.24f, 0.7f, 0, 1),
+            new((i - 1) * size * 0.14f, 0, 0), colour.Lighter(i * 0.14f), 4, new(i * 8, 30, (1 - i) * 24), false,
+            scale: new(size * (i == 1 ? 1 : 0.65f)))), glow);
 }

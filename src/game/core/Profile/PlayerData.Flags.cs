@@ -43,23 +43,23 @@ public static partial class PlayerData
     public static bool HelmetUsed { get => GetBoolSecure("HelmetUsed"); set => MarkFirst("HelmetUsed", value, Consumables); }
     public static bool SuperBoostUsed
     {
-        get => GetBoolSecure("SuperBoostUsed"); set =>
-        MarkFirst("SuperBoostUsed", value, Consumables);
+        get => GetBoolSecure("SuperBoostUsed");
+        set => MarkFirst("SuperBoostUsed", value, Consumables);
     }
     public static bool DeathRocketUsed
     {
-        get => GetBoolSecure("DeathRocketUsed"); set =>
-        MarkFirst("DeathRocketUsed", value, Consumables);
+        get => GetBoolSecure("DeathRocketUsed");
+        set => MarkFirst("DeathRocketUsed", value, Consumables);
     }
     public static bool PickedUpMagnet
     {
-        get => GetBoolSecure("PickedUpMagnet"); set =>
-        MarkFirst("PickedUpMagnet", value, Powerups);
+        get => GetBoolSecure("PickedUpMagnet");
+        set => MarkFirst("PickedUpMagnet", value, Powerups);
     }
     public static bool PickedUpJetpack
     {
-        get => GetBoolSecure("PickedUpJetpack"); set =>
-        MarkFirst("PickedUpJetpack", value, Powerups);
+        get => GetBoolSecure("PickedUpJetpack");
+        set => MarkFirst("PickedUpJetpack", value, Powerups);
     }
 
     public static bool PickedUpScoreMultiplier

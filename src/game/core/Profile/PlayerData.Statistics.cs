@@ -34,8 +34,8 @@ public static partial class PlayerData
 
     public static float TotalScore
     {
-        get => Preferences.GetInt("TotalScore"); set =>
-        Preferences.SetInt("TotalScore", (int)value);
+        get => Preferences.GetInt("TotalScore");
+        set => Preferences.SetInt("TotalScore", (int)value);
     }
     public static float BestScore { get => Preferences.GetInt("BestScore"); set => Preferences.SetInt("BestScore", (int)value); }
 
