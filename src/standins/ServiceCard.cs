@@ -1,67 +1,46 @@
-using SkiaSharp;
-
 namespace WrenlowRun.StandIns;
 
-/// <summary>A plain full-screen card, unlike the game's own screens, as something of the platform's would be.</summary>
-sealed class SystemCard : IScreenCover
+/// <summary>
+/// A full-screen card of a service's, such as an advert, drawn from the look that the game registered for it. While it
+/// shows the game stands still and only the card takes input.
+/// </summary>
+sealed class ServiceCard : IScreenCover
 {
-    static readonly Sprite Rounded = new(48, 48, canvas =>
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawRoundRect(1, 1, 46, 46, 16, 16, paint);
-    })
-    { Border = new(18) };
-
-    readonly Label countdown;
     readonly IScreenCover? beneath = App.Cover;
+    readonly SceneObject card;
     readonly Dictionary<Key, Action> shortcuts = [];
     NameField? entry;
+    Label? countdown;
     float secondsLeft;
     Action? whenOver;
 
-    public SystemCard(string title, string message)
+    public ServiceCard(string look)
     {
         Root.Add(new UiRoot { Order = int.MaxValue });
-        Root.Add(new Image
-        {
-            Sprite = Sprite.Solid,
-            Size = Display.Reference,
-            Stretches = true,
-            IsSolid = true,
-            BlocksClicks = true,
-            Colour = 0x151826
-        });
-        Root.AddChild("Card").Add(new Image { Sprite = Rounded, Size = new(560, 520), Colour = 0x272C45 });
-        AddText(Root, title, 180, 38, Font.Heavy);
-        AddText(Root, message, 90, 24, Font.Plain);
-        countdown = AddText(Root, "", -40, 96, Font.Heavy);
+        card = (Resources.Load<SceneObject>(look) ?? throw new InvalidOperationException($"No card is drawn for {look}."))
+            .Clone(Root);
         App.Cover = this;
     }
 
-    public SceneObject Root { get; } = new("System card") { KeptAcrossScenes = true, Layer = Layers.Widgets };
+    public SceneObject Root { get; } = new("Service card") { KeptAcrossScenes = true, Layer = Layers.Widgets };
 
     public bool TakesText => entry is not null;
 
-    public void AddButton(string caption, float x, Action chosen, Key? shortcut = null)
+    /// <summary>Leaves out a part that this showing has no use for.</summary>
+    public void Without(string part) => Part(part).SetActive(false);
+
+    public void OnChosen(string button, Action chosen, Key? shortcut = null)
     {
         if (shortcut is { } key)
             shortcuts[key] = chosen;
-        var face =
-            Root.AddChild(caption, new(x, -180, 0)).Add(new Image { Sprite = Rounded, Size = new(210, 72), Colour = 0x4A5BD6 });
-        face.Object.Add(new Button { Size = face.Size, Image = face }).Clicked += () => Close(chosen);
-        AddText(face.Object, caption, 0, 28, Font.Heavy);
+        Part(button).Get<Button>()!.Clicked += () => Close(chosen);
     }
 
-    public NameField AddField(string offered)
-    {
-        var box =
-            Root.AddChild("Field", new(0, -40, 0)).Add(new Image { Sprite = Rounded, Size = new(480, 76), Colour = 0x151826 });
-        var label = AddText(box.Object, offered, 0, 32, Font.Plain);
-        label.Size = new(450, 60);
-        return entry = new(label, offered);
-    }
+    public NameField TypedInto(string line, string offered) => entry = new(PartLabel(line), offered);
 
-    public void CloseAfter(float seconds, Action then) => (secondsLeft, whenOver) = (seconds, then);
+    /// <summary>Counts the seconds down on a label, and then closes by itself.</summary>
+    public void CloseAfter(float seconds, string label, Action then) =>
+        (secondsLeft, countdown, whenOver) = (seconds, PartLabel(label), then);
 
     public void Tick(float seconds)
     {
@@ -72,13 +51,15 @@ sealed class SystemCard : IScreenCover
         if (whenOver is not { } then)
             return;
         secondsLeft -= seconds;
-        countdown.SetNumber((long)MathF.Ceiling(secondsLeft));
+        countdown?.SetNumber((long)MathF.Ceiling(MathF.Max(0, secondsLeft)));
         if (secondsLeft <= 0)
             Close(then);
     }
 
-    static Label AddText(SceneObject parent, string text, float y, float size, Font font) =>
-        parent.AddChild("Text", new(0, y, 0)).Add(new Label { Text = text, FontSize = size, Font = font, Size = new(520, 100) });
+    SceneObject Part(string name) => card.Tree().FirstOrDefault(thing => thing.Name == name)
+        ?? throw new InvalidOperationException($"The card has no part called {name}.");
+
+    Label PartLabel(string name) => Part(name).GetInChildren<Label>()!;
 
     void Close(Action then)
     {

@@ -105,6 +105,6 @@ public class AdvertTests
     {
         game.StepSeconds(1);
         VideoRewardHelper.Instance.WatchVideo(reward);
-        game.WaitFor("PLACEHOLDER ADVERT");
+        game.WaitFor("ADVERT BREAK");
     }
 }
