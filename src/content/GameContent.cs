@@ -19,6 +19,7 @@ public static class GameContent
         BuiltInData.Register();
         NotificationTexts.Register();
         LetterPictures.Register();
+        ServiceCardLooks.Register();
         Roster.RegisterModels();
         Stage.OrderFirst(typeof(csWrenlowRun), typeof(MenuMain2), typeof(NMenuManager));
         Scenes.Register("loader", LoaderScene.Build);

@@ -28,10 +28,10 @@ sealed class LocalSocialNetwork : ISocialNetwork
 
     public void LogIn(IReadOnlyList<string> permissions, Action<SocialAnswer> answer) => MainThread.Post(() =>
     {
-        var card = new SystemCard("LOCAL PROFILE", "This stands in for a social network.\nType a name; there is no password.");
-        var name = card.AddField(Name);
-        card.AddButton("Cancel", -120, () => answer(new(Cancelled: true)), Key.Escape);
-        card.AddButton("Log in", 120, Accept, Key.Enter);
+        var card = new ServiceCard(ServiceCards.Profile);
+        var name = card.TypedInto(ServiceCards.NameLine, Name);
+        card.OnChosen(ServiceCards.Cancel, () => answer(new(Cancelled: true)), Key.Escape);
+        card.OnChosen(ServiceCards.LogIn, Accept, Key.Enter);
 
         void Accept()
         {

@@ -1,7 +1,8 @@
 namespace WrenlowRun.StandIns;
 
 /// <summary>
-/// A card that says it is a placeholder. A video earns its reward by being left to run; a banner shows nothing.
+/// A card that owns up to being no real advert. A video earns its reward by being left to run, and skipping it earns
+/// nothing; a banner shows nothing.
 /// </summary>
 sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 {
@@ -39,11 +40,22 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 
     void Open()
     {
-        var card = new SystemCard("PLACEHOLDER ADVERT", "A real advert would be shown here.");
-        card.AddButton(kind == AdvertKind.Rewarded ? "Skip" : "Close", 0, () =>
-            Log.Guard(Closed), kind == AdvertKind.Rewarded ? null : Key.Escape);
+        var card = new ServiceCard(ServiceCards.Advert);
         if (kind == AdvertKind.Rewarded)
-            card.CloseAfter(VideoSeconds, () => Log.Guard(Earned + Closed));
+        {
+            card.Without(ServiceCards.Unrewarded);
+            card.Without(ServiceCards.Close);
+            card.OnChosen(ServiceCards.Skip, () => Log.Guard(Closed));
+            card.CloseAfter(VideoSeconds, ServiceCards.Countdown, () => Log.Guard(Earned + Closed));
+        }
+        else
+        {
+            card.Without(ServiceCards.Rewarded);
+            card.Without(ServiceCards.Skip);
+            card.Without(ServiceCards.Countdown);
+            card.OnChosen(ServiceCards.Close, () => Log.Guard(Closed), Key.Escape);
+        }
+
         Log.Guard(Opening);
     }
 }

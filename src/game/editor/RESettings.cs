@@ -19,7 +19,11 @@ public static class RESettings
 
     public static float Gridstep { get; set => field = MathF.Max(value, SmallestGridstep); } = UsualGridstep;
     public static GuiStyle LabelSelectedStyle { get; } = GuiSkin.Label with { Font = Font.Heavy };
-    public static GuiStyle ButtonRedStyle { get; } = GuiSkin.Button with { Ink = 0xFF6B6B, Fill = 0x43293A };
+
+    /// <summary>For what deletes: white on a full red, so that it reads at a glance.</summary>
+    public static GuiStyle ButtonRedStyle { get; } =
+        GuiSkin.Button with { Ink = Colour.White, Fill = 0xC23A48, Font = Font.Heavy };
+
     public static Material LineMaterial { get; } = new() { Lit = false, Fogged = false };
 
     public static void RaiseCoinSettingsChanged() => OnCoinSettingsChanged?.Invoke();

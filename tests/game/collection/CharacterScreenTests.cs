@@ -109,6 +109,17 @@ public class CharacterScreenTests
         });
     }
 
+    [Theory]
+    [InlineData(Tokens.TokenType.ERICA, "ERICA")]
+    [InlineData(Tokens.TokenType.ERICA_BIKE, "LOLLY")]
+    public void The_unlock_card_names_what_it_shows(Tokens.TokenType won, string name) => Play(game =>
+    {
+        NMenuManager.Manager.DisplayMenuCardCharacterUnlock(won);
+        game.WaitFor(name);
+        game.Click("TapToContinue");
+        Assert.False(game.Sees(name));
+    });
+
     [Fact]
     public void Characters_of_houses_and_the_calendar_are_never_sold() => Play(game =>
     {

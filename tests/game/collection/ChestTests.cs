@@ -19,7 +19,13 @@ public class ChestTests
             for (var chest = 0; chest < 5; chest++)
                 game.Click("BuyStandard");
             game.Acknowledge("NOT ENOUGH SPACE");
+
+            // Before the unlock starts its button says all; then the timer tells the time left.
+            Assert.False(Screen.OpenEarlyNonPupupText.IsLive);
             game.Click("Open");
+            game.Step();
+            Assert.True(Screen.OpenEarlyNonPupupText.IsLive);
+            Assert.True(game.Sees("02:59:"));
             game.Kill();
         });
 

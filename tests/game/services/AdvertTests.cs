@@ -23,6 +23,8 @@ public class AdvertTests
             Ask(game, reward);
             game.WaitFor("earned");
             Assert.Equal(before + amount, saved());
+            if (reward is not (RewardType.doubleCoins or RewardType.basicGem))
+                Assert.True(MessageBox.instance.Picture.IsLive, $"{reward} shows no picture of what it paid.");
             Assert.InRange(VideoRewardHelper.Instance.TimeBeforeInterstitialShows, 0, 1);
             game.StepSeconds(1);
             if (reward != RewardType.basicGem)
@@ -103,6 +105,6 @@ public class AdvertTests
     {
         game.StepSeconds(1);
         VideoRewardHelper.Instance.WatchVideo(reward);
-        game.WaitFor("PLACEHOLDER ADVERT");
+        game.WaitFor("ADVERT BREAK");
     }
 }

@@ -132,7 +132,7 @@ public class LeaderboardScreenTests
     static void LogIn(GameDriver game, string choice)
     {
         game.Click("CONNECT");
-        game.WaitFor("LOCAL PROFILE");
+        game.WaitFor("YOUR PROFILE");
         game.Type("Åsa");
         game.Click(choice);
     }

@@ -23,7 +23,7 @@ static class CardDialogs
         var starburst = panel.Starburst(0);
 
         // The card stands its model one unit to the left.
-        var view = panel.Preview(0, -20, 640, 620);
+        var view = panel.Preview(0, -50, 640, 620);
         view.Target = new(-1, 0.6f, 0);
         view.TurnSpeed = -40;
         var menu = root.Add(new MenuCardCharacterUnlock
@@ -36,7 +36,13 @@ static class CardDialogs
             CharacterTitle = panel.Ribbon("UNLOCKED!", 0, 360, 520),
             TapToContinue = panel.TapToContinue(),
         });
-        panel.Watch(() => menu.isBike ? 1 : 0, board => view.Eye = board == 1 ? new(-2.2f, 3.9f, -1.6f) : new(-2.4f, 1.5f, 3.4f));
+        var name = panel.Text("", 0, 262, 48, 520).Tinted(Skin.Gold);
+        panel.Watch(() => menu.isBike ? 1 : 0, board =>
+        {
+            view.Eye = board == 1 ? new(-2.2f, 3.9f, -1.6f) : new(-2.4f, 1.5f, 3.4f);
+            var won = board == 1 ? models.GetHoverboard(WonPosition, 0) : models.GetCharacter(WonPosition, 0);
+            name.Text = won?.Name.ToUpperInvariant() ?? "";
+        });
     }
 
     /// <summary>The body of a dialog whose screen scales it in by itself: 520 pixels square, with a shining picture.</summary>

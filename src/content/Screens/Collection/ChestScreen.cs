@@ -38,7 +38,6 @@ static class ChestScreen
         panel.Panel(0, 108, 612, 472);
         panel.Ribbon("CHESTS", 0, 340, 360);
         panel.Well(-146, 174, 250, 232);
-        panel.Well(ButtonX, 226, 270, 76);
         menu.EmptyNote = panel.Paragraph("No chests yet. Collect chest cards in a run to earn one!", -146, 174, 220, 200, 24)
             .Tinted(Skin.Pale).Object;
         panel.Text("UP\nNEXT", -222, -30, 26, 110).Size = new(110, 90);
@@ -56,8 +55,12 @@ static class ChestScreen
     {
         menu.MainChestIcon = panel.Picture(null, -146, 174, 204).Hidden();
         menu.MainChestIcon.Object.Rocking(3);
-        panel.Picture(Icons.Clock, ButtonX - 98, 226, 52);
-        menu.OpenEarlyNonPupupText = panel.Text("", ButtonX + 28, 226, 36, 196);
+        // The timer tells how long the chest still takes, or that it is ready; before it starts, the button says it all.
+        var timer = panel.Well(ButtonX, 226, 270, 76).Named("Timer").Object;
+        timer.Picture(Icons.Clock, -98, 0, 52);
+        menu.OpenEarlyNonPupupText = timer.Text("", 28, 0, 36, 196);
+        panel.Add(new EveryFrame(() => timer.SetActive(
+            ChestManager.instance is { CurrentChest: not null } chests && (chests.isOpening || chests.readyToOpen))));
         menu.OpenNowButton = panel.Button("START OPENING!", Skin.Go, ButtonX, ButtonY, 276, 96)
             .Named("Open").OnClick(menu.ButtonOpenChest);
         menu.OpenNowText = menu.OpenNowButton.Label!;
@@ -140,5 +143,12 @@ static class ChestScreen
         menu.RewardTexts = Array.ConvertAll(cards, card => card.Text("", 0, -62, 38, 132));
         menu.TapToContinue = window.ContinuePrompt();
         menu.ClickToContinueButton = window.TapArea("Continue");
+
+        // The practice chest pays no cards, so once it is open its reveal says why there are none.
+        var practice = window.Group("Practice", 0, 290);
+        practice.Text("WELL DONE!", 0, 40, 48).Tinted(Skin.Gold);
+        practice.Paragraph("That was the practice chest.\nThe chests you earn are full of prizes!", 0, -40, 540, 90, 28);
+        window.Add(new EveryFrame(() => practice.SetActive(menu.TapToContinue.ActiveSelf
+            && ChestManager.instance is { CurrentChest: { } chest } && chest.Name == Chest.TutorialName)));
     }
 }

@@ -79,7 +79,7 @@ static class CurrencyScreens
             (panel.Group("Top"), panel.Group("Bottom"));
         menu.BackButton = top.BackButton();
         (menu.CurrentCoinsLabel, menu.CurrentGemsLabel) = top.Balances();
-        bottom.Text("There are no offers at the moment.", 0, -430, 26);
+        bottom.Text("These slots fill as new offers arrive.", 0, -415, 26);
 
         var page = menu.BackgroundSprite.Object;
         page.Ribbon("OFFERS", 0, 330, 400);
@@ -97,8 +97,9 @@ static class CurrencyScreens
         static Button Offer(SceneObject row, float x, Sprite icon)
         {
             var button = row.PictureButton("Offer", Skin.Card(Skin.Blue), x, 0, 286, 138);
-            button.Object.Picture(icon, -50, 2, 100);
-            button.Object.Picture(Icons.Lock, 70, 2, 56);
+            button.Object.Picture(icon, -65, 2, 100);
+            button.Object.Picture(Icons.Lock, -25, -38, 48);
+            button.Object.Text("SOON", 65, 2, 32, 130);
             button.Locked = true;
             return button;
         }

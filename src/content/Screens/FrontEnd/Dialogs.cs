@@ -38,16 +38,32 @@ static class Dialogs
     static void Notice()
     {
         var (root, panel) = ScreenKit.Screen("Notice", ScreenOrder.Dialog);
-        var (window, title) = panel.Dialog("", 560, 380);
+        var (window, title) = panel.Dialog("", 560, 440);
+
+        // A reward's picture stands over its words; a box that only tells has its words alone, centred.
+        var words = window.Row(0, 45, 6, vertical: true);
         var box = root.Add(new MessageBox
         {
             Panel = panel,
             Title = title,
-            Description = window.Paragraph("", 0, 30, 480, 170, 32),
-            CloseBttn = window.CloseButton(262, 170),
+            Picture = words.Object.Picture(null, 0, 0, 120).Hidden(),
+            Pictures = PaidPictures,
+            Description = words.Object.Paragraph("", 0, 0, 480, 130, 32),
+            CloseBttn = window.CloseButton(262, 200),
         });
-        box.OkayBttn = window.Button("OK", Skin.Go, 0, -110).OnClick(box.DisableBox).Object;
-        box.YesBttn = window.Button("YES", Skin.Go, 125, -110, 230).OnClick(box.DisableBox).Object;
-        box.NoBttn = window.Button("NO", Skin.Stop, -125, -110, 230).OnClick(box.DisableBox).Object;
+        box.OkayBttn = window.Button("OK", Skin.Go, 0, -140).OnClick(box.DisableBox).Object;
+        box.YesBttn = window.Button("YES", Skin.Go, 125, -140, 230).OnClick(box.DisableBox).Object;
+        box.NoBttn = window.Button("NO", Skin.Stop, -125, -140, 230).OnClick(box.DisableBox).Object;
     }
+
+    static Dictionary<Goods, Sprite> PaidPictures => new()
+    {
+        [Goods.Coins] = Icons.Coins,
+        [Goods.Keys] = Icons.Keys,
+        [Goods.Gems] = Icons.Gems,
+        [Goods.Boards] = Icons.Board,
+        [Goods.HeadStarts] = Icons.Boost,
+        [Goods.ScoreBoosts] = Icons.ScoreBoost,
+        [Goods.CharacterTokens] = Icons.Token,
+    };
 }

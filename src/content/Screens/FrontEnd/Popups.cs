@@ -2,6 +2,9 @@ namespace WrenlowRun.Content;
 
 static class Popups
 {
+    const string NotOnSale = "COMING SOON";
+    const int PackCoins = 5000, PackBoards = 3;
+
     public static void Build()
     {
         var (monthly, news) = Scaling<MenuMonthlyPopup>("Monthly popup", "THIS MONTH");
@@ -10,14 +13,18 @@ static class Popups
         monthly.Version = news.Text("", 205, -215, 20, 100);
         news.Add(new MonthlyEventMenu { PopupTimerText = news.Counter(Icons.Clock, -165, 160, 160, 40) });
 
+        // Neither pack is on sale in any store yet, so their buttons name no price and promise none.
         var (daredevil, pack) = Scaling<MenuDaredevilPopup>("Resource pack popup", "RESOURCE PACK");
         pack.Offer(CharacterModels.Portrait(10), "The Daredevil, with coins and boards to match.");
-        daredevil.BuyButton = pack.Button("BUY", Skin.Buy, 0, -175, 280);
+        pack.Counter(Icons.Coins, -172, 30, 140, 44).Text = $"{PackCoins:N0}";
+        pack.Counter(Icons.Board, 172, 30, 140, 44).Text = $"{PackBoards}";
+        daredevil.BuyButton = pack.Button(NotOnSale, Skin.Buy, 0, -175, 300);
 
         var (santa, season) = Scaling<MenuSantaPopup>("Season popup", "FIND SANTA");
         santa.TimeRemainFront = season.Offer(CharacterModels.Portrait(11), "");
-        santa.BoxAmountFront = season.Counter(Icons.Gift, -165, 160, 160, 40);
-        santa.BuyButton = season.Button("BUY", Skin.Buy, 0, -175, 280);
+        season.Text("TOKENS FOUND", -172, 70, 22, 160);
+        santa.BoxAmountFront = season.Counter(Icons.Gift, -172, 30, 140, 44);
+        santa.BuyButton = season.Button(NotOnSale, Skin.Buy, 0, -175, 300);
 
         FirstPlay();
     }

@@ -3,8 +3,9 @@ namespace WrenlowRun.Game;
 /// <summary>The boxes that the shop's screens share.</summary>
 static class Notice
 {
-    public static void Show(string title, string text) =>
-        MessageBox.instance.ShowMessageBox(title, text, MessageBox.MsgBoxType.Okay, false);
+    /// <summary>A box with an OK button; a reward shows the picture of what it paid.</summary>
+    public static void Show(string title, string text, Goods? paid = null) =>
+        MessageBox.instance.ShowMessageBox(title, text, MessageBox.MsgBoxType.Okay, false, paid);
 
     public static void OfferCoins() =>
         VideoOffers.Ask(

@@ -9,10 +9,19 @@ public sealed class MessageBox : Component
     public Button CloseBttn = null!;
     public SceneObject Panel = null!, YesBttn = null!, NoBttn = null!, OkayBttn = null!;
 
+    /// <summary>Shows what a reward pays; hidden for a box that only tells.</summary>
+    public Image Picture = null!;
+
+    /// <summary>The painted picture of each kind of goods.</summary>
+    public Dictionary<Goods, Sprite> Pictures = [];
+
     public enum MsgBoxType { Okay, YesNo, VideoLoading }
 
-    public void ShowMessageBox(string Title, string Description, MsgBoxType type, bool ShowCloseBttn)
+    public void ShowMessageBox(string Title, string Description, MsgBoxType type, bool ShowCloseBttn, Goods? paid = null)
     {
+        var shown = paid is { } goods && Pictures.TryGetValue(goods, out var sprite) ? sprite : null;
+        Picture.Object.SetActive(shown is not null);
+        Picture.Sprite = shown;
         Panel.SetActive(true);
         CloseBttn.Object.SetActive(ShowCloseBttn);
         OkayBttn.SetActive(type == MsgBoxType.Okay);

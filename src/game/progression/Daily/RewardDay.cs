@@ -56,13 +56,14 @@ public sealed class RewardDay : Component
         }
 
         if (reward.CoinsToEarn > 0)
-            Announce($"{reward.CoinsToEarn} coins!");
+            Announce($"{reward.CoinsToEarn} coins!", Goods.Coins);
         else if (reward.GemsToEarn > 0)
-            Announce($"{reward.GemsToEarn} gems!");
+            Announce($"{reward.GemsToEarn} gems!", Goods.Gems);
         else if (reward.KeysToEarn > 0)
-            Announce($"{reward.KeysToEarn} keys!");
+            Announce($"{reward.KeysToEarn} keys!", Goods.Keys);
     }
 
-    static void Announce(string prize) =>
-        MessageBox.instance.ShowMessageBox("REWARD", "You've been rewarded with " + prize, MessageBox.MsgBoxType.Okay, false);
+    static void Announce(string prize, Goods? paid = null) =>
+        MessageBox.instance.ShowMessageBox(
+            "REWARD", "You've been rewarded with " + prize, MessageBox.MsgBoxType.Okay, false, paid);
 }

@@ -20,7 +20,7 @@ public sealed partial class VideoRewardHelper
     static void Award(Goods goods, int amount, string name)
     {
         Payout.Add(goods, amount);
-        Notice.Show(RewardTitle, $"You've earned {amount} {name}!");
+        Notice.Show(RewardTitle, $"You've earned {amount} {name}!", goods);
     }
 
     static void DoubleTheRunsCoins()
