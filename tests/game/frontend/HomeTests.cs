@@ -37,6 +37,23 @@ public class HomeTests
         game.StepUntil(() => App.QuitRequested, seconds: 1);
     });
 
+    [Fact]
+    public void A_locked_house_offers_its_unlock_below_the_runner_in_place_of_build_and_play() => AtHome(game =>
+    {
+        game.Click("House right");
+        game.StepSeconds(0.5f);
+        Assert.True(game.CanClick("House locked/UNLOCK NOW"));
+        Assert.False(game.CanClick("Play") || game.CanClick("Build") || game.CanClick("Characters"));
+
+        var feet = GamePlayer.m_GamePlayer.PlayerTransform.Position;
+        foreach (var height in (float[])[0.2f, 0.8f, 1.4f])
+        {
+            var seen = Camera.Main.WorldToScreen(feet + new Vector3(0, height, 0)).XY;
+            Assert.True(new Rect(0, 0, Display.Size.X, Display.Size.Y).Contains(seen));
+            Assert.Null(Ui.WidgetAt(seen));
+        }
+    });
+
     [Theory]
     [InlineData("Play")]
     [InlineData("Chests")]

@@ -25,6 +25,24 @@ public class RunLoopTests
     });
 
     [Fact]
+    public void The_HUD_counts_the_whole_points_that_the_results_show() => InRun(game =>
+    {
+        const float points = 4524.6f;
+        RunUntilPausable(game);
+        game.Press(Key.Escape);
+        GameData.ScoreThisRun = points;
+        game.Click("RESUME");
+        Assert.Equal("4,524", Menus.GetMenuPlay().ScoreText.Text);
+
+        game.CrashToOffer();
+        GameData.ScoreThisRun = points;
+        game.Click("NO THANKS");
+        if (game.TryStepUntil(() => App.Cover is not null, seconds: 0.2f))
+            game.Click("Close");
+        game.StepUntil(() => Menus.m_MenuDeath.ScoreValue.Text == "4,524");
+    });
+
+    [Fact]
     public void Quitting_a_run_banks_nothing_keeps_what_was_spent_and_ends_the_score_boost() => InRun(game =>
     {
         var usual = GameData.ScoreMultiplier;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static WrenlowRun.Playtest.LoopbackServer;
 
 namespace WrenlowRun.Tests;
@@ -55,6 +56,23 @@ public class LeaderboardScreenTests
             Assert.False(game.Sees("TO BEAT"));
         });
     }
+
+    [Fact]
+    public void The_next_run_chases_the_best_score_just_set() => Sandbox.Play(game =>
+    {
+        game.ClosePopups();
+        game.StartRun();
+        GameData.AddScoreToRun(3000);
+        game.GiveUpRun();
+        var best = GameData.BestScore;
+        Assert.True(best >= 3000);
+
+        game.StartRun();
+        game.StepSeconds(0.5f);
+        Assert.True(game.Sees("TO BEAT"));
+        var missing = int.Parse(NMenuManager.Manager.m_MenuPlay.Chase.ScoreToChase.Text, NumberStyles.AllowThousands);
+        Assert.InRange(missing + GameData.ScoreThisRun, best - 2, best + 2);
+    }, Runs.Seasoned());
 
     [Fact]
     public void A_crowd_fills_all_six_leagues_and_friends_get_their_pictures() => Sandbox.Play(game =>

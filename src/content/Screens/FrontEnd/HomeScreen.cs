@@ -1,9 +1,15 @@
 namespace WrenlowRun.Content;
 
-/// <summary>The poster: the logo, the character before its house, Play, and a column of ways on along each edge.</summary>
+/// <summary>
+/// The poster: the logo, the character before its house, Play, and a column of ways on along each edge. The columns keep
+/// clear of the runner, who stands between x -110 and 110 with his feet at y -310, and of the finished house behind him.
+/// </summary>
 static class HomeScreen
 {
-    const float Side = 262, Step = 100, TopRow = 130, BottomRow = -408;
+    const float Side = 264, Step = 96, TopRow = 118, TileSize = 70, BottomRow = -408;
+
+    /// <summary>A badge stands on a tile's top edge, in the gap to the caption above.</summary>
+    const float Badge = TileSize / 2;
 
     public static MenuMain2 Build()
     {
@@ -28,15 +34,26 @@ static class HomeScreen
         return home;
     }
 
-    /// <summary>A tapping finger on a point, with a few words beside it. It lets clicks through.</summary>
-    public static SceneObject Pointer(
-        this SceneObject parent, string name, float x, float y, string words = "", float wordsX = 0, float wordsY = 0)
+    /// <summary>
+    /// A tapping finger on a point, with a few words beside it. It lets clicks through. Unturned, it points down; a turn
+    /// swings it anticlockwise about its tip.
+    /// </summary>
+    public static SceneObject Pointer(this SceneObject parent, string name, float x, float y, string words = "",
+        float wordsX = 0, float wordsY = 0, float turn = 0, float wordsWidth = 330, float wordsHeight = 110)
     {
+        // Where the finger's middle lies from its tip, unturned.
+        var (aside, reach) = (-8f, 62f);
         var pointer = parent.Group(name).Hidden();
         if (words != "")
-            pointer.Card(wordsX, wordsY, 330, 110, Skin.Buy).Object.Paragraph(words, 0, 3, 300, 90, 26);
-        var finger = pointer.Picture(Icons.Finger, x - 8, y + 62, 110).Object.Bobbing(22, 0.4f);
-        finger.LocalEulerAngles = new(0, 0, 180);
+        {
+            pointer.Card(wordsX, wordsY, wordsWidth, wordsHeight, Skin.Buy).Object
+                .Paragraph(words, 0, 3, wordsWidth - 30, wordsHeight - 20, 26);
+        }
+
+        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
+        var (middleX, middleY) = (x + aside * cos - reach * sin, y + aside * sin + reach * cos);
+        var finger = pointer.Picture(Icons.Finger, middleX, middleY, 110).Object.Bobbing(22, 0.4f);
+        finger.LocalEulerAngles = new(0, 0, 180 + turn);
         return pointer;
     }
 
@@ -47,7 +64,7 @@ static class HomeScreen
         home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
         home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
 
-        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 332, 380, 174).OnClick(home.OnLogoClick);
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 338, 366, 168).OnClick(home.OnLogoClick);
         home.wobbleTween = logo.Object.Add(new ScaleTween
         {
             From = new(1.18f, 0.82f, 1),
@@ -58,6 +75,9 @@ static class HomeScreen
 
         home.SettingsObject = panel.Group("Settings holder", -278, 371);
         home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68);
+        // The small ways on share a tray on each side of the logo, so that they read as one thing each.
+        home.Extras.Well(-278, 248, 66, 182);
+        home.Extras.Well(274, 269, 66, 124);
         home.Extras.RoundButton("Stats", Icons.Statistics, -278, 306, 54).OnClick(home.StatsPageOnClick);
         home.WhatsNewButton = home.Extras.Group("News holder", -281, 248).RoundButton("News", Icons.News, 0, 0, 54);
         home.MoreGames = home.Extras.RoundButton("More games", Icons.Games, -278, 190, 54);
@@ -77,7 +97,7 @@ static class HomeScreen
         home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
         home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
         home.MysteryCards = panel.Group("Spin holder", -Side - 3, Row(2))
-            .IconButton("Spin", Icons.Wheel, 0, 0, 78, caption: "SPIN");
+            .IconButton("Spin", Icons.Wheel, 0, 0, TileSize, caption: "SPIN");
         Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
         home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
         home.IAPShop = Tile(panel, "Shop", Icons.Shop, 1, 0, Skin.Buy);
@@ -88,17 +108,18 @@ static class HomeScreen
         home.WatchVideoBttn = Tile(home.Extras, "Video", Icons.Gem, 1, 4, Skin.Video, "FREE");
 
         home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
-        home.WatchVideoBttn.Object.Picture(Icons.Video, -44, 14, 36);
-        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -50, 14, 48, 30).Object.Text("0", 0, 0, 20, 42));
+        home.WatchVideoBttn.Object.Picture(Icons.Video, -30, 30, 32);
+        home.HoverboardCount.Add(
+            home.HoverboardButton.Object.Picture(Skin.Pill, 0, Badge, 64, 26).Object.Text("0", 0, 0, 20, 58));
         Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel =
-            home.Daily.Object.Picture(Skin.Pill, 0, 36, 96, 26).Object.Text("", 0, 0, 20, 86);
-        home.CalenderNotification = home.Daily.Object.Dot(40, 12);
-        home.SpinNotification = home.MysteryCards.Object.Dot(40, 12);
+            home.Daily.Object.Picture(Skin.Pill, 0, Badge, 96, 26).Object.Text("", 0, 0, 20, 86);
+        home.CalenderNotification = home.Daily.Object.Dot(34, 12);
+        home.SpinNotification = home.MysteryCards.Object.Dot(34, 12);
     }
 
     static void AddBottom(MenuMain2 home, SceneObject panel)
     {
-        home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -333, 210, 34);
+        home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -333, 190, 34);
         home.CharacterSelectGlow = panel.Rays(250, BottomRow, 220).Object.Hidden();
         home.Shop = panel.IconButton("Build", Icons.Hammer, -250, BottomRow, 108, Skin.Buy, "BUILD");
         home.Characters = panel.IconButton("Characters", Icons.Character, 250, BottomRow, 108, caption: "RUNNERS");
@@ -115,10 +136,12 @@ static class HomeScreen
         home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -192, y, 54);
         home.houseRightButton = panel.RoundButton("House right", Icons.Right, 186, y, 54);
 
-        var locked = home.HouseLockedHolder = panel.Group("House locked", 0, -275).Hidden();
-        locked.Panel(0, 4, 632, 410);
-        home.LockedPopup = HouseLockedCard.Build(locked, 0, 45);
-        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, 0, -145, 420, icon: Icons.Key)
+        // It takes the place of Build and Play, which do not serve a locked house, and leaves the runner in view.
+        // Its foot runs off the screen, so that its rounded corners let nothing of those buttons through.
+        var locked = home.HouseLockedHolder = panel.Group("House locked", 0, BottomRow + 8).Hidden();
+        locked.Panel(0, 0, 600, 166);
+        home.LockedPopup = HouseLockedCard.Build(locked, 0, 8);
+        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, HouseLockedCard.TextX, -32, 380, 66, Icons.Key)
             .OnClick(home.UnlockCurrentHouse).Label!;
 
         var (soon, _) = (home.HouseComingSoonPopup = panel.Group("Coming soon").Hidden()).Dialog("COMING SOON", 520, 440);
@@ -137,17 +160,19 @@ static class HomeScreen
 
     static void AddPointers(MenuMain2 home, SceneObject panel)
     {
-        home.FirstTimeFinger = panel.Pointer("Play pointer", 125, BottomRow + 20);
-        home.ChestMask = panel.Pointer("Chest pointer", Side, Row(1) + 15, "Open your first chest!", 40, Row(1) + 60);
+        home.FirstTimeFinger = panel.Pointer("Play pointer", 160, BottomRow - 10);
+        // From the upper left, clear of the shop above the chest.
+        home.ChestMask = panel.Pointer("Chest pointer", Side - 30, Row(1) + 4, "Open your first chest!", 0, Row(1) + 90,
+            turn: 60, wordsWidth: 260, wordsHeight: 90);
         home.PowerupMask = panel.Pointer("Upgrade pointer", 250, BottomRow + 20);
         var (_, overBuilding) = ScreenKit.Screen("Build pointer", ScreenOrder.Popup);
         overBuilding.SetActive(true);
         home.BuildFingerTapping = overBuilding.Group("Hint").Hidden();
     }
 
-    static float Row(int row) => TopRow - 28 - row * (Step - 4);
+    static float Row(int row) => TopRow - row * Step;
 
     static Button Tile(
         SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
-        parent.IconButton(name, icon, side * Side, Row(row), 78, colour, caption ?? name.ToUpperInvariant());
+        parent.IconButton(name, icon, side * Side, Row(row), TileSize, colour, caption ?? name.ToUpperInvariant());
 }

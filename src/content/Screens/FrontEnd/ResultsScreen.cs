@@ -13,7 +13,10 @@ static class ResultsScreen
             Gems = panel.Counter(Icons.Gem, 210, 446, 190),
             Extras = panel.Group("Extras"),
             MainMenuBoostBttn = home.Extras.Find("Boosts")!.Get<Button>()!,
-            DeathMask = home.Panel.Pointer("Build pointer", -250, -385, "Build your house to raise your score!", -20, -250),
+            // From the upper right, over Play, which the lesson locks, and the words right of the runner, where nothing is yet.
+            DeathMask = home.Panel.Pointer(
+                "Build pointer", -205, -380, "Build your house to raise your score!", 214, -240, turn: -45, wordsWidth: 200,
+                wordsHeight: 140),
         });
         AddTally(results, panel);
         AddOffers(results, panel);

@@ -126,7 +126,9 @@ public sealed partial class MenuPlay : IMenu
         NotificationObject.SetActive(currentlyShowingNotification);
         foreach (var bar in PowerupFills)
             bar.Advance(state);
-        ScoreText.SetNumber((long)MathF.Round(GameData.ScoreThisRun));
+
+        // Whole points, as the results, the best score and the boards keep them: rounding showed one more at the end.
+        ScoreText.SetNumber((long)GameData.ScoreThisRun);
         UpdateTutorialPrompts();
         UpdateConsumableButtons(state);
     }

@@ -17,12 +17,26 @@ public sealed class ScoreChase : Component
     {
         (ScoresBeaten, chased) = (0, null);
         var boards = Leaderboards.Instance;
+        RaiseOwnRows(boards);
         var own =
             Platform.Social.IsLoggedIn ? boards.FriendsScores.FindLastIndex(IsOwn) : boards.OverallScores.FindLastIndex(IsOwn);
         if (own >= 0)
             PlayerScoreID = own;
 
         static bool IsOwn(Leaderboards.Row row) => row.who == Leaderboards.Own;
+    }
+
+    /// <summary>
+    /// The boards are fetched at launch, so the player's own row would hold on to the best of then, and the chase would ask
+    /// for a score already beaten in this session.
+    /// </summary>
+    static void RaiseOwnRows(Leaderboards boards)
+    {
+        foreach (var row in boards.OverallScores.Concat<Leaderboards.Row>(boards.FriendsScores))
+            if (row.who == Leaderboards.Own && row.score < GameData.BestScore)
+                row.score = GameData.BestScore;
+        boards.SortUserAllTImeScore();
+        boards.SortFriendsScore();
     }
 
     protected override void Tick()
