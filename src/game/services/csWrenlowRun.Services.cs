@@ -45,6 +45,10 @@ public sealed partial class csWrenlowRun
     {
         if (GameData.DeviceQuality == 0)
             Leaderboards.Instance.GetAllTimeScores();
+
+        // A login kept by the network from an earlier launch needs the profile that logging in would have fetched.
+        if (Platform.Social.IsLoggedIn)
+            Instance.GetFBUserData();
         PluginInterface.NativeInstance.RequestNotificationPermission();
     }
 }
