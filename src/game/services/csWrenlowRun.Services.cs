@@ -43,12 +43,11 @@ public sealed partial class csWrenlowRun
 
     static void StartOnlineServices()
     {
-        if (GameData.DeviceQuality == 0)
-            Leaderboards.Instance.GetAllTimeScores();
-
-        // A login kept by the network from an earlier launch needs the profile that logging in would have fetched.
+        // A login that the network kept from an earlier launch fetches what a new one would: the profile and both boards.
         if (Platform.Social.IsLoggedIn)
-            Instance.GetFBUserData();
+            Instance.AuthCallback(new());
+        else if (GameData.DeviceQuality == 0)
+            Leaderboards.Instance.GetAllTimeScores();
         PluginInterface.NativeInstance.RequestNotificationPermission();
     }
 }

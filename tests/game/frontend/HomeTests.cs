@@ -96,6 +96,7 @@ public class HomeTests
             Assert.Equal(2, game.Texts.Count(text => text == "OFF"));
             Assert.Equal(0, GameAudioController.MusicSource.Volume);
             Assert.Equal("Runner", csWrenlowRun.Instance.FacebookUser.FirstName);
+            Assert.True(Leaderboards.Instance.GotFriendsScores);
             game.Click("LOG OUT");
             game.WaitFor("CONNECT ACCOUNT");
         });
