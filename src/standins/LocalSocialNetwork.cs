@@ -47,11 +47,12 @@ sealed class LocalSocialNetwork : ISocialNetwork
 
     public void LogOut() => Remember(loggedIn: false);
 
-    /// <summary>Kept with the name, and written to disk with the game's next save.</summary>
+    /// <summary>Written at once, as a phone keeps its login whatever becomes of the game afterwards.</summary>
     void Remember(bool loggedIn)
     {
         IsLoggedIn = loggedIn;
         Preferences.SetInt(LoggedInKey, loggedIn ? 1 : 0);
+        Preferences.Save();
     }
 
     public void Get(string path, Action<SocialAnswer> answer) => MainThread.Post(() => answer(path.Split('?')[0] switch

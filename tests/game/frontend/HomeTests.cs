@@ -110,6 +110,28 @@ public class HomeTests
     }
 
     [Fact]
+    public void A_login_is_kept_when_the_game_is_killed_straight_after()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.Click("CONNECT ACCOUNT");
+            game.Click("Log in");
+            game.WaitFor("LOG OUT");
+            game.Kill();
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.WaitFor("LOG OUT");
+        });
+    }
+
+    [Fact]
     public void Boosts_need_one_coin_more_than_their_price() => AtHome(
         game =>
         {
