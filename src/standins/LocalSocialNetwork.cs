@@ -2,12 +2,15 @@ using System.Text.Json;
 
 namespace WrenlowRun.StandIns;
 
-/// <summary>A profile on this machine, with a name, no password and no friends.</summary>
+/// <summary>
+/// A profile on this machine, with a name, no password and no friends. Like a phone's social login, it stays logged in
+/// from one launch to the next until the player logs out.
+/// </summary>
 sealed class LocalSocialNetwork : ISocialNetwork
 {
     public const string Id = "local";
 
-    const string NameKey = "LocalProfileName", UsualName = "Runner";
+    const string NameKey = "LocalProfileName", LoggedInKey = "LocalProfileLoggedIn", UsualName = "Runner";
 
     readonly string token = Guid.NewGuid().ToString("N");
 
@@ -21,6 +24,7 @@ sealed class LocalSocialNetwork : ISocialNetwork
     public void Initialise(Action done) => MainThread.Post(() =>
     {
         IsInitialised = true;
+        IsLoggedIn = Preferences.GetInt(LoggedInKey) == 1;
         done();
     });
 
@@ -36,12 +40,20 @@ sealed class LocalSocialNetwork : ISocialNetwork
         void Accept()
         {
             Preferences.SetString(NameKey, name.Text is "" ? Name : name.Text);
-            IsLoggedIn = true;
+            Remember(loggedIn: true);
             answer(new());
         }
     });
 
-    public void LogOut() => IsLoggedIn = false;
+    public void LogOut() => Remember(loggedIn: false);
+
+    /// <summary>Written at once, as a phone keeps its login whatever becomes of the game afterwards.</summary>
+    void Remember(bool loggedIn)
+    {
+        IsLoggedIn = loggedIn;
+        Preferences.SetInt(LoggedInKey, loggedIn ? 1 : 0);
+        Preferences.Save();
+    }
 
     public void Get(string path, Action<SocialAnswer> answer) => MainThread.Post(() => answer(path.Split('?')[0] switch
     {

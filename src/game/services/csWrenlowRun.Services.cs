@@ -43,7 +43,10 @@ public sealed partial class csWrenlowRun
 
     static void StartOnlineServices()
     {
-        if (GameData.DeviceQuality == 0)
+        // A login that the network kept from an earlier launch fetches what a new one would: the profile and both boards.
+        if (Platform.Social.IsLoggedIn)
+            Instance.AuthCallback(new());
+        else if (GameData.DeviceQuality == 0)
             Leaderboards.Instance.GetAllTimeScores();
         PluginInterface.NativeInstance.RequestNotificationPermission();
     }

@@ -151,6 +151,21 @@ public class CharacterScreenTests
     });
 
     [Fact]
+    public void The_powerup_times_are_those_of_the_character_in_hand_not_of_the_one_equipped() => Play(game =>
+    {
+        game.OpenCharacters();
+        foreach (var (id, times) in new[] { (7, "16s 18s 16s 11s"), (0, "10s 12s 10s 8s") })
+        {
+            game.Browse(id);
+            game.StepSeconds(0.5f);
+            Assert.Equal(times, string.Join(" ",
+                new[] { Screen.MagnetSeconds, Screen.DoubleJumpSeconds, Screen.DoubleCoinsSeconds, Screen.FlyingSeconds }
+                    .Select(label => label.Text)));
+            Assert.Equal(0, PlayerData.CharacterSelected);
+        }
+    });
+
+    [Fact]
     public void An_upgrade_needs_its_tokens_and_raises_only_the_character_in_hand() => Play(game =>
     {
         game.OpenCharacters();

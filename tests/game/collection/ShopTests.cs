@@ -71,7 +71,7 @@ public class ShopTests
     });
 
     [Fact]
-    public void A_bought_card_pays_what_it_shows_once_and_never_more_coins_than_it_cost() => Play(game =>
+    public void A_bought_card_pays_what_it_shows_once_never_more_coins_than_it_cost_and_leads_back_to_the_shop() => Play(game =>
     {
         Goods[] pictured = [Goods.Coins, Goods.Coins, Goods.Gems, Goods.Keys, Goods.Boards, Goods.HeadStarts, Goods.ScoreBoosts];
         DailyTaskManager.Manager.isFirstSpin = true;
@@ -101,8 +101,9 @@ public class ShopTests
             game.WaitFor("TAP TO CONTINUE");
             game.Click("TapToContinue");
             game.StepUntil(() => !screen.IsPanelShowing);
-            if (!game.IsHome())
-                game.Click("Back");
+            Assert.True(NMenuManager.Manager.m_MenuShop.IsPanelShowing && !game.IsHome());
+            game.Click("Back");
+            Assert.True(game.IsHome());
         }
     });
 

@@ -90,7 +90,7 @@ public class HomeTests
     });
 
     [Fact]
-    public void Muting_survives_a_restart_and_the_account_button_names_what_it_does()
+    public void Muting_and_logging_in_survive_a_restart_and_the_account_button_names_what_it_does()
     {
         using var install = new Install(Runs.Seasoned());
         install.Launch(game =>
@@ -112,6 +112,39 @@ public class HomeTests
             game.StepSeconds(0.5f);
             Assert.Equal(2, game.Texts.Count(text => text == "OFF"));
             Assert.Equal(0, GameAudioController.MusicSource.Volume);
+            Assert.Equal("Runner", csWrenlowRun.Instance.FacebookUser.FirstName);
+            Assert.True(Leaderboards.Instance.GotFriendsScores);
+            game.Click("LOG OUT");
+            game.WaitFor("CONNECT ACCOUNT");
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.WaitFor("CONNECT ACCOUNT");
+        });
+    }
+
+    [Fact]
+    public void A_login_is_kept_when_the_game_is_killed_straight_after()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.Click("CONNECT ACCOUNT");
+            game.Click("Log in");
+            game.WaitFor("LOG OUT");
+            game.Kill();
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.WaitFor("LOG OUT");
         });
     }
 

@@ -39,6 +39,8 @@ public class LeaderboardScreenTests
                     ("Åsa", $"{GameData.BestScore}"), (page.Entries.Single().PlayerName.Text, page.Entries[0].PlayerScore.Text));
             }
 
+            // Logged out, the next launch chases the best on the all-time board rather than a board of one.
+            csWrenlowRun.Instance.FBLogout();
             return GameData.BestScore;
         });
 

@@ -29,7 +29,7 @@ static class GiftScreen
     [
         Gift("Welcome!", "Pocket money", new(Coins, 500), new(Gems, 3)),
         Gift("Second Chance", "Keys revive you", new FreeReward(ThirdCurrency, 5)),
-        Gift("Lucky Dip", "Opens at once", new FreeReward(FreeReward.FreeRewardType.Chest, 1)),
+        Gift("Lucky Dip", "A chest with no wait", new FreeReward(FreeReward.FreeRewardType.Chest, 1)),
         Gift("Worth The Wait", "Holds three prizes", new FreeReward(FreeReward.FreeRewardType.Chest, 2)),
         Gift("Rainy Day", "A little of both", new(Gems, 2), new(ThirdCurrency, 2)),
     ];

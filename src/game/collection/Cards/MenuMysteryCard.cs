@@ -22,6 +22,9 @@ public sealed partial class MenuMysteryCard : IMenu
     public Vector3 initialCard0Position, initialCard1Position, initialCard2Position;
     public bool isAnimating, canClick, isShowing;
 
+    /// <summary>The cards were bought in a shop that lay beside the stack, and leaving them goes back to it.</summary>
+    public bool ReturnsToShop;
+
     /// <summary>The price of a card that is paid for but not picked yet.</summary>
     public static int CoinsAtStake
     {
@@ -153,11 +156,14 @@ public sealed partial class MenuMysteryCard : IMenu
     {
         isShowing = false;
         var menus = NMenuManager.Manager;
-        menus.PopMenu(!UnlockedCharacter);
+        var toShop = ReturnsToShop && !UnlockedCharacter;
+        menus.PopMenu(!UnlockedCharacter && !toShop);
         if (UnlockedCharacter)
             menus.DisplayMenuCardCharacterUnlock(UnlockedCharacterType);
+        else if (toShop)
+            menus.m_MenuShop.Show();
         else
             menus.CheckShop();
-        UnlockedCharacter = false;
+        (UnlockedCharacter, ReturnsToShop) = (false, false);
     }
 }

@@ -63,11 +63,12 @@ public sealed partial class MenuCharacterSelect
             MakeCharacter(id, 0);
         ShowArrows(CharacterLeft, CharacterRight, CardStrips.SlotOfCharacter(prevCharSelected), CharacterDataArray.Length);
 
-        var equipped = CharacterData.Selected;
-        MagnetSeconds.Show($"{equipped.Seconds_Magnet}s");
-        DoubleJumpSeconds.Show($"{equipped.Seconds_DoubleJump}s");
-        DoubleCoinsSeconds.Show($"{equipped.Seconds_DoubleCoins}s");
-        FlyingSeconds.Show($"{equipped.Seconds_Flying}s");
+        // Beside the rows of the character in hand, the times are that character's too, not those of the one equipped.
+        var shown = CharacterData.GetDataForID(prevCharSelected) ?? CharacterData.Selected;
+        MagnetSeconds.Show($"{shown.Seconds_Magnet}s");
+        DoubleJumpSeconds.Show($"{shown.Seconds_DoubleJump}s");
+        DoubleCoinsSeconds.Show($"{shown.Seconds_DoubleCoins}s");
+        FlyingSeconds.Show($"{shown.Seconds_Flying}s");
     }
 
     void FollowBoardStrip()

@@ -94,6 +94,8 @@ public sealed partial class NMenuManager
 
     public override void DisplayMenuMysteryCard(bool gotSanta)
     {
+        // The home screen opens its shop beside the stack, where nothing under the cards would bring it back.
+        m_MenuMysteryCard.ReturnsToShop = m_MenuShop.IsPanelShowing && !MenuStack.Contains(m_MenuShop);
         HideStores();
         Push(m_MenuMysteryCard, unseen: gotSanta);
     }
