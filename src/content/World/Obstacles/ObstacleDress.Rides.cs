@@ -20,17 +20,32 @@ public partial class ObstacleDress
             }));
     }
 
+    /// <summary>
+    /// A bright tube on thin steel posts, with a dark strip on the ground below as wide as what the board rides, so that
+    /// it reads as raised, and as something to get on, not as a hazard lying in the lane.
+    /// </summary>
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.16f;
-        b.Glowing(_ => b.Tube([.. path.Select(point => point + Vector3.Down * radius)], radius, Go, 6), 0.4f);
+        const float radius = 0.16f, post = 0.05f, plate = 0.34f;
+        var tube = path.Select(point => point + Vector3.Down * radius).ToArray();
+        var half = Vector3.Right * (Sizes.RailWidth / 2);
+        b.Each(path.Count - 1, (_, i) =>
+        {
+            var (from, to) = (path[i] with { Y = Proud }, path[i + 1] with { Y = Proud });
+            b.Polygon(Dark.WithAlpha(0.3f), Vector3.Up, from - half, from + half, to + half, to - half);
+        });
+        b.Glowing(_ => b
+            .Tube(tube, radius, Go.Lighter(0.15f), 6)
+            .Tube([.. path.Select(point => point + Vector3.Down * 0.04f)], 0.05f, Go.Lighter(0.7f), 3), 0.45f)
+            .Sphere(radius * 1.12f, tube[0], Gunmetal, 6).Sphere(radius * 1.12f, tube[^1], Gunmetal, 6);
         var supports = (int)(path[^1].Z / 2.6f);
         b.Each(supports, (_, i) =>
         {
             var place = (i + 0.5f) / supports * (path.Count - 1);
-            var top = Maths.Lerp(path[(int)place], path[(int)place + 1], place % 1);
-            b.Block(new(0.8f, top.Y - radius, 0.16f), top with { Y = 0 }, White, taper: new(0.4f, 1));
+            var top = Maths.Lerp(tube[(int)place], tube[(int)place + 1], place % 1);
+            b.Rod(top with { Y = 0 }, top, post, Gunmetal, 5)
+                .Block(new(plate, 0.05f, plate), top with { Y = 0 }, Gunmetal.Darker(0.25f), 0.015f);
         });
         if (path[0].Y < path[1].Y)
             b.At(new(0, 0.03f, -2.6f), _ => Runway(b, 3, chevrons: true));
