@@ -51,9 +51,13 @@ public partial class ObstacleDress
             b.At(new(0, 0.03f, -2.6f), _ => Runway(b, 3, chevrons: true));
     }
 
-    /// <summary>A deck over the whole track, on legs that stand outside the lanes.</summary>
+    /// <summary>
+    /// A deck over the whole track, on legs that stand outside the lanes. The run camera rides a little below its top, so
+    /// it is known by its railings and the plank ends along its front edge.
+    /// </summary>
     public virtual void Scaffold(MeshBuilder b, float length)
     {
+        const int plankEnds = 11;
         const float x = Sizes.AllLanes / 2 + 0.15f, top = Sizes.DeckTop, handrail = top + 0.7f;
         var (bays, planks) = ((int)(length / 5), (int)length);
         b.Box(new(x * 2, Sizes.DeckThickness, length), new(0, top - Sizes.DeckThickness / 2, length / 2),
@@ -62,8 +66,12 @@ public partial class ObstacleDress
             .Each(planks, (_, i) =>
                 b.Floor(new(x * 2 - 0.1f, 0.9f), new(0, top + Proud, i + 0.5f), Palette.Wood.Lighter(i % 2 * 0.1f)))
             .Panel(new(x * 2, Sizes.DeckThickness), new(0, top - Sizes.DeckThickness / 2, -Proud), Palette.Third)
+            .Row(plankEnds, new(x * 2 / plankEnds, 0, 0), (_, _) =>
+                b.Panel(new(0.05f, Sizes.DeckThickness), new(0, top - Sizes.DeckThickness / 2, -Proud * 2), Dark))
             .MirroredInX(_ => b
                 .Rod(new(x, handrail, 0), new(x, handrail, length), 0.06f, Palette.Third, 4)
+                .Rod(new(x, top + 0.35f, 0), new(x, top + 0.35f, length), 0.035f, Palette.Third, 3)
+                .Each(planks, (_, i) => b.Rod(new(x, top, i + 0.5f), new(x, handrail, i + 0.5f), 0.035f, White, 3))
                 .Each(bays, (_, bay) => b
                     .Rod(new(x, 0, bay * 5 + 0.1f), new(x, handrail, bay * 5 + 0.1f), 0.1f, Palette.Second, 5)
                     .Rod(new(x, 0.2f, bay * 5 + 0.1f), new(x, top - 0.1f, bay * 5 + 5), 0.05f, White, 3)));
