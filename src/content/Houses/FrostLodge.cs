@@ -15,7 +15,7 @@ static class FrostLodge
         new("Igloo", new(-2.7f, 0, -2.3f), -20, 3.9f,
             [During(0, b => b.Site(1.7f, 1.5f)), new(1, 1, FirstCourses), Added(2, Dome), Added(3, Tunnel), Added(4, Snowman),
                 Added(5, Penguins)]),
-        new("Ice Palace", new(3.1f, 0, -0.7f), 8, 5.8f,
+        new("Ice Palace", new(3.5f, 0, -0.7f), 12, 5.8f,
             [During(0, b => b.Site(1.8f, 1.6f)), Added(1, IceFloor), Added(2, Hall), Added(3, Towers), Added(4, Spire),
                 Added(5, Snowflake)]));
 
