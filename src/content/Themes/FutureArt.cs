@@ -79,7 +79,7 @@ sealed class FutureArt : ThemeArt
 
     /// <summary>
     /// A six-sided tower, a corner toward the track; the two faces seen on the way in carry windows between its glowing
-    /// bands, and a lit door under a canopy. An aerial with a beacon tops it.
+    /// bands, and a lit door under a canopy. A glowing aerial tops it. Kept to few triangles: a street holds dozens.
     /// </summary>
     static void Tower(MeshBuilder b, float height, Colour neon) => b
         .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4), default,
@@ -89,17 +89,17 @@ sealed class FutureArt : ThemeArt
                 smooth: false)))
         .Each(2, (_, face) => b.At(default, _ => TowerWindows(b, height, face), new(0, face * 60, 0)))
         .At(default, _ => TowerDoor(b, neon), new(0, 60, 0))
-        .Rod(new(0, height + 3.8f, 0), new(0, height + 5.6f, 0), 0.06f, Pearl, 4).Light(new(0, height + 5.7f, -0.1f), neon, 0.16f);
+        .Glowing(_ => b.Rod(new(0, height + 3.8f, 0), new(0, height + 5.8f, 0), 0.07f, neon, 3));
 
-    /// <summary>Two panes a floor between the bands, on the face toward -z.</summary>
+    /// <summary>A wide pane a floor between the bands, on the face toward -z; one in three is lit.</summary>
     static void TowerWindows(MeshBuilder b, float height, int face) => b.Glowing(_ => b
-        .Each((int)(height / 2) - 1, (_, floor) => b.Row(2, new(0.75f, 0, 0), (_, pane) => b
-        .Panel(new(0.46f, 0.8f), new(0, 3.15f + floor * 1.8f, -1.58f), (floor + pane + face) % 3 == 0 ? Lamplit : Pane))), 0.6f);
+        .Each((int)(height / 2) - 2, (_, floor) =>
+            b.Panel(new(1.1f, 0.8f), new(0, 3.15f + floor * 1.8f, -1.58f), (floor + face) % 3 == 0 ? Lamplit : Pane)), 0.6f);
 
     static void TowerDoor(MeshBuilder b, Colour neon) => b
-        .Block(new(1.2f, 1.75f, 0.7f), new(0, 0, -1.95f), Pearl, 0.05f)
+        .Block(new(1.2f, 1.75f, 0.7f), new(0, 0, -1.95f), Pearl)
         .Glowing(_ => b.Panel(new(0.7f, 1.3f), new(0, 0.65f, -2.31f), Lamplit.Lighter(0.3f)), 0.9f)
-        .Box(new(1.6f, 0.12f, 1.1f), new(0, 1.85f, -2.1f), neon, 0.03f);
+        .Box(new(1.6f, 0.12f, 1.1f), new(0, 1.85f, -2.1f), neon);
 
     static void Rocket(MeshBuilder b, Colour trim) => b
         .Lathe(Outlines.Of(0.7f, 0.6f, 1.25f, 3, 1.1f, 5.6f), default, Pearl, 8)

@@ -23,12 +23,10 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
         SideWindows(b, 3, 0.95f, new(0.72f, 0.42f), 1.22f, 1.95f);
     }
 
-    /// <summary>One half of the plough's V: a curved steel mould with a rubber edge below and a yellow lip on top.</summary>
+    /// <summary>One half of the plough's V: a steel mould curved to throw the snow aside.</summary>
     void Blade(MeshBuilder b) => b
-        .Extrude(Outlines.Of(-0.1f, 0, 0, 0.15f, 0.04f, 0.33f, 0, 0.5f, -0.1f, 0.66f, -0.03f, 0.66f, 0.07f, 0.5f, 0.11f, 0.33f,
-            0.07f, 0.15f, -0.03f, 0), 0.74f, default, Palette.Metal.Lighter(0.45f), turn: OnSide)
-        .Box(new(0.74f, 0.06f, 0.1f), new(0, 0.03f, -0.06f), Dark)
-        .Box(new(0.76f, 0.05f, 0.1f), new(0, 0.66f, -0.06f), Yellow);
+        .Extrude(Outlines.Of(-0.1f, 0, 0.04f, 0.3f, 0, 0.52f, -0.1f, 0.66f, -0.03f, 0.66f, 0.07f, 0.52f, 0.11f, 0.3f, -0.03f, 0),
+            0.74f, default, Palette.Metal.Lighter(0.45f), turn: OnSide);
 
     public override void Trailer(MeshBuilder b, Colour paint)
     {

@@ -21,7 +21,7 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// A bright tube on thin steel posts, with a dark strip on the ground below as wide as what the board rides, so that
+    /// A bright tube on thin steel posts, capped toward the runner, with a dark strip on the ground below as wide as what the board rides, so that
     /// it reads as raised, and as something to get on, not as a hazard lying in the lane.
     /// </summary>
     /// <param name="path">The line of its top.</param>
@@ -35,17 +35,15 @@ public partial class ObstacleDress
             var (from, to) = (path[i] with { Y = Proud }, path[i + 1] with { Y = Proud });
             b.Polygon(Dark.WithAlpha(0.3f), Vector3.Up, from - half, from + half, to + half, to - half);
         });
-        b.Glowing(_ => b
-            .Tube(tube, radius, Go.Lighter(0.15f), 6)
-            .Tube([.. path.Select(point => point + Vector3.Down * 0.04f)], 0.05f, Go.Lighter(0.7f), 3), 0.45f)
-            .Sphere(radius * 1.12f, tube[0], Gunmetal, 6).Sphere(radius * 1.12f, tube[^1], Gunmetal, 6);
+        b.Glowing(_ => b.Tube(tube, radius, Go.Lighter(0.25f), 6), 0.5f)
+            .Decal(Outlines.Circle(radius * 1.15f, 6), tube[0] - Vector3.UnitZ * Proud, Gunmetal);
         var supports = (int)(path[^1].Z / 2.6f);
         b.Each(supports, (_, i) =>
         {
             var place = (i + 0.5f) / supports * (path.Count - 1);
             var top = Maths.Lerp(tube[(int)place], tube[(int)place + 1], place % 1);
-            b.Rod(top with { Y = 0 }, top, post, Gunmetal, 5)
-                .Block(new(plate, 0.05f, plate), top with { Y = 0 }, Gunmetal.Darker(0.25f), 0.015f);
+            b.Rod(top with { Y = 0 }, top, post, Gunmetal, 4)
+                .Floor(new(plate, plate), top with { Y = Proud * 2 }, Gunmetal.Darker(0.25f));
         });
         if (path[0].Y < path[1].Y)
             b.At(new(0, 0.03f, -2.6f), _ => Runway(b, 3, chevrons: true));
@@ -70,8 +68,7 @@ public partial class ObstacleDress
                 b.Panel(new(0.05f, Sizes.DeckThickness), new(0, top - Sizes.DeckThickness / 2, -Proud * 2), Dark))
             .MirroredInX(_ => b
                 .Rod(new(x, handrail, 0), new(x, handrail, length), 0.06f, Palette.Third, 4)
-                .Rod(new(x, top + 0.35f, 0), new(x, top + 0.35f, length), 0.035f, Palette.Third, 3)
-                .Each(planks, (_, i) => b.Rod(new(x, top, i + 0.5f), new(x, handrail, i + 0.5f), 0.035f, White, 3))
+                .Each(planks / 2, (_, i) => b.Rod(new(x, top, i * 2 + 1), new(x, handrail, i * 2 + 1), 0.035f, White, 3))
                 .Each(bays, (_, bay) => b
                     .Rod(new(x, 0, bay * 5 + 0.1f), new(x, handrail, bay * 5 + 0.1f), 0.1f, Palette.Second, 5)
                     .Rod(new(x, 0.2f, bay * 5 + 0.1f), new(x, top - 0.1f, bay * 5 + 5), 0.05f, White, 3)));
