@@ -32,7 +32,7 @@ static class CloverCottage
             .Dome(new(0.27f, 0.2f, 0.27f), new(0, 0.28f, 0), Tiles, 8), scale: 1.3f - i * 0.45f));
 
     static void Camp(MeshBuilder b) => b
-        .Tent(new(-0.9f, 0, -0.4f), Tiles, -4).Campfire(new(1, 0, -2.2f)).At(new(1.5f, 0, 0.4f), _ => b.Site(1.8f, 1.8f))
+        .RidgeTent(new(-0.9f, 0, -0.4f), Tiles, -4).Campfire(new(1, 0, -2.2f)).At(new(1.5f, 0, 0.4f), _ => b.Site(1.8f, 1.8f))
         .Each(4, (_, i) => b.Block(new(1.5f, 0.14f, 0.7f), new(1.5f, 0.05f + i * 0.16f, 0.5f), Timber, 0.02f,
             new(0, i * 7 % 3 * 7, 0)))
         .Block(new(0.09f, 2.3f, 0.09f), new(2.6f, 0, -0.6f), DarkTimber)

@@ -8,6 +8,9 @@ static class CoralCove
 {
     static readonly Colour Bamboo = 0xE8C36A, Thatch = 0xD9A441, Lagoon = 0x3FD6DE, Coral = 0xFF6B6B, Pitch = 0x33304F;
 
+    /// <summary>The tip of the spar over the bow: short and steep, so that it stays clear of the hut.</summary>
+    static readonly Vector3 Bowsprit = new(1.75f, 1.5f, 0);
+
     public static HousePlan Plan { get; } = new(
         Beach,
         new("Beach Hut", new(-0.1f, 0, 2.2f), -8, 7.2f,
@@ -111,14 +114,15 @@ static class CoralCove
     static void Stern(MeshBuilder b) => b
         .Boarded(new(0.85f, 0.6f, 1), new(-1, 1, 0), Timber, 3).Block(new(1, 0.09f, 1.12f), new(-1, 1.6f, 0), Brass)
         .Window(new(-1, 1.32f, -0.5f), 0.32f, 0.2f, DarkTimber)
-        .Rod(new(0.1f, 1, 0), new(0.1f, 3.55f, 0), 0.07f, DarkTimber).Rod(new(1.2f, 0.95f, 0), new(2, 1.4f, 0), 0.05f, DarkTimber)
+        .Rod(new(0.1f, 1, 0), new(0.1f, 3.55f, 0), 0.07f, DarkTimber).Rod(new(1.2f, 0.95f, 0), Bowsprit, 0.05f, DarkTimber)
         .Cylinder(0.18f, 0.22f, new(0.1f, 3.15f, 0), Timber, 8, topRadius: 0.25f);
 
     static void Sails(MeshBuilder b) => b
         .Row(5, new(0.3f, 0, 0), (_, i) => b.Box(new(0.3f, 1.3f, 0.05f), new(0.1f, 2.25f, -0.28f + Math.Abs(i - 2) * 0.06f),
             i % 2 == 0 ? Colour.White : Coral, turn: new(0, (2 - i) * 11, 0)))
         .Each(2, (_, i) => b.Box(new(1.7f, 0.07f, 0.07f), new(0.1f, 1.58f + i * 1.34f, -0.2f), DarkTimber))
-        .Extrude(Outlines.Of(0.95f, 1.45f, 1.9f, 1.42f, 0.95f, 2.6f), 0.03f, default, Skin.Cream);
+        .Extrude(Outlines.Of(0.8f, 1.62f, 1.55f, 1.62f, 0.8f, 2.5f), 0.03f, default, Skin.Cream)
+        .Rod(Bowsprit, new(0.1f, 3.4f, 0), 0.015f, DarkTimber, 3);
 
     static void Treasure(MeshBuilder b) => b
         .Pennant(new(0.1f, 3.4f, 0), 0.6f, Pitch).Decal(Outlines.Circle(0.1f), new(0.35f, 3.72f, -0.03f), Colour.White)

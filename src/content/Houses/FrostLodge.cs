@@ -15,7 +15,7 @@ static class FrostLodge
         new("Igloo", new(-2.7f, 0, -2.3f), -20, 3.9f,
             [During(0, b => b.Site(1.7f, 1.5f)), new(1, 1, FirstCourses), Added(2, Dome), Added(3, Tunnel), Added(4, Snowman),
                 Added(5, Penguins)]),
-        new("Ice Palace", new(3.1f, 0, -0.7f), 8, 5.8f,
+        new("Ice Palace", new(3.5f, 0, -0.7f), 12, 5.8f,
             [During(0, b => b.Site(1.8f, 1.6f)), Added(1, IceFloor), Added(2, Hall), Added(3, Towers), Added(4, Spire),
                 Added(5, Snowflake)]));
 
@@ -25,7 +25,7 @@ static class FrostLodge
         .SnowyFir(new(5, 0, 3.8f), 1.6f)
         .Each(5, (_, i) => b.Dome(new(1.3f, 0.5f + i % 2 * 0.25f, 0.7f), new(-4.2f + i * 2.1f, 0, 5), Snow, 8));
 
-    static void Camp(MeshBuilder b) => b.Tent(new(-1.1f, 0, -0.2f), 0xFF8A3C).Campfire(new(0.6f, 0, -2.6f)).With(Woodpile);
+    static void Camp(MeshBuilder b) => b.RidgeTent(new(-1.1f, 0, -0.2f), 0xFF8A3C).Campfire(new(0.6f, 0, -2.6f)).With(Woodpile);
 
     static void Woodpile(MeshBuilder b) => b.Each(5, (_, i) => b
         .Cylinder(0.17f, 0.9f, new(2.2f + i % 3 * 0.34f + i / 3 * 0.17f, 0.2f + i / 3 * 0.29f, -1), Timber, 7, new(90, 0, 0)));

@@ -134,7 +134,7 @@ static class Joinery
         .Halo(0.9f, new(0, 0.45f, -0.4f), 0xFFB347, strength: 0.35f), scale: height);
 
     /// <summary>A ridge tent with its flap open, for whoever waits for the house.</summary>
-    public static MeshBuilder Tent(this MeshBuilder b, Vector3 on, Colour canvas, float yaw = 0) => b.Shade(2.2f, 2.2f, on)
+    public static MeshBuilder RidgeTent(this MeshBuilder b, Vector3 on, Colour canvas, float yaw = 0) => b.Shade(2.2f, 2.2f, on)
         .At(on, _ => b
         .Row(5, new(0, 0, 0.44f), (_, i) => b.Gable(new(2.5f, 1.9f, 0.44f), default, i % 2 == 0 ? canvas : Skin.Cream))
         .Decal(Outlines.Of(-0.6f, 0, 0.6f, 0, 0, 1.5f), new(0, 0.05f, -1.115f), canvas.Darker(0.72f))

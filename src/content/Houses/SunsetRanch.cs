@@ -39,7 +39,8 @@ static class SunsetRanch
     static void Boardwalk(MeshBuilder b) => b
         .Shade(4.2f, 3.8f).Row(9, new(0.48f, 0, 0), (_, i) => b
             .Block(new(0.46f, 0.3f, 4), new(0, 0, -0.4f), i % 2 == 0 ? Timber : Timber.Darker(0.1f)))
-        .Stairs(new(0, 0.3f, -2.4f), 1.4f, 2, Timber).Framework(new(3.8f, 2.1f, 2.8f), new(0, 0.3f, 0), Trim);
+        .Stairs(new(0, 0.3f, -2.4f), 1.4f, 2, Timber).Framework(new(3.8f, 2.1f, 2.8f), new(0, 0.3f, 0), DarkTimber)
+        .Braces(3.5f, 1.8f, new(0, 0.3f, 1.4f), Timber);
 
     static void Bar(MeshBuilder b) => b
         .Boarded(new(3.8f, 2.05f, 2.8f), new(0, 0.3f, 0), Paint, 7).Block(new(1.2f, 1.65f, 0.1f), new(0, 0.3f, -1.4f), Trim)

@@ -7,8 +7,11 @@ public static class PickupModels
 {
     public static readonly Colour MagnetRed = 0xF2384A, CoinGold = 0xFFC21F, ScoreViolet = 0x9A5CF5;
 
-    static readonly Colour Steel = 0xE4ECFA, WingBlue = 0x8FE0FF, Oak = 0xC4772F, Badge = 0x221B4D;
+    static readonly Colour Steel = 0xE4ECFA, WingBlue = 0x8FE0FF, Oak = 0xC4772F;
     static readonly Vector3 Upright = new(90, 0, 0);
+    /// <summary>The models are drawn at icon size; on the road they need to be larger to be told apart a second ahead.</summary>
+    const float BodyScale = 1.25f;
+
     static readonly Material Glossy = new() { Shine = 0.5f }, Light = new() { Lit = false };
 
     static readonly Clip Hover = new ClipBuilder("Hover", 1.8f, loops: true)
@@ -62,7 +65,7 @@ public static class PickupModels
     {
         var pickup = SceneObject.Template(name);
         var centre = new Vector3(0, 0.25f, 0);
-        pickup.AddModel("Body", new MeshBuilder().Glowing(shape, 0.7f).Build(), centre, Glossy);
+        pickup.AddModel("Body", new MeshBuilder().Glowing(shape, 0.7f).Build(), centre, Glossy).LocalScale = new(BodyScale);
         pickup.AddModel("Glow", Radiance(glow), centre + new Vector3(0, -0.1f, 0.5f), Light).LocalScale = new(0.9f);
         if (twinkles)
             pickup.Add(new ParticleEffect(RunnerEffects.Twinkle));
@@ -70,11 +73,12 @@ public static class PickupModels
         return pickup;
     }
 
-    /// <summary>A dark badge to set the model off against any road, among rays that repeat every quarter turn.</summary>
+    /// <summary>
+    /// A thin ring in the pickup's own colour among rays that repeat every quarter turn; the model inside it keeps its
+    /// own outline, so that no two powerups look alike.
+    /// </summary>
     static Mesh Radiance(Colour colour) => new MeshBuilder()
-        .Shaded(0, b => b
-            .Decal(Outlines.Circle(0.72f, 20), new(0, 0, -0.02f), colour.Lighter(0.6f))
-            .Decal(Outlines.Circle(0.66f, 20), new(0, 0, -0.04f), Badge))
+        .Shaded(0, b => b.Torus(0.7f, 0.045f, default, colour.Lighter(0.45f), 16, Upright))
         .Halo(1.25f, new(0, 0, 0.02f), colour, strength: 1)
         .Ring(8, (b, _) => b.Gradient(
             Colour.White.WithAlpha(0.9f), colour.Lighter(0.5f).WithAlpha(0), Vector3.Back,

@@ -8,7 +8,7 @@ sealed class FutureArt : ThemeArt
     static readonly Colour Cyan = 0x4FF0FF, Pink = 0xFF5CD6, Lime = 0xB0FF5C, Hull = 0x5A54B8, Deck = 0x3A3580, Pearl = 0xE4E8FF;
 
     /// <summary>Paler than the ground and the sky, or a tower's bands of light would hang in the dark.</summary>
-    static readonly Colour Cladding = 0x8C86E8;
+    static readonly Colour Cladding = 0x8C86E8, Pane = 0x7FD8FF, Lamplit = 0xFFE9A8;
 
     /// <summary>The warp tube's cross-section, which its mouth shares.</summary>
     static readonly Vector2[] Tube = Outlines.Of(3, 0, 4, 2.7f, 2.4f, Ceiling + 0.2f, 0, Ceiling + 0.2f);
@@ -74,11 +74,28 @@ sealed class FutureArt : ThemeArt
 
     static Colour Neon(int index) => (index % 3) switch { 0 => Cyan, 1 => Pink, _ => Lime };
 
+    /// <summary>
+    /// A six-sided tower, a corner toward the track; the two faces seen on the way in carry windows between its glowing
+    /// bands, and a lit door under a canopy. A glowing aerial tops it. Kept to few triangles: a street holds dozens.
+    /// </summary>
     static void Tower(MeshBuilder b, float height, Colour neon) => b
         .Lathe(Outlines.Of(2.3f, 0, 1.8f, 1.5f, 1.8f, height, 2.5f, height + 0.7f, 1, height + 1.6f, 0, height + 4),
             default, Cladding, 6, smooth: false)
         .Glowing(_ => b.Each((int)(height / 2), (_, floor) => b.Lathe(
-            Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6, smooth: false)));
+            Outlines.Of(1.85f, 0, 1.85f, 0.55f), new(0, 2 + floor * 1.8f, 0), floor % 3 == 2 ? Pearl : neon, 6, smooth: false)))
+        .Each(2, (_, face) => b.At(default, _ => TowerWindows(b, height, face), new(0, face * 60, 0)))
+        .At(default, _ => TowerDoor(b, neon), new(0, 60, 0))
+        .Glowing(_ => b.Rod(new(0, height + 3.8f, 0), new(0, height + 5.8f, 0), 0.07f, neon, 3));
+
+    /// <summary>A wide pane a floor between the bands, on the face toward -z; one in three is lit.</summary>
+    static void TowerWindows(MeshBuilder b, float height, int face) => b.Glowing(_ => b
+        .Each((int)(height / 2) - 2, (_, floor) =>
+            b.Panel(new(1.1f, 0.8f), new(0, 3.15f + floor * 1.8f, -1.58f), (floor + face) % 3 == 0 ? Lamplit : Pane)), 0.6f);
+
+    static void TowerDoor(MeshBuilder b, Colour neon) => b
+        .Block(new(1.2f, 1.75f, 0.7f), new(0, 0, -1.95f), Pearl)
+        .Glowing(_ => b.Panel(new(0.7f, 1.3f), new(0, 0.65f, -2.31f), Lamplit.Lighter(0.3f)), 0.9f)
+        .Box(new(1.6f, 0.12f, 1.1f), new(0, 1.85f, -2.1f), neon);
 
     static void GlowTree(MeshBuilder b, Colour neon) => b
         .Rod(default, new(0, 3.2f, 0), 0.2f, Pearl, 5, 0.08f)

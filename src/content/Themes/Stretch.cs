@@ -73,10 +73,12 @@ sealed class Stretch(MeshBuilder mesh, int variant)
             b.Floor(new(Edge * 2, Length / 26 - 0.07f), new(0, Paint, 0), wood.Darker(Range(-0.0f, 0.13f))))
         .MirroredInX(_ => b.Floor(new(0.07f, Length), new(0.75f, Paint * 2, 0), wood.Darker(0.3f))));
 
-    /// <summary>Bare earth or snow, with each lane trodden into it.</summary>
+    /// <summary>Bare earth or snow, with each lane trodden into it and dashes between the lanes.</summary>
     public Stretch Trail(Colour earth, Colour trodden) => Bed(earth)
-        .Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b.Floor(new(1.15f, Length), new(0, Paint / 2, 0), trodden)))
-        .Flecks(earth.Darker(0.1f), 16, 0.2f).Flecks(trodden.Lighter(0.25f), 10, 0.3f);
+        .Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b.Floor(new(1.15f, Length), new(0, Paint / 2, 0), trodden))
+            .Row(2, new(1.5f, 0, 0), (_, _) => b.Row(3, new(0, 0, Length / 3), (_, _) =>
+                b.Floor(new(0.09f, 2.6f), new(0, Paint * 2, 0), earth.Darker(0.3f)))))
+        .Flecks(earth.Darker(0.1f), 11, 0.2f).Flecks(trodden.Lighter(0.25f), 6, 0.3f);
 
     /// <summary>A railway in each lane, flush with the ground.</summary>
     public Stretch Rails(Colour ballast, Colour sleeper) => Bed(ballast).Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b

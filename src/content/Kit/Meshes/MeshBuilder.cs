@@ -152,11 +152,16 @@ public sealed partial class MeshBuilder
 
     int Point(Vector3 position, Vector3 normal, Colour colour)
     {
+        // A channel outside 0 to 1 is a place or a size that a call with a target-typed argument took for a colour.
+        if (!InRange(colour.R) || !InRange(colour.G) || !InRange(colour.B) || !InRange(colour.A))
+            throw new ArgumentOutOfRangeException(nameof(colour), colour, "Each channel of a colour lies from 0 to 1.");
         vertices.Add(new(Vector3.Transform(position, placement), Vector3.TransformNormal(normal, normalPlacement).Normalised, 0,
             Glow: glow));
         colours.Add(colour);
         return vertices.Count - 1;
     }
+
+    static bool InRange(float channel) => channel is >= 0 and <= 1;
 
     void Join(int a, int b, int c)
     {

@@ -14,7 +14,7 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
             .Block(new(1.2f, 0.1f, 2.9f), new(0, 1.6f, 1.95f), Snow)
             .MirroredInX(_ => b
                 .Extrude(Outlines.RoundedRectangle(new(3.2f, 0.5f), 0.22f, 2), 0.36f, new(0.52f, 0.25f, 2), Dark, turn: OnSide)
-                .Block(new(0.74f, 0.66f, 0.08f), new(0.34f, 0.02f, 0.13f), Palette.Metal.Lighter(0.45f), turn: new(0, -18, 0)))
+                .At(new(0.34f, 0.02f, 0.13f), Blade, new(0, -18, 0)))
             .At(new(0, 0, 0.3f), _ =>
             {
                 Pane(b, new(1, 0.42f), new(0, 1.22f, -Proud));
@@ -22,6 +22,11 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
             });
         SideWindows(b, 3, 0.95f, new(0.72f, 0.42f), 1.22f, 1.95f);
     }
+
+    /// <summary>One half of the plough's V: a steel mould curved to throw the snow aside.</summary>
+    void Blade(MeshBuilder b) => b
+        .Extrude(Outlines.Of(-0.1f, 0, 0.04f, 0.3f, 0, 0.52f, -0.1f, 0.66f, -0.03f, 0.66f, 0.07f, 0.52f, 0.11f, 0.3f, -0.03f, 0),
+            0.74f, default, Palette.Metal.Lighter(0.45f), turn: OnSide);
 
     public override void Trailer(MeshBuilder b, Colour paint)
     {

@@ -50,6 +50,8 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
         var middle = size.Z / 2;
         b.Glowing(_ => b.Block(size with { Y = size.Y - 0.2f }, new(0, 0.2f, middle), paint, 0.24f), 0.4f)
             .Decal(Outlines.RoundedRectangle(new(0.9f, 0.5f), 0.16f, 2), new(0, 1.16f, -Proud), Visor)
+            .Decal(Outlines.RoundedRectangle(new(0.46f, 0.3f), 0.1f, 2), new(0, 1.06f, -Proud * 2), Visor.Lighter(0.22f))
+            .Decal(Outlines.RoundedRectangle(new(0.24f, 0.12f), 0.05f, 2), new(0, 1.3f, -Proud * 2), Visor.Lighter(0.22f))
             .Glowing(_ =>
             {
                 b.Floor(new(size.X, size.Z), new(0, 0.05f, middle), Neon.WithAlpha(0.5f))
@@ -58,6 +60,7 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
                     .Floor(new(0.16f, size.Z - 0.6f), new(0, size.Y + Proud, middle), Neon);
                 SideBand(b, size.Z - 0.6f, 0.09f, 0.64f, middle, Neon);
             });
+        Headlights(b, 0.42f, 0.42f, 0.11f);
         SideBand(b, size.Z - 0.9f, 0.42f, 1.16f, middle, Visor);
     }
 

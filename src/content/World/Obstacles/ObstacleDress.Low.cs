@@ -23,6 +23,7 @@ public partial class ObstacleDress
             .Floor(new(0.8f, 0.7f), new(0, 0.48f + Proud, 1.2f), Dark)
             .Block(new(0.84f, 0.16f, 0.05f), new(0, 0.47f, 0.78f), Glass, turn: new(25, 0, 0))
             .Block(new(1.2f, 0.06f, 0.3f), new(0, 0.57f, 1.85f), Warm)
+            .MirroredInX(_ => b.Block(new(0.07f, 0.11f, 0.14f), new(0.4f, 0.46f, 1.85f), Dark))
             .Block(new(1.24f, 0.18f, 0.14f), new(0, 0.08f, 0.03f), Warm);
         Stripes(b, new(1.24f, 0.18f), new(0, 0.17f, -0.04f));
         Headlights(b, 0.34f, 0.34f, 0.07f);

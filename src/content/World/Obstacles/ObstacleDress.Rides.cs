@@ -20,25 +20,42 @@ public partial class ObstacleDress
             }));
     }
 
+    /// <summary>
+    /// A bright tube on thin steel posts, capped toward the runner, with a dark strip on the ground below as wide as what the board rides, so that
+    /// it reads as raised, and as something to get on, not as a hazard lying in the lane.
+    /// </summary>
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.16f;
-        b.Glowing(_ => b.Tube([.. path.Select(point => point + Vector3.Down * radius)], radius, Go, 6), 0.4f);
+        const float radius = 0.16f, post = 0.05f, plate = 0.34f;
+        var tube = path.Select(point => point + Vector3.Down * radius).ToArray();
+        var half = Vector3.Right * (Sizes.RailWidth / 2);
+        b.Each(path.Count - 1, (_, i) =>
+        {
+            var (from, to) = (path[i] with { Y = Proud }, path[i + 1] with { Y = Proud });
+            b.Polygon(Dark.WithAlpha(0.3f), Vector3.Up, from - half, from + half, to + half, to - half);
+        });
+        b.Glowing(_ => b.Tube(tube, radius, Go.Lighter(0.25f), 6), 0.5f)
+            .Decal(Outlines.Circle(radius * 1.15f, 6), tube[0] - Vector3.UnitZ * Proud, Gunmetal);
         var supports = (int)(path[^1].Z / 2.6f);
         b.Each(supports, (_, i) =>
         {
             var place = (i + 0.5f) / supports * (path.Count - 1);
-            var top = Maths.Lerp(path[(int)place], path[(int)place + 1], place % 1);
-            b.Block(new(0.8f, top.Y - radius, 0.16f), top with { Y = 0 }, White, taper: new(0.4f, 1));
+            var top = Maths.Lerp(tube[(int)place], tube[(int)place + 1], place % 1);
+            b.Rod(top with { Y = 0 }, top, post, Gunmetal, 4)
+                .Floor(new(plate, plate), top with { Y = Proud * 2 }, Gunmetal.Darker(0.25f));
         });
         if (path[0].Y < path[1].Y)
             b.At(new(0, 0.03f, -2.6f), _ => Runway(b, 3, chevrons: true));
     }
 
-    /// <summary>A deck over the whole track, on legs that stand outside the lanes.</summary>
+    /// <summary>
+    /// A deck over the whole track, on legs that stand outside the lanes. The run camera rides a little below its top, so
+    /// it is known by its railings and the plank ends along its front edge.
+    /// </summary>
     public virtual void Scaffold(MeshBuilder b, float length)
     {
+        const int plankEnds = 11;
         const float x = Sizes.AllLanes / 2 + 0.15f, top = Sizes.DeckTop, handrail = top + 0.7f;
         var (bays, planks) = ((int)(length / 5), (int)length);
         b.Box(new(x * 2, Sizes.DeckThickness, length), new(0, top - Sizes.DeckThickness / 2, length / 2),
@@ -47,8 +64,11 @@ public partial class ObstacleDress
             .Each(planks, (_, i) =>
                 b.Floor(new(x * 2 - 0.1f, 0.9f), new(0, top + Proud, i + 0.5f), Palette.Wood.Lighter(i % 2 * 0.1f)))
             .Panel(new(x * 2, Sizes.DeckThickness), new(0, top - Sizes.DeckThickness / 2, -Proud), Palette.Third)
+            .Row(plankEnds, new(x * 2 / plankEnds, 0, 0), (_, _) =>
+                b.Panel(new(0.05f, Sizes.DeckThickness), new(0, top - Sizes.DeckThickness / 2, -Proud * 2), Dark))
             .MirroredInX(_ => b
                 .Rod(new(x, handrail, 0), new(x, handrail, length), 0.06f, Palette.Third, 4)
+                .Each(planks / 2, (_, i) => b.Rod(new(x, top, i * 2 + 1), new(x, handrail, i * 2 + 1), 0.035f, White, 3))
                 .Each(bays, (_, bay) => b
                     .Rod(new(x, 0, bay * 5 + 0.1f), new(x, handrail, bay * 5 + 0.1f), 0.1f, Palette.Second, 5)
                     .Rod(new(x, 0.2f, bay * 5 + 0.1f), new(x, top - 0.1f, bay * 5 + 5), 0.05f, White, 3)));

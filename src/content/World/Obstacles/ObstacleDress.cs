@@ -8,7 +8,7 @@ namespace WrenlowRun.Content;
 public partial class ObstacleDress(Palette palette)
 {
     protected static readonly Colour Warm = 0xFF6A1F, White = 0xFFFAF0, Dark = 0x33365C, Glass = 0x9FE0FF, Lamp = 0xFFF0A8;
-    protected static readonly Colour Stop = 0xEE3B3B, Go = 0x2FD66B, Yellow = 0xFFD23C;
+    protected static readonly Colour Stop = 0xEE3B3B, Go = 0x2FD66B, Yellow = 0xFFD23C, Gunmetal = 0x4D5470;
 
     /// <summary>Turns that lay a flat shape on the right-hand side of something, and on the ground.</summary>
     protected static readonly Vector3 OnSide = new(0, -90, 0), OnGround = new(90, 0, 0);
