@@ -89,10 +89,14 @@ public sealed partial class Ordeal(int seed) : IDisposable
         {
             var launchSeed = PrepareLaunch();
             Install.MoveClock(TimeBetweenLaunches);
+            var launched = DateTime.UtcNow;
             using var game = new SpendingProcess(Install.Folder, launchSeed, Install.Options.Now);
             var moment = kill == times ? "to end" : KillMoments[dice.Next(KillMoments.Length)];
             Strike(game, moment);
             var killed = game.Kill();
+            if (killed && Directory.EnumerateFiles(Install.Folder, "*.new", SearchOption.AllDirectories)
+                .Any(temporary => File.GetLastWriteTimeUtc(temporary) >= launched))
+                Tally(KillsByMoment, "that left a file half written");
             var (told, after) = (game.History, history.LastOrDefault().After ?? "");
             Audit(game, told, history, moment, killed);
             if (kill < times)

@@ -49,7 +49,10 @@ sealed class MonkeyVerb : Verb
         (report["screens"], report["stuck"]) = (diary.ScreensSeen.Count, diary.DeadEnds.Count);
         (report["exceptions"], report["bad_balances"]) = (diary.Exceptions.Count, diary.BadBalances.Count);
         if (ordeal.KillsByMoment.Count > 0)
-            (report["sigkills"], report["sigkills_after_changes_to"]) = (Tally(ordeal.KillsByMoment), Tally(ordeal.KillsAfterChangesTo));
+        {
+            report["sigkills"] = Tally(ordeal.KillsByMoment);
+            report["sigkills_after_changes_to"] = Tally(ordeal.KillsAfterChangesTo);
+        }
         return !diary.Findings.Any();
     }
 
