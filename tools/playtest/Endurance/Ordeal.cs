@@ -28,7 +28,7 @@ public sealed partial class Ordeal(int seed) : IDisposable
 
     /// <summary>
     /// Makes the player a veteran who can afford everything, and answers what they then hold. They are one present short of
-    /// the seasonal character, and have made a level in the editor that has presents on it: the built-in one has none.
+    /// the seasonal character, and have made a level in the editor whose pickups are all presents: the built-in one has none.
     /// </summary>
     public Holdings GrowRich(Action? andThen = null)
     {
@@ -40,8 +40,7 @@ public sealed partial class Ordeal(int seed) : IDisposable
             PlayerData.CharacterTokens = 2000;
             SantaToken.Instance.CurrentTokens = SantaToken.Instance.MaxTokens - 1;
             var (tiles, segments) = SavedLevel.BuiltIn;
-            var slot = 0;
-            SavedLevel.Write(RandomPickup().Replace(tiles, found => slot++ % 2 == 0 ? PresentPickup : found.Value), segments);
+            SavedLevel.Write(RandomPickup().Replace(tiles, PresentPickup), segments);
             andThen?.Invoke();
             return Holdings.Now;
         });
@@ -94,9 +93,9 @@ public sealed partial class Ordeal(int seed) : IDisposable
             var moment = kill == times ? "to end" : KillMoments[dice.Next(KillMoments.Length)];
             Strike(game, moment);
             var killed = game.Kill();
-            if (killed && Directory.EnumerateFiles(Install.Folder, "*.new", SearchOption.AllDirectories)
-                .Any(temporary => File.GetLastWriteTimeUtc(temporary) >= launched))
-                Tally(KillsByMoment, "that left a file half written");
+            foreach (var temporary in Directory.EnumerateFiles(Install.Folder, "*.new", SearchOption.AllDirectories))
+                if (killed && File.GetLastWriteTimeUtc(temporary) >= launched)
+                    Tally(KillsByMoment, $"that left {Path.GetFileName(temporary)} half written");
             var (told, after) = (game.History, history.LastOrDefault().After ?? "");
             Audit(game, told, history, moment, killed);
             if (kill < times)
