@@ -6,8 +6,8 @@ namespace WrenlowRun.Playtest;
 public sealed partial class Ordeal(int seed) : IDisposable
 {
     const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600;
-
-    const int LongestLaunchMilliseconds = 3000;
+    const int LongestLaunchMilliseconds = 3000, LongestPlayMilliseconds = 12_000;
+    const string PresentPickup = $"\"type\":\"{nameof(PowerUpType.ChristmasPresent)}\"";
 
     static readonly int[] FramesUntilKill = [0, 1, 10, 60, 150, 400];
     static readonly int[] MillisecondsAfterChange = [0, 0, 0, 1, 1, 2, 3, 5, 10, 20];
@@ -18,13 +18,17 @@ public sealed partial class Ordeal(int seed) : IDisposable
     static readonly string[] ServiceSettings =
         ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
 
-    const string PresentPickup = $"\"type\":\"{nameof(PowerUpType.ChristmasPresent)}\"";
-
     readonly Random dice = new(seed);
 
     public Install Install { get; } = new(new() { Seed = seed, ToleratesExceptions = true });
     public Diary Diary { get; } = new();
     public int Launches { get; private set; }
+
+    /// <summary>How many kills came at each kind of moment, and which temporary files they left half written.</summary>
+    public SortedDictionary<string, int> KillsByMoment { get; } = [];
+
+    /// <summary>What the last change before each kill was, as far as the killed process had told.</summary>
+    public SortedDictionary<string, int> KillsAfterChangesTo { get; } = [];
 
     /// <summary>
     /// Makes the player a veteran who can afford everything, and answers what they then hold. They are one present short of
@@ -96,7 +100,7 @@ public sealed partial class Ordeal(int seed) : IDisposable
             foreach (var temporary in Directory.EnumerateFiles(Install.Folder, "*.new", SearchOption.AllDirectories))
                 if (killed && File.GetLastWriteTimeUtc(temporary) >= launched)
                     Tally(KillsByMoment, $"that left {Path.GetFileName(temporary)} half written");
-            var (told, after) = (game.History, history.LastOrDefault().After ?? "");
+            var told = game.History;
             Audit(game, told, history, moment, killed);
             if (kill < times)
                 Tally(KillsByMoment, moment);
@@ -110,12 +114,6 @@ public sealed partial class Ordeal(int seed) : IDisposable
 
     public void Dispose() => Install.Dispose();
 
-    /// <summary>When a kill after a change is due, and what the change was.</summary>
-    public SortedDictionary<string, int> KillsByMoment { get; } = [];
-
-    /// <inheritdoc cref="KillsByMoment"/>
-    public SortedDictionary<string, int> KillsAfterChangesTo { get; } = [];
-
     static void Tally(SortedDictionary<string, int> tally, string what) => tally[what] = tally.GetValueOrDefault(what) + 1;
 
     void Strike(SpendingProcess game, string moment)
@@ -127,7 +125,7 @@ public sealed partial class Ordeal(int seed) : IDisposable
                 break;
             case "at random":
                 game.WaitUntil(process => process.HasStarted, LongestStart);
-                Thread.Sleep(dice.Next(LongestLaunchMilliseconds) * 4);
+                Thread.Sleep(dice.Next(LongestPlayMilliseconds));
                 break;
             case "after a change":
                 var changes = dice.Next(1, 4);
@@ -143,9 +141,9 @@ public sealed partial class Ordeal(int seed) : IDisposable
     void Audit(SpendingProcess game, List<(Holdings Held, string After)> told, List<(Holdings Held, string After)> past,
         string moment, bool killed)
     {
-        var after = past.LastOrDefault().After ?? "";
-        if (told.Count > 0 && past.Count > 0 && !told[0].Held.FollowsFrom([.. past.Select(moment => moment.Held)]))
-            Diary.BadBalances.TryAdd(told[0].Held.LossAfter([.. past.Select(moment => moment.Held)]), after);
+        var (after, held) = (past.LastOrDefault().After ?? "", past.ConvertAll(then => then.Held));
+        if (told.Count > 0 && held.Count > 0 && !told[0].Held.FollowsFrom(held))
+            Diary.BadBalances.TryAdd(told[0].Held.LossAfter(held), after);
         if (told.Count == 0 && moment != "at launch")
             Diary.DeadEnds.TryAdd($"The game did not start: {game.Errors}", after);
         if (!killed && game.ExitCode != 0)
