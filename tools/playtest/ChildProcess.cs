@@ -9,10 +9,16 @@ static class ChildProcess
     /// <summary>The report is empty when the process died without one. What it says on standard error is passed on.</summary>
     public static (bool Passed, JsonObject Report) Run(params IEnumerable<string> arguments)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
-        using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(Command(arguments))!;
         var last = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
         child.WaitForExit();
         return (child.ExitCode == 0, last.StartsWith('{') ? JsonNode.Parse(last)!.AsObject() : []);
     }
+
+    /// <summary>A verb whose standard output is read by the caller.</summary>
+    public static ProcessStartInfo Command(IEnumerable<string> arguments) => new(
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest"), arguments)
+    {
+        RedirectStandardOutput = true,
+    };
 }

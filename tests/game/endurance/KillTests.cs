@@ -3,6 +3,17 @@ namespace WrenlowRun.Tests;
 public class KillTests
 {
     [Fact]
+    public void Killing_the_process_outright_while_it_spends_keeps_each_price_with_its_goods()
+    {
+        using var ordeal = new Ordeal(seed: 5);
+        ordeal.GrowRich();
+        ordeal.KillOutright(times: 4);
+
+        Assert.False(ordeal.Diary.Findings.Any(), string.Join('\n', ordeal.Diary.Findings));
+        Assert.Equal(4, ordeal.KillsByMoment.Where(tally => !tally.Key.Contains("half written")).Sum(tally => tally.Value));
+    }
+
+    [Fact]
     public void A_card_that_was_bought_but_never_turned_is_refunded_once()
     {
         using var install = new Install(Runs.Seasoned().With(() => PlayerData.Coins = 1000));

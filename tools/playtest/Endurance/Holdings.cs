@@ -24,6 +24,26 @@ public sealed record Holdings(string Profile, string Houses)
         ("score boosts", GameData.ScoreBoostQuantity), ("rockets", GameData.DeathRocketQuantity),
     ];
 
+    /// <summary>
+    /// Whether a launch may find this after a kill of one that held the history: what it held at one moment. The houses are
+    /// written first, so they may be one change ahead of the profile that pays for them.
+    /// </summary>
+    public bool FollowsFrom(IReadOnlyList<Holdings> history) => history.Index().Any(moment =>
+        moment.Item.Profile == Profile && history.Skip(moment.Index).Take(2).Any(then => then.Houses == Houses));
+
+    public string LossAfter(IReadOnlyList<Holdings> history) =>
+        $"A kill left\n  {this}\nout of\n  {string.Join("\n  ", history.TakeLast(4))}";
+
+    /// <summary>The names of what differs between this and what came next.</summary>
+    public IEnumerable<string> ChangesTo(Holdings next)
+    {
+        var changed = Profile.Split(", ").Zip(next.Profile.Split(", ")).Where(pair => pair.First != pair.Second)
+            .Select(pair => pair.First.Split(' ') is [var first, .. var rest] && int.TryParse(first, out _)
+                ? string.Join(' ', rest)
+                : pair.First.Split(' ')[0]);
+        return Houses == next.Houses ? changed : changed.Append("houses");
+    }
+
     static string Told((string Goods, int Amount) held) => $"{held.Amount} {held.Goods}";
 
     static string[] Marks() =>

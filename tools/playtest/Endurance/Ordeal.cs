@@ -1,14 +1,20 @@
+using System.Text.RegularExpressions;
+
 namespace WrenlowRun.Playtest;
 
 /// <summary>One player's installation, put through launch after launch of the monkey. What goes wrong is in the diary.</summary>
-public sealed class Ordeal(int seed) : IDisposable
+public sealed partial class Ordeal(int seed) : IDisposable
 {
     const int ActionsBetweenTripsHome = 60, LongestLaunchSeconds = 600;
-    const int MeanActionsBeforeKill = 4, MostActionsBeforeKill = 200;
+    const int LongestLaunchMilliseconds = 3000, LongestPlayMilliseconds = 12_000;
+    const string PresentPickup = $"\"type\":\"{nameof(PowerUpType.ChristmasPresent)}\"";
 
-    static readonly string[] WherePursesChange =
-        ["Build", "Build", "Chests", "Chests", "Play", "Play", "Shop", "Characters", "Gifts", "Boards", "Spin"];
     static readonly int[] FramesUntilKill = [0, 1, 10, 60, 150, 400];
+    static readonly int[] MillisecondsAfterChange = [0, 0, 0, 1, 1, 2, 3, 5, 10, 20];
+    static readonly string[] KillMoments =
+        ["at launch", "at random", "after a change", "after a change", "after a change", "after a change", "after a change"];
+    static readonly TimeSpan TimeBetweenLaunches = TimeSpan.FromMinutes(7), LongestStart = TimeSpan.FromSeconds(60),
+        LongestSpree = TimeSpan.FromSeconds(60);
     static readonly string[] ServiceSettings =
         ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
 
@@ -18,7 +24,16 @@ public sealed class Ordeal(int seed) : IDisposable
     public Diary Diary { get; } = new();
     public int Launches { get; private set; }
 
-    /// <summary>Makes the player a veteran who can afford everything, and answers what they then hold.</summary>
+    /// <summary>How many kills came at each kind of moment, and which temporary files they left half written.</summary>
+    public SortedDictionary<string, int> KillsByMoment { get; } = [];
+
+    /// <summary>What the last change before each kill was, as far as the killed process had told.</summary>
+    public SortedDictionary<string, int> KillsAfterChangesTo { get; } = [];
+
+    /// <summary>
+    /// Makes the player a veteran who can afford everything, and answers what they then hold. They are one present short of
+    /// the seasonal character, and have made a level in the editor whose pickups are all presents: the built-in one has none.
+    /// </summary>
     public Holdings GrowRich(Action? andThen = null)
     {
         var usual = Install.Options;
@@ -27,6 +42,9 @@ public sealed class Ordeal(int seed) : IDisposable
         {
             (PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree) = (2_000_000, 5000, 20_000);
             PlayerData.CharacterTokens = 2000;
+            SantaToken.Instance.CurrentTokens = SantaToken.Instance.MaxTokens - 1;
+            var (tiles, segments) = SavedLevel.BuiltIn;
+            SavedLevel.Write(RandomPickup().Replace(tiles, PresentPickup), segments);
             andThen?.Invoke();
             return Holdings.Now;
         });
@@ -56,14 +74,88 @@ public sealed class Ordeal(int seed) : IDisposable
             var (diary, launchSeed, past) = (Diary, PrepareLaunch(), history);
             history = Install.Launch(game =>
             {
-                if (past.Length > 0 && !IsSoundAfter(past, Holdings.Now))
-                    diary.BadBalances.TryAdd(Loss(past), diary.LatestActions);
+                if (past.Length > 0 && !Holdings.Now.FollowsFrom(past))
+                    diary.BadBalances.TryAdd(Holdings.Now.LossAfter(past), diary.LatestActions);
                 return PlayUntilKilled(game, diary, launchSeed);
             });
         }
     }
 
+    /// <summary>
+    /// The same audit against kills of the process itself, with no notice: at launch, at a random moment, and mostly a few
+    /// milliseconds after a change of the holdings, when the files are being written.
+    /// </summary>
+    public void KillOutright(int times)
+    {
+        List<(Holdings Held, string After)> history = [];
+        for (var kill = 0; kill <= times; kill++)
+        {
+            var launchSeed = PrepareLaunch();
+            Install.MoveClock(TimeBetweenLaunches);
+            var launched = DateTime.UtcNow;
+            using var game = new SpendingProcess(Install.Folder, launchSeed, Install.Options.Now);
+            var moment = kill == times ? "to end" : KillMoments[dice.Next(KillMoments.Length)];
+            Strike(game, moment);
+            var killed = game.Kill();
+            foreach (var temporary in Directory.EnumerateFiles(Install.Folder, "*.new", SearchOption.AllDirectories))
+                if (killed && File.GetLastWriteTimeUtc(temporary) >= launched)
+                    Tally(KillsByMoment, $"that left {Path.GetFileName(temporary)} half written");
+            var told = game.History;
+            Audit(game, told, history, moment, killed);
+            if (kill < times)
+                Tally(KillsByMoment, moment);
+            if (kill < times && told.Count > 1)
+                Tally(KillsAfterChangesTo, string.Join(" and ", told[^2].Held.ChangesTo(told[^1].Held)));
+            Diary.Did($"{(killed ? "kill" : "end")} {moment}, at {game.Place ?? "home"}, after {told.Count} changes");
+            if (told.Count > 0)
+                history = told;
+        }
+    }
+
     public void Dispose() => Install.Dispose();
+
+    static void Tally(SortedDictionary<string, int> tally, string what) => tally[what] = tally.GetValueOrDefault(what) + 1;
+
+    void Strike(SpendingProcess game, string moment)
+    {
+        switch (moment)
+        {
+            case "at launch":
+                Thread.Sleep(dice.Next(LongestLaunchMilliseconds));
+                break;
+            case "at random":
+                game.WaitUntil(process => process.HasStarted, LongestStart);
+                Thread.Sleep(dice.Next(LongestPlayMilliseconds));
+                break;
+            case "after a change":
+                var changes = dice.Next(1, 4);
+                game.WaitUntil(process => process.ChangesSinceArmed >= changes, LongestSpree);
+                Thread.Sleep(Pick(MillisecondsAfterChange));
+                break;
+            default:
+                game.WaitUntil(process => process.HasStarted, LongestStart);
+                break;
+        }
+    }
+
+    void Audit(SpendingProcess game, List<(Holdings Held, string After)> told, List<(Holdings Held, string After)> past,
+        string moment, bool killed)
+    {
+        var (after, held) = (past.LastOrDefault().After ?? "", past.ConvertAll(then => then.Held));
+        if (told.Count > 0 && held.Count > 0 && !told[0].Held.FollowsFrom(held))
+            Diary.BadBalances.TryAdd(told[0].Held.LossAfter(held), after);
+        if (told.Count == 0 && moment != "at launch")
+            Diary.DeadEnds.TryAdd($"The game did not start: {game.Errors}", after);
+        if (!killed && game.ExitCode != 0)
+            Diary.Exceptions.TryAdd($"The spending game ended with {game.ExitCode}: {game.Errors}", after);
+        foreach (var finding in game.Findings)
+            (finding.StartsWith("Fewer than", StringComparison.Ordinal) ? Diary.BadBalances
+                : finding.StartsWith("No way", StringComparison.Ordinal) || finding.StartsWith("Play", StringComparison.Ordinal)
+                    ? Diary.DeadEnds
+                    : Diary.Exceptions).TryAdd(finding, "(told by the process)");
+    }
+
+    T Pick<T>(T[] choices) => choices[dice.Next(choices.Length)];
 
     static float Roam(GameDriver game, Diary diary, int seed, float seconds)
     {
@@ -93,16 +185,11 @@ public sealed class Ordeal(int seed) : IDisposable
     /// </summary>
     static Holdings[] PlayUntilKilled(GameDriver game, Diary diary, int seed)
     {
-        var (monkey, dice) = (new Monkey(game, diary, seed) { MovesClock = false }, new Random(seed));
-        var (history, armed, killAt) = (new List<Holdings> { Holdings.Now }, false, long.MaxValue);
+        var (dice, history, armed, killAt) = (new Random(~seed), new List<Holdings> { Holdings.Now }, false, long.MaxValue);
         game.Stepped += Watch;
         try
         {
-            if (new WayHome(game, diary, dice).Follow() && !App.QuitRequested)
-                GoTo(WherePursesChange[dice.Next(WherePursesChange.Length)]);
-            ActWhile(() => RunnerBot.IsRunning || dice.Next(MeanActionsBeforeKill) > 0);
-            armed = true;
-            ActWhile(() => true);
+            new Spree(game, diary, seed).Play(arms: () => armed = true);
         }
         catch (PlaytestFailure) when (game.HasEnded)
         {
@@ -113,20 +200,6 @@ public sealed class Ordeal(int seed) : IDisposable
         diary.Look(game);
         game.Kill();
         return [.. history];
-
-        void GoTo(string place)
-        {
-            diary.Did($"click {place}");
-            if (game.CanClick(place))
-                game.Click(place);
-            game.StepSeconds(1);
-        }
-
-        void ActWhile(Func<bool> holds)
-        {
-            for (var left = MostActionsBeforeKill; left > 0 && !App.QuitRequested && holds(); left--)
-                monkey.Act();
-        }
 
         void Watch()
         {
@@ -141,12 +214,8 @@ public sealed class Ordeal(int seed) : IDisposable
         }
     }
 
-    /// <summary>The houses are written first, so they may be one change ahead of the profile that pays for them.</summary>
-    static bool IsSoundAfter(Holdings[] history, Holdings found) => history.Index().Any(moment =>
-        moment.Item.Profile == found.Profile && history.Skip(moment.Index).Take(2).Any(then => then.Houses == found.Houses));
-
-    static string Loss(Holdings[] history) =>
-        $"A kill left\n  {Holdings.Now}\nout of\n  {string.Join("\n  ", history.TakeLast(4))}";
+    [GeneratedRegex("\"type\":\"Random\"")]
+    private static partial Regex RandomPickup();
 
     int PrepareLaunch()
     {

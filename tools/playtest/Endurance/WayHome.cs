@@ -25,7 +25,7 @@ public sealed class WayHome(GameDriver game, Diary diary, Random dice)
             if (game.TryStepUntil(() => App.QuitRequested, Look) || IsHome)
                 return true;
             diary.Look(game);
-            TryOneWay();
+            TryOneWay(press);
         }
 
         diary.DeadEnds.TryAdd($"No way home from {from}. It ended at {Whereabouts()}.", diary.LatestActions);
@@ -47,16 +47,17 @@ public sealed class WayHome(GameDriver game, Diary diary, Random dice)
         button.Object.Name.Split(' ').Any(word => WaysOut.Contains(word, StringComparer.OrdinalIgnoreCase));
 
     /// <summary>
-    /// Mostly takes what looks like a way out, but not always: a lesson may first want something bought or opened.
+    /// Mostly takes what looks like a way out, but less and less so: a lesson may first want something bought or opened, or a
+    /// video watched for the coins to buy it.
     /// </summary>
-    void TryOneWay()
+    void TryOneWay(int press)
     {
         game.TryStepUntil(() => App.Cover is null, VideoSeconds);
         if (RunnerBot.IsRunning && !PlayerData.CompletedTutorial && App.Cover is null)
             new RunnerBot(game).PlayUntil(() => PlayerData.CompletedTutorial, TutorialSeconds);
 
         var buttons = game.Sees("want to quit") ? [] : game.Clickables;
-        if (buttons.FindAll(IsWayOut) is [_, ..] waysOut && dice.Next(4) > 0)
+        if (buttons.FindAll(IsWayOut) is [_, ..] waysOut && dice.Next(4) > 0 && dice.Next(MostPresses) >= press)
             buttons = waysOut;
         if (buttons.Count == 0 || dice.Next(6) == 0)
         {
@@ -72,5 +73,6 @@ public sealed class WayHome(GameDriver game, Diary diary, Random dice)
 
     string Whereabouts() =>
         $"[{string.Join(", ", Menus.MenuStack.Reverse().Select(menu => menu.GetType().Name))}] in {GameData.GameState}, "
-        + $"with the buttons [{string.Join(", ", game.Clickables.Select(Screens.Describe))}]";
+        + $"{PlayerData.TimesDied} deaths and {GameData.CoinsToSpend} coins in, with the buttons "
+        + $"[{string.Join(", ", game.Clickables.Select(Screens.Describe))}]";
 }
