@@ -5,7 +5,7 @@ using WrenlowRun.Desktop;
 namespace WrenlowRun.Playtest;
 
 /// <summary>Takes the measurements of each <see cref="Trial"/> and adds them to a report.</summary>
-sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath)
+sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath, string? frameLog = null)
 {
     const int FramesBetweenSamples = 30;
     const double Megabyte = 1 << 20;
@@ -78,6 +78,8 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         report["full_collections_in_runs"] = meter.FullCollectionsInRuns;
         (report["frames"], report["themes"]) = (meter.Frames, meter.Themes.Count);
         AddPeaks(meter, resident);
+        if (frameLog is not null)
+            meter.Write(frameLog);
     }
 
     void WatchMemory(GameDriver game)
