@@ -8,7 +8,10 @@ sealed class FrameMeter
     /// <summary>Room for the longest tour, so that the meter itself allocates nothing on the way.</summary>
     const int MostFrames = 250_000;
 
-    readonly List<FrameRecord> frames = new(MostFrames);
+    readonly List<float> times = new(MostFrames);
+
+    /// <summary>Only when a log is asked for: at many times the size of a time, they would weigh on the memory watched.</summary>
+    readonly List<FrameRecord>? records;
     readonly float[] samples = new float[Mixer.SampleRate / App.TargetFrameRate * 2];
     readonly GameDriver game;
     readonly int drawsEvery;
@@ -16,15 +19,16 @@ sealed class FrameMeter
     long runFrames, runBytes;
 
     /// <param name="drawsEvery">1 draws every frame, and 0 none.</param>
-    public FrameMeter(GameDriver game, int drawsEvery)
+    /// <param name="keepsRecords">Keeps what each frame did, for <see cref="Write"/>.</param>
+    public FrameMeter(GameDriver game, int drawsEvery, bool keepsRecords = false)
     {
-        (this.game, this.drawsEvery) = (game, drawsEvery);
+        (this.game, this.drawsEvery, records) = (game, drawsEvery, keepsRecords ? new(MostFrames) : null);
         game.Stepping += Begin;
         game.Stepped += End;
     }
 
-    public int Frames => frames.Count;
-    public double Seconds => frames.Sum(frame => (double)frame.Total) / 1000;
+    public int Frames => times.Count;
+    public double Seconds => times.Sum(time => (double)time) / 1000;
     public int MostTriangles { get; private set; }
     public int MostDrawCalls { get; private set; }
     public long BytesPerRunFrame => runBytes / runFrames;
@@ -37,11 +41,11 @@ sealed class FrameMeter
 
     /// <summary>The milliseconds that this share of the frames stayed within.</summary>
     public double Percentile(double share) =>
-        frames.Select(frame => frame.Total).Order().ElementAt((int)(share * (frames.Count - 1)));
+        times.Order().ElementAt((int)(share * (times.Count - 1)));
 
     /// <summary>A line for every frame, for finding out what the slow ones have in common.</summary>
     public void Write(string path) =>
-        File.WriteAllLines(path, [FrameRecord.Heading, .. frames.Select((frame, index) => frame.Line(index))]);
+        File.WriteAllLines(path, [FrameRecord.Heading, .. records!.Select((frame, index) => frame.Line(index))]);
 
     static double Since(ref long mark)
     {
@@ -71,6 +75,7 @@ sealed class FrameMeter
         var collected = 0;
         for (var generation = 0; generation < before.Collections.Length; generation++)
             collected |= GC.CollectionCount(generation) > before.Collections[generation] ? 1 << generation : 0;
+
         // The rehearsal has no window, and must not open one.
         var renderer = drawsEvery > 0 ? game.Window.Renderer : null;
         var (uploads, uploaded) = renderer?.Uploads ?? default;
@@ -79,7 +84,8 @@ sealed class FrameMeter
             (float)(GC.GetTotalPauseDuration() - before.Pause).TotalMilliseconds, collected, bytes,
             renderer?.Triangles ?? 0, renderer?.DrawCalls ?? 0, uploads, uploaded, MeshView.Live.Count,
             GameData.GameState, GameData.CurrentTheme, Scenes.Current);
-        frames.Add(frame);
+        times.Add(frame.Total);
+        records?.Add(frame);
         if (!before.Running || !RunnerBot.IsRunning)
             return;
         (runFrames, runBytes) = (runFrames + 1, runBytes + bytes);

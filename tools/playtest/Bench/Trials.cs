@@ -68,7 +68,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     void TimeFrames(GameDriver game)
     {
         SettleIn(game);
-        var (meter, cpuBefore) = (new FrameMeter(game, drawsEvery: 1), Environment.CpuUsage.TotalTime);
+        var (meter, cpuBefore) = (new FrameMeter(game, drawsEvery: 1, keepsRecords: frameLog is not null), Environment.CpuUsage.TotalTime);
         var resident = Replay(game);
         report["frame_ms_p50"] = Math.Round(meter.Percentile(0.5), 1);
         report["frame_ms_p99"] = Math.Round(meter.Percentile(0.99), 1);
