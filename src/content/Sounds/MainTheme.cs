@@ -8,7 +8,11 @@ static partial class MainTheme
 
     public static float Seconds => Sequencer.SecondsOf(Bars, Tempo);
 
-    public static float[] Render()
+    public static float[] Render() => Written().Render(Level);
+
+    public static short[] RenderKept() => Written().RenderKept(Level);
+
+    static Sequencer Written()
     {
         var sequencer = new Sequencer(Bars, Tempo, Swing);
         var sections = Form();
@@ -24,7 +28,7 @@ static partial class MainTheme
             sequencer.Tune(Band.Bongos, bar - 1, fill);
         }
 
-        return sequencer.Render(Level);
+        return sequencer;
     }
 
     /// <summary>A bar has one chord or two; either way it gives the notes of each half, the bass note first.</summary>

@@ -23,9 +23,14 @@ sealed unsafe class Gpu(GL gl)
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
+    /// <summary>Meshes and textures sent whole, and texture rows sent again, in the last frame.</summary>
+    public int Uploads { get; private set; }
+
+    public long UploadedBytes { get; private set; }
+
     public void BeginFrame()
     {
-        (Triangles, DrawCalls, flushedAt) = (0, 0, 0);
+        (Triangles, DrawCalls, flushedAt, Uploads, UploadedBytes) = (0, 0, 0, 0, 0);
         while (orphans.TryDequeue(out var orphan))
         {
             gl.DeleteVertexArray(orphan.Array);
@@ -59,6 +64,7 @@ sealed unsafe class Gpu(GL gl)
         var (from, to) = texture.ChangedRows;
         if (to <= from)
             return;
+        Sent((to - from) * texture.Width * 4);
         gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba,
             PixelType.UnsignedByte, texture.Pixels.AsSpan(from * texture.Width * 4));
@@ -99,6 +105,7 @@ sealed unsafe class Gpu(GL gl)
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Names.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         VertexAttributes();
+        Sent(mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int));
         uploads.Add(mesh, upload);
         return upload;
     }
@@ -115,9 +122,12 @@ sealed unsafe class Gpu(GL gl)
         gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         texture.ChangedRows = default;
+        Sent(texture.Pixels.Length);
         uploads.Add(texture, upload);
         return upload;
     }
+
+    void Sent(long bytes) => (Uploads, UploadedBytes) = (Uploads + 1, UploadedBytes + bytes);
 
     /// <summary>Is collected with its mesh or texture. Only the drawing thread may delete its names, so it queues them.</summary>
     sealed class Upload(Gpu owner, (uint Array, uint Vertices, uint Indices, uint Texture) names)

@@ -31,6 +31,9 @@ public sealed class Renderer
     /// <summary>In the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <summary>Meshes and textures sent to the card in the last frame, whole or in part, and their bytes.</summary>
+    public (int Count, long Bytes) Uploads => (gpu.Uploads, gpu.UploadedBytes);
+
     /// <summary>The next frame shows the current sky at once instead of easing to it.</summary>
     public void SettleSky() => sky.Settle();
 

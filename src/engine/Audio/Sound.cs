@@ -1,7 +1,8 @@
 namespace WrenlowRun.Engine;
 
 /// <summary>A clip of known length whose samples are made off the main thread, and only if someone is listening.</summary>
-public sealed class Sound(string name, float seconds, Func<float[]> render, int channels = 1)
+/// <param name="kept">Makes the samples at 16 bits directly, for a sound too long to be held twice.</param>
+public sealed class Sound(string name, float seconds, Func<float[]> render, int channels = 1, Func<short[]>? kept = null)
 {
     readonly Lock starting = new();
     Task? rendering;
@@ -13,6 +14,9 @@ public sealed class Sound(string name, float seconds, Func<float[]> render, int 
 
     /// <summary>None until they are ready. Kept at 16 bits, which halves what the music costs.</summary>
     internal short[]? Samples => samples;
+
+    /// <summary>A sample as it is kept.</summary>
+    public static short Kept(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     /// <summary>Makes the samples afresh, interleaved, at the mixer's rate.</summary>
     public float[] Render() => render();
@@ -30,7 +34,7 @@ public sealed class Sound(string name, float seconds, Func<float[]> render, int 
     {
         try
         {
-            samples = Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            samples = kept?.Invoke() ?? Array.ConvertAll(render(), Kept);
         }
         catch (Exception exception)
         {

@@ -5,7 +5,7 @@ using WrenlowRun.Desktop;
 namespace WrenlowRun.Playtest;
 
 /// <summary>Takes the measurements of each <see cref="Trial"/> and adds them to a report.</summary>
-sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath)
+sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath, string? frameLog = null)
 {
     const int FramesBetweenSamples = 30;
     const double Megabyte = 1 << 20;
@@ -68,7 +68,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     void TimeFrames(GameDriver game)
     {
         SettleIn(game);
-        var (meter, cpuBefore) = (new FrameMeter(game, drawsEvery: 1), Environment.CpuUsage.TotalTime);
+        var (meter, cpuBefore) = (new FrameMeter(game, drawsEvery: 1, keepsRecords: frameLog is not null), Environment.CpuUsage.TotalTime);
         var resident = Replay(game);
         report["frame_ms_p50"] = Math.Round(meter.Percentile(0.5), 1);
         report["frame_ms_p99"] = Math.Round(meter.Percentile(0.99), 1);
@@ -78,6 +78,8 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         report["full_collections_in_runs"] = meter.FullCollectionsInRuns;
         (report["frames"], report["themes"]) = (meter.Frames, meter.Themes.Count);
         AddPeaks(meter, resident);
+        if (frameLog is not null)
+            meter.Write(frameLog);
     }
 
     void WatchMemory(GameDriver game)

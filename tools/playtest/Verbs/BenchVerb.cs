@@ -16,12 +16,18 @@ sealed class BenchVerb : Verb
     readonly Option<Trial?> trial = new("--trial") { Description = "Takes one measurement in this process, for a profiler." };
     readonly Option<string> recording = new("--recording") { Description = "The file of keys that a trial writes or replays." };
 
+    readonly Option<string> frameLog = new("--frame-log")
+    {
+        Description = "With --trial Frames: writes what each frame cost and what happened in it to this file.",
+    };
+
     public BenchVerb() : base("bench", "Measures speed and memory. It needs a display, and takes some minutes.")
     {
         Command.Add(seed);
         Command.Add(longTour);
         Command.Add(trial);
         Command.Add(recording);
+        Command.Add(frameLog);
     }
 
     protected override bool Run(ParseResult options, JsonObject report)
@@ -31,7 +37,7 @@ sealed class BenchVerb : Verb
         var keys = options.GetValue(recording) ?? Path.Combine(scratch.Path, "keys.json");
         if (options.GetValue(trial) is { } only)
         {
-            new Trials(report, chosenSeed, isLong ? Tour.Long : Tour.Short, keys).Run(only);
+            new Trials(report, chosenSeed, isLong ? Tour.Long : Tour.Short, keys, options.GetValue(frameLog)).Run(only);
             return true;
         }
 

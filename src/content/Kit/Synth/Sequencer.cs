@@ -11,6 +11,12 @@ public sealed class Sequencer(int bars, float tempo, float swing)
 
     const float RoomSeconds = 1.5f, RoomLevel = 0.3f;
 
+    /// <summary>The piece is mixed this many frames at a time.</summary>
+    const int BlockFrames = 1 << 16;
+
+    /// <summary>In frames. No note may ring longer, so that one is only made once the piece comes within its reach.</summary>
+    const int LongestRing = 6 * Mixer.SampleRate;
+
     /// <summary>Notes are let go a little early, so that a repeated one is heard again.</summary>
     const float HeldFraction = 0.88f;
 
@@ -56,41 +62,136 @@ public sealed class Sequencer(int bars, float tempo, float swing)
     public float[] Render(float level)
     {
         var samples = new float[Signal.Frames(SecondsOf(bars, tempo)) * 2];
-        var frames = MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
-        LayDown(frames, level, dry: false);
-        AddRoom(frames);
-        LayDown(frames, level, dry: true);
+        Render(level, (at, block, count) =>
+            MemoryMarshal.Cast<Vector2, float>(block.AsSpan(0, count)).CopyTo(samples.AsSpan(at * 2)));
         return samples;
     }
 
-    static void AddRoom(Span<Vector2> frames)
+    /// <summary>
+    /// As <see cref="Render(float)"/>, at 16 bits. The piece is mixed a block at a time, so that the whole of it is never
+    /// held at full precision beside its copy.
+    /// </summary>
+    public short[] RenderKept(float level)
     {
-        // The room hears the end of the piece first, as it will have on every round but the first.
-        var room = new Reverb(RoomSeconds);
-        foreach (var frame in frames[^Math.Min(Signal.Frames(RoomSeconds * 2), frames.Length)..])
-            room.Next(frame.X + frame.Y);
-        foreach (ref var frame in frames)
-            frame += room.Next(frame.X + frame.Y) * (RoomLevel / 2);
+        var kept = new short[Signal.Frames(SecondsOf(bars, tempo)) * 2];
+        Render(level, (at, block, count) =>
+        {
+            var samples = MemoryMarshal.Cast<Vector2, float>(block.AsSpan(0, count));
+            for (var i = 0; i < samples.Length; i++)
+                kept[at * 2 + i] = Sound.Kept(samples[i]);
+        });
+        return kept;
     }
 
-    static void Add(Span<Vector2> frames, float[] sound, int at, Vector2 gain)
+    /// <summary>Hands over the piece a block at a time, in order: its first frame, the frames, and how many are used.</summary>
+    void Render(float level, Action<int, Vector2[], int> take)
     {
-        foreach (var sample in sound)
+        var length = Signal.Frames(SecondsOf(bars, tempo));
+        var parts = notes.Select(note => new Part(
+            note.Key.Seat,
+            () => note.Key.Seat.Instrument(Notes.Hertz(note.Key.Key), note.Key.Steps * StepSeconds * HeldFraction).Samples,
+            [.. note.Value.Select(strike => (Signal.Frames((strike.Step + strike.Step % 2 * swing) * StepSeconds), strike.Force))],
+            level,
+            length)).ToArray();
+        var block = new Vector2[Math.Min(BlockFrames, Math.Max(length, 1))];
+        var room = new Reverb(RoomSeconds);
+
+        // The room hears the end of the piece first, as it will have on every round but the first.
+        for (var from = length - Math.Min(Signal.Frames(RoomSeconds * 2), length); from < length; from += block.Length)
         {
-            if (at >= frames.Length)
-                at -= frames.Length;
-            frames[at++] += gain * sample;
+            var frames = Cleared(block, from, length);
+            LayDown(parts, frames, from, length, dry: false);
+            foreach (var frame in frames)
+                room.Next(frame.X + frame.Y);
+        }
+
+        for (var from = 0; from < length; from += block.Length)
+        {
+            var frames = Cleared(block, from, length);
+            LayDown(parts, frames, from, length, dry: false);
+            foreach (ref var frame in frames)
+                frame += room.Next(frame.X + frame.Y) * (RoomLevel / 2);
+            LayDown(parts, frames, from, length, dry: true);
+            take(from, block, frames.Length);
+            foreach (var part in parts)
+                part.Forget(until: from + frames.Length);
         }
     }
 
-    void LayDown(Span<Vector2> frames, float level, bool dry)
+    static Span<Vector2> Cleared(Vector2[] block, int from, int length)
     {
-        foreach (var ((seat, key, steps), strikes) in notes.Where(note => note.Key.Seat.Dry == dry))
+        var frames = block.AsSpan(0, Math.Min(block.Length, length - from));
+        frames.Clear();
+        return frames;
+    }
+
+    /// <summary>Adds what sounds within the block that starts at <paramref name="from"/>, wrapping past the end.</summary>
+    static void LayDown(Part[] parts, Span<Vector2> frames, int from, int length, bool dry)
+    {
+        foreach (var part in parts)
         {
-            var sound = seat.Instrument(Notes.Hertz(key), steps * StepSeconds * HeldFraction).Samples;
-            var gain = Vector2.SquareRoot(new(1 - seat.Pan, 1 + seat.Pan)) * (seat.Level * level);
-            foreach (var (step, force) in strikes)
-                Add(frames, sound, Signal.Frames((step + step % 2 * swing) * StepSeconds), gain * force);
+            if (part.Seat.Dry != dry || !part.SoundsWithin(from, from + frames.Length))
+                continue;
+            var sound = part.Made;
+            foreach (var (at, force) in part.Strikes)
+            {
+                var gain = part.Gain * force;
+                Add(frames, from, sound, at, gain);
+                if (at + sound.Length > length)
+                    Add(frames, from, sound, at - length, gain);
+            }
+        }
+    }
+
+    /// <summary>Adds the share of a sound struck at <paramref name="at"/> that falls within the frames.</summary>
+    static void Add(Span<Vector2> frames, int from, float[] sound, int at, Vector2 gain)
+    {
+        var (first, last) = (Math.Max(from, at), Math.Min(from + frames.Length, at + sound.Length));
+        for (var i = first; i < last; i++)
+            frames[i - from] += gain * sound[i - at];
+    }
+
+    /// <summary>All the strikes of one sound, which is made when first heard and let go when heard for the last time.</summary>
+    /// <param name="length">The piece's, in frames.</param>
+    sealed class Part(Seat seat, Func<float[]> make, (int At, float Force)[] strikes, float level, int length)
+    {
+        float[]? sound;
+
+        public Seat Seat => seat;
+
+        public Vector2 Gain { get; } = Vector2.SquareRoot(new(1 - seat.Pan, 1 + seat.Pan)) * (seat.Level * level);
+
+        public (int At, float Force)[] Strikes => strikes;
+
+        public float[] Made => sound ??= Make();
+
+        /// <summary>
+        /// Whether any strike rings within these frames, counting what wraps round to the start. Only a strike that could
+        /// reach them has its sound made, so that sounds are made as the piece comes to them.
+        /// </summary>
+        public bool SoundsWithin(int from, int to)
+        {
+            foreach (var (at, _) in Strikes)
+                if (Reaches(at, LongestRing, from, to) && Reaches(at, Made.Length, from, to))
+                    return true;
+            return false;
+        }
+
+        bool Reaches(int at, int ring, int from, int to) =>
+            at < to && at + ring > from || at + ring > length && at + ring - length > from;
+
+        float[] Make()
+        {
+            var made = make();
+            return made.Length <= LongestRing
+                ? made : throw new InvalidOperationException($"A note rings for {made.Length / Mixer.SampleRate} s, too long.");
+        }
+
+        /// <summary>Lets the sound go if nothing after this frame needs it.</summary>
+        public void Forget(int until)
+        {
+            if (sound is not null && Strikes.All(strike => Math.Min(strike.At + sound.Length, length) <= until))
+                sound = null;
         }
     }
 }
