@@ -5,7 +5,11 @@ namespace WrenlowRun.Content;
 /// <summary>The hoverboards, by id. Their clips have the names of the rider's and move in step with them.</summary>
 public static class BoardModels
 {
-    const float Top = 0.032f;
+    /// <summary>Half the deck's thickness: a thin board reads as one from behind, where a thick one reads as a can.</summary>
+    const float Top = 0.018f;
+
+    /// <summary>How much longer than its outline each deck is drawn, how far from each end it kicks up, and how steeply.</summary>
+    const float Longer = 1.18f, Kick = 0.15f, KickPitch = -24, RimWidth = 0.028f;
 
     static readonly Vector3 Flat = new(90, 0, 0);
     static readonly Action<MeshBuilder>[] Shapes = [Breeze, Leaf, Surf, Comet, Lolly, Royal];
@@ -23,7 +27,8 @@ public static class BoardModels
     static SceneObject Build(string name, Action<MeshBuilder> shape)
     {
         var model = SceneObject.Template(name);
-        var mesh = new MeshBuilder().With(shape).Row(2, new(0, 0, 0.5f), (b, _) => b
+        var mesh = new MeshBuilder().At(default, shape, default, new Vector3(1, 1, Longer))
+            .Glowing(b => b.Halo(0.5f, new(0, -0.06f, 0.25f), 0x7DF3FF, Flat, 0.35f)).Row(2, new(0, 0, 0.5f), (b, _) => b
             .Cylinder(0.1f, 0.05f, new(0, -0.05f, 0), 0x4A4F73, 8)
             .Glowing(_ => b.Cylinder(0.05f, 0.05f, new(0, -0.09f, 0), 0x7DF3FF, 8, topRadius: 0.085f))
             .Halo(0.36f, new(0, -0.1f, 0), 0x4FE0FF, Flat)).Build();
@@ -48,8 +53,44 @@ public static class BoardModels
             };
     }
 
-    static MeshBuilder Deck(this MeshBuilder b, Vector2[] outline, Colour colour) =>
-        b.Extrude(outline, Top * 2, default, colour, 0.02f, Flat);
+    /// <summary>
+    /// A flat middle with its nose and tail bent up, each piece a light rim around a face of the board's colour.
+    /// </summary>
+    static MeshBuilder Deck(this MeshBuilder b, Vector2[] outline, Colour colour)
+    {
+        var face = Outlines.Inset(Outlines.Anticlockwise(outline), RimWidth);
+        var (tail, nose) = (outline.Min(point => point.Y) + Kick, outline.Max(point => point.Y) - Kick);
+        return b.Piece(outline, face, tail, nose, 0, 0, colour)
+            .Piece(outline, face, nose, float.MaxValue, nose, KickPitch, colour)
+            .Piece(outline, face, float.MinValue, tail, tail, -KickPitch, colour);
+    }
+
+    /// <summary>The part of the deck between two lengths, bent at the given one.</summary>
+    static MeshBuilder Piece(this MeshBuilder b, Vector2[] outline, Vector2[] face, float from, float to, float bend, float pitch,
+        Colour colour) => b.At(new(0, 0, bend), _ => b
+        .Extrude(Cut(outline, from, to, bend), Top * 2, default, colour.Lighter(0.6f), 0.008f, Flat)
+        .Decal(Cut(face, from, to, bend), new(0, Top + 0.0015f, 0), colour, Flat), new(pitch, 0, 0));
+
+    /// <summary>The outline between two lengths, measured from the bend.</summary>
+    static Vector2[] Cut(Vector2[] outline, float from, float to, float bend) =>
+        [.. Keep(Keep(outline, point => point.Y - from), point => to - point.Y).Select(point => point with { Y = point.Y - bend })];
+
+    /// <summary>The part of a closed outline where the measure is not negative.</summary>
+    static List<Vector2> Keep(IReadOnlyList<Vector2> outline, Func<Vector2, float> measure)
+    {
+        var kept = new List<Vector2>();
+        for (int i = 0, last = outline.Count - 1; i < outline.Count; last = i++)
+        {
+            var (a, b) = (outline[last], outline[i]);
+            var (ma, mb) = (measure(a), measure(b));
+            if ((ma < 0) != (mb < 0))
+                kept.Add(Vector2.Lerp(a, b, ma / (ma - mb)));
+            if (mb >= 0)
+                kept.Add(b);
+        }
+
+        return kept;
+    }
 
     static MeshBuilder Mark(this MeshBuilder b, Vector2[] outline, float z, Colour colour) =>
         b.Decal(outline, new(0, Top + 0.003f, z), colour, Flat);

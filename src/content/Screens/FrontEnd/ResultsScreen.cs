@@ -20,7 +20,7 @@ static class ResultsScreen
         });
         AddTally(results, panel);
         AddOffers(results, panel);
-        results.Boards = OnlineScreens.AddResultsBoards(panel, -100);
+        results.Boards = OnlineScreens.AddResultsBoards(panel, -106);
         OnlineScreens.AddHouseAd(panel, 26, 446, size: 56);
         AddWaysOn(results, panel);
 
@@ -45,13 +45,15 @@ static class ResultsScreen
 
     static void AddOffers(MenuDeath results, SceneObject panel)
     {
-        const float y = 78, width = 272, height = 72;
+        const float y = 81, width = 272, height = 66;
         results.DoubleCoinButton = panel.Button("COINS x2", Skin.Video, -144, y, width, height, Icons.Video)
             .OnClick(results.DoubleCoinOnClick);
         results.GemVideoButton = panel.Button("FREE GEM", Skin.Video, -144, y, width, height, Icons.Video)
             .OnClick(results.GemOnClick);
         results.DeathCoinsPanel = panel.Group("Coins offer");
         results.Free500Coins = results.DeathCoinsPanel.Button("+500 COINS", Skin.Video, 144, y, width, height, Icons.Video);
+        results.Free500CoinsLater =
+            results.DeathCoinsPanel.Text("After your 3rd run", 144, y - height / 2 - 15, 20, width).Tinted(Skin.Pale).Object.Hidden();
     }
 
     static void AddWaysOn(MenuDeath results, SceneObject panel)

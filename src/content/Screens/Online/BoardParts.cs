@@ -5,6 +5,12 @@ static class BoardParts
 {
     const float RowHeight = 56, Gap = 5, SmallestType = 20;
 
+    /// <summary>
+    /// Headings and rows are one height, so that a window this tall shows whole ones with the player's own row at its foot
+    /// (the row above it is another player's or its league's heading).
+    /// </summary>
+    public static float WindowFor(int rows) => rows * (RowHeight + Gap);
+
     /// <summary>From the highest league down.</summary>
     static readonly (string Name, Colour Colour)[] Leagues =
     [
@@ -74,7 +80,7 @@ static class BoardParts
     static WeeklyPage.League AddLeague(SceneObject list, int rank, float width)
     {
         var (name, colour) = Leagues[rank];
-        var heading = list.Picture(Skin.BarFill(colour), 0, 0, width, 44).Named(name).Object;
+        var heading = list.Picture(Skin.BarFill(colour), 0, 0, width, RowHeight).Named(name).Object;
         heading.Picture(Medals[rank] ?? Icons.Shoe, 32 - width / 2, 0, 46);
         heading.Text(name, 64 - width / 2, 0, 24, 190, Align.Start);
         var empty = list.Text("Nobody here this week", 0, 0, 20, width).Tinted(Skin.Pale);

@@ -31,7 +31,7 @@ static class LeaderboardScreen
             TopRunPanel = weekly,
             HighscoresPanel = friends,
             TimeBeforeReset = weekly.Text("", 20, 236, 22, 480).Tinted(Skin.Gold),
-            Weekly = BoardParts.Weekly(weekly.Group("Leagues", 0, -102), Width, 626),
+            Weekly = BoardParts.Weekly(weekly.Group("Leagues", 0, -94), Width, BoardParts.WindowFor(10)),
             Friends = friendsPage,
             HighscoresConnect = friendsPage.NoFBBoard.Button("CONNECT", Skin.Go, 0, -430, 300, 84),
         });

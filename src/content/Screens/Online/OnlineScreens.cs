@@ -40,7 +40,7 @@ public static class OnlineScreens
             SelectedBttn = BoardParts.SelectedTab,
             UnselectedBttn = BoardParts.UnselectedTab,
             FriendsBoard = BoardParts.Friends(friends, width, height),
-            Weekly = BoardParts.Weekly(weekly.Group("Leagues", 0, -17), width, height - 34),
+            Weekly = BoardParts.Weekly(weekly.Group("Leagues", 0, -18), width, BoardParts.WindowFor(2)),
             FriendsContent = strip.Content,
             FriendTemplate = FriendCard(holder),
             TempDeathScreenFacebook = [nobody],

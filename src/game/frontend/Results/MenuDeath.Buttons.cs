@@ -6,6 +6,9 @@ public sealed partial class MenuDeath
 
     public Button PlayButton = null!, HomeButton = null!, ChestsButton = null!, boostBttn = null!, MainMenuBoostBttn = null!;
     public Button Free500Coins = null!, DoubleCoinButton = null!, GemVideoButton = null!;
+
+    /// <summary>Says why the coins offer is shut during a new player's first runs.</summary>
+    public SceneObject? Free500CoinsLater;
     public Button HouseBuildingBtn = null!, CharacterSelectBtn = null!;
     public SceneObject? MissionsTab, LocalLeaderboardsTab, LeaderboardsTab;
     public SceneObject[] FacebookPanels = [];

@@ -97,6 +97,7 @@ public sealed partial class MenuDeath : IMenu
         Log.Info($"PlayerData.TotalScore = {(int)PlayerData.TotalScore}");
         DeathCoinsPanel.SetActive(true);
         Free500Coins.Locked = PlayerData.TimesDied <= 2;
+        Free500CoinsLater?.SetActive(Free500Coins.Locked);
         DoubleCoinButton.Object.SetActive(GameData.CoinsCollectedOnRun > 0);
         GemVideoButton.Object.SetActive(GameData.CoinsCollectedOnRun == 0);
         runs = (runs + 1) % 3;
