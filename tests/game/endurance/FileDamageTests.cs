@@ -1,17 +1,19 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace WrenlowRun.Tests;
 
-/// <summary>Every file of the data folder but the two saves and the saved level, whose damage is tested on its own.</summary>
-public sealed partial class FileDamageTests : IDisposable
+/// <summary>
+/// Every file of the data folder but the two saves and the saved level, whose damage is tested on its own. Each kind of
+/// file has a class of its own, so that the slow launches run side by side.
+/// </summary>
+public abstract partial class FileDamageTests : IDisposable
 {
-    const string Scores = "local-leaderboard.json", Adverts = "HouseAds/advertCache.xml", Games = "HouseAds/moreGames.json";
-    const string Picture = "HouseAds/Otter2.png", SpareProfile = "preferences.json.good";
-    const string SpareHouses = "HouseData/HouseData.json.good", GameLog = "game.log", Claim = "running.lock";
+    protected const string Scores = "local-leaderboard.json", Adverts = "HouseAds/advertCache.xml", Games = "HouseAds/moreGames.json";
+    protected const string Picture = "HouseAds/Otter2.png", SpareProfile = "preferences.json.good";
+    protected const string SpareHouses = "HouseData/HouseData.json.good", GameLog = "game.log", Claim = "running.lock";
     const int Best = 4321;
 
     /// <summary>What the log must say of each file, by harm. None where nothing reads the file while the rest is sound.</summary>
@@ -29,18 +31,17 @@ public sealed partial class FileDamageTests : IDisposable
 
     readonly Ordeal ordeal = new(seed: 3);
 
-    Install Install => ordeal.Install;
+    protected Install Install => ordeal.Install;
 
     public void Dispose() => ordeal.Dispose();
 
-    public static IEnumerable<object[]> Cases =>
-        from file in Complaints.Keys
+    protected static IEnumerable<object[]> CasesOf(params string[] files) =>
+        from file in files
         from harm in (string[])["truncated", "emptied", "garbage", "absurd"]
         select (object[])[file, harm];
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_damaged_file_is_told_of_and_all_that_was_sound_is_kept(string file, string harm)
+    /// <summary>The game starts over the damaged file, says so where it reads it, and keeps all that was sound.</summary>
+    protected void Check(string file, string harm)
     {
         var before = Furnish();
         var path = Install.PathOf(file);
@@ -67,50 +68,6 @@ public sealed partial class FileDamageTests : IDisposable
             Assert.True(new FileInfo(path).Length > harmedLength, "The log was not written after its damage.");
     }
 
-    [Theory]
-    [InlineData("""{"Offline": tr""", "'Offline'")]
-    [InlineData("", "not a JSON object")]
-    [InlineData("\u0007\u00ff{[\"\u0000", "not a JSON object")]
-    [InlineData("""{"Offline": 1e999}""", "'Offline'")]
-    [InlineData("""{"FeedHost": 99999999999999999999}""", "'FeedHost'")]
-    [InlineData("""{"NoAdverts": "yes"}""", "'NoAdverts'")]
-    public async Task The_program_refuses_bad_settings_in_one_line_and_keeps_the_save(string settings, string complaint)
-    {
-        var before = Furnish();
-        var saved = File.ReadAllText(Install.PathOf("preferences.json"));
-        File.WriteAllText(Install.PathOf("settings.json"), settings);
-
-        var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "WrenlowRun"), ["--data-dir", Install.Folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var game = Process.Start(program)!;
-        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-        using (var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30)))
-        {
-            // A game that took the settings would open its window and play on.
-            try
-            {
-                await game.WaitForExitAsync(patience.Token);
-            }
-            catch (OperationCanceledException)
-            {
-                game.Kill();
-                Assert.Fail($"The game took the settings {settings} and ran.");
-            }
-        }
-
-        Assert.NotEqual(0, game.ExitCode);
-        Assert.Equal("", await output);
-        var line = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("Wrenlow Run: settings.json cannot be used", line);
-        Assert.Contains(complaint, line);
-        Assert.Equal(saved, File.ReadAllText(Install.PathOf("preferences.json")));
-        File.Delete(Install.PathOf("settings.json"));
-        Assert.Equal(before, Install.Launch(_ => Holdings.Now));
-    }
-
     static byte[] Harm(byte[] bytes, string harm) => harm switch
     {
         "truncated" => bytes[..(bytes.Length / 2)],
@@ -133,7 +90,7 @@ public sealed partial class FileDamageTests : IDisposable
     private static partial Regex Number();
 
     /// <summary>A player with coins, a house step, a chest and a score on the board, and both feeds and a picture cached.</summary>
-    Holdings Furnish()
+    protected Holdings Furnish()
     {
         var holdings = ordeal.GrowRich(andThen: () =>
         {
