@@ -40,11 +40,31 @@ public static class SafeFile
         if (!File.Exists(path))
             return null;
         if (Read(path, parse) is { } sound)
+        {
+            KeepSpare(path);
             return sound;
+        }
+
         if (!File.Exists(path + SpareSuffix) || Read(path + SpareSuffix, parse) is not { } spare)
             return null;
         Attempt($"'{Path.GetFileName(path)}' could not be restored", () => Replace(path, File.ReadAllBytes(path + SpareSuffix)));
         return spare;
+    }
+
+    /// <summary>
+    /// A sound file whose spare copy is missing, stale or damaged gets it back at once: a later damage must find one.
+    /// </summary>
+    static void KeepSpare(string path)
+    {
+        var spare = path + SpareSuffix;
+        Attempt($"'{Path.GetFileName(spare)}' could not be written", () =>
+        {
+            var bytes = File.ReadAllBytes(path);
+            if (File.Exists(spare) && File.ReadAllBytes(spare).AsSpan().SequenceEqual(bytes))
+                return;
+            Log.Info($"'{Path.GetFileName(spare)}' is written anew from '{Path.GetFileName(path)}'.");
+            Replace(spare, bytes);
+        });
     }
 
     static T? Read<T>(string path, Func<string, T> parse) where T : class

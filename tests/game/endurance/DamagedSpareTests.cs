@@ -6,5 +6,5 @@ public sealed class DamagedSpareTests : FileDamageTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_damaged_spare_copy_beside_a_sound_save_loses_nothing(string file, string harm) => Check(file, harm);
+    public void A_damaged_spare_copy_beside_a_sound_save_is_written_anew_at_launch(string file, string harm) => Check(file, harm);
 }

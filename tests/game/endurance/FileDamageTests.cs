@@ -54,6 +54,8 @@ public abstract partial class FileDamageTests : IDisposable
             game.StepSeconds(5);
             return (holdings, string.Join('\n', game.Messages));
         });
+        if (file is SpareProfile or SpareHouses)
+            Assert.Equal(File.ReadAllBytes(path[..^".good".Length]), File.ReadAllBytes(path));
         ordeal.Roam(seconds: 40);
 
         Assert.Equal(before, after);
