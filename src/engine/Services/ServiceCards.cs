@@ -2,18 +2,26 @@ namespace WrenlowRun.Engine;
 
 /// <summary>
 /// The cards that the stand-ins for the phone's services show, such as an advert, wear the game's own look: the
-/// content registers each card as a template at its path, and the stand-in finds its parts by these names.
+/// content registers each card as a template at its path, and the stand-in finds its parts by these names. A card
+/// without one of these parts is refused when it is shown.
 /// </summary>
 public static class ServiceCards
 {
+    /// <summary>The paths of the two cards: a full-screen advert, and the form that logs a player in.</summary>
     public const string Advert = "Service cards/Advert", Profile = "Service cards/Profile";
 
-    /// <summary>The advert's parts: its words while it pays a reward and while it does not, and the seconds left.</summary>
+    /// <summary>
+    /// The advert's words for a rewarded video and for an interstitial (only one shows), and the label on which a rewarded
+    /// video counts down the seconds until it pays.
+    /// </summary>
     public const string Rewarded = "Rewarded", Unrewarded = "Unrewarded", Countdown = "Countdown";
 
-    /// <summary>The advert's ways out.</summary>
+    /// <summary>
+    /// The advert's buttons: Skip ends a rewarded video early and pays nothing; Close ends an interstitial, as Escape does.
+    /// The playtest tools click each by this name.
+    /// </summary>
     public const string Skip = "Skip", Close = "Close";
 
-    /// <summary>The profile's parts: the line a name is typed into, and the two answers.</summary>
+    /// <summary>The profile's line that a name is typed into, and its two answers (Escape cancels, Enter logs in).</summary>
     public const string NameLine = "Name", Cancel = "Cancel", LogIn = "Log in";
 }
