@@ -19,12 +19,10 @@ sealed class Canvas(GL gl, uint samples)
         Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
-    public void ReadFrom() => gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-
-    /// <summary>Copies the picture into whatever is being drawn onto.</summary>
+    /// <summary>Copies the picture into whatever is being drawn onto, merging its samples.</summary>
     public void CopyTo(int x, int y)
     {
-        ReadFrom();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         var (width, height) = Size;
         gl.BlitFramebuffer(
             0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);

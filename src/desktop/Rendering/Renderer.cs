@@ -13,16 +13,20 @@ public sealed class Renderer
     readonly MeshPass meshes;
     readonly SkyPass sky;
     readonly SpritePass sprites;
-    readonly Canvas smooth, resolved;
+    readonly Canvas smooth;
     readonly DrawList widgets = new();
     readonly List<Camera> cameras = [];
     readonly List<ParticleEffect> effects = [];
+
+    /// <summary>Where the picture lies in the window, and where what is drawn now lies, both in pixels.</summary>
+    (int X, int Y, int Width, int Height) picture;
+    (int X, int Y) origin;
 
     internal Renderer(GL gl)
     {
         (this.gl, gpu) = (gl, new(gl));
         (meshes, sky, sprites) = (new(gpu), new(gpu), new(gpu));
-        (smooth, resolved) = (new(gl, (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples))), new(gl, 0));
+        smooth = new(gl, (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples)));
     }
 
     /// <summary>In the last frame.</summary>
@@ -45,41 +49,44 @@ public sealed class Renderer
         Ui.Draw(widgets);
         sprites.Send(widgets);
         smooth.DrawOnto(width, height);
+        (picture, origin) = (((int)area.X, (int)area.Y, width, height), (0, 0));
         gl.Viewport(0, 0, (uint)width, (uint)height);
         if (!widgets.HidesWorld)
             DrawCameras();
 
-        // Widgets have smooth edges of their own, so those above the last model are drawn after the samples are merged.
+        // Widgets have smooth edges of their own, so those above the last model are drawn after the samples are merged,
+        // straight into the window: software OpenGL pays for every copy of the picture.
         var afterModels = widgets.Batches.FindLastIndex(static batch => batch.Texture is null) + 1;
         DrawWidgets(0, afterModels);
-        resolved.DrawOnto(width, height);
-        if (!widgets.HidesWorld || afterModels > 0)
-            smooth.CopyTo(0, 0);
-        DrawWidgets(afterModels, widgets.Batches.Count);
-
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         if (area.Size != windowSize)
             Clear(Colour.Black);
-        resolved.CopyTo((int)area.X, (int)area.Y);
+        if (!widgets.HidesWorld || afterModels > 0)
+            smooth.CopyTo(picture.X, picture.Y);
+        origin = (picture.X, picture.Y);
+        DrawWidgets(afterModels, widgets.Batches.Count);
     }
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => gl.Finish();
 
-    /// <summary>The last frame drawn.</summary>
+    /// <summary>The last frame drawn, before it is shown.</summary>
     public Texture Capture()
     {
-        var picture = new Texture(resolved.Size.Width, resolved.Size.Height);
-        resolved.ReadFrom();
-        for (var row = 0; row < picture.Height; row++)
+        var captured = new Texture(picture.Width, picture.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadBuffer(ReadBufferMode.Back);
+        for (var row = 0; row < captured.Height; row++)
         {
-            var into = picture.Pixels.AsSpan(row * picture.Width * 4);
-            gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+            var into = captured.Pixels.AsSpan(row * captured.Width * 4);
+            gl.ReadPixels(
+                picture.X, picture.Y + captured.Height - 1 - row, (uint)captured.Width, 1, PixelFormat.Rgba,
+                PixelType.UnsignedByte, into);
         }
 
-        for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
-            picture.Pixels[alpha] = byte.MaxValue;
-        return picture;
+        for (var alpha = 3; alpha < captured.Pixels.Length; alpha += 4)
+            captured.Pixels[alpha] = byte.MaxValue;
+        return captured;
     }
 
     static bool Sees(Camera camera, Component thing) => (camera.LayerMask >> thing.Object.Layer & 1) != 0;
@@ -185,7 +192,7 @@ public sealed class Renderer
     {
         var scale = new Vector2(smooth.Size.Width, smooth.Size.Height) / Display.Size;
         var (min, max) = (Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
-        return ((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        return ((int)min.X + origin.X, (int)min.Y + origin.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
     void Clear(Colour colour)
