@@ -18,13 +18,25 @@ public static class WarmUp
     /// <summary>With fewer, compiling ahead would only take the processor from the launch itself.</summary>
     const int LeastCores = 4;
 
+    /// <summary>
+    /// How far the heap may outgrow what the last collection kept while the sounds and themes are made. Left to itself,
+    /// the collector lets their scratch pile up to several times this, and the launch peaks far above where the game
+    /// then settles.
+    /// </summary>
+    const long Slack = 8 << 20;
+
+    /// <summary>How often the heap is looked at meanwhile.</summary>
+    static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(25);
+
+    static bool hasSpareCores;
     static Task? making;
 
     /// <summary>What the home screen needs is begun now, while the window opens; the rest once that screen is up.</summary>
     public static void Begin()
     {
         App.FrameEnded += Continue;
-        if (Environment.ProcessorCount < LeastCores)
+        hasSpareCores = Environment.ProcessorCount >= LeastCores;
+        if (!hasSpareCores)
             return;
         Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
         Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
@@ -43,13 +55,40 @@ public static class WarmUp
 
     static void Continue()
     {
+        // The music takes as long to make as all the rest, so it is begun as soon as someone can hear it.
+        if (hasSpareCores && Mixer.IsHeard)
+            Cues.Music.Prepare();
         if (Scenes.Current != Launch.LoaderScene && Make().IsCompleted && GameData.GameState != GameState.Playing)
             Finish();
     }
 
-    static Task Make() => making ??= Task.WhenAll(
-        Task.Run(GameContent.PrepareThemes),
-        Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
+    static Task Make()
+    {
+        if (making is not null)
+            return making;
+        making = Task.WhenAll(
+            Task.Run(GameContent.PrepareThemes),
+            Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
+        Task.Run(() => KeepScratchDown(making));
+        return making;
+    }
+
+    /// <summary>
+    /// Collects whenever the heap has outgrown <see cref="Slack"/>, so that the launch peaks near where it settles. Each
+    /// collection holds every thread for a few milliseconds, which the home screen hides and a run would not.
+    /// </summary>
+    static async Task KeepScratchDown(Task work)
+    {
+        var kept = GC.GetTotalMemory(forceFullCollection: false);
+        while (!work.IsCompleted)
+        {
+            await Task.WhenAny(work, Task.Delay(Glance));
+            if (GC.GetTotalMemory(forceFullCollection: false) - kept < Slack || GameData.GameState == GameState.Playing)
+                continue;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            kept = GC.GetTotalMemory(forceFullCollection: false);
+        }
+    }
 
     static void Compile(Assembly layer)
     {
