@@ -95,7 +95,9 @@ public abstract class ThemeArt
         var stretch = new Stretch(new(), variant);
         Action<Stretch>[] areas = [Inner, Outer, Park, Tunnel];
         areas[(int)area](stretch);
-        return stretch.Mesh.Build(Eyes);
+
+        // Scenery stands beside the lanes and faces them, so what is nearer them hides what is further out.
+        return stretch.Mesh.Build(Eyes, order: centre => MathF.Abs(centre.X));
     }
 
     Mesh BuildHome() => new MeshBuilder()

@@ -92,12 +92,16 @@ public sealed partial class MeshBuilder
     /// Finishes the mesh. Given the box in which the camera can be, it drops every triangle that faces away from all of it,
     /// which about halves scenery that is only ever seen from the track.
     /// </summary>
-    public Mesh Build(Bounds? seenFrom = null)
+    /// <param name="order">
+    /// Solid triangles are drawn by this measure of their centres, lowest first, when given. Software OpenGL pays for
+    /// every pixel that is painted over, so what hides others should come first: there depth alone picks what is seen.
+    /// </param>
+    public Mesh Build(Bounds? seenFrom = null, Func<Vector3, float>? order = null)
     {
         var kept = new List<Vertex>();
         var renumbered = new int[vertices.Count];
         var indices = new List<int>();
-        Keep(solid);
+        Keep(order is null ? solid : Sorted(solid, order));
         var solidCount = indices.Count;
         Keep(blended);
         return new([.. kept], [.. indices], solidCount);
@@ -121,6 +125,19 @@ public sealed partial class MeshBuilder
                 }
             }
         }
+    }
+
+    /// <summary>Keeps the order of triangles that measure the same.</summary>
+    List<int> Sorted(List<int> triangles, Func<Vector3, float> order)
+    {
+        var measured = new (float Measure, int First)[triangles.Count / 3];
+        for (var i = 0; i < measured.Length; i++)
+        {
+            var (a, b, c) = (triangles[i * 3], triangles[i * 3 + 1], triangles[i * 3 + 2]);
+            measured[i] = (order((vertices[a].Position + vertices[b].Position + vertices[c].Position) / 3), i * 3);
+        }
+
+        return [.. measured.OrderBy(triangle => triangle.Measure).SelectMany(triangle => triangles.GetRange(triangle.First, 3))];
     }
 
     bool Faces(Bounds eyes, int a, int b, int c)
