@@ -29,7 +29,7 @@ public static class WarmUp
     static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(25);
 
     static bool hasSpareCores;
-    static Task? making;
+    static Task? making, music;
 
     /// <summary>What the home screen needs is begun now, while the window opens; the rest once that screen is up.</summary>
     public static void Begin()
@@ -56,8 +56,8 @@ public static class WarmUp
     static void Continue()
     {
         // The music takes as long to make as all the rest, so it is begun as soon as someone can hear it.
-        if (hasSpareCores && Mixer.IsHeard)
-            Cues.Music.Prepare();
+        if (hasSpareCores && Mixer.IsHeard && music is null)
+            music = Cues.Music.Prepare();
         if (Scenes.Current != Launch.LoaderScene && Make().IsCompleted && GameData.GameState != GameState.Playing)
             Finish();
     }

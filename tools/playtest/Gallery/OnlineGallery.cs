@@ -79,7 +79,7 @@ sealed class OnlineGallery : GallerySection
 
         VideoRewardHelper.Instance.WatchVideo(RewardType.basicCoins);
         Picture("advert");
-        Game.Click("Skip");
+        Game.Click(ServiceCards.Skip);
     }
 
     void ShootRun()
