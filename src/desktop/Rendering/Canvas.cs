@@ -16,7 +16,9 @@ sealed class Canvas(GL gl, uint samples)
             return;
         Size = (width, height);
         Attach(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+
+        // Software OpenGL compares float depths as they come, without packing each sample into 24 bits first.
+        Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
     /// <summary>Copies the picture into whatever is being drawn onto, merging its samples.</summary>

@@ -10,9 +10,10 @@ sealed unsafe class Gpu(GL gl)
 {
     /// <summary>
     /// Software OpenGL places triangles on our thread and fills them on others, but only once it is flushed. Flushing after
-    /// every so many lets the two overlap.
+    /// every so many lets the two overlap: its fillers then start on the nearest models while the scenery is still being
+    /// placed. Much more often, each flush costs more than the overlap gains.
     /// </summary>
-    const int TrianglesBetweenFlushes = 10_000;
+    const int TrianglesBetweenFlushes = 5_000;
 
     readonly ConditionalWeakTable<object, Upload> uploads = [];
     readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices, uint Texture)> orphans = [];
