@@ -28,15 +28,13 @@ public static class WarmUp
     /// <summary>How often the heap is looked at meanwhile.</summary>
     static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(25);
 
-    static bool hasSpareCores;
-    static Task? making, music;
+    static Task? making;
 
     /// <summary>What the home screen needs is begun now, while the window opens; the rest once that screen is up.</summary>
     public static void Begin()
     {
         App.FrameEnded += Continue;
-        hasSpareCores = Environment.ProcessorCount >= LeastCores;
-        if (!hasSpareCores)
+        if (Environment.ProcessorCount < LeastCores)
             return;
         Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
         Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
@@ -55,9 +53,6 @@ public static class WarmUp
 
     static void Continue()
     {
-        // The music takes as long to make as all the rest, so it is begun as soon as someone can hear it.
-        if (hasSpareCores && Mixer.IsHeard && music is null)
-            music = Cues.Music.Prepare();
         if (Scenes.Current != Launch.LoaderScene && Make().IsCompleted && GameData.GameState != GameState.Playing)
             Finish();
     }

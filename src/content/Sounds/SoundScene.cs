@@ -18,13 +18,15 @@ public static class SoundScene
             Task.Run(PrepareInTurn);
     }
 
-    /// <summary>One at a time beside the music, which takes as long as all the rest, so that launch keeps its cores.</summary>
+    /// <summary>
+    /// One at a time, so that launch keeps its cores: the buttons' sounds first, then the music, which takes as long as all
+    /// the rest. Made beside them, its scratch would lift the launch's peak of memory by as much again.
+    /// </summary>
     public static async Task PrepareInTurn()
     {
-        var music = Cues.Music.Prepare();
         foreach (var sound in Cues.All.Where(sound => sound != Cues.Music))
             await sound.Prepare();
-        await music;
+        await Cues.Music.Prepare();
     }
 
     static GameAudioController Catalogue(SoundSource music) => new()
