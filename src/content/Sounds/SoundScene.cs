@@ -19,8 +19,8 @@ public static class SoundScene
     }
 
     /// <summary>
-    /// One at a time, so that launch keeps its cores: the buttons' sounds first, then the music, which takes as long as all
-    /// the rest. Made beside them, its scratch would lift the launch's peak of memory by as much again.
+    /// One at a time, so that launch keeps its cores: the sound effects first, then the music, which takes as long as all
+    /// the rest. Made beside the effects, the music's scratch memory would pile up on theirs and raise the launch's peak.
     /// </summary>
     public static async Task PrepareInTurn()
     {

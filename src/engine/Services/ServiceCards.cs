@@ -18,7 +18,7 @@ public static class ServiceCards
 
     /// <summary>
     /// The advert's buttons: Skip ends a rewarded video early and pays nothing; Close ends an interstitial, as Escape does.
-    /// The playtest tools click each by this name.
+    /// The stand-in binds each by this name, and the tests and playtest tools click it by the same.
     /// </summary>
     public const string Skip = "Skip", Close = "Close";
 

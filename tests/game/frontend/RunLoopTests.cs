@@ -102,7 +102,7 @@ public class RunLoopTests
             game.StepUntil(() => Menus.GetResMenu().IsPanelShowing);
             game.Click("Keys");
             game.StepSeconds(1);
-            game.Click("Close");
+            game.Click(ServiceCards.Close);
             game.StepSeconds(4);
 
             var offer = Menus.GetResMenu();
@@ -120,7 +120,7 @@ public class RunLoopTests
         game.Click("Video");
         game.StepUntil(() => App.Cover is not null);
         if (!watched)
-            game.Click("Skip");
+            game.Click(ServiceCards.Skip);
 
         Assert.Equal(watched, game.TryStepUntil(() => RunnerBot.IsRunning, seconds: 6));
     });
@@ -149,7 +149,7 @@ public class RunLoopTests
             (GameData.CoinsCollectedOnRun, GameData.ScoreThisRun) = (Haul, 1234);
             game.Click("NO THANKS");
             Menus.GetResMenu().OnBackButtonPressed();
-            game.Click("Close");
+            game.Click(ServiceCards.Close);
             game.WaitFor("1,234");
             game.StepSeconds(4);
             Assert.Contains($"{Haul}", game.Texts);
@@ -182,7 +182,7 @@ public class RunLoopTests
             game.Click("YES");
         game.StepUntil(() => App.Cover is not null);
         if (!watched)
-            game.Click("Skip");
+            game.Click(ServiceCards.Skip);
         game.StepSeconds(5);
         if (watched)
             game.Click("OK");
@@ -201,7 +201,7 @@ public class RunLoopTests
             game.Click("NO THANKS");
             shown.Add(game.TryStepUntil(() => App.Cover is not null, seconds: 0.5f));
             if (shown[^1])
-                game.Click("Close");
+                game.Click(ServiceCards.Close);
             game.StepSeconds(rest);
             game.StartRun();
         }

@@ -17,7 +17,7 @@ public class AdvertTests
         {
             var before = saved();
             Ask(game, reward);
-            game.Click("Skip");
+            game.Click(ServiceCards.Skip);
             Assert.Equal(before, saved());
             Assert.False(game.Sees("Video Loading"));
             Ask(game, reward);
