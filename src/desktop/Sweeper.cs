@@ -2,7 +2,11 @@ using WrenlowRun.Game;
 
 namespace WrenlowRun.Desktop;
 
-/// <summary>Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run.</summary>
+/// <summary>
+/// Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run; and hands back
+/// the memory that the run freed, managed and native. A plain collection would keep what it freed for later, and over
+/// twenty runs that grows by some megabytes before the collector lets it go; handing it all back costs no more time.
+/// </summary>
 public static class Sweeper
 {
     static GameState lastState;
@@ -12,7 +16,11 @@ public static class Sweeper
     static void SweepAfterRun()
     {
         if (GameData.GameState == GameState.Death && lastState != GameState.Death)
-            GC.Collect();
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
+
         lastState = GameData.GameState;
     }
 }

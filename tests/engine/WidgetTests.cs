@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace WrenlowRun.Tests;
 
 public class WidgetTests
@@ -51,6 +53,20 @@ public class WidgetTests
         var across = picture.Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
         Assert.InRange(across.Min(), label.ScreenRect.X - 3, label.ScreenRect.Centre.X);
         Assert.InRange(across.Max(), label.ScreenRect.Centre.X, label.ScreenRect.MaxX + 3);
+    });
+
+    [Fact]
+    public void Only_a_picture_of_its_own_lets_go_of_its_pixels_and_is_then_neither_painted_nor_read() => Sandbox.Run(() =>
+    {
+        var whole = new Sprite(640, 960, canvas => canvas.Clear(SKColors.Teal)).Resolve().Texture;
+        var shared = new Sprite(8, 8, canvas => canvas.Clear(SKColors.Teal)).Resolve().Texture;
+        Assert.Equal((true, false), (whole.IsFinished, shared.IsFinished));
+        Assert.Throws<InvalidOperationException>(shared.Release);
+
+        whole.Release();
+        Assert.Equal((640, 960, 0), (whole.Width, whole.Height, whole.Pixels.Length));
+        Assert.Throws<InvalidOperationException>(() => whole.ToImage());
+        Assert.Throws<InvalidOperationException>(() => whole.Paint(new(0, 0, 8, 8), canvas => canvas.Clear(SKColors.Red)));
     });
 
     [Fact]

@@ -113,6 +113,8 @@ sealed unsafe class Gpu(GL gl)
 
     Upload Send(Texture texture)
     {
+        if (texture.IsReleased)
+            throw new InvalidOperationException("A picture that another renderer took cannot be sent again.");
         const TextureTarget flat = TextureTarget.Texture2D;
         var upload = new Upload(this, (0, 0, 0, gl.GenTexture()));
         gl.BindTexture(flat, upload.Names.Texture);
@@ -125,6 +127,8 @@ sealed unsafe class Gpu(GL gl)
         texture.ChangedRows = default;
         Sent(texture.Pixels.Length);
         uploads.Add(texture, upload);
+        if (texture.IsFinished)
+            texture.Release();
         return upload;
     }
 

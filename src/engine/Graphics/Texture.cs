@@ -11,12 +11,24 @@ public sealed class Texture(int width, int height)
 
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Empty once <see cref="Release"/>d.</summary>
+    public byte[] Pixels { get; private set; } = new byte[width * height * 4];
+
+    /// <summary>
+    /// A picture that is painted no more. Whoever keeps a copy of it, as the graphics card does, may then
+    /// <see cref="Release"/> its pixels here.
+    /// </summary>
+    public bool IsFinished { get; private set; }
+
+    public bool IsReleased { get; private set; }
 
     /// <summary>The rows painted since the renderer last took them; it resets this to (0, 0).</summary>
     public (int From, int To) ChangedRows { get; set; }
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    byte[] Unreleased => IsReleased ? throw new InvalidOperationException("The picture's pixels were let go.") : Pixels;
 
     public static Texture Painted(int width, int height, Action<SKCanvas> painter)
     {
@@ -43,11 +55,24 @@ public sealed class Texture(int width, int height)
         return png.ToArray();
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Unreleased);
+
+    /// <summary>Promises that it will not be painted again.</summary>
+    public void Finish() => IsFinished = true;
+
+    /// <summary>Lets go of the pixels of a finished picture, which is then only drawn from its copy.</summary>
+    public void Release()
+    {
+        if (!IsFinished)
+            throw new InvalidOperationException("Only a finished picture can let go of its pixels.");
+        (Pixels, IsReleased) = ([], true);
+    }
 
     /// <summary>Paints within an area, whose top left corner is the canvas's origin.</summary>
     public void Paint(SKRectI area, Action<SKCanvas> painter)
     {
+        if (IsFinished)
+            throw new InvalidOperationException("A finished picture is painted no more.");
         var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
         try
         {

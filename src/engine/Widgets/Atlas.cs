@@ -21,7 +21,13 @@ static class Atlas
     public static Patch Paint(int width, int height, Action<SKCanvas> painter)
     {
         if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap))
-            return new(Texture.Painted(width, height, painter), new(0, 0, 1, 1));
+        {
+            // The renderer then keeps the only copy of a picture that may cover the whole screen.
+            var whole = Texture.Painted(width, height, painter);
+            whole.Finish();
+            return new(whole, new(0, 0, 1, 1));
+        }
+
         var (x, y) = Reserve(width + Gap, height + Gap);
         page!.Paint(SKRectI.Create(x, y, width, height), painter);
         return new(page, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));

@@ -25,6 +25,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> painter)
     /// <summary>Pixels left off every side, so that a picture painted to its very edge does not fade there.</summary>
     public float Inset { get; init; }
 
+    /// <summary>
+    /// How many pixels it is painted with for each that it covers. A picture of soft fades shows the same at a half, and
+    /// costs a quarter: as much as it matters for one that fills the screen.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     public static Sprite Of(Texture texture) => new(texture.Width, texture.Height, canvas =>
     {
         using var image = texture.ToImage();
@@ -52,6 +58,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> painter)
 
     Patch Paint(float scale)
     {
+        scale *= Detail;
         var (across, down) = (Math.Max(1, (int)MathF.Ceiling(Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(Size.Y * scale)));
         var patch = Atlas.Paint(across, down, canvas =>
         {

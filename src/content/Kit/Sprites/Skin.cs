@@ -87,13 +87,16 @@ public static class Skin
         .Solid(Box(38, 6, 144, 74, 12), colour)
         .Shine(Box(45, 11, 130, 24, 9), 0.22f), border: new(76, 0)));
 
-    /// <summary>A whole screen's background: a glow in the middle, faint beams and scattered stars.</summary>
+    /// <summary>
+    /// A whole screen's background: a glow in the middle, faint beams and scattered stars. All of it is soft, so it is
+    /// painted at half the pixels.
+    /// </summary>
     public static Sprite Backdrop(Colour colour) => Once(nameof(Backdrop), colour, () => Painter.Picture(640, 960, p => p
         .Fade(Box(0, 0, 640, 960), colour, colour.Darker(0.5f))
         .Radial(Circle(320, 380, 460), colour.Lighter(0.45f).WithAlpha(0.6f), colour.WithAlpha(0))
         .Each(12, (_, ray) => p.Turned(ray * 30 + 15, _ => p.Shine("M320 380L225 -340H415Z", 0.045f), 320, 380))
         .Each(26, (_, star) => p.Moved(star * 257 % 640, star * 37 + 14, _ => p.Turned(star * 29, _ =>
-            p.Shine(Star(0, 0, 9 + star * 7 % 13), 0.08f), 0, 0)))));
+            p.Shine(Star(0, 0, 9 + star * 7 % 13), 0.08f), 0, 0))), detail: 0.5f));
 
     static Sprite Once(string kind, Colour colour, Func<Sprite> make) => Made.GetOrAdd((kind, colour), _ => make());
 }
