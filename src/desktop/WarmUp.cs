@@ -49,6 +49,7 @@ public static class WarmUp
         App.FrameEnded -= Continue;
         Make().Wait();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     static void Continue()
@@ -81,6 +82,7 @@ public static class WarmUp
             if (GC.GetTotalMemory(forceFullCollection: false) - kept < Slack || GameData.GameState == GameState.Playing)
                 continue;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
             kept = GC.GetTotalMemory(forceFullCollection: false);
         }
     }

@@ -16,6 +16,17 @@ public class SequencerTests
         Assert.True(Loudest(whole, 1.6f, 1.9f) > 0.01f, "The first note stopped at the edge of a block.");
     }
 
+    [Fact]
+    public void A_note_is_made_once_however_long_the_piece_goes_on_after_it()
+    {
+        // Sixteen seconds are many blocks, and the note is long over within the first.
+        var (made, piece) = (0, new Sequencer(bars: 8, tempo: 120, swing: 0));
+        var counted = new Seat((hertz, held) => { made++; return Instruments.Bell(hertz, held); }, 0.3f, Dry: true);
+        piece.Tune(counted, 0, "G5/4 -/12 | -/16 | -/16 | -/16 | -/16 | -/16 | -/16 | -/16");
+        piece.Render(0.8f);
+        Assert.Equal(1, made);
+    }
+
     static float Loudest(float[] stereo, float from, float to) =>
         stereo[(int)(from * Mixer.SampleRate * 2)..(int)(to * Mixer.SampleRate * 2)].Max(MathF.Abs);
 }

@@ -157,6 +157,9 @@ public sealed class Sequencer(int bars, float tempo, float swing)
     {
         float[]? sound;
 
+        /// <summary>How many frames the sound lasts, known once it has been made, and kept after it is let go.</summary>
+        int? rings;
+
         public Seat Seat => seat;
 
         public Vector2 Gain { get; } = Vector2.SquareRoot(new(1 - seat.Pan, 1 + seat.Pan)) * (seat.Level * level);
@@ -167,12 +170,13 @@ public sealed class Sequencer(int bars, float tempo, float swing)
 
         /// <summary>
         /// Whether any strike rings within these frames, counting what wraps round to the start. Only a strike that could
-        /// reach them has its sound made, so that sounds are made as the piece comes to them.
+        /// reach them has its sound made, so that sounds are made as the piece comes to them; and a sound let go is not
+        /// made again only to learn that it has ended.
         /// </summary>
         public bool SoundsWithin(int from, int to)
         {
             foreach (var (at, _) in Strikes)
-                if (Reaches(at, LongestRing, from, to) && Reaches(at, Made.Length, from, to))
+                if (Reaches(at, rings ?? LongestRing, from, to) && Reaches(at, rings ??= Made.Length, from, to))
                     return true;
             return false;
         }
