@@ -12,8 +12,11 @@ public sealed class Texture(int width, int height)
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    /// <summary>Empty once <see cref="Release"/>d.</summary>
-    public byte[] Pixels { get; private set; } = new byte[width * height * 4];
+    /// <summary>
+    /// Empty once <see cref="Release"/>d. They lie where the collector never moves them: painting pins them anyway, and a
+    /// compacting collection would otherwise copy a whole page, holding it twice for a moment.
+    /// </summary>
+    public byte[] Pixels { get; private set; } = GC.AllocateArray<byte>(width * height * 4, pinned: true);
 
     /// <summary>
     /// A picture that is painted no more. Whoever keeps a copy of it, as the graphics card does, may then

@@ -69,11 +69,12 @@ public sealed class Sequencer(int bars, float tempo, float swing)
 
     /// <summary>
     /// As <see cref="Render(float)"/>, at 16 bits. The piece is mixed a block at a time, so that the whole of it is never
-    /// held at full precision beside its copy.
+    /// held at full precision beside its copy. It is kept where the collector never moves it: it lives as long as the game,
+    /// and each compacting collection would otherwise copy all of it, holding it twice for a moment.
     /// </summary>
     public short[] RenderKept(float level)
     {
-        var kept = new short[Signal.Frames(SecondsOf(bars, tempo)) * 2];
+        var kept = GC.AllocateArray<short>(Signal.Frames(SecondsOf(bars, tempo)) * 2, pinned: true);
         Render(level, (at, block, count) =>
         {
             var samples = MemoryMarshal.Cast<Vector2, float>(block.AsSpan(0, count));
