@@ -19,7 +19,7 @@ static partial class NativeHeap
         {
             TrimFreePages(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             canTrim = false;
         }
