@@ -5,7 +5,8 @@ namespace WrenlowRun.Desktop;
 /// <summary>
 /// Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run; and hands back
 /// the memory that the run freed, managed and native. A plain collection would keep what it freed for later, and over
-/// twenty runs that grows by some megabytes before the collector lets it go; handing it all back costs no more time.
+/// twenty runs that grows by some megabytes before the collector lets it go; handing it all back takes a couple of
+/// milliseconds longer, on a screen that is only appearing.
 /// </summary>
 public static class Sweeper
 {
