@@ -13,7 +13,7 @@ public sealed class Texture(int width, int height)
     public int Height { get; } = height;
 
     /// <summary>
-    /// Empty once <see cref="Release"/>d. They lie where the collector never moves them: painting pins them anyway, and a
+    /// Empty once <see cref="Release"/>d. They lie where the collector never moves them: painting needs them still, and a
     /// compacting collection would otherwise copy a whole page, holding it twice for a moment.
     /// </summary>
     public byte[] Pixels { get; private set; } = GC.AllocateArray<byte>(width * height * 4, pinned: true);
@@ -76,17 +76,11 @@ public sealed class Texture(int width, int height)
     {
         if (IsFinished)
             throw new InvalidOperationException("A finished picture is painted no more.");
-        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
-        try
+        using (var surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0)))
         {
-            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
             surface.Canvas.ClipRect(area);
             surface.Canvas.Translate(area.Left, area.Top);
             painter(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
         }
 
         var (from, to) = ChangedRows;

@@ -18,9 +18,10 @@ public static class ServiceCards
 
     /// <summary>
     /// The advert's buttons: Skip ends a rewarded video early and pays nothing; Close ends an interstitial, as Escape does.
-    /// The stand-in binds each by this name, and the tests and playtest tools click it by the same.
+    /// The stand-in binds each by this name, and the tests and playtest tools click it by the same. They differ from the
+    /// screens' own close buttons, so that closing a popup by name can never close an advert, nor the other way round.
     /// </summary>
-    public const string Skip = "Skip", Close = "Close";
+    public const string Skip = "Skip advert", Close = "Close advert";
 
     /// <summary>The profile's line that a name is typed into, and its two answers (Escape cancels, Enter logs in).</summary>
     public const string NameLine = "Name", Cancel = "Cancel", LogIn = "Log in";

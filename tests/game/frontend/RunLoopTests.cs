@@ -102,7 +102,7 @@ public class RunLoopTests
             game.StepUntil(() => Menus.GetResMenu().IsPanelShowing);
             game.Click("Keys");
             game.StepSeconds(1);
-            game.Click(ServiceCards.Close);
+            game.Click("Close");
             game.StepSeconds(4);
 
             var offer = Menus.GetResMenu();

@@ -70,7 +70,7 @@ sealed class FrontEndGallery : GallerySection
     {
         Game.Click("NO THANKS");
         Picture("advert");
-        Game.Click("Close");
+        Game.Click(ServiceCards.Close);
         Picture("results", afterSeconds: 4);
         Game.Click("COINS x2");
         Picture("question");
