@@ -41,7 +41,7 @@ public sealed class QLTileLoader : Component
 
     /// <summary>
     /// One that is none of the three is kept as it is, so that the check at loading leaves out that obstacle alone and not
-    /// the rest of the level: the editor never writes a wrap mode, and a hand's slip in one should cost no more.
+    /// the rest of the level. The editor writes no wrap mode: a wrong one comes from a file edited by hand.
     /// </summary>
     static WrapMode WrapModeOf(string name) =>
         name == "" ? WrapMode.Once : Enum.TryParse<WrapMode>(name, out var mode) ? mode : default;
