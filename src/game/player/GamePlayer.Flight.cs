@@ -33,6 +33,17 @@ public sealed partial class GamePlayer
         GameAudioController.PlayGliderOpen();
     }
 
+    /// <summary>
+    /// At the top of every climb of a flight, and a double jump climbs again. The hover counts from the latest top only: the
+    /// count of an earlier one would end the flight a second time, after the landing, and pull the runner to the centre lane.
+    /// By the first top the glider has long been open, so nothing else of the flight is cut.
+    /// </summary>
+    public void HoverFromTheTop()
+    {
+        StopRoutine(FlightRoutines);
+        StartRoutine(StopFlying(), FlightRoutines);
+    }
+
     /// <summary>Started at the top of the climb: hovers for the flight's length, then lets the runner drop.</summary>
     public IEnumerator<Wait> StopFlying()
     {

@@ -226,7 +226,7 @@ public sealed class PlayerMovement
             return;
         Mission.AddProgressToMissions(MissionType.HitMegaRamp, 1);
         (player.currentPlayerState, m_PlayerJumpVelocity) = (PlayerState.Flying, 0);
-        player.StartRoutine(player.StopFlying(), GamePlayer.FlightRoutines);
+        player.HoverFromTheTop();
     }
 
     void ProbeWheel(Vector3 wheel, int layerMask, ref Vector3 ground)

@@ -112,9 +112,25 @@ public sealed partial class csWrenlowRun : Component
         timeSincePowerupSpawned += Clock.FrameTime;
         m_GamePlayer.OnUpdate();
         for (var i = 0; i < m_cells.Count; i++)
-            m_cells[i].OnUpdate();
+            UpdateCell(m_cells[i]);
         WLTrashDumperManager.OnUpdate();
         CreateNewCellsIfNeeded(false);
+    }
+
+    /// <summary>
+    /// A fault in what stands on one cell is logged and ends that cell's tick alone: the other cells' things go on moving,
+    /// and the track goes on growing ahead of the runner.
+    /// </summary>
+    static void UpdateCell(stCell cell)
+    {
+        try
+        {
+            cell.OnUpdate();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
     }
 
     void CollectFlyingCoins()

@@ -45,6 +45,30 @@ public class RideTests
         Assert.True(Player.PlayerTransform.Get<ClipPlayer>()!.IsPlaying(PlayerAnimation.RUN));
     });
 
+    /// <summary>The jetpack's jump climbs again in mid-flight, so the flight reaches its top twice.</summary>
+    [Fact]
+    public void A_double_jump_in_a_flight_leaves_the_landed_runner_in_its_lane_and_running() => Play(game =>
+    {
+        game.PickUp(PowerUpType.DoubleJump);
+        game.PickUp(PowerUpType.Fly);
+        game.StepUntil(() => Player.playerMovement.m_PlayerJumpVelocity <= 0);
+        game.StepSeconds(0.8f);
+        var height = Feet.Y;
+        game.Press(Key.Up);
+        Assert.True(game.Peak(0.5f) > height + 0.5f);
+
+        game.StepUntil(() => State != PlayerState.Flying, 20);
+        game.StepUntil(Player.IsOnGround, 5);
+        game.Press(Key.Right);
+        foreach (var _ in Enumerable.Range(0, 30))
+        {
+            game.StepSeconds(0.1f);
+            Assert.Equal((PlayerState.Running, Lanes.Width), (State, Player.playerMovement.m_TargetTilt));
+        }
+
+        Assert.Equal(Lanes.Width, Feet.X);
+    });
+
     [Fact]
     public void An_armed_rocket_turns_a_crash_into_a_ride_that_no_earlier_flight_cuts_short() => Play(game =>
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace WrenlowRun.Tests;
 
 public class LevelDataTests
@@ -102,6 +104,107 @@ public class LevelDataTests
         Assert.Equal(["Good"], tiles.Keys);
         Assert.Contains(game.Messages, message => message.Contains($"'{name}'"));
     });
+
+    /// <summary>Each list of a tile, with a record of it that plays and what the log calls one.</summary>
+    static readonly Dictionary<string, (string Sound, string Called)> Lists = new()
+    {
+        ["Obstacles"] = (Still + "}", "obstacle"),
+        ["Powerups"] = ("""{"type":"CoinMultiplier"}""", "powerup"),
+        ["CoinCurveData"] = ("""{"JumpType":"STANDARD"}""", "coin arc"),
+        ["CoinLocations"] = ("\"0,0.6,5\"", "coin"),
+    };
+
+    const string Still = """{"type":"JUMP1","locationNodes":["0,0,5"],"activationDistance":0,"rotationActivationDistance":0,"speed":1""";
+    const string Moving = """{"type":"AVOID2","locationNodes":["1.5,0,10","1.5,0,-10"],"rotationNodes":["0,0,0","0,90,0"],""";
+
+    [Theory]
+    [InlineData("Obstacles", Moving + """ "activationDistance":60,"rotationActivationDistance":0,"speed":8,"wrapMode":"Clamp"}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":60,"rotationActivationDistance":0,"speed":8,"wrapMode":"6"}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":0,"rotationActivationDistance":60,"speed":8,"wrapMode":"Loop"}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":0,"rotationActivationDistance":60,"speed":8,"wrapMode":"PingPong"}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":60,"rotationActivationDistance":0,"speed":"NaN"}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":60,"rotationActivationDistance":0,"speed":-8}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":0,"rotationActivationDistance":60,"speed":8,"rotationSpeed":-3}""")]
+    [InlineData("Obstacles", Moving + """ "activationDistance":"Infinity","rotationActivationDistance":0,"speed":8}""")]
+    [InlineData("Obstacles", """{"type":"AVOID2","locationNodes":["0,0,0","1e39,0,0"],"activationDistance":60,"rotationActivationDistance":0,"speed":8}""")]
+    [InlineData("Obstacles", """{"type":"AVOID2","locationNodes":["9,0,0"],"activationDistance":0,"rotationActivationDistance":0,"speed":1}""")]
+    [InlineData("Obstacles", Still + ""","CoinLocations":["0,NaN,1"]}""")]
+    [InlineData("Obstacles", """{"type":"AVOID2","locationNodes":["0,0,0"],"rotationNodes":["0,NaN,0"],"activationDistance":0,"rotationActivationDistance":0,"speed":1}""")]
+    [InlineData("Powerups", """{"type":"Magnet","location":"0,0,NaN"}""")]
+    [InlineData("Powerups", """{"type":"Magnet","location":"-6,0.6,0"}""")]
+    [InlineData("Powerups", """{"type":"Magnet","chance":"NaN"}""")]
+    [InlineData("CoinCurveData", """{"JumpType":"RAMP","MaxCoins":"2000000000"}""")]
+    [InlineData("CoinCurveData", """{"JumpType":"RAMP","MinCoins":"-5"}""")]
+    [InlineData("CoinCurveData", """{"JumpType":"RAMP","MinCoins":"9","MaxCoins":"3"}""")]
+    [InlineData("CoinLocations", "\"0,0.6,Infinity\"")]
+    public void A_record_that_cannot_be_played_is_left_out_with_one_line_naming_its_tile(string list, string record) =>
+        Sandbox.Run(game =>
+        {
+            var (sound, called) = Lists[list];
+            var expected = Contents(Load($$"""{"Name":"Sound","Type":"RunA","{{list}}":[{{sound}}]}""")["Sound"]);
+
+            var tiles = Load($$"""{"Name":"Mixed","Type":"RunA","{{list}}":[{{record}},{{sound}}]},{"Name":"Later","Type":"RunA"}""");
+
+            Assert.Equal(["Mixed", "Later"], tiles.Keys);
+            Assert.Equal(expected, Contents(tiles["Mixed"]));
+            Assert.Contains($"{called} 1 ", Assert.Single(game.Messages, line => line.Contains("'Mixed'")));
+
+            static string Contents(QLTile tile) => string.Join(" ", [.. tile.Obstacles.Select(one => $"{one.Type}"),
+                .. tile.Powerups.Select(one => $"{one.Type}"), .. tile.CoinCurves.Select(one => $"{one.JumpType}"),
+                .. tile.CoinLocations.Select(place => $"{place}")]);
+        });
+
+    /// <summary>
+    /// A saved level, edited by hand: every stretch of the inner city begins with a tile whose two moving obstacles cannot
+    /// move, and one stretch has no tiles at all.
+    /// </summary>
+    [Fact]
+    public void A_saved_level_plays_on_without_what_cannot_be_played_and_names_its_tile_once() => Sandbox.Play(game =>
+    {
+        var met = 0;
+        game.Stepped += () => met += GameData.PlayerCurrentCell?.TileName == Sidewinder ? 1 : 0;
+        game.StartRun();
+        Assert.Single(game.Messages, line => line.Contains($"'{Sidewinder}'"));
+        Assert.Single(game.Messages, line => line.Contains("'Nowhere'"));
+        Assert.Equal([WLObstacleType.JUMP1], QLTileLoader.tileList![Sidewinder].Obstacles.Select(one => one.Type));
+
+        csWrenlowRun.Instance.IsInvincible = true;
+        var bot = new RunnerBot(game);
+        for (var second = 0; second < 20; second++)
+        {
+            bot.PlayFor(1);
+            var furthest = csWrenlowRun.Instance.m_cells.FindLast(cell => cell.CellModel is not null)!;
+            Assert.True(furthest.CellPosition.Z + stCell.HalfLength - GameData.PlayerPosition.Z >= Sky.Current.FogEnd);
+        }
+
+        Assert.True(met > 0);
+        Assert.DoesNotContain(WLSegmentManager.InnerCitySegments, segment => segment.Name == "Nowhere");
+    }, Runs.Seasoned().With(PlantLevel));
+
+    const string Sidewinder = "Sidewinder";
+
+    static void PlantLevel()
+    {
+        var (tiles, segments) = SavedLevel.BuiltIn;
+        const string tile = $$"""
+            {"Name":"{{Sidewinder}}","Type":"RunA","Obstacles":[
+            {"type":"AVOID2","locationNodes":["1.50,0.00,10.00","1.50,0.00,-10.00"],"rotationNodes":[],"activationDistance":60,
+            "rotationActivationDistance":0,"wrapMode":"Clamp","speed":8},
+            {"type":"AVOID2","locationNodes":["-1.50,0.00,0.00","-1.50,0.00,-5.00"],"rotationNodes":["0,0,0","0,90,0"],
+            "activationDistance":60,"rotationActivationDistance":60,"wrapMode":"Loop","speed":1},
+            {"type":"JUMP1","locationNodes":["0.00,0.00,5.00"],"activationDistance":0,"rotationActivationDistance":0,"speed":1}]},
+            """;
+        const string nowhere = """
+            {"Name":"Nowhere","location":"InnerCity","theme":"City","Tiles":[],"MinSpawnDistance":"0","MaxSpawnDistance":"0",
+            "TimeUntilNextAllowed":"0"},
+            """;
+        tiles = tiles.Replace("\"Tiles\":[", "\"Tiles\":[\n" + tile.ReplaceLineEndings(""));
+        segments = Regex.Replace(segments, "(\"location\":\"InnerCity\",\"theme\":\"\\w+\",\"Tiles\":\\[)", $"$1\"{Sidewinder}\",")
+            .Replace("\"Segments\":[", "\"Segments\":[\n" + nowhere.ReplaceLineEndings(""));
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedLevel.TilesPath)!);
+        File.WriteAllText(SavedLevel.TilesPath, tiles);
+        File.WriteAllText(SavedLevel.SegmentsPath, segments);
+    }
 
     static Dictionary<string, QLTile> Load(string records)
     {

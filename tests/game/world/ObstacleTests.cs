@@ -49,6 +49,29 @@ public class ObstacleTests
         })));
     });
 
+    /// <summary>The loading refuses such a record; this one is laid by hand, as a fault of ours might make one.</summary>
+    [Fact]
+    public void An_obstacle_that_fails_in_its_tick_holds_up_neither_the_others_nor_the_track() => Sandbox.Play(game =>
+    {
+        game.StartRun();
+        var (broken, mover) = (ProvingGround.Tile((AVOID2, 1.5f, 10)), ProvingGround.Tile((AVOID4, 0, 0)));
+        (broken.Obstacles[0].PositionNodes, broken.Obstacles[0].NodeWrapMode) = ([new(1.5f, 0, 10), new(1.5f, 0, -10)], default);
+        (mover.Obstacles[0].PositionNodes, mover.Obstacles[0].NodeWrapMode) = ([new(0, 0, 0), new(1, 0, 0)], WrapMode.Loop);
+        foreach (var one in (WLObstacleDefinition[])[broken.Obstacles[0], mover.Obstacles[0]])
+            (one.MovementSpeed, one.MovementActivationDistance) = (1000, 500);
+        ProvingGround.Lay([broken, mover]);
+        World.IsInvincible = true;
+        var model = World.m_cells[2].m_ObstacleList[0].ObjectMesh!.sceneObject;
+
+        game.Step();
+        Assert.Equal(1, model.Position.X);
+        Assert.Contains("Wrap mode not set correctly", game.TakeExceptions().First());
+        game.StepSeconds(15);
+        var furthest = World.m_cells.FindLast(cell => cell.CellModel is not null)!;
+        Assert.True(furthest.CellPosition.Z + stCell.HalfLength - GameData.PlayerPosition.Z >= Sky.Current.FogEnd);
+        game.TakeExceptions();
+    }, Runs.Seasoned() with { ToleratesExceptions = true });
+
     [Fact]
     public void A_smashed_blocker_comes_back_whole_from_the_pool() => OnTrack.Play(game =>
     {

@@ -55,6 +55,8 @@ public sealed class QLSegmentLoader : Component
     static void FileSegment(JsonTree record)
     {
         var (segment, theme, location) = ReadSegment(record, QLTileLoader.tileList);
+        if (!Playable.Segment(segment))
+            return;
         foreach (var environment in csWrenlowRun.Instance.environments)
             if (environment.theme == theme && !Unused.Contains(location) && !environment.Segments.TryAdd(location, [segment]))
                 environment.Segments[location].Add(segment);

@@ -14,7 +14,7 @@ public sealed class QLTileLoader : Component
     {
         if (tileList is { } tiles)
             LevelFile.Read(name, "tempeditorfile_tiles.json", "Tiles", record =>
-                tiles.Add(record["Name"].Text, ReadTile(record)));
+                tiles.Add(record["Name"].Text, Playable.Tile(ReadTile(record))));
     }
 
     public static enCellType GetTileTypeFromName(string name) => LevelFile.Member<enCellType>(name);
@@ -38,6 +38,13 @@ public sealed class QLTileLoader : Component
     public static Vector3 GetVectorFromString(string text) => REUtility.JSONParsing.JSONToVec3(text);
 
     protected override void Wake() => m_Instance = this;
+
+    /// <summary>
+    /// One that is none of the three is kept as it is, so that the check at loading leaves out that obstacle alone and not
+    /// the rest of the level. The editor writes no wrap mode: a wrong one comes from a file edited by hand.
+    /// </summary>
+    static WrapMode WrapModeOf(string name) =>
+        name == "" ? WrapMode.Once : Enum.TryParse<WrapMode>(name, out var mode) ? mode : default;
 
     static Vector3[] Vectors(JsonTree list) => list.Each(item => GetVectorFromString(item.Text));
 
@@ -72,7 +79,7 @@ public sealed class QLTileLoader : Component
         RotationNodes = Vectors(obstacle["rotationNodes"]),
         MovementActivationDistance = obstacle["activationDistance"].Number(),
         RotationActivationDistance = obstacle["rotationActivationDistance"].Number(),
-        NodeWrapMode = GetWrapModeFromName(obstacle["wrapMode"].Text),
+        NodeWrapMode = WrapModeOf(obstacle["wrapMode"].Text),
         MovementSpeed = obstacle["speed"].Number(),
         RotationSpeed = REUtility.JSONParsing.SafeParse(obstacle, "rotationSpeed", 1f),
         CoinLocations = Vectors(obstacle["CoinLocations"]),
