@@ -40,14 +40,18 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
                 b.Panel(new(0.1f - i * 0.05f, 0.55f), new(-0.2f, 1.25f, -Proud), Snow, new(0, 0, -35)));
     }
 
+    /// <summary>
+    /// A snowman, like those beside the track but for the no-entry sign on his front, which tells him from them: a solid to
+    /// go round.
+    /// </summary>
     public override void Stack(MeshBuilder b) => b.At(new(0, 0, 0.62f), _ =>
     {
         b.Shadow(new(1.9f), new(0, 0.02f, 0), 0.45f)
             .Egg(new(0.72f, 0.55f, 0.62f), new(0, 0.5f, 0), Snow, 9).Sphere(0.4f, new(0, 1.22f, 0), Snow, 8)
             .Rod(new(0, 0.86f, 0), new(0, 1.04f, 0), 0.52f, Palette.Main, 8, 0.38f)
             .Cone(0.38f, 0.42f, new(0, 1.42f, 0), Palette.Second)
-            .Cone(0.07f, 0.3f, new(0, 1.2f, -0.36f), Warm, 4, new(-90, 0, 0))
-            .Each(2, (_, i) => b.Decal(Outlines.Circle(0.06f, 6), new(0, 0.44f + i * 0.22f, -0.63f), Dark));
+            .Cone(0.07f, 0.3f, new(0, 1.2f, -0.36f), Warm, 4, new(-90, 0, 0));
+        NoEntry(b, new(0, 0.5f, -0.64f), 0.3f);
         Eyes(b, new(0, 1.32f, -0.39f), 0.26f, 0.05f, Dark);
     });
 
