@@ -7,6 +7,9 @@ sealed class Stretch(MeshBuilder mesh, int variant)
 
     const float Horizon = 90, Paint = 0.012f;
 
+    /// <summary>The width of a line between lanes: anything thinner is lost a second ahead.</summary>
+    const float LaneMark = 0.15f;
+
     /// <summary>Beds overlap by this much, or the sky shows through the joint as a hairline.</summary>
     const float Lap = 0.02f;
 
@@ -68,16 +71,17 @@ sealed class Stretch(MeshBuilder mesh, int variant)
             .Floor(new(0.09f, Length), new(2.2f, Paint * 2, 0), line)
             .Row(5, new(0, 0, Length / 5), (_, _) => b.Floor(new(0.1f, 2.1f), new(0.75f, Paint * 2, 0), line))), glow));
 
+    /// <summary>Boards across the way, with a dark stringer along each boundary between the lanes.</summary>
     public Stretch Planks(Colour wood) => Bed(wood.Darker(0.45f)).Add(b => b
         .Row(26, new(0, 0, Length / 26), (_, _) =>
             b.Floor(new(Edge * 2, Length / 26 - 0.07f), new(0, Paint, 0), wood.Darker(Range(-0.0f, 0.13f))))
-        .MirroredInX(_ => b.Floor(new(0.07f, Length), new(0.75f, Paint * 2, 0), wood.Darker(0.3f))));
+        .MirroredInX(_ => b.Floor(new(LaneMark, Length), new(Lanes.Width / 2, Paint * 2, 0), wood.Darker(0.45f))));
 
     /// <summary>Bare earth or snow, with each lane trodden into it and dashes between the lanes.</summary>
     public Stretch Trail(Colour earth, Colour trodden) => Bed(earth)
         .Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b.Floor(new(1.15f, Length), new(0, Paint / 2, 0), trodden))
             .Row(2, new(1.5f, 0, 0), (_, _) => b.Row(3, new(0, 0, Length / 3), (_, _) =>
-                b.Floor(new(0.09f, 2.6f), new(0, Paint * 2, 0), earth.Darker(0.3f)))))
+                b.Floor(new(LaneMark, 3.2f), new(0, Paint * 2, 0), earth.Darker(0.35f)))))
         .Flecks(earth.Darker(0.1f), 11, 0.2f).Flecks(trodden.Lighter(0.25f), 6, 0.3f);
 
     /// <summary>A railway in each lane, flush with the ground.</summary>

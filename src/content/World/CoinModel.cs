@@ -9,13 +9,18 @@ static class CoinModel
     static readonly Colour Gold = 0xFFCE26, Edge = 0xF59E0B, Hollow = 0xF7A812, Star = 0xFFF3A8;
     static readonly Material Metal = new() { Shine = 1 };
 
-    public static SceneObject Template => field ??= Build();
+    public static SceneObject Template => field ??= Build(fadesNear: false);
 
-    static SceneObject Build()
+    /// <summary>The coin of a run, which the run's camera looks past.</summary>
+    public static SceneObject OnTheTrack => field ??= Build(fadesNear: true);
+
+    static SceneObject Build(bool fadesNear)
     {
         var (near, far) = (Disc(Sides, struck: true), Disc(7, struck: false));
         var coin = SceneObject.Template("Coin");
         coin.Add(new CoinCheck { Coin1 = AddDisc("First"), Coin2 = AddDisc("Second") }).Coin2.SetActive(false);
+        if (fadesNear)
+            coin.Add<CoinNearFade>();
         return coin;
 
         SceneObject AddDisc(string name)

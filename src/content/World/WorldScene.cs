@@ -15,7 +15,7 @@ static class WorldScene
         root.Add(new csWrenlowRun
         {
             environments = [.. Enum.GetValues<enCellTheme>().Select(ThemeSets.Environment)],
-            m_CoinManager = new SceneObject("Coins").Add(new GameCoinManager { CoinTemplate = CoinModel.Template }),
+            m_CoinManager = new SceneObject("Coins").Add(new GameCoinManager { CoinTemplate = CoinModel.OnTheTrack }),
             Snow = camera.AddWeather("Snow", Weather.Snow),
             Leaves = camera.AddWeather("Leaves", Weather.Leaves),
             Rain = camera.AddWeather("Rain", Weather.Rain),

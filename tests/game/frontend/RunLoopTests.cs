@@ -24,6 +24,35 @@ public class RunLoopTests
         Assert.True(RunnerBot.IsRunning && game.CanClick("Pause"));
     });
 
+    /// <summary>The track ahead in the runner's lane, and the runner from the feet up: what must be seen to resume.</summary>
+    [Fact]
+    public void The_resume_countdown_hides_neither_the_runner_nor_the_track_ahead() => InRun(game =>
+    {
+        RunUntilPausable(game);
+        game.Press(Key.Escape);
+        game.Click("RESUME");
+        var digit = Menus.GetMenuPlay().ResumeCountdownLabel;
+        var feet = GamePlayer.m_GamePlayer.PlayerTransform.Position;
+        Vector3[] sights = [.. new[] { 0.2f, 0.8f, 1.4f }.Select(height => feet + Vector3.UnitY * height),
+            .. new[] { 8f, 16f, 30f }.Select(ahead => feet + Vector3.UnitZ * ahead)];
+        for (var frame = 0; frame < 120 && digit.IsLive; frame++, game.Step())
+            Assert.All(sights, sight => Assert.False(digit.ScreenRect.Contains(Camera.Main.WorldToScreen(sight).XY)));
+    });
+
+    [Fact]
+    public void The_daily_words_pill_beside_the_pause_button_is_there_only_behind_its_letters() => InRun(game =>
+    {
+        var (hud, word) = (Menus.GetMenuPlay(), DailyTaskManager.Manager);
+        RunUntilPausable(game);
+        foreach (var (letters, shown) in new[] { ("", false), ("house", true) })
+        {
+            word.m_CurrentWord = letters;
+            hud.PauseShowLetters();
+            game.Step(2);
+            Assert.Equal(shown, hud.PauseWoDBack.GetAllInChildren<Image>().Any(pill => pill.IsLive));
+        }
+    });
+
     [Fact]
     public void The_HUD_counts_the_whole_points_that_the_results_show() => InRun(game =>
     {

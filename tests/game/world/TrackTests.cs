@@ -56,6 +56,24 @@ public class TrackTests
         Assert.Equal((enCellType.StartTile, 1), (World.m_cells[2].CellType, PlayerData.TimesVisitedCity));
     });
 
+    /// <summary>Overhead, out of reach, so that the runner overtakes them and they pass the camera.</summary>
+    [Fact]
+    public void Coins_between_the_camera_and_the_runner_fade_away_and_those_ahead_stay_solid() => OnTrack.Play(game =>
+    {
+        var tile = new QLTile { Name = "Overhead", Type = enCellType.RunA };
+        tile.CoinLocations = [.. Enumerable.Range(0, 20).Select(i => new Vector3(0, 2.2f, i * 2f - 20))];
+        ProvingGround.Lay([tile]);
+        game.StepUntil(() => OnTrack.Along > 0);
+
+        var (eye, ahead) = (Camera.Main.Object.Position, Camera.Main.Object.Forward);
+        var runner = Vector3.Dot(OnTrack.Feet - eye, ahead);
+        var coins = World.m_CoinManager.Coins.Select(coin => (Depth: Vector3.Dot(coin.Object.Position - eye, ahead) - runner,
+            Alpha: coin.Object.GetAllInChildren<MeshView>().Max(view => view.Tint.A))).ToList();
+        Assert.Contains(coins, coin => coin.Depth < -1);
+        Assert.All(coins.Where(coin => coin.Depth < -1.5f), coin => Assert.Equal(0, coin.Alpha));
+        Assert.All(coins.Where(coin => coin.Depth > 0.5f), coin => Assert.Equal(1, coin.Alpha));
+    });
+
     [Fact]
     public void Moving_back_to_the_origin_takes_every_coin_along_once() => OnTrack.Play(game =>
     {

@@ -1,9 +1,9 @@
 namespace WrenlowRun.Playtest;
 
-/// <summary>The track in motion: vehicles that carry coins, and a long run's move back to the origin.</summary>
+/// <summary>The track in motion: vehicles that carry coins, coins overtaken, and a long run's move back to the origin.</summary>
 sealed class TrackGallery : GallerySection
 {
-    const float LongestRun = 3600, Approach = 60;
+    const float LongestRun = 3600, Approach = 60, CoinsOverhead = 2.2f;
 
     protected override LaunchOptions Options => Runs.Seasoned();
 
@@ -15,6 +15,7 @@ sealed class TrackGallery : GallerySection
         (csWrenlowRun.Instance.IsInvincible, GameData.DistanceThisRun) = (true, 100);
         CarriedCoins("Coin Van");
         CarriedCoins("Racers");
+        PassingCoins();
         BackToTheOrigin();
     }
 
@@ -24,6 +25,17 @@ sealed class TrackGallery : GallerySection
         Game.StepUntil(() => Z > ProvingGround.StartZ);
         for (var moment = 1; moment <= 4; moment++)
             Picture($"{tile.Replace(' ', '-').ToLowerInvariant()}-{moment}", 0.3f);
+    }
+
+    /// <summary>A line of coins overhead, out of the runner's reach: once passed, they come between camera and runner.</summary>
+    void PassingCoins()
+    {
+        var tile = ProvingGround.Tile();
+        tile.CoinLocations = [.. Enumerable.Range(0, 24).Select(i => new Vector3(0, CoinsOverhead, i * 1.5f - 18))];
+        ProvingGround.Lay([tile], runUp: 0.3f);
+        Game.StepUntil(() => Z > ProvingGround.StartZ + stCell.HalfLength);
+        for (var moment = 1; moment <= 2; moment++)
+            Picture($"passing-coins-{moment}", 0.25f);
     }
 
     void BackToTheOrigin()

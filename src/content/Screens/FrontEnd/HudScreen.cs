@@ -20,7 +20,9 @@ static class HudScreen
         var bars = panel.Group("Timers", -195, -430);
         bars.Add(new RowLayout { Vertical = true, Spacing = 14, Align = Align.End });
         hud.PowerupFills = [.. Timed.Select(_ => Timer(bars))];
-        hud.ResumeCountdownLabel = panel.Text("3", 0, 100, 150, 200).Tinted(Skin.Gold).Hidden();
+        // Low down, on the ground behind the runner, so that neither the runner nor the track ahead is hidden as the run
+        // resumes.
+        hud.ResumeCountdownLabel = panel.Text("3", 0, -405, 96, 120).Tinted(Skin.Gold).Hidden();
         hud.CurrentTile = panel.Text("", 0, -465, 20).Hidden();
         hud.Portal = panel.Group("Portal").Hidden();
         hud.Portal.Rays(0, 60, 1200, Skin.Plain);
@@ -73,8 +75,10 @@ static class HudScreen
         var backing = hud.PauseWoDBack.Picture(Skin.Pill, 0, 0, 0, 42);
         var word = hud.PauseWoDBack.Group("Letters").Add(new RowLayout { Align = Align.Start, Spacing = -7, Padding = 10 });
         hud.PauseWoDFront = word.Object;
+        // The pill is only the letters' ground: with none spelled it would be a dark oval under the pause button.
         hud.PauseWoDBack.Add(new EveryFrame(() =>
         {
+            backing.Object.SetActive(Spelled(word.Object));
             backing.Size = backing.Size with { X = word.Extent.X };
             backing.Object.LocalPosition = new(word.Extent.X / 2, 0, 0);
         }));
@@ -111,6 +115,14 @@ static class HudScreen
             turned.Picture(Icons.Arrow, 0, -15, 150).Object.Bobbing(34, 0.35f);
             return hint;
         }
+    }
+
+    static bool Spelled(SceneObject word)
+    {
+        for (var i = 0; i < word.Children.Count; i++)
+            if (word.Children[i].ActiveSelf)
+                return true;
+        return false;
     }
 
     static Label Count(Button button) =>

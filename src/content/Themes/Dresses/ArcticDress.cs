@@ -40,14 +40,18 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
                 b.Panel(new(0.1f - i * 0.05f, 0.55f), new(-0.2f, 1.25f, -Proud), Snow, new(0, 0, -35)));
     }
 
+    /// <summary>
+    /// A snowman, like those beside the track but for the no-entry sign on his front, which tells him from them: a solid to
+    /// go round.
+    /// </summary>
     public override void Stack(MeshBuilder b) => b.At(new(0, 0, 0.62f), _ =>
     {
         b.Shadow(new(1.9f), new(0, 0.02f, 0), 0.45f)
-            .Egg(new(0.68f, 0.55f, 0.62f), new(0, 0.5f, 0), Snow, 9).Sphere(0.4f, new(0, 1.22f, 0), Snow, 8)
+            .Egg(new(0.72f, 0.55f, 0.62f), new(0, 0.5f, 0), Snow, 9).Sphere(0.4f, new(0, 1.22f, 0), Snow, 8)
             .Rod(new(0, 0.86f, 0), new(0, 1.04f, 0), 0.52f, Palette.Main, 8, 0.38f)
             .Cone(0.38f, 0.42f, new(0, 1.42f, 0), Palette.Second)
-            .Cone(0.07f, 0.3f, new(0, 1.2f, -0.36f), Warm, 4, new(-90, 0, 0))
-            .Each(2, (_, i) => b.Decal(Outlines.Circle(0.06f, 6), new(0, 0.44f + i * 0.22f, -0.63f), Dark));
+            .Cone(0.07f, 0.3f, new(0, 1.2f, -0.36f), Warm, 4, new(-90, 0, 0));
+        NoEntry(b, new(0, 0.5f, -0.64f), 0.3f);
         Eyes(b, new(0, 1.32f, -0.39f), 0.26f, 0.05f, Dark);
     });
 
@@ -59,7 +63,7 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     public override void Car(MeshBuilder b, Colour paint)
     {
         Footprint(b, Sizes.Car);
-        b.MirroredInX(_ => b.Tube([new(0.55f, 0.4f, 0), new(0.55f, 0.08f, 0.12f), new(0.55f, 0.05f, 2)], 0.05f, Yellow, 4))
+        b.MirroredInX(_ => b.Tube([new(0.6f, 0.4f, 0), new(0.6f, 0.08f, 0.12f), new(0.6f, 0.05f, 2)], 0.05f, Yellow, 4))
             .Block(new(1.16f, 0.24f, 1.8f), new(0, 0.12f, 1.05f), Palette.Main, 0.04f)
             .Row(2, new(0.2f, 0, 0.8f), (_, i) => b.Block(new(0.7f, 0.26f, 0.6f), new(0, 0.36f, 1.1f), i == 0 ? paint : Go));
         Stripes(b, new(1.08f, 0.26f), new(0, 0.26f, 0.13f));
@@ -70,7 +74,7 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     /// <summary>Red marker poles, and snow lying along the top.</summary>
     protected override void Frame(MeshBuilder b, float width, float top, Colour colour)
     {
-        AtEnds(b, width, _ => b.Rod(default, new(0, top, 0), 0.07f, Stop, 4).Cone(0.2f, 0.2f, default, Snow, 5));
+        AtEnds(b, width, _ => b.Rod(default, new(0, top, 0), 0.07f, Stop, 4).Cone(0.12f, 0.2f, default, Snow, 5));
         b.Gable(new(0.3f, 0.13f, width + 0.1f), new(0, top - 0.02f, 0.08f), Snow, turn: OnSide)
             .Row((int)(width / 0.6f) + 1, new(0.6f, 0, 0), (_, _) =>
                 b.Decal(Outlines.Of(-0.07f, 0, 0.07f, 0, 0, -0.2f), new(0, top, -0.07f), Glass));

@@ -40,7 +40,7 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
     {
         b.Glowing(_ => b
             .Floor(new(1.2f, 2), new(0, 0.05f, 1), Neon.WithAlpha(0.45f))
-            .Block(new(1.24f, 0.3f, 2), new(0, 0.12f, 1), Palette.Main, 0.1f)
+            .Block(new(1.32f, 0.3f, 2), new(0, 0.12f, 1), Palette.Main, 0.1f)
             .Dome(new(0.42f, 0.22f, 0.6f), new(0, 0.41f, 1), paint, 8), 0.5f);
         Stripes(b, new(1.1f, 0.24f), new(0, 0.27f, 0));
     }
@@ -67,7 +67,7 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
     /// <summary>Pylons of light.</summary>
     protected override void Frame(MeshBuilder b, float width, float top, Colour colour) => b.Glowing(_ =>
     {
-        AtEnds(b, width, _ => b.Rod(default, new(0, top + 0.1f, 0), 0.07f, Neon, 4).Cone(0.2f, 0.3f, default, Palette.Main, 4));
-        b.Box(new(width + 0.1f, 0.06f, 0.2f), new(0, top + 0.02f, 0.08f), Neon);
+        AtEnds(b, width, _ => b.Rod(default, new(0, top + 0.1f, 0), 0.07f, Neon, 4).Cone(0.16f, 0.3f, default, Palette.Main, 4));
+        b.Box(new(width, 0.06f, 0.2f), new(0, top + 0.02f, 0.08f), Neon);
     });
 }

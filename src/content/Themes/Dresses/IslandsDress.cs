@@ -32,8 +32,8 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
     public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b
         .Shadow(new(2), new(0, 0.02f, 0))
         .Lathe(Outlines.Of(0.72f, 0, 0.72f, 1.7f), default, 0xD9B66B, 14, stripe: 0xB98F4A)
-        .Cone(0.9f, 0.6f, new(0, 1.6f, 0), Thatch, 10, stripe: Thatch.Darker(0.12f))
-        .Cone(0.58f, 0.6f, new(0, 1.92f, 0), Thatch.Lighter(0.12f), 10)
+        .Cone(0.74f, 0.6f, new(0, 1.6f, 0), Thatch, 10, stripe: Thatch.Darker(0.12f))
+        .Cone(0.5f, 0.6f, new(0, 1.92f, 0), Thatch.Lighter(0.12f), 10)
         .Decal(Outlines.Arch(0.6f, 1.25f, 4), new(0, 0, -0.73f), Palette.Second));
 
     public override void Car(MeshBuilder b, Colour paint)

@@ -49,7 +49,7 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
     {
         Footprint(b, Sizes.Kiosk);
         b.Block(new(1.3f, 2.1f, 1.4f), new(0, 0, 0.75f), Palette.Wood)
-            .Gable(new(1.6f, 0.45f, 1.7f), new(0, 2.08f, 0.75f), Palette.Main, 0.04f)
+            .Gable(new(1.5f, 0.45f, 1.7f), new(0, 2.08f, 0.75f), Palette.Main, 0.04f)
             .Row(4, new(0.24f, 0, 0), (_, i) =>
                 b.Panel(new(0.22f, 1.8f), new(0, 0.98f, 0.03f), Palette.Second.Lighter(i % 2 * 0.12f)))
             .Decal(Outlines.Star(0.24f), new(0, 1.5f, 0), Brass).Decal(Outlines.Circle(0.05f, 6), new(0.36f, 0.95f, 0), Dark);
@@ -79,7 +79,7 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
     {
         var timber = Palette.Wood.Darker(0.35f);
         AtEnds(b, width, _ => b.Block(new(0.18f, top + 0.14f, 0.18f), default, timber, taper: new(0.8f)));
-        b.Box(new(width + 0.2f, 0.1f, 0.16f), new(0, top + 0.02f, 0.06f), timber);
+        b.Box(new(width + 0.1f, 0.1f, 0.16f), new(0, top + 0.02f, 0.06f), timber);
         if (top > Sizes.Low)
             b.MirroredInX(_ => b.Decal(Outlines.Of(0, -0.1f, 0.13f, 0.06f, 0.36f, 0.1f, 0.46f, 0.32f, 0.3f, 0.19f, 0, 0.19f),
                 new(0, top, -0.04f), Canvas));

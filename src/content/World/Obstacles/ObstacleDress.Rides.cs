@@ -93,9 +93,10 @@ public partial class ObstacleDress
     /// <summary>A glass tube to run straight through, so a ramp's green runway leads in. The camera follows inside.</summary>
     public virtual void Pipe(MeshBuilder b)
     {
-        const float leadIn = 2.6f;
+        // The hoops stand out from the glass, so the glass keeps that far inside: the hoops' rims are the lane's edges.
+        const float leadIn = 2.6f, hoops = 0.1f;
         var size = Sizes.Pipe;
-        var arch = Outlines.Arch(size.X, size.Y, 6).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).ToArray();
+        var arch = Outlines.Arch(size.X - hoops * 2, size.Y, 6).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).ToArray();
         b.At(new(0, 0.04f, -leadIn), _ => Runway(b, size.Z + leadIn, chevrons: true))
             .Glowing(_ => b
                 .Tube([.. Vault(0)], 0.12f, Yellow, 4)

@@ -74,7 +74,7 @@ public partial class ObstacleDress
     {
         Footprint(b, Sizes.Kiosk);
         b.Block(new(1.3f, 1.95f, 1.4f), new(0, 0, 0.78f), Palette.Second, 0.05f)
-            .Lathe(Outlines.Of(0, 0, 0.82f, 0, 0.84f, 0.16f, 0, 0.62f), new(0, 1.88f, 0.75f), Palette.Main, 12, stripe: White)
+            .Lathe(Outlines.Of(0, 0, 0.7f, 0, 0.72f, 0.16f, 0, 0.62f), new(0, 1.88f, 0.75f), Palette.Main, 12, stripe: White)
             .Sphere(0.1f, new(0, 2.5f, 0.75f), Yellow, 5)
             .Panel(new(1.04f, 0.72f), new(0, 1.4f, 0.06f), Dark).Box(new(1.36f, 0.08f, 0.3f), new(0, 1, 0.1f), White)
             .Row(4, new(0.25f, 0, 0), (_, i) => b.Decal(Outlines.Circle(0.11f, 6), new(0, 1.16f, 0.04f), Furniture.Cheer(i)))

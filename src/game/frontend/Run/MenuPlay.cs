@@ -5,6 +5,9 @@ public sealed partial class MenuPlay : IMenu
 {
     const int PauseDistance = 20, EarlyDeathsBeforeSlowing = 7;
 
+    /// <summary>How large each digit of the resume countdown pops in before it settles: never over the runner.</summary>
+    const float CountdownPop = 1.5f;
+
     public Label ScoreText = null!, CoinText = null!, ChavsText = null!, ScoreMultiplierText = null!, CurrentTile = null!;
     public Label NumberOfBoardsText = null!, ResumeCountdownLabel = null!;
     public SceneObject MultiplierScoreBoost = null!, NewChestCollected = null!;
@@ -91,7 +94,7 @@ public sealed partial class MenuPlay : IMenu
         {
             ResumeCountdownLabel.SetNumber(left);
             GameAudioController.PlayCountdown();
-            countdown.LocalScale = new(3);
+            countdown.LocalScale = new(CountdownPop);
             QLUtility.TweenScaleEaseInOut(countdown, 0.6f, Vector3.One);
             yield return Wait.Seconds(0.7f);
         }

@@ -1,0 +1,71 @@
+namespace WrenlowRun.Tests;
+
+/// <summary>What is drawn is what hits: an obstacle is seen to fill the lanes that it blocks, and no more.</summary>
+public class ObstacleFootprintTests
+{
+    /// <summary>How far an edge may stand past the lanes' boundary, and how far within it.</summary>
+    const float Spill = 0.05f, Shortfall = 0.12f, Grace = 0.03f;
+
+    /// <summary>Paint, glass and shadows are see-through: the player reads the obstacle by its solid parts.</summary>
+    const uint Opaque = 250u << 24;
+
+    [Fact]
+    public void Every_obstacle_in_every_theme_is_drawn_out_to_the_edges_of_the_lanes_that_it_blocks() => Sandbox.Run(() =>
+    {
+        var faults = new List<string>();
+        foreach (var theme in Enum.GetValues<enCellTheme>())
+        {
+            foreach (var type in Enum.GetValues<WLObstacleType>())
+            {
+                var obstacle = ObstaclePack.Of(theme).Template(type).Clone();
+                if (Blocking(obstacle) is not { } hits)
+                    continue;
+                var lanes = Math.Clamp(MathF.Round((hits.Max - hits.Min) / Lanes.Width), 1, 3) * Lanes.Width;
+                var middle = (hits.Min + hits.Max) / 2;
+                var (left, right) = (MathF.Min(hits.Min, middle - lanes / 2), MathF.Max(hits.Max, middle + lanes / 2));
+                var drawn = Drawn(obstacle);
+
+                // Short of what hits is a crash against empty air; past the lane, a solid that the runner passes through.
+                var spills = drawn.Min < left - Spill || drawn.Max > right + Spill;
+                var falls = drawn.Min > MathF.Min(hits.Min + Grace, left + Shortfall)
+                    || drawn.Max < MathF.Max(hits.Max - Grace, right - Shortfall);
+                if (spills || falls)
+                    faults.Add($"{theme} {type}: drawn {drawn.Min:0.00} to {drawn.Max:0.00}, lanes {left:0.00} to {right:0.00}");
+                obstacle.Destroy();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    });
+
+    /// <summary>
+    /// Across x, what the runner crashes into or falls into; nothing for what is ridden, such as ramps, rails, springs
+    /// and decks, or for the walking enemy, whose arms reach past its body.
+    /// </summary>
+    static (float Min, float Max)? Blocking(SceneObject obstacle)
+    {
+        if (obstacle.GetAllInChildren<MeshCollider>().Count > 0 || obstacle.GetAllInChildren<Chav>().Count > 0)
+            return null;
+        var boxes = obstacle.GetAllInChildren<BoxCollider>().Where(box => box.Object.Layer is 0 or GamePlayer.SLIDABLE_LAYER
+            || box.Object.Tag is TrackTags.Water or TrackTags.RoadWorks).ToList();
+        return boxes.Count == 0
+            ? null
+            : (boxes.Min(box => box.Centre.X - box.Size.X / 2), boxes.Max(box => box.Centre.X + box.Size.X / 2));
+    }
+
+    static (float Min, float Max) Drawn(SceneObject obstacle)
+    {
+        var (min, max) = (float.MaxValue, float.MinValue);
+        foreach (var mesh in obstacle.GetAllInChildren<MeshView>().Select(view => view.Mesh))
+        {
+            foreach (var index in mesh.Indices.AsSpan(0, mesh.SolidIndexCount))
+            {
+                var vertex = mesh.Vertices[index];
+                if (vertex.Colour >= Opaque)
+                    (min, max) = (MathF.Min(min, vertex.Position.X), MathF.Max(max, vertex.Position.X));
+            }
+        }
+
+        return (min, max);
+    }
+}
