@@ -94,7 +94,7 @@ public class ChestTests
             Assert.InRange(Chests.nextFreeChestTimeRemaining, TimeSpan.FromHours(4.99), TimeSpan.FromHours(5));
             Assert.Equal(50, Screen.EarlyUnlockCost);
             Assert.True(game.Sees("02:59:") && game.Sees("04:59:"));
-            Assert.Contains(game.Messages, line => line.Contains("The saved 'thisEndTime'", StringComparison.Ordinal));
+            Assert.Contains(game.Messages, line => line.Contains("The 'thisEndTime' of", StringComparison.Ordinal));
 
             game.MoveClock(TimeSpan.FromHours(5));
             game.Acknowledge("FREE CHESTS");

@@ -21,7 +21,10 @@ public static class SavedValue
     public static DateTime NoFurtherAhead(string what, DateTime saved, TimeSpan longest)
     {
         var latest = Clock.Now + longest;
-        return Sound(what, saved, saved > latest ? latest : saved);
+        if (saved <= latest)
+            return saved;
+        Log.Error($"The '{what}' of {saved:s} lies more than {longest:c} ahead and becomes {latest:s}.");
+        return latest;
     }
 
     static T Sound<T>(string what, T saved, T sound)
