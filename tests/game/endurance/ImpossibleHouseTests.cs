@@ -18,6 +18,8 @@ public sealed class ImpossibleHouseTests : IDisposable
         ["a part complete with no step built"] = ("complete", "\"complete\":\"False\"", "\"complete\":\"True\""),
         ["parts counted complete that are not"] = ("upgradesComplete", "\"upgradesComplete\":0", "\"upgradesComplete\":2"),
         ["a step with no price"] = ("Upgrade Costs count", LastPrice, ""),
+        ["a first house locked"] =
+            ("isUnlocked", "\"houseID\":0,\"isUnlocked\":\"True\"", "\"houseID\":0,\"isUnlocked\":\"False\""),
         ["a house with no name"] = ("houseName", "\"houseName\":\"Clover Cottage\"", "\"houseName\":\"\""),
         ["more built steps than the model has"] = ("Currently Active count", """{"Upgrade 4":"False"}""",
             string.Join(',', Enumerable.Range(4, 40).Select(step => $$"""{"Upgrade {{step}}":"True"}"""))),
@@ -73,8 +75,8 @@ public sealed class ImpossibleHouseTests : IDisposable
         if (PlayerData.CharacterSelected != chosen)
             yield return $"Character {PlayerData.CharacterSelected} is selected, not the player's {chosen}.";
         var houses = csWrenlowRun.Instance.houses;
-        if (houses[1].isUnlocked)
-            yield return "The second house opened with the first unbuilt.";
+        if (!houses[0].isUnlocked || houses[1].isUnlocked)
+            yield return "The first house is not the only one open.";
         foreach (var house in houses)
         {
             if (house.houseName == "")

@@ -5,6 +5,9 @@ namespace WrenlowRun.Game;
 /// </summary>
 public static class SaveLoadJSON
 {
+    /// <summary>Open from the start, and never locked again.</summary>
+    const int FirstHouse = 0;
+
     public static string FilePath => Path.Combine(App.DataDirectory, "HouseData", "HouseData.json");
 
     public static string DefaultText => Resources.Load<string>("JSON/DefaultHouseData")!;
@@ -62,7 +65,9 @@ public static class SaveLoadJSON
         var name = saved["houseName"].Text;
         house.houseName = SavedValue.Possible($"houseName of house {house.houseID}", name, name != "", house.houseName);
         house.houseID = saved["houseID"].AsInt;
-        house.isUnlocked = saved["isUnlocked"].AsBool;
+        var unlocked = saved["isUnlocked"].AsBool;
+        house.isUnlocked = SavedValue.Possible(
+            $"isUnlocked of house {house.houseID}", unlocked, unlocked || house.houseID > FirstHouse, true);
         foreach (var (part, savedPart) in saved["Upgrades"].Items.Take(house.upgrades.Length).Index())
         {
             var where = $"of upgrade {part} of house {house.houseID}";
