@@ -65,6 +65,59 @@ public class ChestTests
     }
 
     [Fact]
+    public void Waits_begun_under_a_clock_years_ahead_last_no_longer_than_their_own_time_once_it_is_put_right()
+    {
+        var (years, year) = (TimeSpan.FromDays(365.25 * 20), TimeSpan.FromDays(365.25));
+        using var install = new Install(Options);
+        install.MoveClock(years);
+        install.Launch(game =>
+        {
+            Chests.AddChest(Chests.StandardChest.Code);
+            game.OpenChests();
+            game.Click("Open");
+            Chests.StartFreeChestBlock();
+            game.Step();
+            Assert.True(game.Sees("02:59:"));
+
+            // Set back while the game runs: the wait starts again at its whole length.
+            game.MoveClock(-year);
+            game.Step(2);
+            Assert.Equal(50, Screen.EarlyUnlockCost);
+            Assert.True(game.Sees("02:59:"));
+        });
+
+        install.MoveClock(year - years);
+        install.Launch(game =>
+        {
+            game.OpenChests();
+            Assert.InRange(Chests.TimeRemaining, TimeSpan.FromHours(2.99), TimeSpan.FromHours(3));
+            Assert.InRange(Chests.nextFreeChestTimeRemaining, TimeSpan.FromHours(4.99), TimeSpan.FromHours(5));
+            Assert.Equal(50, Screen.EarlyUnlockCost);
+            Assert.True(game.Sees("02:59:") && game.Sees("04:59:"));
+            Assert.Contains(game.Messages, line => line.Contains("The 'thisEndTime' of", StringComparison.Ordinal));
+
+            game.MoveClock(TimeSpan.FromHours(5));
+            game.Acknowledge("FREE CHESTS");
+            Assert.True(Chests.readyToOpen && game.CanClick("FreeChest"));
+        });
+    }
+
+    [Fact]
+    public void A_wait_of_more_than_a_day_shows_its_days() => Play(game =>
+    {
+        Chests.StandardChest.HoursToOpen = 50;
+        Chests.AddChest(Chests.StandardChest.Code);
+        game.OpenChests();
+        game.Click("Open");
+        game.Step();
+        Assert.True(game.Sees("2d 01:59:"));
+
+        game.MoveClock(TimeSpan.FromHours(27));
+        game.Step();
+        Assert.True(game.Sees("22:59:") && !game.Sees("d 22:59:"));
+    });
+
+    [Fact]
     public void A_premium_chest_bought_over_a_full_queue_shows_four_cards_and_leaves_the_queue_alone() => Play(game =>
     {
         Array.ForEach([1, 2, 2, 2], Chests.AddChest);

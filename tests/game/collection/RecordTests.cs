@@ -40,6 +40,26 @@ public class RecordTests
     });
 
     [Fact]
+    public void A_clock_set_back_a_year_stretches_no_sale_and_stalls_no_collectable() => Sandbox.Run(game =>
+    {
+        var offer = new SaleCharacter { Hours = 2 };
+        offer.CalculateTimeInSeconds();
+        var sales = new SceneObject().Add(new SalesSystem { SaleCharacters = [offer], SaleCurrencies = [new() { Timer = 60 }] });
+        var run = new ZDCollectableRun { RunsToDo = 4, RunsPerUpdate = 2 };
+        game.Step();
+        run.Start();
+
+        game.MoveClock(-TimeSpan.FromDays(365));
+        game.Step();
+        run.CheckUpdate();
+        Assert.InRange(sales.CharacterSaleTimeLeft, TimeSpan.Zero, TimeSpan.FromHours(2));
+        Assert.InRange(sales.CurrencySaleTimeLeft, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        run.CheckUpdate();
+        Assert.Equal(2, run.RunsDone);
+    });
+
+    [Fact]
     public void A_collectable_gains_one_step_a_check_however_long_the_gap() => Sandbox.Run(game =>
     {
         var run = new ZDCollectableRun { RunsToDo = 4, RunsPerUpdate = 2 };

@@ -1,8 +1,14 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace WrenlowRun.Tests;
 
 public class DailyWordTests
 {
     static DailyTaskManager Daily => DailyTaskManager.Manager;
+
+    static (DateTime Start, int Words, int Day) Streak =>
+        (Daily.DateOfStartingTaskStreak, Daily.CurrentDay, Daily.GetCurrentDayIntoStreak());
 
     static string SpelledWord => string.Concat(NMenuManager.Manager.GetDailyTaskMenu().lettersBack.Select(tile =>
         tile.GetInChildren<Label>()!.Text));
@@ -120,6 +126,57 @@ public class DailyWordTests
         game.Step(2);
         Assert.Equal((1, firstSpin), (Daily.TotalDaysPlayed, Daily.isFirstSpin));
     }, Runs.Seasoned());
+
+    [Fact]
+    public void A_day_check_saved_under_a_clock_years_ahead_keeps_no_new_day_away()
+    {
+        var years = TimeSpan.FromDays(365.25 * 20);
+        using var install = new Install(Runs.Seasoned());
+        install.MoveClock(years);
+        install.Launch(game => game.StepSeconds(1));
+        install.MoveClock(-years);
+        install.Launch(game =>
+        {
+            var days = Daily.TotalDaysPlayed;
+            game.ComeBackIn(days: 1);
+            Assert.Equal(days + 1, Daily.TotalDaysPlayed);
+        });
+    }
+
+    [Theory]
+    [InlineData("de-DE", "ar-SA")]
+    [InlineData("ar-SA", "de-DE")]
+    [InlineData("en-US", "de-DE")]
+    public void Dates_saved_in_one_language_read_the_same_in_another_and_old_saves_still_read(string first, string then)
+    {
+        var start = new DateTime(2027, 3, 8, 9, 30, 0, DateTimeKind.Local);
+        using var install = new Install(Runs.Seasoned() with { Scene = null });
+        var usual = CultureInfo.CurrentCulture;
+        try
+        {
+            // As older versions wrote them: in the form of the device's language, two days into a streak.
+            CultureInfo.CurrentCulture = new(first);
+            install.Launch(_ =>
+            {
+                Preferences.SetString("StartingDate", start.ToString());
+                Preferences.SetString("TimeOfLastCheck", start.AddDays(2).ToString());
+                Preferences.SetInt("CurrentDay", 2);
+                Preferences.SetString("CurrentWord", "run");
+            });
+            install.Options = Runs.Seasoned();
+            Assert.Equal((start, 2, 2), install.Launch(_ => Streak));
+
+            CultureInfo.CurrentCulture = new(then);
+            Assert.Equal((start, 2, 2), install.Launch(_ => Streak));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        var saved = JsonDocument.Parse(File.ReadAllText(install.PathOf("preferences.json"))).RootElement.GetProperty("strings");
+        Assert.Equal(start, DateTime.ParseExact(saved.GetProperty("StartingDate").GetString()!, "o", CultureInfo.InvariantCulture));
+    }
 
     [Fact]
     public void Unreadable_dates_and_a_letter_count_past_the_word_count_as_absent()

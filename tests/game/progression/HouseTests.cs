@@ -144,7 +144,8 @@ public class HouseTests
         var cottage = Houses[0].upgrades[0];
         Assert.Equal(("Old", "Orbit Tower", 12), (Houses[0].houseName, Houses[1].houseName, PlayerData.CharacterSelected));
         Assert.Equal((2, UpgradeType.Coins, true), (cottage.upgradeStep, cottage.upgradeType, cottage.upgradeCosts[2].advert));
-        Assert.Equal([100, 200, 300], cottage.upgradeCosts.Select(price => price.cost));
+        // Five steps need five prices: the two that the file left out keep theirs, or the part could never be finished.
+        Assert.Equal([100, 200, 300, 400, 500], cottage.upgradeCosts.Select(price => price.cost));
         Assert.Equal("lvl2", csWrenlowRun.Instance.upgradeObjectClone.m_Upgrades[0].Animator.State.Tag);
     }, Runs.Seasoned());
 

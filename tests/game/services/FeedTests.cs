@@ -57,6 +57,18 @@ public class FeedTests
     });
 
     [Fact]
+    public void A_feed_update_stamped_under_a_clock_years_ahead_is_due_again_within_the_hour() => Sandbox.Run(game =>
+    {
+        // As older versions wrote it, in the form of the device's language.
+        Preferences.SetString("TimeOfLastAdvertUpdate", Clock.Now.AddYears(20).ToString());
+        Assert.False(QLHouseAdManager.RequiresXmlUpdate());
+        game.MoveClock(TimeSpan.FromMinutes(59));
+        Assert.False(QLHouseAdManager.RequiresXmlUpdate());
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        Assert.True(QLHouseAdManager.RequiresXmlUpdate());
+    });
+
+    [Fact]
     public void More_games_shows_each_game_once_with_its_picture_and_again_from_the_cache()
     {
         using var install = new Install(Runs.Seasoned());

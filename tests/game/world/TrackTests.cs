@@ -29,6 +29,42 @@ public class TrackTests
     });
 
     [Fact]
+    public void Moving_scenery_knows_its_cell_and_crosses_it_towards_the_runner_in_every_cell_its_model_serves() =>
+        OnTrack.Play(game =>
+        {
+            var road = new SceneObject("Road with a cart");
+            road.AddChild("Cart").Add<GameSceneryObject>().IsMoving = true;
+            var model = new BMXEnvironmentAssetData(GameData.CurrentTheme, road);
+            model.Load();
+            var set = World.environment.CurrentSet;
+            (set.RunATiles, set.RunBTiles, set.RunCTiles) = ([model], [model], [model]);
+            ProvingGround.Lay([.. Enumerable.Repeat(QLTile.StraightEmpty, 40)]);
+            World.IsInvincible = true;
+
+            var served = new HashSet<SceneObject>();
+            var again = false;
+            var first = GameData.PlayerCurrentCell;
+            game.StepUntil(() => GameData.PlayerCurrentCell != first);
+            for (var crossed = 0; crossed < 16; crossed++)
+            {
+                var cell = GameData.PlayerCurrentCell!;
+                var cart = cell.CellModel!.sceneObject.GetInChildren<GameSceneryObject>()!;
+                Assert.Same(cell, cart.CurrentCell);
+                again |= !served.Add(cell.CellModel.sceneObject);
+                foreach (var share in (float[])[0.3f, 0.7f])
+                {
+                    game.StepUntil(() => GameData.PlayerTimer >= share);
+                    var along = (1 - GameData.PlayerTimer) * stCell.Length - stCell.HalfLength;
+                    Assert.Equal(cell.CellPosition.Z + along, cart.Object.Position.Z, 0.5f);
+                }
+
+                game.StepUntil(() => GameData.PlayerCurrentCell != cell);
+            }
+
+            Assert.True(again, "No model served a second cell.");
+        });
+
+    [Fact]
     public void A_tunnel_leads_only_to_an_unlocked_theme_and_with_none_the_theme_stays() => Sandbox.Play(_ =>
     {
         var all = World.environment.availableTransitions;

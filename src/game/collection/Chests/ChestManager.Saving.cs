@@ -45,6 +45,7 @@ public sealed partial class ChestManager
         isOpening = Preferences.GetInt(nameof(isOpening)) != 0;
         readyToOpen = Preferences.GetInt(nameof(readyToOpen)) != 0;
         freeBlock = Preferences.GetInt(nameof(freeBlock)) != 0;
+        BoundEndTimes();
         OpenedFirstChest = Preferences.GetInt(OpenedFirstChestKey);
         loaded = true;
     }

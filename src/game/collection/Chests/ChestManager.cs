@@ -29,6 +29,11 @@ public sealed partial class ChestManager : Component
 
     public bool IsFull => curChests.Count >= QueueLength;
 
+    /// <summary>The longest that the current chest can take to unlock.</summary>
+    TimeSpan UnlockTime => TimeSpan.FromHours(Math.Max(0, CurrentChest?.HoursToOpen ?? 0));
+
+    static TimeSpan FreeBlockTime => TimeSpan.FromHours(FreeBlockHours);
+
     /// <summary>Queues the chest of a <see cref="Chest.Code"/>. A full queue refuses it silently.</summary>
     public void AddChest(int code)
     {
@@ -46,6 +51,7 @@ public sealed partial class ChestManager : Component
 
     public void CheckIfCanOpen()
     {
+        BoundEndTimes();
         if (CurrentChest is null || !isOpening)
             return;
         TimeRemaining = thisEndTime - Clock.Now;
@@ -69,7 +75,7 @@ public sealed partial class ChestManager : Component
 
     public void StartFreeChestBlock()
     {
-        (nextFreeChestEndTime, freeBlock) = (Clock.Now.AddHours(FreeBlockHours), true);
+        (nextFreeChestEndTime, freeBlock) = (Clock.Now + FreeBlockTime, true);
         SaveChests();
     }
 
@@ -87,6 +93,7 @@ public sealed partial class ChestManager : Component
         CheckChestCounts();
     }
 
+    /// <summary>The check of the unlock bounds both waits, the free chests' too.</summary>
     protected override void Tick()
     {
         CheckIfCanOpen();
@@ -95,6 +102,18 @@ public sealed partial class ChestManager : Component
         nextFreeChestTimeRemaining = nextFreeChestEndTime - Clock.Now;
         if (nextFreeChestTimeRemaining < TimeSpan.Zero)
             EndFreeChestBlock();
+    }
+
+    /// <summary>
+    /// Neither wait outlasts its own length from now, however the clock was set when it began or has been set since. A wait
+    /// that is not running is left alone.
+    /// </summary>
+    void BoundEndTimes()
+    {
+        if (isOpening && !readyToOpen && CurrentChest is not null)
+            thisEndTime = SavedValue.NoFurtherAhead(nameof(thisEndTime), thisEndTime, UnlockTime);
+        if (freeBlock)
+            nextFreeChestEndTime = SavedValue.NoFurtherAhead(nameof(nextFreeChestEndTime), nextFreeChestEndTime, FreeBlockTime);
     }
 
     void Enqueue(int code)

@@ -34,8 +34,6 @@ public sealed partial class MenuChests
         ShowCurrentChest();
     }
 
-    static void ShowCountdown(Label label, TimeSpan left) => label.Show($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
-
     static bool ShowCount(int count, SceneObject badge, Label number, SceneObject iconWhenNone)
     {
         badge.SetActive(count > 0);
@@ -68,7 +66,7 @@ public sealed partial class MenuChests
         FreeChestImage.SetActive(!Chests.freeBlock);
         FreeChestText.Align = Chests.freeBlock ? Align.Centre : Align.Start;
         if (Chests.freeBlock)
-            ShowCountdown(FreeChestText, Chests.nextFreeChestTimeRemaining);
+            FreeChestText.ShowCountdown(Chests.nextFreeChestTimeRemaining);
         else
             FreeChestText.Text = "FREE!";
     }
@@ -83,7 +81,7 @@ public sealed partial class MenuChests
         if (Chests.readyToOpen)
             (OpenNowText.Text, OpenEarlyNonPupupText.Text) = ("OPEN NOW!", "READY!");
         else if (unlocking)
-            ShowCountdown(OpenEarlyNonPupupText, Chests.TimeRemaining);
+            OpenEarlyNonPupupText.ShowCountdown(Chests.TimeRemaining);
         else
             OpenEarlyNonPupupText.Text = "Start Opening";
         if (Chests.CurrentChest is not null)

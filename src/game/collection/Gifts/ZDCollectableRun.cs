@@ -16,9 +16,10 @@ public sealed class ZDCollectableRun
     /// <summary>Begins the first interval now.</summary>
     public void Start() => lastUpdateTime = Clock.Now;
 
-    /// <summary>Adds one step at most, however long it has been.</summary>
+    /// <summary>Adds one step at most, however long it has been. A clock set back starts the interval again.</summary>
     public void CheckUpdate()
     {
+        lastUpdateTime = SavedValue.NoFurtherAhead(nameof(lastUpdateTime), lastUpdateTime, TimeSpan.Zero);
         (lastTimeCheck, nextTimeCheck) = (Clock.Now, lastUpdateTime.AddMinutes(UpdateMinutes));
         if (lastTimeCheck > nextTimeCheck)
         {

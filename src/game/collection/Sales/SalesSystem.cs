@@ -26,14 +26,18 @@ public sealed class SalesSystem : Component
         ticked = true;
         if (CurrentSaleCharacter is null)
             CurrentSaleCharacter = SelectNewSaleCharacter();
-        else if ((CharacterSaleTimeLeft = CharacterEndTime - Clock.Now) < TimeSpan.Zero)
+        else if ((CharacterSaleTimeLeft = TimeLeft(ref CharacterEndTime, CurrentSaleCharacter)) < TimeSpan.Zero)
             CurrentSaleCharacter = null;
 
         if (CurrentSaleCurrency is null)
             CurrentSaleCurrency = SelectNewSaleCurrency();
         else
-            CurrencySaleTimeLeft = CurrencyEndTime - Clock.Now;
+            CurrencySaleTimeLeft = TimeLeft(ref CurrencyEndTime, CurrentSaleCurrency);
     }
+
+    /// <summary>A clock set back while a sale runs would otherwise stretch it by as much.</summary>
+    static TimeSpan TimeLeft(ref DateTime endTime, SaleItem offer) =>
+        (endTime = SavedValue.NoFurtherAhead("sale's end", endTime, TimeSpan.FromSeconds(offer.Timer))) - Clock.Now;
 
     static T? Pick<T>(List<T> offers, ref DateTime endTime) where T : SaleItem
     {

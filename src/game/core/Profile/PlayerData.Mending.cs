@@ -4,7 +4,7 @@ namespace WrenlowRun.Game;
 public static partial class PlayerData
 {
     /// <summary>More than play can gather, and far enough below the largest number that play cannot overflow it.</summary>
-    const int Plenty = 999_999_999;
+    public const int Plenty = 999_999_999;
 
     const int TopPowerupLevel = 7, MostDays = 100_000;
 
@@ -28,6 +28,12 @@ public static partial class PlayerData
         foreach (var (most, keys) in AmountLimits)
             foreach (var key in keys)
                 Mend(key, Preferences.GetFloat(key), most, Preferences.SetFloat);
+        MendSelection();
+    }
+
+    /// <summary>The selected character, its costume and the board. The house file names the character too.</summary>
+    public static void MendSelection()
+    {
         if (CharacterData.GetDataForID(CharacterSelected) is null)
             Mend("CharacterSelected", CharacterSelected, 0, Preferences.SetInt);
         if (CharacterData.GetDataForID(CharacterSelected) is { Price.Length: > 0 and var costumes })
@@ -38,10 +44,7 @@ public static partial class PlayerData
 
     static void Mend<T>(string key, T saved, T most, Action<string, T> store) where T : INumber<T>
     {
-        var sound = T.Clamp(saved, T.Zero, most);
-        if (sound == saved)
-            return;
-        Log.Error($"The saved '{key}' of {saved} is impossible and becomes {sound}.");
-        store(key, sound);
+        if (SavedValue.InRange(key, saved, most) is var sound && sound != saved)
+            store(key, sound);
     }
 }

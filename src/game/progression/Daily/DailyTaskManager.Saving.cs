@@ -14,9 +14,9 @@ public sealed partial class DailyTaskManager
         Preferences.SetString(WordKey, m_CurrentWord);
         Preferences.SetInt(LettersKey, m_WordLetterIndex);
         Preferences.SetInt(StreakKey, CurrentDay);
-        Preferences.SetString(StreakStartKey, DateOfStartingTaskStreak.ToString());
+        Preferences.SetString(StreakStartKey, SavedDate.Text(DateOfStartingTaskStreak));
         Preferences.SetInt(BrokenStreakKey, brokenStreak);
-        Preferences.SetString(LastCheckKey, Clock.Now.ToString());
+        Preferences.SetString(LastCheckKey, SavedDate.Text(Clock.Now));
         Preferences.SetInt("CurrentMission", Mission.CurrentMissionA);
         SetBool(Mission.CompletedKey, Mission.CompletedAMission);
         SetBool(Mission.ClaimedKey, Mission.DaysTask is { IsClaimed: true });
@@ -26,7 +26,10 @@ public sealed partial class DailyTaskManager
 
     static void SetBool(string key, bool flag) => Preferences.SetInt(key, flag ? 1 : 0);
 
-    static DateTime DateOrNow(string key) => DateTime.TryParse(Preferences.GetString(key), out var date) ? date : Clock.Now;
+    /// <summary>Both dates are moments already past: one that lies ahead was saved under a clock set ahead, and is now.</summary>
+    static DateTime DateOrNow(string key) => SavedDate.TryRead(Preferences.GetString(key), out var date)
+        ? SavedValue.NoFurtherAhead(key, date, TimeSpan.Zero)
+        : Clock.Now;
 
     void Load()
     {

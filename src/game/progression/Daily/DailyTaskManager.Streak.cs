@@ -28,6 +28,7 @@ public sealed partial class DailyTaskManager
     public void CheckForStreakReset()
     {
         var now = Clock.Now;
+        DateOfStartingTaskStreak = SavedValue.NoFurtherAhead(StreakStartKey, DateOfStartingTaskStreak, TimeSpan.Zero);
         var days = 0;
         while (days < LongestStreak && !IsSameDay(now.AddDays(-days), DateOfStartingTaskStreak))
             days++;

@@ -42,6 +42,7 @@ public sealed partial class DailyTaskManager : Component
         }
 
         var now = Clock.Now;
+        TimeOfLastCheck = SavedValue.NoFurtherAhead(LastCheckKey, TimeOfLastCheck, TimeSpan.Zero);
         if ((now - TimeOfLastCheck).Seconds <= QuietSeconds)
             return;
         if (!IsSameDay(now, TimeOfLastCheck))

@@ -5,6 +5,9 @@ namespace WrenlowRun.Game;
 /// </summary>
 public static class SaveLoadJSON
 {
+    /// <summary>Open from the start, and never locked again.</summary>
+    const int FirstHouse = 0;
+
     public static string FilePath => Path.Combine(App.DataDirectory, "HouseData", "HouseData.json");
 
     public static string DefaultText => Resources.Load<string>("JSON/DefaultHouseData")!;
@@ -30,7 +33,12 @@ public static class SaveLoadJSON
             Apply(house, saved);
         foreach (var (environment, saved) in world.environments.Zip(file["Environments"].Items))
             environment.isUnlocked = saved["isUnlocked"].AsBool;
-        PlayerData.CharacterSelected = file["CharacterSelected"].AsInt;
+
+        // The profile's own selection was mended at wake; a character that does not exist leaves it as it is.
+        var character = file["CharacterSelected"].AsInt;
+        PlayerData.CharacterSelected = SavedValue.Possible(
+            "CharacterSelected", character, CharacterData.GetDataForID(character) is not null, PlayerData.CharacterSelected);
+        PlayerData.MendSelection();
     }
 
     static JsonTree Parse(string text)
@@ -51,35 +59,61 @@ public static class SaveLoadJSON
             && (uint)part.Second["upgradeStep"].AsInt <= part.Second["maxSteps"].AsInt
             && part.Second["Upgrade Costs"].Count <= part.First.upgradeCosts.Length);
 
+    /// <summary>What <see cref="Parse"/> does not reject is checked here, value by value.</summary>
     static void Apply(TassockRunHouses house, JsonTree saved)
     {
-        house.houseName = saved["houseName"].Text;
+        var name = saved["houseName"].Text;
+        house.houseName = SavedValue.Possible($"houseName of house {house.houseID}", name, name != "", house.houseName);
         house.houseID = saved["houseID"].AsInt;
-        house.isUnlocked = saved["isUnlocked"].AsBool;
-        house.upgradesComplete = saved["upgradesComplete"].AsInt;
+        var unlocked = saved["isUnlocked"].AsBool;
+        house.isUnlocked = SavedValue.Possible(
+            $"isUnlocked of house {house.houseID}", unlocked, unlocked || house.houseID > FirstHouse, true);
         foreach (var (part, savedPart) in saved["Upgrades"].Items.Take(house.upgrades.Length).Index())
         {
-            Apply(house.upgrades[part], savedPart);
-            var flags = house.upgradeGO?.m_Upgrades[part].CurrentlyActive;
-            flags?.Clear();
-            flags?.AddRange(savedPart["Currently Active"].Items.Select((flag, step) => flag[$"Upgrade {step}"].AsBool));
+            var where = $"of upgrade {part} of house {house.houseID}";
+            Apply(house.upgrades[part], savedPart, where);
+            if (house.upgradeGO?.m_Upgrades[part] is not { } model)
+                continue;
+            var flags = savedPart["Currently Active"];
+            var shown = SavedValue.InRange($"Currently Active count {where}", flags.Items.Count, model.Animations.Length);
+            model.CurrentlyActive.Clear();
+            model.CurrentlyActive.AddRange(flags.Items.Take(shown).Select((flag, step) => flag[$"Upgrade {step}"].AsBool));
         }
+
+        var finished = house.upgrades.Count(upgrade => upgrade.complete);
+        var complete = saved["upgradesComplete"].AsInt;
+        house.upgradesComplete =
+            SavedValue.Possible($"upgradesComplete of house {house.houseID}", complete, complete == finished, finished);
     }
 
-    static void Apply(HouseUpgrade upgrade, JsonTree saved)
+    /// <summary>An upgrade is complete exactly when its last step is built, and has one price for each step.</summary>
+    static void Apply(HouseUpgrade upgrade, JsonTree saved, string where)
     {
-        upgrade.complete = saved["complete"].AsBool;
         upgrade.upgradeStep = saved["upgradeStep"].AsInt;
         upgrade.maxSteps = saved["maxSteps"].AsInt;
+        var built = upgrade.upgradeStep >= upgrade.maxSteps;
+        var complete = saved["complete"].AsBool;
+        upgrade.complete = SavedValue.Possible($"complete {where}", complete, complete == built, built);
         upgrade.upgradeType = saved["upgradeType"].Text switch
         {
             nameof(UpgradeType.Coins) => UpgradeType.Coins,
             nameof(UpgradeType.Gems) => UpgradeType.Gems,
             _ => upgrade.upgradeType,
         };
-        upgrade.upgradeCosts = [.. saved["Upgrade Costs"].Items.Select(ReadPrice)];
+
+        // A step without a price could never be built, and the house never finished: it keeps the authored price.
+        var prices = saved["Upgrade Costs"].Items;
+        SavedValue.Possible($"Upgrade Costs count {where}", prices.Count, prices.Count == upgrade.maxSteps, upgrade.maxSteps);
+        var authored = upgrade.upgradeCosts;
+        upgrade.upgradeCosts = [.. Enumerable.Range(0, upgrade.maxSteps).Select(step => step < prices.Count
+            ? ReadPrice(prices[step], $"cost of step {step} {where}")
+            : authored.ElementAtOrDefault(step) ?? new())];
     }
 
-    static UpgradePaymentType ReadPrice(JsonTree price) =>
-        new() { cost = price["cost"].AsInt, advert = price["advert"].AsBool, facebook = price["facebook"].AsBool };
+    static UpgradePaymentType ReadPrice(JsonTree price, string what) => new()
+    {
+        cost = SavedValue.InRange(what, price["cost"].AsInt, PlayerData.Plenty),
+        advert = price["advert"].AsBool,
+        facebook = price["facebook"].AsBool,
+    };
 }

@@ -129,9 +129,7 @@ public sealed partial class MenuDailyTask : IMenu
         if (left.Seconds == m_PreviousSecond)
             return;
         m_PreviousSecond = left.Seconds;
-        ShowTime(TimeRemainingLabel, left);
-        ShowTime(HomeTimeRemainingLabel, left);
+        TimeRemainingLabel?.ShowCountdown(left);
+        HomeTimeRemainingLabel?.ShowCountdown(left);
     }
-
-    static void ShowTime(Label? label, TimeSpan time) => label?.Show($"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}");
 }

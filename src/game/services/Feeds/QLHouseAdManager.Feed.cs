@@ -19,9 +19,16 @@ public sealed partial class QLHouseAdManager
 
     static string FeedAddress => HouseAdCache.FeedAddress("/ad/56.json/true");
 
-    public static bool RequiresXmlUpdate() =>
-        !DateTime.TryParse(Preferences.GetString(LastUpdateKey), out var last)
-            || (Clock.Now - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
+    /// <summary>A last update that lies ahead was saved under a clock set ahead: it becomes now, and the wait begins.</summary>
+    public static bool RequiresXmlUpdate()
+    {
+        if (!SavedDate.TryRead(Preferences.GetString(LastUpdateKey), out var saved))
+            return true;
+        var last = SavedValue.NoFurtherAhead(LastUpdateKey, saved, TimeSpan.Zero);
+        if (last != saved)
+            Preferences.SetString(LastUpdateKey, SavedDate.Text(last));
+        return (Clock.Now - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
+    }
 
     public void GetXMLFromServer(bool force)
     {
@@ -124,7 +131,7 @@ public sealed partial class QLHouseAdManager
         if (call.Error != "" || ReadAdverts(call.Text) is null)
             yield break;
         (m_XmlSrc, downloaded) = (call.Text, true);
-        Preferences.SetString(LastUpdateKey, Clock.Now.ToString());
+        Preferences.SetString(LastUpdateKey, SavedDate.Text(Clock.Now));
         Preferences.Save();
         HouseAdCache.Write(CacheFile, call.Bytes);
         advertDataUpdated?.Invoke();

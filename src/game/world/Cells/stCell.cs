@@ -47,6 +47,7 @@ public sealed class stCell(Vector3 position, enCellDir direction, enCellType typ
             field = value;
             Breakables = value?.sceneObject.GetAllInChildren<WLBreakableObject>() ?? [];
             Breakables.ForEach(piece => piece.ResetPosition());
+            value?.sceneObject.GetAllInChildren<GameSceneryObject>(includeInactive: true).ForEach(scenery => scenery.BelongTo(this));
         }
     }
 

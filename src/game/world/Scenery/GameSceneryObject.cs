@@ -9,6 +9,17 @@ public sealed class GameSceneryObject : Component
     public Vector3 PositionOffset;
     public string AnimationToPlayOnActivate = "", AnimationToPlayOnStart = "";
 
+    /// <summary>
+    /// Set by the cell that its model is given to. A pooled model serves one cell after another, so its scenery goes back
+    /// to where it waits for the runner each time.
+    /// </summary>
+    public void BelongTo(stCell cell)
+    {
+        CurrentCell = cell;
+        if (IsMoving)
+            Place(cell, 0);
+    }
+
     protected override void Start()
     {
         Object.Get<ClipPlayer>()?.Play(AnimationToPlayOnStart);
