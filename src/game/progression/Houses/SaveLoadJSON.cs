@@ -53,7 +53,7 @@ public static class SaveLoadJSON
 
     static void Apply(TassockRunHouses house, JsonTree saved)
     {
-        house.houseName = saved["houseName"].Text;
+        house.houseName = OutsideText.Name(saved["houseName"].Text, "house name");
         house.houseID = saved["houseID"].AsInt;
         house.isUnlocked = saved["isUnlocked"].AsBool;
         house.upgradesComplete = saved["upgradesComplete"].AsInt;
