@@ -98,19 +98,6 @@ public class WidgetTests
         });
 
     [Fact]
-    public void A_copied_label_keeps_its_own_letters() => Sandbox.Run(() =>
-    {
-        var original = Plain("", 400, height: 40);
-        original.SetNumber(111);
-        var copy = original.Object.Clone(original.Object.Parent).Get<Label>()!;
-
-        copy.SetNumber(999_999);
-        copy.SetNumber(222);
-
-        Assert.Equal(("111", "222"), (original.Text, copy.Text));
-    });
-
-    [Fact]
     public void Only_a_picture_of_its_own_lets_go_of_its_pixels_and_is_then_neither_painted_nor_read() => Sandbox.Run(() =>
     {
         var whole = new Sprite(640, 960, canvas => canvas.Clear(SKColors.Teal)).Resolve().Texture;

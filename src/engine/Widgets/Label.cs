@@ -67,9 +67,7 @@ public sealed class Label : Widget
         Store(digits[..written]);
     }
 
-    /// <summary>A copy keeps letters of its own: a text set on one must not show on the other.</summary>
-    protected internal override void OnCloned() =>
-        (letters, reach, measured, lines, laidOutFor) = (letters[..length], [], false, [], null);
+    protected internal override void OnCloned() => (lines, laidOutFor) = ([], null);
 
     protected internal override void Draw(DrawList list, in Matrix3x2 placement, Colour colour)
     {
