@@ -16,32 +16,45 @@ public static class DesktopHost
         WarmUp.Begin();
         Sweeper.Install();
         var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);
+        var quitWatch = new QuitWatch(Preferences.Save, Environment.Exit);
 
         // The runtime takes these before the window's event queue would see them.
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitNormally);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitNormally);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitNormally);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
         using var window = new GameWindow();
         using var speaker = new Speaker();
         try
         {
-            Loop(window, new(window, input), speaker);
+            Loop(window, new(window, input), speaker, quitWatch);
         }
         finally
         {
-            App.ShutDown();
+            using (quitWatch.Stepping())
+            {
+                quitWatch.ShuttingDown();
+                App.ShutDown();
+            }
         }
 
         return 0;
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            App.Quit();
+            quitWatch.Request();
+        }
     }
 
-    static void QuitNormally(PosixSignalContext signal)
+    /// <summary>A quit asked for by the window or by the game is watched as a signal's is, in case what follows is stuck.</summary>
+    static void WatchQuit(QuitWatch quitWatch)
     {
-        signal.Cancel = true;
-        App.Quit();
+        if (App.QuitRequested)
+            quitWatch.Request();
     }
 
-    static void Loop(GameWindow window, WindowEvents events, Speaker speaker)
+    static void Loop(GameWindow window, WindowEvents events, Speaker speaker, QuitWatch quitWatch)
     {
         var watch = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
@@ -49,9 +62,15 @@ public static class DesktopHost
         {
             var period = 1.0 / App.TargetFrameRate;
             var now = watch.Elapsed.TotalSeconds;
-            events.Pump();
-            var passed = now - lastFrame;
-            App.Step((float)(Math.Abs(passed - period) < Jitter ? period : passed));
+            using (quitWatch.Stepping())
+            {
+                events.Pump();
+                WatchQuit(quitWatch);
+                var passed = now - lastFrame;
+                App.Step((float)(Math.Abs(passed - period) < Jitter ? period : passed));
+                WatchQuit(quitWatch);
+            }
+
             lastFrame = now;
             speaker.Feed();
             if (!App.IsInBackground || events.NeedsRepaint)

@@ -14,7 +14,7 @@ sealed class LocalSocialNetwork : ISocialNetwork
 
     readonly string token = Guid.NewGuid().ToString("N");
 
-    public static string Name => Preferences.GetString(NameKey, UsualName);
+    public static string Name => OutsideText.Name(Preferences.GetString(NameKey, UsualName), "profile name");
 
     public bool IsInitialised { get; private set; }
     public bool IsLoggedIn { get; private set; }

@@ -55,6 +55,48 @@ public class WidgetTests
         Assert.InRange(across.Max(), label.ScreenRect.Centre.X, label.ScreenRect.MaxX + 3);
     });
 
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(12, 30)]
+    [InlineData(12, 100)]
+    [InlineData(12, 1000)]
+    [InlineData(1_000, 2)]
+    [InlineData(1_000, 333.3f)]
+    [InlineData(200_000, 333.3f)]
+    [InlineData(200_000, 100_000)]
+    public void A_line_too_wide_shows_the_longest_beginning_that_fits_with_its_ellipsis(int letters, float width) =>
+        Sandbox.Run(() =>
+        {
+            var text = string.Concat(Enumerable.Range(0, letters).Select(i => "Wrenlow|"[i % 8]));
+            var label = Plain(text, width, height: 40);
+            var (size, room) = (label.FontSize, label.Size.X);
+
+            var expected = Font.Heavy.Measure(text, size) <= room ? letters
+                : Enumerable.Range(1, letters).TakeWhile(shown => Font.Heavy.Measure(text.AsSpan(0, shown), size)
+                    + Font.Heavy.Measure("…", size) <= room).Count() + 1;
+            Assert.Equal(expected, QuadsDrawn());
+        });
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(50_000)]
+    public void A_wrapped_text_too_tall_for_its_box_shows_the_lines_that_fit_the_last_ending_in_an_ellipsis(int words) =>
+        Sandbox.Run(() =>
+        {
+            const string Word = "Wrenlow";
+            var room = Font.Heavy.Measure(Word, 24) + 1;
+            var label = Plain(string.Join(' ', Enumerable.Repeat(Word, words)), room, height: 100, wraps: true);
+
+            var held = (int)((100 / 24f - 0.3f - Font.CapHeight) / Font.LineHeight) + 1;
+            var lastLine = Enumerable.Range(1, Word.Length)
+                .TakeWhile(shown => Font.Heavy.Measure(Word.AsSpan(0, shown), 24) + Font.Heavy.Measure("…", 24) <= room).Count();
+            Assert.Equal((held - 1) * Word.Length + lastLine + 1, QuadsDrawn());
+
+            var drawn = new DrawList();
+            Ui.Draw(drawn);
+            Assert.InRange(drawn.Vertices.ToArray().Min(vertex => vertex.Position.Y), label.ScreenRect.Y - 8, label.ScreenRect.MaxY);
+        });
+
     [Fact]
     public void Only_a_picture_of_its_own_lets_go_of_its_pixels_and_is_then_neither_painted_nor_read() => Sandbox.Run(() =>
     {
@@ -94,6 +136,17 @@ public class WidgetTests
             }
         }
     });
+
+    /// <summary>A label of one size, with no outline, so that each letter drawn is one quad.</summary>
+    static Label Plain(string text, float width, float height, bool wraps = false) => Page().Group("Text").Add(
+        new Label { Text = text, FontSize = 24, SmallestShare = 1, Size = new(width, height), Wraps = wraps });
+
+    static int QuadsDrawn()
+    {
+        var drawn = new DrawList();
+        Ui.Draw(drawn);
+        return drawn.Vertices.Length / 6;
+    }
 
     internal static SceneObject Page(int order = 1, UiUnit unit = UiUnit.Pixels)
     {

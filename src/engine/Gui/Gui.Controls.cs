@@ -78,7 +78,7 @@ public static partial class Gui
         {
             var row = Place(ListRowHeight);
             Highlight(row, i == selected);
-            Line(row with { X = row.X + ListPadding }, items[i].AsMemory(), style);
+            Text(row with { X = row.X + ListPadding, Width = row.Width - ListPadding }, items[i], style);
             if (WasClicked(Shrunk(row, -GuiSkin.Gap / 2)))
                 chosen = i;
         }

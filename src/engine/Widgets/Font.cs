@@ -64,7 +64,8 @@ public sealed class Font
     static string Printable(char letter, SKFont font) =>
         char.IsWhiteSpace(letter) ? " " : char.IsSurrogate(letter) || !font.ContainsGlyph(letter) ? "?" : letter.ToString();
 
-    float Advance(char letter)
+    /// <summary>How far one letter moves the pen, at size 1.</summary>
+    public float Advance(char letter)
     {
         if (advances.TryGetValue(letter, out var advance))
             return advance;

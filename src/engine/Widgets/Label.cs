@@ -5,16 +5,28 @@ namespace WrenlowRun.Engine;
 /// <summary>
 /// Text in a box. It never leaves the box: it wraps if allowed, then shrinks, and at last is cut with an ellipsis.
 /// </summary>
+/// <remarks>
+/// The letters are measured once when the text changes, into the width of every beginning of the text, so that any
+/// stretch is measured at once and a cut is found by halving; fitting costs about the same at any length. The lines are
+/// laid out once for each text and size, and a frame only draws them.
+/// </remarks>
 public sealed class Label : Widget
 {
     const string Ellipsis = "…";
 
-    List<(int Start, int Length)> lines = [];
+    /// <summary>Below the last line, room for the descenders, in font sizes.</summary>
+    const float Descent = 0.3f;
+
+    List<Line> lines = [];
     char[] letters = [];
     int length;
     string? text = "";
     (Vector2 Box, float FontSize)? laidOutFor;
-    float shownSize;
+    float shownSize, ellipsisWidth;
+
+    /// <summary>At i, the width at size 1 of the first i letters. Stale while <see cref="measured"/> is false.</summary>
+    double[] reach = [];
+    bool measured;
 
     public string Text
     {
@@ -80,7 +92,10 @@ public sealed class Label : Widget
 
     float BlockHeight(int lineCount, float size) => (Font.CapHeight + (lineCount - 1) * Font.LineHeight) * size;
 
-    ReadOnlySpan<char> Line(int index) => letters.AsSpan(lines[index].Start, lines[index].Length);
+    float Room => Size.X - OutlineWidth(shownSize) * 2;
+
+    /// <summary>The width of letters <paramref name="from"/> up to <paramref name="to"/> at the shown size.</summary>
+    float Width(int from, int to) => (float)((reach[to] - reach[from]) * shownSize);
 
     void Store(ReadOnlySpan<char> words)
     {
@@ -89,54 +104,122 @@ public sealed class Label : Widget
         if (words.Length > letters.Length)
             letters = new char[words.Length + 8];
         words.CopyTo(letters);
-        (length, text, laidOutFor) = (words.Length, null, null);
+        (length, text, laidOutFor, measured) = (words.Length, null, null, false);
+    }
+
+    void Measure()
+    {
+        if (reach.Length < length + 1)
+            reach = new double[letters.Length + 1];
+        for (var i = 0; i < length; i++)
+            reach[i + 1] = reach[i] + Font.Advance(letters[i]);
+        measured = true;
     }
 
     void LayOut()
     {
+        if (!measured)
+            Measure();
         laidOutFor = (Size, FontSize);
 
         // Steps of two keep the number of glyph sizes in the atlas small.
         for (shownSize = FontSize; !BreakLines() && shownSize - 2 >= FontSize * SmallestShare;)
             shownSize -= 2;
+        ellipsisWidth = Font.Measure(Ellipsis, shownSize);
+        Cut();
     }
 
     /// <summary>Breaks the text at the shown size and answers whether it fits.</summary>
     bool BreakLines()
     {
         lines.Clear();
-        var room = Size.X - OutlineWidth(shownSize) * 2;
+        var room = Room;
         var fits = true;
         for (var start = 0; start <= length;)
         {
-            var line = letters.AsSpan(start, length - start);
-            if (line.IndexOf('\n') is >= 0 and var end)
-                line = line[..end];
-            while (Wraps && Font.Measure(line, shownSize) > room && line.LastIndexOf(' ') is > 0 and var gap)
-                line = line[..gap];
-            fits &= Font.Measure(line, shownSize) <= room;
-            lines.Add((start, line.Length));
-            start += line.Length + 1;
+            var end = letters.AsSpan(start, length - start).IndexOf('\n') is >= 0 and var newLine ? start + newLine : length;
+            for (var from = start; ;)
+            {
+                var to = Wraps ? WrapEnd(from, end, room) : end;
+                var width = Width(from, to);
+                fits &= width <= room;
+                lines.Add(new(from, to - from, width, Tail: false));
+                if (to == end)
+                    break;
+                from = to + 1;
+            }
+
+            start = end + 1;
         }
 
-        return fits && (lines.Count == 1 || BlockHeight(lines.Count, shownSize) + shownSize * 0.3f <= Size.Y);
+        return fits && (lines.Count == 1 || BlockHeight(lines.Count, shownSize) + shownSize * Descent <= Size.Y);
+    }
+
+    /// <summary>
+    /// Where a wrapped line from <paramref name="from"/> ends: at the last space that lets it fit, or else after its first
+    /// word, which then stands alone.
+    /// </summary>
+    int WrapEnd(int from, int end, float room)
+    {
+        if (end - from < 2 || Width(from, end) <= room)
+            return end;
+        var upTo = Math.Min(Fitting(from, end, room), end - 1);
+        if (letters.AsSpan(from + 1, upTo - from).LastIndexOf(' ') is >= 0 and var gap)
+            return from + 1 + gap;
+        return letters.AsSpan(from + 1, end - from - 1).IndexOf(' ') is >= 0 and var first ? from + 1 + first : end;
+    }
+
+    /// <summary>The end of the longest stretch from <paramref name="from"/> that is no wider than the room.</summary>
+    int Fitting(int from, int end, float room)
+    {
+        var (fits, beyond) = (from, end + 1);
+        while (beyond - fits > 1)
+        {
+            var middle = fits + (beyond - fits) / 2;
+            (fits, beyond) = Width(from, middle) <= room ? (middle, beyond) : (fits, middle);
+        }
+
+        // Half a pair of surrogates is no letter.
+        return fits > from && fits < end && char.IsHighSurrogate(letters[fits - 1]) ? fits - 1 : fits;
+    }
+
+    /// <summary>
+    /// Keeps the lines that the box holds, and ends each line that is still too wide, and the last one kept when lines were
+    /// left out, in an ellipsis.
+    /// </summary>
+    void Cut()
+    {
+        var room = Room;
+        var held = (Size.Y / shownSize - Descent - Font.CapHeight) / Font.LineHeight + 1;
+        var kept = (int)Math.Clamp(MathF.Floor(held + 1e-4f), 1, lines.Count);
+        lines.RemoveRange(kept, lines.Count - kept);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            var cut = i == lines.Count - 1 && line.Start + line.Length < length;
+            if (!cut && line.Width <= room)
+                continue;
+            var end = Fitting(line.Start, line.Start + line.Length, room - ellipsisWidth);
+            lines[i] = new(line.Start, end - line.Start, Width(line.Start, end), Tail: true);
+        }
     }
 
     void DrawLines(DrawList list, in Matrix3x2 placement, Colour colour, float outline, float drop)
     {
-        var room = Size.X - OutlineWidth(shownSize) * 2;
+        var room = Room;
         var top = Size.Y / 2 - Slack(VerticalAlign, Size.Y - BlockHeight(lines.Count, shownSize));
         for (var i = 0; i < lines.Count; i++)
         {
-            var line = Line(i);
-            var tail = Font.Measure(line, shownSize) > room ? Ellipsis : "";
-            while (tail != "" && line.Length > 0 && Font.Measure(line, shownSize) + Font.Measure(tail, shownSize) > room)
-                line = line[..^1];
-            var width = Font.Measure(line, shownSize);
-            var left = Slack(Align, room - width - Font.Measure(tail, shownSize)) - room / 2;
+            var line = lines[i];
+            var tail = line.Tail ? ellipsisWidth : 0;
+            var left = Slack(Align, room - line.Width - tail) - room / 2;
             var pen = new Vector2(left, MathF.Round(top - BlockHeight(i + 1, shownSize)) - drop);
-            Font.Draw(list, line, pen, shownSize, colour, placement, outline);
-            Font.Draw(list, tail, pen + new Vector2(width, 0), shownSize, colour, placement, outline);
+            Font.Draw(list, letters.AsSpan(line.Start, line.Length), pen, shownSize, colour, placement, outline);
+            if (line.Tail)
+                Font.Draw(list, Ellipsis, pen + new Vector2(line.Width, 0), shownSize, colour, placement, outline);
         }
     }
+
+    /// <summary>One line as drawn: where it starts in the text, how many letters, how wide, and whether an ellipsis follows.</summary>
+    readonly record struct Line(int Start, int Length, float Width, bool Tail);
 }

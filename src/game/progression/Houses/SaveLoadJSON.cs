@@ -62,7 +62,7 @@ public static class SaveLoadJSON
     /// <summary>What <see cref="Parse"/> does not reject is checked here, value by value.</summary>
     static void Apply(TassockRunHouses house, JsonTree saved)
     {
-        var name = saved["houseName"].Text;
+        var name = OutsideText.Name(saved["houseName"].Text, "house name");
         house.houseName = SavedValue.Possible($"houseName of house {house.houseID}", name, name != "", house.houseName);
         house.houseID = saved["houseID"].AsInt;
         var unlocked = saved["isUnlocked"].AsBool;

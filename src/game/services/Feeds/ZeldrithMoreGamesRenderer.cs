@@ -3,8 +3,6 @@ namespace WrenlowRun.Game;
 /// <summary>One tile of the more-games screen.</summary>
 public sealed class ZeldrithMoreGamesRenderer : Component
 {
-    const int LongestCaption = 80;
-
     public QLHouseAd? advert;
     public string slotName = "";
     public Button Button = null!;
@@ -13,7 +11,7 @@ public sealed class ZeldrithMoreGamesRenderer : Component
 
     public void SetAdvert(QLHouseAd ad)
     {
-        (advert, slotName) = (ad, ad.slotId);
+        (advert, slotName) = (ad, OutsideText.Name(ad.slotId, "game name in the feed"));
         ShowAdvert();
     }
 
@@ -33,6 +31,6 @@ public sealed class ZeldrithMoreGamesRenderer : Component
     void ShowAdvert()
     {
         if (Photos.Of(advert?.image) is { } picture)
-            (Picture.Sprite, Caption.Text) = (picture, slotName[..Math.Min(slotName.Length, LongestCaption)]);
+            (Picture.Sprite, Caption.Text) = (picture, slotName);
     }
 }

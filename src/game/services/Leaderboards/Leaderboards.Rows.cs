@@ -11,9 +11,6 @@ public sealed partial class Leaderboards
     /// <summary>League keys run from Unranked, 0, up to Diamond.</summary>
     public const int Gold = 3, Diamond = 5;
 
-    /// <summary>Far more than a row has room for, yet little enough to lay out every frame.</summary>
-    const int LongestName = 80;
-
     public static readonly string[] FakePlayerNames =
         ["Player", "Pal", "Friend", "Homie", "Mate", "Homeboy", "Homegirl", "Buddy"];
 
@@ -26,7 +23,7 @@ public sealed partial class Leaderboards
 
     static T Read<T>(JsonTree row, string name) where T : Row, new() => new()
     {
-        name = name[..Math.Min(name.Length, LongestName)].ReplaceLineEndings(" "),
+        name = OutsideText.Name(name, "player name").ReplaceLineEndings(" "),
         ID = row["id"].Text,
         platform = row["platform"].AsInt,
         score = row["score"].AsFloat,

@@ -42,7 +42,11 @@ public sealed class ZDFacebookUser
         if (answer.Error != "" || JsonHelper.Parse(answer.Text)?["data"] is not { IsArray: true } data)
             return;
         Friends.Clear();
-        Friends.AddRange(data.Items.Select(item => new Friend { name = item["name"].Text, id = item["id"].Text }));
+        Friends.AddRange(data.Items.Select(item => new Friend
+        {
+            name = OutsideText.Name(item["name"].Text, "friend's name"),
+            id = item["id"].Text,
+        }));
         myFriends = string.Join(',', Friends.Select(friend => friend.name));
         myFriendsID = string.Join(',', Friends.Select(friend => friend.id));
         DebugFriendsList();

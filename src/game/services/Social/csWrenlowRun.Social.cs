@@ -38,7 +38,8 @@ public sealed partial class csWrenlowRun
         Take("first_name", ref FacebookUser.FirstName);
         Take("last_name", ref FacebookUser.LastName);
 
-        void Take(string key, ref string kept) => kept = profile[key].Exists ? profile[key].Text : kept;
+        void Take(string key, ref string kept) =>
+            kept = profile[key].Exists ? OutsideText.Name(profile[key].Text, $"profile's {key}") : kept;
     }
 
     public void PhotoCallback(SocialAnswer result) => FacebookUser.photo = result.Picture ?? FacebookUser.photo;
