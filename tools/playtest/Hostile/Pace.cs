@@ -9,12 +9,12 @@ namespace WrenlowRun.Playtest;
 /// </summary>
 sealed class Pace
 {
-    static readonly long Period = Stopwatch.Frequency / App.TargetFrameRate;
-
-    /// <summary>Nanoseconds that this thread has run, and waited to run, as the kernel counts them.</summary>
+    /// <summary>Nanoseconds that this thread has run, and waited for a processor, as the kernel counts them.</summary>
     const string Schedule = "/proc/thread-self/schedstat";
 
     const double NanosecondsPerMillisecond = 1e6;
+
+    static readonly long Period = Stopwatch.Frequency / App.TargetFrameRate;
 
     readonly GameDriver game;
     readonly bool draws, isScheduleKept = File.Exists(Schedule);
@@ -33,17 +33,21 @@ sealed class Pace
 
     public int Frames { get; private set; }
 
-    /// <summary>In milliseconds.</summary>
+    /// <summary>
+    /// The slowest frame in milliseconds, less the time that the game's thread waited for a processor that the machine did
+    /// not have; where the kernel does not tell, the whole time. A frame that waited on a lock, a file or a collection still
+    /// counts in full: only a busy machine is left out, so that the figure is the game's and not its neighbours'.
+    /// </summary>
     public double Slowest { get; private set; }
+
+    /// <summary>The slowest frame in milliseconds, by the clock on the wall.</summary>
+    public double SlowestByWall { get; private set; }
+
+    /// <summary>Of the slowest frame, the milliseconds that the thread ran, and that it waited for a processor.</summary>
+    public (double Ran, double Waited) SlowestSpent { get; private set; }
 
     /// <summary>The menus open during the slowest frame, for finding out what made it slow.</summary>
     public string SlowestWhere { get; private set; } = "";
-
-    /// <summary>
-    /// Of the slowest frame, the milliseconds that the game's thread ran and those that it waited for a processor, where
-    /// the kernel tells: a frame that mostly waited was slow because the machine was busy, not because the game was.
-    /// </summary>
-    public (double Ran, double Waited) SlowestSpent { get; private set; }
 
     void Begin()
     {
@@ -61,11 +65,12 @@ sealed class Pace
             game.Window.Present();
         var took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var after = Scheduled();
+        var (ran, waited) = ((after.Ran - before.Ran) / NanosecondsPerMillisecond, (after.Waited - before.Waited) / NanosecondsPerMillisecond);
         Frames++;
-        if (took <= Slowest)
+        SlowestByWall = Math.Max(SlowestByWall, took);
+        if (took - waited <= Slowest)
             return;
-        Slowest = took;
-        SlowestSpent = ((after.Ran - before.Ran) / NanosecondsPerMillisecond, (after.Waited - before.Waited) / NanosecondsPerMillisecond);
+        (Slowest, SlowestSpent) = (took - waited, (ran, waited));
         SlowestWhere = Scenes.Current == Desktop.Launch.MainScene
             ? string.Join(" > ", NMenuManager.Manager.MenuStack.Reverse().Select(menu => menu.GetType().Name))
             : Scenes.Current;

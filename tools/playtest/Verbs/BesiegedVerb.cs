@@ -34,6 +34,7 @@ sealed class BesiegedVerb : Verb
     protected override bool Run(ParseResult options, JsonObject report)
     {
         var (inEditor, stuck) = (options.GetValue(editor), new List<string>());
+
         // As the real host does: it compiles and makes ahead on spare cores, and sweeps after each run.
         var launch = (inEditor ? LaunchOptions.Editor : Runs.Seasoned()).With(WarmUp.Begin) with { ToleratesExceptions = true };
         using var game = new GameDriver(options.GetValue(folder)!, launch);
@@ -52,7 +53,8 @@ sealed class BesiegedVerb : Verb
             Idle(game, inEditor, stuck);
         game.Quit();
 
-        (report["frame_ms_max"], report["frames"]) = (Math.Round(pace.Slowest, 1), pace.Frames);
+        (report["frame_ms_max"], report["frame_wall_ms_max"]) = (Math.Round(pace.Slowest, 1), Math.Round(pace.SlowestByWall, 1));
+        report["frames"] = pace.Frames;
         report["slowest_frame_in"] = pace.SlowestWhere;
         (report["slowest_frame_ran_ms"], report["slowest_frame_waited_ms"]) =
             (Math.Round(pace.SlowestSpent.Ran, 1), Math.Round(pace.SlowestSpent.Waited, 1));

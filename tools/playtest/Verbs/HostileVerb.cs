@@ -15,7 +15,10 @@ sealed class HostileVerb : Verb
 {
     const float ShortSeconds = 10, LongSeconds = 60;
 
-    /// <summary>The bounds. The rate of requests is reported and not judged.</summary>
+    /// <summary>
+    /// The bounds. The rate of requests is reported and not judged. A frame is judged less the time that the game waited for
+    /// a processor, which a busy machine adds and the game cannot help; the time by the wall clock is reported beside it.
+    /// </summary>
     const double MostMegabytes = 400, MostFrameMilliseconds = 100;
 
     const int MostConnections = 2;
@@ -52,17 +55,17 @@ sealed class HostileVerb : Verb
         Command.Add(draw);
         Command.Add(together);
         Command.Add(keep);
-        only.AcceptOnlyFromAmong([.. Enum.GetNames<Hostility>().Select(ModeName)]);
+        only.AcceptOnlyFromAmong([.. Enum.GetValues<Hostility>().Select(Name)]);
     }
 
-    public static string ModeName(string name) => JsonNamingPolicy.KebabCaseLower.ConvertName(name);
+    static string Name(Hostility mode) => JsonNamingPolicy.KebabCaseLower.ConvertName($"{mode}");
 
     protected override bool Run(ParseResult options, JsonObject report)
     {
         var isShort = options.GetValue(brief);
         var play = options.GetValue(seconds) ?? (isShort ? ShortSeconds : LongSeconds);
-        var chosen = options.GetValue(only) is { Length: > 0 } names ? names : Enum.GetNames<Hostility>().Select(ModeName);
-        var modes = Enum.GetValues<Hostility>().Where(mode => chosen.Contains(ModeName($"{mode}"))).ToList();
+        var chosen = options.GetValue(only) ?? [];
+        var modes = Enum.GetValues<Hostility>().Where(mode => chosen.Length == 0 || chosen.Contains(Name(mode))).ToList();
         var (failures, clock) = (new JsonArray(), Stopwatch.StartNew());
         string[] figures = ["rss_mb_max", "frame_ms_max", "connections_max", "requests_per_minute_max", "tokens_found",
             "tokens_sent_away", "exceptions"];
@@ -138,15 +141,17 @@ sealed class HostileVerb : Verb
         var tokens = new List<string>([StoreToken, .. game.Tokens]);
         if (game.Tokens.Count == 0)
             troubles.Add("no login token was made, so none could be looked for");
-        var written = new JsonArray([.. FindTokens(tokens, gameFolder.Path, editorFolder.Path).Select(place => (JsonNode)place)]);
+        var folders = new[] { ("game", gameFolder.Path), ("editor", editorFolder.Path) };
+        var written = new JsonArray([.. FindTokens(tokens, folders).Select(place => (JsonNode)place)]);
         var sentAway = new JsonArray([.. siege.Elsewhere.Requests.Where(request => Carries(request, tokens))
             .Select(request => (JsonNode)$"{request.Method} {request.Path}")]);
         var (reports, processes) = (new[] { game.Report, editor.Report }, new[] { game, editor });
         var line = new JsonObject
         {
-            ["mode"] = ModeName($"{mode}"),
+            ["mode"] = Name(mode),
             ["rss_mb_max"] = Math.Round(processes.Max(process => process.PeakMegabytes)),
             ["frame_ms_max"] = reports.Max(one => (double?)one["frame_ms_max"] ?? 0),
+            ["frame_wall_ms_max"] = reports.Max(one => (double?)one["frame_wall_ms_max"] ?? 0),
             ["connections_max"] = siege.Hosts.Max(host => host.Tally.MostOpen),
             ["requests_per_minute_max"] = siege.Hosts.Max(host => host.Tally.MostPerMinute()),
             ["tokens_found"] = written.Count,
@@ -163,11 +168,7 @@ sealed class HostileVerb : Verb
         line["elsewhere_requests"] = siege.Elsewhere.Requests.Count;
         (line["tokens_in"], line["tokens_sent_away_by"]) = (written, sentAway);
         if (kept is not null)
-            foreach (var (folder, name) in new[] { (gameFolder.Path, "game"), (editorFolder.Path, "editor") })
-                Copy(folder, Path.Combine(kept, $"{line["mode"]}", name));
-        if (kept is not null)
-            File.WriteAllLines(Path.Combine(kept, $"{line["mode"]}", "elsewhere.txt"),
-                siege.Elsewhere.Requests.Select(request => request.Whole));
+            Keep(Path.Combine(kept, Name(mode)), folders, siege.Elsewhere);
         var slowest = reports.MaxBy(one => (double?)one["frame_ms_max"] ?? 0)!;
         foreach (var name in (string[])["slowest_frame_in", "slowest_frame_ran_ms", "slowest_frame_waited_ms"])
             line[name] = slowest[name]?.DeepClone();
@@ -179,28 +180,26 @@ sealed class HostileVerb : Verb
     /// <summary>Weighs both while they run, stops one that grows past the ceiling or outlasts its time, and notes why.</summary>
     static void Watch(BesiegedProcess[] processes, float play, JsonArray troubles)
     {
-        var deadline = Stopwatch.StartNew();
+        var (deadline, stopped) = (Stopwatch.StartNew(), new List<BesiegedProcess>());
         while (!processes.All(process => process.HasExited))
         {
             foreach (var process in processes.Where(process => !process.HasExited))
             {
                 process.Weigh();
                 if (process.PeakMegabytes > CeilingMegabytes)
-                {
-                    troubles.Add($"stopped at {Math.Round(process.PeakMegabytes)} MB");
-                    process.Kill();
-                }
+                    troubles.Add($"stopped at {Math.Round(process.PeakMegabytes)} MB, its frames unweighed");
                 else if (deadline.Elapsed > TimeSpan.FromSeconds(play) + Margin)
-                {
                     troubles.Add($"had not quit {Math.Round(deadline.Elapsed.TotalSeconds)} s after it started");
-                    process.Kill();
-                }
+                else
+                    continue;
+                process.Kill();
+                stopped.Add(process);
             }
 
             Thread.Sleep(50);
         }
 
-        foreach (var process in processes)
+        foreach (var process in processes.Except(stopped))
         {
             process.WaitForExit();
             if (process.ExitCode != 0 && process.Report.Count == 0)
@@ -211,23 +210,27 @@ sealed class HostileVerb : Verb
     }
 
     /// <summary>Every file but the settings themselves, the log included; a token may be written plain or escaped.</summary>
-    static IEnumerable<string> FindTokens(List<string> tokens, params string[] folders) =>
+    static IEnumerable<string> FindTokens(List<string> tokens, (string Name, string Path)[] folders) =>
         from folder in folders
-        from path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        from path in Directory.EnumerateFiles(folder.Path, "*", SearchOption.AllDirectories)
         where Path.GetFileName(path) is not ("settings.json" or "running.lock")
         let text = File.ReadAllText(path)
         from token in tokens
         where Forms(token).Any(form => text.Contains(form, StringComparison.Ordinal))
-        select $"{Path.GetRelativePath(folder, path)}: {(token == StoreToken ? "levelStoreToken" : "login token")}";
+        select $"{folder.Name}/{Path.GetRelativePath(folder.Path, path)}: {(token == StoreToken ? "levelStoreToken" : "login token")}";
 
-    static void Copy(string from, string to)
+    /// <summary>For checking a finding by hand: both data folders, and every request that the other host was sent.</summary>
+    static void Keep(string place, (string Name, string Path)[] folders, HostileServer elsewhere)
     {
-        foreach (var path in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, path));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(path, copy, overwrite: true);
-        }
+        foreach (var (name, folder) in folders)
+            foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(place, name, Path.GetRelativePath(folder, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(path, copy, overwrite: true);
+            }
+
+        File.WriteAllLines(Path.Combine(place, "elsewhere.txt"), elsewhere.Requests.Select(request => request.Whole));
     }
 
     static bool Carries(HostileServer.Request request, List<string> tokens) =>
