@@ -39,6 +39,7 @@ sealed class HostileVerb : Verb
 
     readonly Option<string> keep = new("--keep")
     {
+        HelpName = "DIR",
         Description = "Copies each mode's data folders into this folder, with what the other host was sent.",
     };
 
@@ -116,7 +117,8 @@ sealed class HostileVerb : Verb
 
     /// <summary>
     /// The game and the editor each in a data folder of their own, at once: only the editor asks the level store, and a
-    /// data folder takes one game at a time.
+    /// data folder takes one game at a time. The frames judged are the game's, from its home screen on; the editor's
+    /// slowest is reported beside them.
     /// </summary>
     static JsonObject Besiege(Hostility mode, float play, bool draws, string? kept)
     {
@@ -150,8 +152,8 @@ sealed class HostileVerb : Verb
         {
             ["mode"] = Name(mode),
             ["rss_mb_max"] = Math.Round(processes.Max(process => process.PeakMegabytes)),
-            ["frame_ms_max"] = reports.Max(one => (double?)one["frame_ms_max"] ?? 0),
-            ["frame_wall_ms_max"] = reports.Max(one => (double?)one["frame_wall_ms_max"] ?? 0),
+            ["frame_ms_max"] = (double?)game.Report["frame_ms_max"] ?? 0,
+            ["frame_wall_ms_max"] = (double?)game.Report["frame_wall_ms_max"] ?? 0,
             ["connections_max"] = siege.Hosts.Max(host => host.Tally.MostOpen),
             ["requests_per_minute_max"] = siege.Hosts.Max(host => host.Tally.MostPerMinute()),
             ["tokens_found"] = written.Count,
@@ -169,9 +171,9 @@ sealed class HostileVerb : Verb
         (line["tokens_in"], line["tokens_sent_away_by"]) = (written, sentAway);
         if (kept is not null)
             Keep(Path.Combine(kept, Name(mode)), folders, siege.Elsewhere);
-        var slowest = reports.MaxBy(one => (double?)one["frame_ms_max"] ?? 0)!;
         foreach (var name in (string[])["slowest_frame_in", "slowest_frame_ran_ms", "slowest_frame_waited_ms"])
-            line[name] = slowest[name]?.DeepClone();
+            line[name] = game.Report[name]?.DeepClone();
+        line["editor_frame_ms_max"] = editor.Report["frame_ms_max"]?.DeepClone();
         line["stuck"] = new JsonArray([.. reports.SelectMany(one => one["stuck"]?.AsArray() ?? []).Select(note => note?.DeepClone())]);
         line["troubles"] = troubles;
         return line;
