@@ -45,7 +45,7 @@ sealed class BesiegedProcess : IDisposable
     /// <summary>The highest resident megabytes seen so far, by the kernel's own count since the process began.</summary>
     public double PeakMegabytes { get; private set; }
 
-    /// <summary>Its last line, once it has ended with one.</summary>
+    /// <summary>Its last line: the figures so far, or all of them once it has ended.</summary>
     public JsonObject Report
     {
         get

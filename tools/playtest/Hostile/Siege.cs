@@ -44,25 +44,25 @@ public sealed class Siege : IDisposable
     HostileServer.Reply Answer(HostileServer server, HostileServer.Request request)
     {
         var (path, count) = (request.Path, Interlocked.Increment(ref asked));
-        var good = Services.Answer(path, server.Address, Tiles);
         return mode switch
         {
             Hostility.Garbage => Replies.Whole(200, "application/json", Garbage(count)),
-            Hostility.WrongTypes => Services.IsPicture(path) ? Replies.Text(WrongTypes(count))
-                : Services.IsHouseFeed(path) ? Replies.Text(WrongHouseFeed(server.Address), "text/xml")
+            Hostility.WrongTypes => Services.IsHouseFeed(path)
+                ? Replies.Text(WrongHouseFeed(server.Address), "text/xml")
                 : Replies.Text(WrongTypes(count)),
             Hostility.Deep => Replies.Text(Services.IsHouseFeed(path) ? Nested("<a>", "</a>") : Nested("[", "]")),
             Hostility.Huge => Replies.Streamed(HugeBody, Blank),
             Hostility.Trickle => Replies.Trickle("""{"is_request_in_eea_or_unknown":true,"t":1,"scores":[]}"""),
             Hostility.Silent => Replies.Silence,
             Hostility.RedirectLoop => Replies.Redirect(307, path + (path.Contains('?') ? '&' : '?') + $"hop={count}"),
+
             // Without the query, which may hold a token: whatever token arrives there, the game sent.
             Hostility.RedirectAway => Replies.Redirect(count % 2 == 0 ? 307 : 308, Elsewhere.Address + path.Split('?')[0]),
             Hostility.HugePictures when Services.IsPicture(path) => Replies.Whole(200, "image/png", Pictures.Huge.Value),
             Hostility.BrokenPictures when Services.IsPicture(path) =>
                 Replies.Whole(200, "image/png", Pictures.Broken.Value[count % Pictures.Broken.Value.Length]),
             Hostility.Echo => Echo(request, Services.Text(path, server.Address, Tiles)),
-            _ => good,
+            _ => Services.Answer(path, server.Address, Tiles),
         };
     }
 

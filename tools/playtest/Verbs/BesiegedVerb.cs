@@ -43,6 +43,13 @@ sealed class BesiegedVerb : Verb
         // A player who has looked at the home screen for some seconds: frames are weighed from then on.
         WarmUp.Finish();
         var pace = new Pace(game, options.GetValue(draw));
+
+        // A game that is stopped from outside, for its memory or for hanging, still leaves its figures so far.
+        game.Stepped += () =>
+        {
+            if (pace.Frames % App.TargetFrameRate == 0)
+                Console.WriteLine(Figures(report, game, pace, stuck).ToJsonString());
+        };
         var until = Stopwatch.StartNew();
         var left = () => options.GetValue(seconds) - (float)until.Elapsed.TotalSeconds;
         if (inEditor)
@@ -52,7 +59,14 @@ sealed class BesiegedVerb : Verb
         while (left() > 0)
             Idle(game, inEditor, stuck);
         game.Quit();
+        Figures(report, game, pace, stuck);
+        foreach (var fault in game.Exceptions.Distinct().Take(3))
+            Console.Error.WriteLine(fault);
+        return true;
+    }
 
+    static JsonObject Figures(JsonObject report, GameDriver game, Pace pace, List<string> stuck)
+    {
         (report["frame_ms_max"], report["frame_wall_ms_max"]) = (Math.Round(pace.Slowest, 1), Math.Round(pace.SlowestByWall, 1));
         report["frames"] = pace.Frames;
         report["slowest_frame_in"] = pace.SlowestWhere;
@@ -60,9 +74,7 @@ sealed class BesiegedVerb : Verb
             (Math.Round(pace.SlowestSpent.Ran, 1), Math.Round(pace.SlowestSpent.Waited, 1));
         report["exceptions"] = game.Exceptions.Count;
         report["stuck"] = new JsonArray([.. stuck.Select(note => (JsonNode)note)]);
-        foreach (var fault in game.Exceptions.Distinct().Take(3))
-            Console.Error.WriteLine(fault);
-        return true;
+        return report;
     }
 
     /// <summary>

@@ -168,6 +168,7 @@ sealed class HostileVerb : Verb
                 ["requests_per_minute_max"] = host.Tally.MostPerMinute(),
             };
         line["elsewhere_requests"] = siege.Elsewhere.Requests.Count;
+        line["log_control_characters"] = ControlCharactersInLogs(folders);
         (line["tokens_in"], line["tokens_sent_away_by"]) = (written, sentAway);
         if (kept is not null)
             Keep(Path.Combine(kept, Name(mode)), folders, siege.Elsewhere);
@@ -189,7 +190,7 @@ sealed class HostileVerb : Verb
             {
                 process.Weigh();
                 if (process.PeakMegabytes > CeilingMegabytes)
-                    troubles.Add($"stopped at {Math.Round(process.PeakMegabytes)} MB, its frames unweighed");
+                    troubles.Add($"stopped at {Math.Round(process.PeakMegabytes)} MB");
                 else if (deadline.Elapsed > TimeSpan.FromSeconds(play) + Margin)
                     troubles.Add($"had not quit {Math.Round(deadline.Elapsed.TotalSeconds)} s after it started");
                 else
@@ -220,6 +221,11 @@ sealed class HostileVerb : Verb
         from token in tokens
         where Forms(token).Any(form => text.Contains(form, StringComparison.Ordinal))
         select $"{folder.Name}/{Path.GetRelativePath(folder.Path, path)}: {(token == StoreToken ? "levelStoreToken" : "login token")}";
+
+    /// <summary>What a server can make the log hold that no text file should: it is reported, and not judged.</summary>
+    static int ControlCharactersInLogs((string Name, string Path)[] folders) => folders
+        .SelectMany(folder => Directory.EnumerateFiles(folder.Path, "game.log*"))
+        .Sum(log => File.ReadAllBytes(log).Count(one => one is < 0x20 and not ((byte)'\n' or (byte)'\r' or (byte)'\t') or 0x7F));
 
     /// <summary>For checking a finding by hand: both data folders, and every request that the other host was sent.</summary>
     static void Keep(string place, (string Name, string Path)[] folders, HostileServer elsewhere)
