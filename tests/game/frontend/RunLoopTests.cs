@@ -141,7 +141,7 @@ public class RunLoopTests
     [Fact]
     public void A_run_is_counted_once_however_often_it_is_declined_or_its_results_come_back()
     {
-        using var install = new Install(Veteran);
+        using var install = new Install(Veteran.WithInterstitials());
         install.Launch(game =>
         {
             game.StartRun();
@@ -207,6 +207,26 @@ public class RunLoopTests
         }
 
         Assert.Equal([true, false, true], shown);
+    }, Veteran.WithInterstitials());
+
+    [Fact]
+    public void Without_the_switch_no_card_stands_between_a_crash_and_the_results_but_the_pacing_runs() => InRun(game =>
+    {
+        List<int> due = [];
+        foreach (var rest in (int[])[0, 60, 0])
+        {
+            var before = game.Messages.Count(line => line.Contains("ZDAds: Interstitial Show"));
+            game.CrashToOffer();
+            game.Click("NO THANKS");
+            Assert.False(game.TryStepUntil(() => App.Cover is not null, seconds: 1), "A card covered the results.");
+            game.StepUntil(() => GameData.GameState == GameState.Death && game.CanClick("Home"));
+            due.Add(game.Messages.Count(line => line.Contains("ZDAds: Interstitial Show")) - before);
+            game.StepSeconds(rest);
+            game.StartRun();
+        }
+
+        Assert.Equal([1, 0, 1], due);
+        Assert.Contains(game.Messages, line => line.Contains("Interstitial failed to load"));
     });
 
     [Fact]
@@ -228,11 +248,11 @@ public class RunLoopTests
     static void RunUntilPausable(GameDriver game) =>
         Assert.True(new RunnerBot(game).PlayUntil(() => Menus.GetMenuPlay().PauseButton.IsLive, seconds: 10));
 
-    static void InRun(Action<GameDriver> test) => Sandbox.Play(
+    static void InRun(Action<GameDriver> test, LaunchOptions? options = null) => Sandbox.Play(
         game =>
         {
             game.StartRun();
             test(game);
         },
-        Veteran);
+        options ?? Veteran);
 }

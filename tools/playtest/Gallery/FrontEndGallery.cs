@@ -7,7 +7,7 @@ sealed class FrontEndGallery : GallerySection
     {
         (PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree) = (987_654_321, 12_345, 6789);
         (PlayerData.RunsDone, PlayerData.DeathRocket, PlayerData.CurrentEXP) = (5, 2, 60);
-    });
+    }).WithInterstitials();
 
     static NMenuManager Menus => NMenuManager.Manager;
 
