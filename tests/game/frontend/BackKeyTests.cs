@@ -17,7 +17,7 @@ public class BackKeyTests
             game.StepUntil(() => game.CanClick("Close"));
         }, game => Home.StarterPackPopup.ActiveInHierarchy),
         ["settings"] = (AtHome(game => game.Click("Settings")), _ => Menus.m_MenuSettings.IsPanelShowing),
-        ["boosts"] = (AtHome(game => game.Click("Boosts")), game => game.Sees("HEAD START")),
+        ["boosts"] = (AtHome(game => game.Click("Boosts")), game => game.Sees("SUPER BOOST")),
         ["sale"] = (AtHome(game => game.Click("Sale")), game => game.Sees("DAILY DEAL")),
         ["news"] = (AtHome(game => game.Click("News")), game => game.Sees("WHAT'S NEW")),
         ["boards"] = (AtHome(game => game.Click(Home.HoverboardButton)), game => Home.HoverboardPanel.ActiveInHierarchy),

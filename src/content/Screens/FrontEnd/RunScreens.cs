@@ -64,7 +64,7 @@ static class RunScreens
         revive.ButtonTutorial = offer.IconButton("Free revive", Icons.Heart, 190, 140, 100, Skin.Go, "FREE")
             .OnClick(revive.ButtonTutorialOnClick);
 
-        revive.DeathRocketButton = offer.Button("LAST RIDE", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket")
+        revive.DeathRocketButton = offer.Button("BONUS BLAST", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket")
             .OnClick(revive.DeathRocketOnClick);
         revive.DeathRocketButton.Label!.Object.LocalPosition += new Vector3(-85, 0, 0);
         revive.RocketCoin = revive.DeathRocketButton.Object.Picture(Icons.Coin, 110, 4, 44);
