@@ -70,6 +70,26 @@ public class RunLoopTests
         Assert.Equal(Purse + Haul, PlayerData.Coins);
     });
 
+    [Theory]
+    [InlineData(0, 1000, true, false)]
+    [InlineData(4, 500, true, true)]
+    [InlineData(5, 501, false, false)]
+    public void The_offer_shows_which_revives_are_paid_for_and_which_lead_to_the_shop(
+        int keys, int coins, bool keysLeadToShop, bool rocketGreyed) => InRun(game =>
+    {
+        GameData.AddToKeys(keys - GameData.CurrencyThree);
+        PlayerData.Coins = GameData.CoinsToSpend = coins;
+        game.CrashToOffer();
+        var offer = Menus.GetResMenu();
+        Assert.Equal(
+            (keysLeadToShop, false, rocketGreyed),
+            (offer.KeysShort!.ActiveInHierarchy, offer.ButtonSaveMe.Locked, offer.DeathRocketButton.Locked));
+
+        game.Click("Keys");
+        game.Step(2);
+        Assert.Equal(keysLeadToShop, Menus.m_MenuShop.KeysPopup.ActiveInHierarchy);
+    });
+
     [Fact]
     public void Each_revive_costs_twice_the_last_and_a_short_purse_holds_the_countdown() => InRun(game =>
     {
