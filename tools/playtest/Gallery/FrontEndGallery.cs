@@ -64,6 +64,10 @@ sealed class FrontEndGallery : GallerySection
         Game.StepUntil(() => RunnerBot.IsRunning);
         Game.CrashToOffer();
         Picture("revive");
+        var keys = GameData.CurrencyThree;
+        GameData.AddToKeys(-keys);
+        Picture("revive-short-of-keys", afterSeconds: 0.1f);
+        GameData.AddToKeys(keys);
     }
 
     void ShootResults()
