@@ -48,7 +48,7 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
         {
             card.Without(ServiceCards.Unrewarded);
             card.Without(ServiceCards.Close);
-            card.OnChosen(ServiceCards.Skip, () => Log.Guard(Closed));
+            card.OnChosen(ServiceCards.Skip, () => Log.Guard(Closed), Key.Escape);
             card.CloseAfter(VideoSeconds, ServiceCards.Countdown, () => Log.Guard(Earned + Closed));
         }
         else

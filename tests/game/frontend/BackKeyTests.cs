@@ -53,10 +53,49 @@ public class BackKeyTests
         ["statistics"] = (AtHome(game => game.Click("Stats")), _ => Stage.Find<MenuStats>()!.IsPanelShowing),
         ["prize wheel"] = (AtHome(game => game.Follow("Spin")), _ => Menus.m_MenuWheelSpin.IsPanelShowing),
         ["leaderboard"] = (AtHome(game => game.Click("Leaderboard")), _ => Stage.Find<MenuLeaderboard>()!.IsPanelShowing),
+        ["skip question"] = (AtHome(game =>
+        {
+            game.Click("Missions");
+            game.Click("SKIP", 1);
+        }), _ => QLMsgBox.IsShowingDialog()),
+        ["missions complete"] = (AtHome(_ =>
+        {
+            Menus.DisplayStats();
+            Menus.DisplayMissionCompleteMenu(false);
+        }), _ => Menus.m_MissionComplete.IsPanelShowing),
+        ["statistics from the daily word"] = (AtHome(game =>
+        {
+            game.Follow("Daily");
+            game.Click("STATISTICS");
+        }), _ => Stage.Find<MenuStats>()!.IsPanelShowing),
+        ["calendar from the daily word"] = (AtHome(game =>
+        {
+            game.Follow("Daily");
+            game.Follow("CALENDAR");
+        }), _ => Menus.m_MenuDailyTask.Panel.Find("Calendar")!.ActiveSelf),
+        ["mystery card won"] = (AtHome(game =>
+        {
+            game.OpenShop();
+            game.Click("Mystery Card/Buy");
+            game.StepSeconds(1.5f);
+            game.Click("Card1");
+            game.StepUntil(() => Menus.m_MenuMysteryCard.TapToContinue.Object.ActiveInHierarchy);
+        }), _ => Menus.m_MenuMysteryCard.IsPanelShowing),
+        ["log-in card"] = (AtHome(game =>
+        {
+            game.Click("Leaderboard");
+            game.Click("HIGHSCORES");
+            game.StepSeconds(1);
+            game.Click("CONNECT");
+        }), _ => App.Cover is not null),
+        ["more games"] = (AtHome(_ => Menus.DisplayMoreGames()), _ => Menus.m_MoreGames.IsPanelShowing),
+        ["consent"] = (AtHome(_ => Menus.DisplayConsentForm()), game => game.Sees("YOUR ADVERTS")),
+        ["video advert"] = (AtHome(_ => VideoRewardHelper.Instance.WatchVideo(RewardType.basicCoins)),
+            _ => App.Cover is not null),
         ["building"] = (AtHome(game => game.Click("Build")), _ => Stage.Find<UpgradeMenu>()!.IsPanelShowing),
         ["run"] = (InRun(_ => { }), _ => !Menus.m_MenuPause.IsPanelShowing),
         ["pause"] = (InRun(game => game.Press(Key.Escape)), _ => Menus.m_MenuPause.IsPanelShowing),
-        ["revive"] = (InRun(game => game.CrashToOffer()), _ => Menus.m_MenuResurrection.IsPanelShowing),
+        ["revive"] = (InRun(game => game.CrashToOffer()), _ => Menus.m_MenuResurrection.SaveMePanel.ActiveInHierarchy),
         ["results"] = (InRun(game =>
         {
             game.CrashToResults();
@@ -68,6 +107,12 @@ public class BackKeyTests
             game.StepSeconds(4);
             game.Click("COINS x2");
         }), _ => QLMsgBox.IsShowingDialog()),
+        ["advert break"] = (InRun(game =>
+        {
+            game.CrashToOffer();
+            game.Click("NO THANKS");
+            game.StepUntil(() => App.Cover is not null);
+        }), _ => App.Cover is not null),
         ["notice"] = (InRun(game =>
         {
             game.CrashToResults();
@@ -97,7 +142,7 @@ public class BackKeyTests
         Assert.False(isUp(game), $"{what} is still up.");
         if (!KeepThePlainBack.Contains(what))
             Assert.DoesNotContain(game.Messages, line => line.Contains("Not Implemented"));
-    }, Runs.Seasoned().With(() => (PlayerData.Coins, PlayerData.RunsDone) = (5000, 5)));
+    }, Runs.Seasoned().With(() => (PlayerData.Coins, PlayerData.RunsDone) = (5000, 5)).WithInterstitials());
 
     static Action<GameDriver> AtHome(Action<GameDriver> open) => game =>
     {
