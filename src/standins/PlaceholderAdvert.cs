@@ -2,7 +2,7 @@ namespace WrenlowRun.StandIns;
 
 /// <summary>
 /// A card that owns up to being no real advert. A video earns its reward by being left to run, and skipping it earns
-/// nothing; a banner shows nothing.
+/// nothing; a banner shows nothing; an interstitial has nothing to show unless the settings ask for its card.
 /// </summary>
 sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 {
@@ -21,7 +21,7 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 
     public void Load(IReadOnlyDictionary<string, string> extras) => MainThread.Post(() =>
     {
-        IsLoaded = Settings.Current is { NoAdverts: false, Offline: false };
+        IsLoaded = Settings.Current is { NoAdverts: false, Offline: false } && HasFill(Settings.Current);
         if (IsLoaded)
             Loaded?.Invoke();
         else
@@ -38,6 +38,9 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
 
     public void Hide() { }
 
+    /// <summary>A desktop copy has no sponsor: a card after a crash would only stand between the player and the results.</summary>
+    bool HasFill(Settings settings) => kind != AdvertKind.Interstitial || settings.Interstitials;
+
     void Open()
     {
         var card = new ServiceCard(ServiceCards.Advert);
@@ -45,7 +48,7 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
         {
             card.Without(ServiceCards.Unrewarded);
             card.Without(ServiceCards.Close);
-            card.OnChosen(ServiceCards.Skip, () => Log.Guard(Closed));
+            card.OnChosen(ServiceCards.Skip, () => Log.Guard(Closed), Key.Escape);
             card.CloseAfter(VideoSeconds, ServiceCards.Countdown, () => Log.Guard(Earned + Closed));
         }
         else

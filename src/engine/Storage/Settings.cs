@@ -14,6 +14,12 @@ public sealed record Settings
     /// <summary>The stand-in advert network never has an advert.</summary>
     public bool NoAdverts { get; init; }
 
+    /// <summary>
+    /// The stand-in fills an interstitial with its placeholder card. Off, it has nothing to show, as a network with no
+    /// sponsor would answer: the pacing still runs and the results follow the crash at once.
+    /// </summary>
+    public bool Interstitials { get; init; }
+
     /// <summary>The local answer to the consent check when there is no <see cref="ConsentHost"/>.</summary>
     public bool InsideEea { get; init; }
 

@@ -32,6 +32,12 @@ public class Button : Widget
     /// <summary>Off where the face already shows the lock, and for a tab, which is locked when selected.</summary>
     public bool GreysWhenLocked { get; set; } = true;
 
+    /// <summary>
+    /// It closes or leaves what it stands on. On the desktop the back key presses the top-most of these that the player
+    /// can see, before any screen hears of the key; see <see cref="Ui.TopWayOut"/>.
+    /// </summary>
+    public bool IsWayOut { get; set; }
+
     public bool IsPressed { get; internal set; }
 
     public bool Locked

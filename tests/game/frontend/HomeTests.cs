@@ -153,7 +153,7 @@ public class HomeTests
         game =>
         {
             game.Click("Boosts");
-            game.Click("HEAD START/500");
+            game.Click("SUPER BOOST/500");
             game.Step();
 
             Assert.Equal((500, 1), (PlayerData.Coins, PlayerData.SuperBoost));

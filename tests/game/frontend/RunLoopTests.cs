@@ -99,6 +99,26 @@ public class RunLoopTests
         Assert.Equal(Purse + Haul, PlayerData.Coins);
     });
 
+    [Theory]
+    [InlineData(0, 1000, true, false)]
+    [InlineData(4, 500, true, true)]
+    [InlineData(5, 501, false, false)]
+    public void The_offer_shows_which_revives_are_paid_for_and_which_lead_to_the_shop(
+        int keys, int coins, bool keysLeadToShop, bool rocketGreyed) => InRun(game =>
+    {
+        GameData.AddToKeys(keys - GameData.CurrencyThree);
+        PlayerData.Coins = GameData.CoinsToSpend = coins;
+        game.CrashToOffer();
+        var offer = Menus.GetResMenu();
+        Assert.Equal(
+            (keysLeadToShop, false, rocketGreyed),
+            (offer.KeysShort!.ActiveInHierarchy, offer.ButtonSaveMe.Locked, offer.DeathRocketButton.Locked));
+
+        game.Click("Keys");
+        game.Step(2);
+        Assert.Equal(keysLeadToShop, Menus.m_MenuShop.KeysPopup.ActiveInHierarchy);
+    });
+
     [Fact]
     public void Each_revive_costs_twice_the_last_and_a_short_purse_holds_the_countdown() => InRun(game =>
     {
@@ -170,7 +190,7 @@ public class RunLoopTests
     [Fact]
     public void A_run_is_counted_once_however_often_it_is_declined_or_its_results_come_back()
     {
-        using var install = new Install(Veteran);
+        using var install = new Install(Veteran.WithInterstitials());
         install.Launch(game =>
         {
             game.StartRun();
@@ -236,6 +256,26 @@ public class RunLoopTests
         }
 
         Assert.Equal([true, false, true], shown);
+    }, Veteran.WithInterstitials());
+
+    [Fact]
+    public void Without_the_switch_no_card_stands_between_a_crash_and_the_results_but_the_pacing_runs() => InRun(game =>
+    {
+        List<int> due = [];
+        foreach (var rest in (int[])[0, 60, 0])
+        {
+            var before = game.Messages.Count(line => line.Contains("ZDAds: Interstitial Show"));
+            game.CrashToOffer();
+            game.Click("NO THANKS");
+            Assert.False(game.TryStepUntil(() => App.Cover is not null, seconds: 1), "A card covered the results.");
+            game.StepUntil(() => GameData.GameState == GameState.Death && game.CanClick("Home"));
+            due.Add(game.Messages.Count(line => line.Contains("ZDAds: Interstitial Show")) - before);
+            game.StepSeconds(rest);
+            game.StartRun();
+        }
+
+        Assert.Equal([1, 0, 1], due);
+        Assert.Contains(game.Messages, line => line.Contains("Interstitial failed to load"));
     });
 
     [Fact]
@@ -257,11 +297,11 @@ public class RunLoopTests
     static void RunUntilPausable(GameDriver game) =>
         Assert.True(new RunnerBot(game).PlayUntil(() => Menus.GetMenuPlay().PauseButton.IsLive, seconds: 10));
 
-    static void InRun(Action<GameDriver> test) => Sandbox.Play(
+    static void InRun(Action<GameDriver> test, LaunchOptions? options = null) => Sandbox.Play(
         game =>
         {
             game.StartRun();
             test(game);
         },
-        Veteran);
+        options ?? Veteran);
 }

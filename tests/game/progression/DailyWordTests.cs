@@ -83,6 +83,24 @@ public class DailyWordTests
     }
 
     [Fact]
+    public void The_streak_names_today_before_and_after_its_word_is_done() => Sandbox.Play(game =>
+    {
+        var page = NMenuManager.Manager.GetDailyTaskMenu();
+        List<string> seen = [];
+        game.ClosePopups();
+        foreach (var step in (Action[])[() => { }, game.FinishWord, () => game.ComeBackIn(days: 1), game.FinishWord])
+        {
+            step();
+            game.ClosePopups();
+            game.Follow("Daily");
+            seen.Add($"{page.currentDay.Text} then {page.Day1Title.Text}");
+            game.Follow("Back");
+        }
+
+        Assert.Equal(["DAY 1 then DAY 2", "DAY 1 then DAY 2", "DAY 2 then DAY 3", "DAY 2 then DAY 3"], seen);
+    }, Runs.Seasoned());
+
+    [Fact]
     public void A_broken_streak_is_bought_back_on_that_day_only()
     {
         using var install = new Install(Runs.Seasoned());

@@ -7,6 +7,10 @@ public static class Loop
     public static LaunchOptions With(this LaunchOptions options, Action? plant) =>
         options with { BeforeFirstScene = options.BeforeFirstScene + plant };
 
+    /// <summary>The stand-in shows its placeholder card wherever an interstitial falls due.</summary>
+    public static LaunchOptions WithInterstitials(this LaunchOptions options) =>
+        options.With(() => Settings.Current = Settings.Current with { Interstitials = true });
+
     /// <summary>Closes whatever greets the player on the home screen.</summary>
     public static void ClosePopups(this GameDriver game)
     {

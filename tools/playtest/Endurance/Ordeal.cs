@@ -16,7 +16,7 @@ public sealed partial class Ordeal(int seed) : IDisposable
     static readonly TimeSpan TimeBetweenLaunches = TimeSpan.FromMinutes(7), LongestStart = TimeSpan.FromSeconds(60),
         LongestSpree = TimeSpan.FromSeconds(60);
     static readonly string[] ServiceSettings =
-        ["{}", "{}", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
+        ["{}", """{"Interstitials":true}""", """{"NoAdverts":true}""", """{"Offline":true}""", """{"InsideEea":true}"""];
 
     readonly Random dice = new(seed);
 

@@ -7,7 +7,7 @@ sealed class FrontEndGallery : GallerySection
     {
         (PlayerData.Coins, PlayerData.Gems, PlayerData.CurrencyThree) = (987_654_321, 12_345, 6789);
         (PlayerData.RunsDone, PlayerData.DeathRocket, PlayerData.CurrentEXP) = (5, 2, 60);
-    });
+    }).WithInterstitials();
 
     static NMenuManager Menus => NMenuManager.Manager;
 
@@ -64,6 +64,10 @@ sealed class FrontEndGallery : GallerySection
         Game.StepUntil(() => RunnerBot.IsRunning);
         Game.CrashToOffer();
         Picture("revive");
+        var keys = GameData.CurrencyThree;
+        GameData.AddToKeys(-keys);
+        Picture("revive-short-of-keys", afterSeconds: 0.1f);
+        GameData.AddToKeys(keys);
     }
 
     void ShootResults()

@@ -41,11 +41,18 @@ public static partial class ScreenKit
 
     /// <summary>A dialog's way out; it belongs on the top right corner.</summary>
     public static Button CloseButton(this SceneObject parent, float x, float y) =>
-        parent.RoundButton("Close", Icons.Close, x, y, 68, Skin.Stop);
+        parent.RoundButton("Close", Icons.Close, x, y, 68, Skin.Stop).AsWayOut();
 
     /// <summary>A page's way out, always in the top left corner.</summary>
     public static Button BackButton(this SceneObject parent, float x = -270, float y = 430) =>
-        parent.IconButton("Back", Icons.Back, x, y, 76);
+        parent.IconButton("Back", Icons.Back, x, y, 76).AsWayOut();
+
+    /// <summary>Marks a button that closes or leaves its screen, so that the back key presses it.</summary>
+    public static T AsWayOut<T>(this T button) where T : Button
+    {
+        button.IsWayOut = true;
+        return button;
+    }
 
     public static Button PictureButton(this SceneObject parent, string name, Sprite sprite, float x, float y, float width,
         float height)

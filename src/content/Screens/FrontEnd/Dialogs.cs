@@ -51,9 +51,9 @@ static class Dialogs
             Description = words.Object.Paragraph("", 0, 0, 480, 130, 32),
             CloseBttn = window.CloseButton(262, 200),
         });
-        box.OkayBttn = window.Button("OK", Skin.Go, 0, -140).OnClick(box.DisableBox).Object;
+        box.OkayBttn = window.Button("OK", Skin.Go, 0, -140).OnClick(box.DisableBox).AsWayOut().Object;
         box.YesBttn = window.Button("YES", Skin.Go, 125, -140, 230).OnClick(box.DisableBox).Object;
-        box.NoBttn = window.Button("NO", Skin.Stop, -125, -140, 230).OnClick(box.DisableBox).Object;
+        box.NoBttn = window.Button("NO", Skin.Stop, -125, -140, 230).OnClick(box.DisableBox).AsWayOut().Object;
     }
 
     static Dictionary<Goods, Sprite> PaidPictures => new()

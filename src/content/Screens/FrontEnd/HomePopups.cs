@@ -42,7 +42,7 @@ static class HomePopups
     {
         var (panel, window, close) = Window(home, "Boost panel", "BOOSTS", 560);
         var (scoreBoost, scoreBoosts) = Boost(window, -125, "SCORE BOOST", Icons.ScoreBoost, "+10 to your multiplier");
-        var (superBoost, superBoosts) = Boost(window, 125, "HEAD START", Icons.Boost, "Start at 2,500 points");
+        var (superBoost, superBoosts) = Boost(window, 125, "SUPER BOOST", Icons.Boost, "Start at 2,500 points");
         panel.Add(new MenuBoost
         {
             Home = close,

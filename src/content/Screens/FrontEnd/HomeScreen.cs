@@ -147,7 +147,7 @@ static class HomeScreen
         var (soon, _) = (home.HouseComingSoonPopup = panel.Group("Coming soon").Hidden()).Dialog("COMING SOON", 520, 440);
         soon.Picture(Icons.House, 0, 70, 150);
         soon.Paragraph("That is every house so far!", 0, -45, 440, 70, 28);
-        soon.Button("BACK", Skin.Go, 0, -140).OnClick(home.CloseHouseComingSoonPopup);
+        soon.Button("BACK", Skin.Go, 0, -140).OnClick(home.CloseHouseComingSoonPopup).AsWayOut();
 
         var (_, banner) = ScreenKit.Screen("House unlocked", ScreenOrder.Reveal);
         var (window, _) = banner.Dialog("NEW HOUSE!", 560, 640);

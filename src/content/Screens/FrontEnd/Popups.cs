@@ -37,7 +37,8 @@ static class Popups
         window.Offer(
             Icons.Star, hasStore ? "Tell others what you think of Wrenlow Run!" : "Three runs already! Thank you for playing.");
         var answers = window.Row(0, -175, 12).Object;
-        var no = answers.Button(hasStore ? "NO THANKS" : "CARRY ON", hasStore ? Skin.Stop : Skin.Go, 0, 0).Named("Not now");
+        var no = answers.Button(hasStore ? "NO THANKS" : "CARRY ON", hasStore ? Skin.Stop : Skin.Go, 0, 0).Named("Not now")
+            .AsWayOut();
         var yes = answers.Button("RATE US!", Skin.Go, 0, 0);
         yes.Object.SetActive(hasStore);
         return root.Add(new RateMeMenu { RateMePopup = panel, Yes = yes, No = no });

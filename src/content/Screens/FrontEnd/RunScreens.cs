@@ -60,11 +60,13 @@ static class RunScreens
 
         revive.ButtonSaveMe = offer.Button("", Skin.Buy, -125, -30, 236, 92, Icons.Key).Named("Keys");
         revive.GemsCostTextFront = revive.ButtonSaveMe.Label!;
+        revive.KeysShort = revive.ButtonSaveMe.Object.Picture(Skin.RoundButton(Skin.Go), 104, 34, 46).Named("More keys").Object;
+        revive.KeysShort.Picture(Icons.Plus, 0, 1, 28);
         revive.ButtonVideo = offer.Button("FREE", Skin.Video, 125, -30, 236, 92, Icons.Video).Named("Video");
         revive.ButtonTutorial = offer.IconButton("Free revive", Icons.Heart, 190, 140, 100, Skin.Go, "FREE")
             .OnClick(revive.ButtonTutorialOnClick);
 
-        revive.DeathRocketButton = offer.Button("LAST RIDE", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket")
+        revive.DeathRocketButton = offer.Button("BONUS BLAST", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket")
             .OnClick(revive.DeathRocketOnClick);
         revive.DeathRocketButton.Label!.Object.LocalPosition += new Vector3(-85, 0, 0);
         revive.RocketCoin = revive.DeathRocketButton.Object.Picture(Icons.Coin, 110, 4, 44);

@@ -119,7 +119,7 @@ public static class OnlineScreens
         root.Add(new QLConsentForm
         {
             Panel = panel,
-            NoButton = window.Button("NO", Skin.Plain, -130, -205, 230, 84),
+            NoButton = window.Button("NO", Skin.Plain, -130, -205, 230, 84).AsWayOut(),
             YesButton = window.Button("YES", Skin.Go, 130, -205, 230, 84),
         });
     }

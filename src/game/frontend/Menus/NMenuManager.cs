@@ -112,6 +112,14 @@ public sealed partial class NMenuManager : IMenuManager
         if (!(Input.WasPressed(Key.Escape) || Input.WasPressed(Key.P)) || QLMsgBox.IsShowingDialog() || HouseUnlock.ActiveSelf)
             return;
 
+        // A desktop player expects the key to do what the way out in front of them does: close the dialog on top, or
+        // press the page's own back button. Only a screen that shows neither hears of the key itself.
+        if (Ui.TopWayOut() is { } wayOut)
+        {
+            wayOut.Click();
+            return;
+        }
+
         // These three open over the home screen without joining the stack.
         IMenu[] overHome = [m_ChestMenu, m_FreeGift, m_MenuShop];
         (Top == m_MenuMain2 ? Array.Find(overHome, panel => panel.IsPanelShowing) ?? Top : Top)?.OnBackButtonPressed();

@@ -19,6 +19,9 @@ public sealed class MenuResurrection : IMenu
     public Button ButtonSaveMe = null!, ButtonVideo = null!, ButtonTutorial = null!, TapToSkip = null!, DeathRocketButton = null!;
     public SceneObject SaveMePanel = null!, LoadingAd = null!;
 
+    /// <summary>Says that the keys button leads to more keys, as it does while they are too few to pay.</summary>
+    public SceneObject? KeysShort;
+
     float timeInCountdown;
     bool m_Showing, m_Animating;
 
@@ -115,7 +118,11 @@ public sealed class MenuResurrection : IMenu
         ButtonVideo.Clicked += ButtonVideoOnClick;
     }
 
-    protected override void Tick() => CurrentGems.SetNumber(GameData.CurrencyThree);
+    protected override void Tick()
+    {
+        CurrentGems.SetNumber(GameData.CurrencyThree);
+        KeysShort?.SetActive(GameData.CurrencyThree < resurrectionCost);
+    }
 
     /// <summary>The advert's end pops this screen and ends the run.</summary>
     void ShowInterstitial()

@@ -52,7 +52,8 @@ public sealed partial class MenuDailyTask
 
     void ShowStreak()
     {
-        var today = Daily.CurrentDay + 1;
+        // Today's place in the streak, counted from its start. The words done would run a day ahead once today's is done.
+        var today = Daily.DaysSinceStarting + 1;
         currentDay.Show($"DAY {today}");
         ResumeOffer.SetActive(Daily.CanResumeStreak);
 
