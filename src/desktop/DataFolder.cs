@@ -55,6 +55,9 @@ public sealed class DataFolder : IDisposable
         {
             try
             {
+                // A pipe or a device in its place would hang or swallow the log: it goes the way of a full one.
+                if (log is null && File.Exists(logPath) && !PlainFile.IsFit(logPath))
+                    File.Move(logPath, logPath + ".old", overwrite: true);
                 log ??= new(logPath, append: true) { AutoFlush = true };
                 log.WriteLine($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
                 if (log.BaseStream.Position <= LargestLog)
