@@ -20,6 +20,7 @@ public static class LogLine
 
     static readonly Lock concealing = new();
     static string[] concealed = [];
+    static Masks masks = new(new(), [], []);
 
     /// <summary>
     /// Masks a value in every later line, in the forms that a server echoing it would likely use. The settings' own
@@ -51,10 +52,21 @@ public static class LogLine
 
     static string Masked(string message)
     {
-        var secrets = Settings.Current.Secrets.Concat(Volatile.Read(ref concealed)).Where(secret => secret != "");
-        foreach (var form in secrets.SelectMany(Forms).Distinct().OrderByDescending(form => form.Length))
+        foreach (var form in CurrentMasks())
             message = message.Replace(form, Mask, StringComparison.Ordinal);
         return message;
+    }
+
+    /// <summary>Every form of every secret, longest first so that no shorter one leaves part of a longer one shown.</summary>
+    static string[] CurrentMasks()
+    {
+        var (settings, hidden, known) = (Settings.Current, Volatile.Read(ref concealed), Volatile.Read(ref masks));
+        if (known.Settings == settings && known.Concealed == hidden)
+            return known.Forms;
+        var forms = settings.Secrets.Concat(hidden).Where(secret => secret != "").SelectMany(Forms).Distinct()
+            .OrderByDescending(form => form.Length).ToArray();
+        Volatile.Write(ref masks, new(settings, hidden, forms));
+        return forms;
     }
 
     /// <summary>As it stands, in an address, in a form, and inside a JSON text.</summary>
@@ -99,4 +111,7 @@ public static class LogLine
     static bool NeedsEscape(char letter) =>
         char.IsControl(letter) || char.IsSurrogate(letter) || letter is '\u2028' or '\u2029'
             or (>= '\u202a' and <= '\u202e') or (>= '\u2066' and <= '\u2069');
+
+    /// <summary>The forms made for one set of secrets, kept until the settings or the concealed values change.</summary>
+    sealed record Masks(Settings Settings, string[] Concealed, string[] Forms);
 }

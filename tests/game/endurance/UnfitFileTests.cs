@@ -14,6 +14,7 @@ public sealed class UnfitFileTests : FileDamageTests
     [InlineData(Games, "/dev/zero", false)]
     [InlineData(Picture, "a pipe", false)]
     [InlineData(GameLog, "a pipe", true)]
+    [InlineData(Claim, "a pipe", true)]
     public async Task A_pipe_or_a_device_in_place_of_a_file_neither_hangs_the_game_nor_costs_the_save(
         string file, string kind, bool writtenAnew)
     {
