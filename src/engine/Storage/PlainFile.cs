@@ -67,12 +67,23 @@ public static class PlainFile
 
     static UnfitFileException TooLarge(int largest) => new($"it is larger than {largest >> 10} KB");
 
-    /// <summary>The kind and size of what a path leads to, links followed; none when it cannot be told.</summary>
+    /// <summary>
+    /// The kind and size of what a path leads to, links followed; none when it cannot be told, as on a system library
+    /// too old to say. The read is still bounded then.
+    /// </summary>
     static (int Kind, long Size)? Status(string path)
     {
         var status = new byte[StatusBytes];
-        if (statx(CurrentFolder, path, 0, TypeAndSize, status) != 0)
-            return Marshal.GetLastPInvokeError() == NoSuchFile ? throw new FileNotFoundException(null, path) : null;
+        try
+        {
+            if (statx(CurrentFolder, path, 0, TypeAndSize, status) != 0)
+                return Marshal.GetLastPInvokeError() == NoSuchFile ? throw new FileNotFoundException(null, path) : null;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
         return (BitConverter.ToUInt16(status, ModeAt) & KindBits, BitConverter.ToInt64(status, SizeAt));
     }
 

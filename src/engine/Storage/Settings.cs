@@ -47,7 +47,7 @@ public sealed record Settings
     /// <summary>The short-message service's page for a new message; the text is added as "?text=".</summary>
     public string ComposeAddress { get; init; } = "";
 
-    /// <summary>The values that no log line may show. A setting named for a token, a secret, a key or a password is one.</summary>
+    /// <summary>The values that no log line may show: every setting named for a token, a secret, a key or a password.</summary>
     [JsonIgnore]
     public IEnumerable<string> Secrets => [LevelStoreToken];
 
@@ -67,7 +67,7 @@ public sealed record Settings
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         };
-        return JsonSerializer.Deserialize<Settings>(PlainFile.ReadAllText(path, LargestFile), options) ?? throw new JsonException(
-            "It must hold an object.");
+        return JsonSerializer.Deserialize<Settings>(PlainFile.ReadAllText(path, LargestFile), options)
+            ?? throw new JsonException("It must hold an object.");
     }
 }
