@@ -25,7 +25,11 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            claim = new(System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A pipe in its place would hang the launch; it is only a marker, so another takes its place.
+            var claimPath = System.IO.Path.Combine(Path, "running.lock");
+            if (File.Exists(claimPath) && !PlainFile.IsFit(claimPath))
+                File.Delete(claimPath);
+            claim = new(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -55,6 +59,9 @@ public sealed class DataFolder : IDisposable
         {
             try
             {
+                // A pipe or a device in its place would hang or swallow the log: it goes the way of a full one.
+                if (log is null && File.Exists(logPath) && !PlainFile.IsFit(logPath))
+                    File.Move(logPath, logPath + ".old", overwrite: true);
                 log ??= new(logPath, append: true) { AutoFlush = true };
                 log.WriteLine($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
                 if (log.BaseStream.Position <= LargestLog)

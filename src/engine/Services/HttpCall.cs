@@ -1,15 +1,30 @@
+using System.Net;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Web;
 
 namespace WrenlowRun.Engine;
 
-/// <summary>One HTTP exchange, bounded in time and size. It runs off the main thread and is done on a later frame.</summary>
+/// <summary>
+/// One HTTP exchange, bounded in time and size. It runs off the main thread and is done on a later frame. A redirect is
+/// followed only to the same scheme, host and port, and only by a request with no body: a form carries tokens, and
+/// neither another host nor a second copy of it may receive them.
+/// </summary>
 public sealed partial class HttpCall(HttpMethod method, string address, HttpContent? body = null)
 {
+    /// <summary>A loop of redirects ends as a failure after this many.</summary>
+    public const int MostRedirects = 5;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { UseCookies = false }));
+    static readonly Lazy<HttpClient> Client =
+        new(() => new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }));
+
+    static readonly HashSet<HttpStatusCode> Redirections =
+    [
+        HttpStatusCode.MovedPermanently, HttpStatusCode.Found, HttpStatusCode.SeeOther,
+        HttpStatusCode.TemporaryRedirect, HttpStatusCode.PermanentRedirect,
+    ];
 
     public string Address => address;
     public Dictionary<string, string> Headers { get; } = [];
@@ -66,23 +81,53 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
     {
         try
         {
-            using var request = new HttpRequestMessage(
-                method, IsWebAddress(address) ? address : throw new HttpRequestException("Not a web address."));
-            request.Content = body;
-            foreach (var (name, value) in Headers)
-                request.Headers.TryAddWithoutValidation(name, value);
+            var target = IsWebAddress(address) ? new Uri(address) : throw new HttpRequestException("Not a web address.");
             using var deadline = new CancellationTokenSource(Patience);
-            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            if (method != HttpMethod.Head)
-                await response.Content.LoadIntoBufferAsync(LargestAnswer, deadline.Token);
-            var (bytes, length) = (await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentLength);
-            var error = response.IsSuccessStatusCode ? "" : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
-            var status = (int)response.StatusCode;
-            MainThread.Post(() => (Bytes, ContentLength, Status, Error, IsDone) = (bytes, length, status, error, true));
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = new HttpRequestMessage(method, target) { Content = redirects == 0 ? body : null };
+                foreach (var (name, value) in Headers)
+                    request.Headers.TryAddWithoutValidation(name, value);
+                using var response =
+                    await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+                var status = (int)response.StatusCode;
+                if (RedirectFrom(target, response) is { } next)
+                {
+                    if (RefusedRedirect(target, next, redirects) is { } refusal)
+                    {
+                        MainThread.Post(() => (Status, Error, IsDone) = (status, $"HTTP {status}: {refusal}", true));
+                        return;
+                    }
+
+                    target = next;
+                    continue;
+                }
+
+                if (method != HttpMethod.Head)
+                    await response.Content.LoadIntoBufferAsync(LargestAnswer, deadline.Token);
+                var (bytes, length) = (await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentLength);
+                var error = response.IsSuccessStatusCode ? "" : $"HTTP {status} {response.ReasonPhrase}";
+                MainThread.Post(() => (Bytes, ContentLength, Status, Error, IsDone) = (bytes, length, status, error, true));
+                return;
+            }
         }
         catch (Exception fault)
         {
             MainThread.Post(() => (Error, IsDone) = (fault.Message, true));
         }
     }
+
+    /// <summary>Where a redirection points; none for an answer of any other kind.</summary>
+    static Uri? RedirectFrom(Uri target, HttpResponseMessage response) =>
+        Redirections.Contains(response.StatusCode) && response.Headers.Location is { } location
+            ? new Uri(target, location)
+            : null;
+
+    /// <summary>Why a redirect is not followed; none when it may be.</summary>
+    string? RefusedRedirect(Uri from, Uri to, int redirectsSoFar) =>
+        body is not null ? "a redirect of a request with a body is not followed."
+        : Uri.Compare(from, to, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) != 0
+            ? "a redirect to another host is not followed."
+        : redirectsSoFar >= MostRedirects ? $"more than {MostRedirects} redirects."
+        : null;
 }

@@ -22,6 +22,9 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".new";
+
+        // Whatever stands in its place goes first: a pipe there would hang the write, and a link lead it elsewhere.
+        File.Delete(temporary);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(bytes);
@@ -47,7 +50,8 @@ public static class SafeFile
 
         if (!File.Exists(path + SpareSuffix) || Read(path + SpareSuffix, parse) is not { } spare)
             return null;
-        Attempt($"'{Path.GetFileName(path)}' could not be restored", () => Replace(path, File.ReadAllBytes(path + SpareSuffix)));
+        Attempt($"'{Path.GetFileName(path)}' could not be restored",
+            () => Replace(path, PlainFile.ReadAllBytes(path + SpareSuffix)));
         return spare;
     }
 
@@ -59,8 +63,8 @@ public static class SafeFile
         var spare = path + SpareSuffix;
         Attempt($"'{Path.GetFileName(spare)}' could not be written", () =>
         {
-            var bytes = File.ReadAllBytes(path);
-            if (File.Exists(spare) && File.ReadAllBytes(spare).AsSpan().SequenceEqual(bytes))
+            var bytes = PlainFile.ReadAllBytes(path);
+            if (PlainFile.IsFit(spare) && PlainFile.ReadAllBytes(spare).AsSpan().SequenceEqual(bytes))
                 return;
             Log.Info($"'{Path.GetFileName(spare)}' is written anew from '{Path.GetFileName(path)}'.");
             Replace(spare, bytes);
@@ -71,14 +75,21 @@ public static class SafeFile
     {
         try
         {
-            return parse(File.ReadAllText(path));
+            return parse(PlainFile.ReadAllText(path));
         }
         catch (Exception fault)
         {
             var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}{DamagedSuffix}{number}")
                 .First(name => !File.Exists(name));
             Log.Error($"'{Path.GetFileName(path)}' is damaged and is set aside as '{Path.GetFileName(aside)}': {fault.Message}");
-            Attempt("It could not be copied", () => File.Copy(path, aside));
+            // What is not a plain file is only renamed: copying a pipe would hang, and copying a device fill the disk.
+            Attempt("It could not be set aside", () =>
+            {
+                if (fault is UnfitFileException)
+                    File.Move(path, aside);
+                else
+                    File.Copy(path, aside);
+            });
             return null;
         }
     }

@@ -53,7 +53,15 @@ public sealed record Settings
     /// <summary>The short-message service's page for a new message; the text is added as "?text=".</summary>
     public string ComposeAddress { get; init; } = "";
 
+    /// <summary>The values that no log line may show: every setting named for a token, a secret, a key or a password.</summary>
+    [JsonIgnore]
+    public IEnumerable<string> Secrets => [LevelStoreToken];
+
+    /// <summary>Bytes of the largest settings file: many times what every setting together needs.</summary>
+    public const int LargestFile = 64 << 10;
+
     /// <exception cref="JsonException">The file is not JSON, or has an unknown or ill-typed entry.</exception>
+    /// <exception cref="UnfitFileException">It is not a plain file, or larger than <see cref="LargestFile"/>.</exception>
     public static Settings Read(string folder)
     {
         var path = Path.Combine(folder, "settings.json");
@@ -65,7 +73,7 @@ public sealed record Settings
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         };
-        return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException(
-            "It must hold an object.");
+        return JsonSerializer.Deserialize<Settings>(PlainFile.ReadAllText(path, LargestFile), options)
+            ?? throw new JsonException("It must hold an object.");
     }
 }

@@ -25,18 +25,18 @@ public sealed partial class csWrenlowRun
             last, Clock.Now.AddHours(ReminderHours[last]), LastReminderRepeatHours, ReminderTitle, notifs[last]);
     }
 
-    public IEnumerator<Wait> PeriodicallyCheckHouseAdDownload()
-    {
-        while (!QLHouseAdManager.Instance.downloaded)
-        {
-            if (InternetConnectionHandler.HasInternet && GameData.GameState != GameState.Playing)
-            {
-                QLHouseAdManager.Instance.GetXMLFromServer(true);
-                ZDAds.ZeldrithAdInstance.CreateAds();
-            }
+    public IEnumerator<Wait> PeriodicallyCheckHouseAdDownload() => Poll.Until(
+        () => QLHouseAdManager.Instance.downloaded,
+        () => InternetConnectionHandler.HasInternet && GameData.GameState != GameState.Playing,
+        CheckHouseAdDownload);
 
-            yield return Wait.Seconds(1);
-        }
+    static IEnumerator<Wait> CheckHouseAdDownload()
+    {
+        var feed = QLHouseAdManager.Instance;
+        feed.GetXMLFromServer(true);
+        ZDAds.ZeldrithAdInstance.CreateAds();
+        while (feed.IsDownloading)
+            yield return Wait.Frame;
     }
 
     protected override void OnPause(bool paused) => SetUpNotifications();

@@ -58,6 +58,18 @@ public class LevelStoreTests
         }
     });
 
+    [Fact]
+    public void A_store_that_echoes_the_request_leaves_no_token_in_the_log() => WithStore((game, designer, server) =>
+    {
+        server.Handler = request => $$"""{"fR":{"m":"success"},"echo":"{{request.Method}} {{request.Path}} {{request.Body}}"}""";
+        designer.Create("New Tile", "Roof A");
+        Sent(game, server);
+
+        var log = File.ReadAllText(Path.Combine(App.DataDirectory, "game.log"));
+        Assert.Contains("DATA THINGY", log);
+        Assert.DoesNotContain(Token, log);
+    });
+
     /// <summary>The forms that arrived since the last call, decoded.</summary>
     static List<string> Sent(GameDriver game, LoopbackServer server)
     {

@@ -17,6 +17,38 @@ public sealed class BadSettingsTests : FileDamageTests
         var saved = File.ReadAllText(Install.PathOf("preferences.json"));
         File.WriteAllText(Install.PathOf("settings.json"), settings);
 
+        var line = await TheOneLineOfARefusal(settings);
+        Assert.StartsWith("Wrenlow Run: settings.json cannot be used", line);
+        Assert.Contains(complaint, line);
+        Assert.Equal(saved, File.ReadAllText(Install.PathOf("preferences.json")));
+        File.Delete(Install.PathOf("settings.json"));
+        Assert.Equal(before, Install.Launch(_ => Holdings.Now));
+    }
+
+    /// <summary>A pipe would hang the reader, and an endless device fill its memory: neither is read at all.</summary>
+    [Theory]
+    [InlineData("a pipe", "it is not a plain file")]
+    [InlineData("/dev/zero", "it is not a plain file")]
+    [InlineData("/dev/urandom", "it is not a plain file")]
+    [InlineData("a large file", "it is larger than 64 KB")]
+    public async Task The_program_refuses_settings_that_are_not_a_plain_file_of_sane_size(string kind, string complaint)
+    {
+        var path = Install.PathOf("settings.json");
+        if (kind == "a pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else if (kind == "a large file")
+            File.WriteAllText(path, $$"""{"StoreId": "{{new string('x', 70 << 10)}}"}""");
+        else
+            File.CreateSymbolicLink(path, kind);
+
+        var line = await TheOneLineOfARefusal(kind);
+
+        Assert.Equal($"Wrenlow Run: settings.json cannot be read: {complaint}", line);
+    }
+
+    /// <summary>Runs the program over the data folder, and answers the one line of its refusal.</summary>
+    async Task<string> TheOneLineOfARefusal(string settings)
+    {
         var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "WrenlowRun"), ["--data-dir", Install.Folder])
         {
             RedirectStandardOutput = true,
@@ -40,11 +72,6 @@ public sealed class BadSettingsTests : FileDamageTests
 
         Assert.NotEqual(0, game.ExitCode);
         Assert.Equal("", await output);
-        var line = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("Wrenlow Run: settings.json cannot be used", line);
-        Assert.Contains(complaint, line);
-        Assert.Equal(saved, File.ReadAllText(Install.PathOf("preferences.json")));
-        File.Delete(Install.PathOf("settings.json"));
-        Assert.Equal(before, Install.Launch(_ => Holdings.Now));
+        return Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 }

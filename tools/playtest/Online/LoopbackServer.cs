@@ -64,7 +64,9 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {answer.Status} Answer\r\nContent-Length: {answer.Bytes.Length}\r\nConnection: close\r\n\r\n";
+        var moved = answer.Location is { } location ? $"Location: {location}\r\n" : "";
+        var head =
+            $"HTTP/1.1 {answer.Status} Answer\r\nContent-Length: {answer.Bytes.Length}\r\n{moved}Connection: close\r\n\r\n";
         await client.GetStream()
             .WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. request.Method == "HEAD" ? [] : answer.Bytes]);
     }
@@ -74,6 +76,12 @@ public sealed class LoopbackServer : IDisposable
 
     public sealed record Answer(byte[] Bytes, int Status = 200)
     {
+        /// <summary>Where a redirection points.</summary>
+        public string? Location { get; init; }
+
+        /// <summary>A redirection with no body.</summary>
+        public static Answer Redirect(int status, string location) => new([], status) { Location = location };
+
         public static implicit operator Answer(string text) => new(Encoding.UTF8.GetBytes(text));
     }
 }

@@ -40,7 +40,7 @@ public sealed class QLConsentForm : IMenu
     protected override void Wake()
     {
         base.Wake();
-        StartRoutine(PollLocation());
+        StartRoutine(Poll.Until(() => downloadedEEALocation, () => InternetConnectionHandler.HasInternet, RequestLocation));
     }
 
     protected override void Start()
@@ -63,22 +63,13 @@ public sealed class QLConsentForm : IMenu
         NMenuManager.Manager.HideConsentForm();
     }
 
-    IEnumerator<Wait> PollLocation()
-    {
-        while (!downloadedEEALocation)
-        {
-            if (InternetConnectionHandler.HasInternet)
-                StartRoutine(RequestLocation());
-            yield return Wait.Seconds(1);
-        }
-    }
-
     IEnumerator<Wait> RequestLocation()
     {
         var call = new HttpCall(
             HttpMethod.Get, Platform.ConsentAddress + ConfigurationPath)
         { LargestAnswer = JsonHelper.LargestAnswer };
-        yield return Wait.For(StartRoutine(call.Send()));
+        for (var sending = call.Send(); sending.MoveNext();)
+            yield return sending.Current;
         if (call.Error != "" || JsonHelper.Parse(call.Text) is not { } answer)
             yield break;
         (downloadedEEALocation, isInEEAOrUnknown) = (true, answer["is_request_in_eea_or_unknown"].AsBool);

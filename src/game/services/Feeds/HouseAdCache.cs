@@ -68,7 +68,7 @@ static class HouseAdCache
     {
         var (path, bytes) = (Path.Combine(cachePath, name), default(byte[]));
         if (File.Exists(path))
-            SafeFile.Attempt($"'{name}' could not be read", () => bytes = File.ReadAllBytes(path));
+            SafeFile.Attempt($"'{name}' could not be read", () => bytes = PlainFile.ReadAllBytes(path));
         return bytes;
     }
 }

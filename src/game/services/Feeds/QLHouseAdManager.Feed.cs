@@ -17,6 +17,9 @@ public sealed partial class QLHouseAdManager
 
     public event Action? advertDataUpdated;
 
+    /// <summary>A download of the feed is under way.</summary>
+    public bool IsDownloading => m_IsDownloadingNewXML;
+
     static string FeedAddress => HouseAdCache.FeedAddress("/ad/56.json/true");
 
     /// <summary>A last update that lies ahead was saved under a clock set ahead: it becomes now, and the wait begins.</summary>

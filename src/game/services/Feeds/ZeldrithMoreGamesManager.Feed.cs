@@ -20,15 +20,12 @@ public partial class ZeldrithMoreGamesManager
             StartRoutine(DownloadFromServer());
     }
 
-    public IEnumerator<Wait> PeriodicallyTryGettingJSON(string filename)
-    {
-        while (!downloadedJson)
+    public IEnumerator<Wait> PeriodicallyTryGettingJSON(string filename) =>
+        Poll.Until(() => downloadedJson, () => InternetConnectionHandler.HasInternet, () =>
         {
-            if (InternetConnectionHandler.HasInternet)
-                GetMoreGames(true);
-            yield return Wait.Seconds(1);
-        }
-    }
+            LoadFromCache();
+            return DownloadFromServer();
+        });
 
     static ZDHouseAd[]? ReadGames(string json) => JsonHelper.FromJson<ZDHouseAd>(json, "slots");
 
@@ -38,7 +35,7 @@ public partial class ZeldrithMoreGamesManager
         if (cached == "" && adString == "")
             Log.Info("ZDMGManager: JSON Cache Not Found");
 
-        // The poll comes by every second; tiles that already show this text are left alone.
+        // The poll comes by after every failed download; tiles that already show this text are left alone.
         if (cached == "" || cached == adString)
             return;
         adString = cached;
@@ -52,10 +49,16 @@ public partial class ZeldrithMoreGamesManager
             yield return Wait.For(StartRoutine(HouseAdCache.DownloadImage(ad, "Image Download Error: ")));
     }
 
+    /// <summary>Ends when the download ends, whether this one or one that was already under way.</summary>
     IEnumerator<Wait> DownloadFromServer()
     {
         if (isDownloadingNew)
+        {
+            while (isDownloadingNew)
+                yield return Wait.Frame;
             yield break;
+        }
+
         isDownloadingNew = true;
         yield return Wait.Seconds(HouseAdCache.DownloadDelay);
         yield return Wait.For(StartRoutine(DownloadJSON(FeedAddress)));

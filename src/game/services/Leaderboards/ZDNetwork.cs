@@ -5,9 +5,7 @@ namespace WrenlowRun.Game;
 /// <summary>One form posted to the backend, and its answer.</summary>
 public sealed class ZDNetwork(string BaseURL, string functionName = "")
 {
-    const string Mask = "***";
-
-    /// <summary>Letters of an answer that are cheap to log and to parse within a frame.</summary>
+    /// <summary>Letters of an answer that are cheap to parse within a frame.</summary>
     const int ShortAnswer = 16 << 10;
 
     static readonly string[] SecretKeys = ["fb_token", "gp_token", "gc_data"];
@@ -34,6 +32,8 @@ public sealed class ZDNetwork(string BaseURL, string functionName = "")
 
     public IEnumerator<Wait> PostRequest()
     {
+        foreach (var (_, secret) in keyValues.Where(IsSecret))
+            LogLine.Conceal(secret);
         var call = HttpCall.PostForm(baseURL, ConstructPostData());
         call.LargestAnswer = JsonHelper.LargestAnswer;
         for (var sending = call.Send(); sending.MoveNext();)
@@ -43,14 +43,12 @@ public sealed class ZDNetwork(string BaseURL, string functionName = "")
         isError = call.Error != "";
         if (isError)
         {
-            Log.Error("ZDNETWORK: " + WithoutSecrets(call.Error));
+            Log.Error("ZDNETWORK: " + call.Error);
             yield break;
         }
 
         downloadResponse = call.Text;
-        var shown = WithoutSecrets(downloadResponse);
-        shown = shown[..Math.Min(shown.Length, ShortAnswer)];
-        Log.Info($"ZDNETWORK: Form Upload Complete - {shown} Response Code: {call.Status}");
+        Log.Info($"ZDNETWORK: Form Upload Complete, response code {call.Status}: {downloadResponse}");
     }
 
     public IEnumerator<Wait> PostAndParse()
@@ -75,10 +73,5 @@ public sealed class ZDNetwork(string BaseURL, string functionName = "")
     static bool IsSecret(KeyValuePair<string, string> field) => field.Value != "" && SecretKeys.Contains(field.Key);
 
     static string Logged(KeyValuePair<string, string> field) =>
-        $"{field.Key}={(IsSecret(field) ? Mask : WebUtility.UrlEncode(field.Value))}";
-
-    /// <summary>A server may quote the request back, plain or as it was sent.</summary>
-    string WithoutSecrets(string text) => keyValues.Where(IsSecret)
-        .SelectMany(field => new[] { field.Value, Uri.EscapeDataString(field.Value).Replace("%20", "+") })
-        .Aggregate(text, (masked, secret) => masked.Replace(secret, Mask));
+        $"{field.Key}={(IsSecret(field) ? LogLine.Mask : WebUtility.UrlEncode(field.Value))}";
 }

@@ -53,10 +53,16 @@ public static class SavedLevel
 
     static string PathOf(string name) => Path.Combine(DataDirectory ?? App.DataDirectory, Folder, name + ".json");
 
+    /// <summary>What is not a plain file is renamed rather than copied, which could hang on a pipe or fill the disk.</summary>
     static void CopyAside(string path)
     {
-        if (File.Exists(path))
-            IOUtilities.CreateDataAtPath(path, File.ReadAllBytes(path), overwrite: false);
+        var aside = path;
+        if (!File.Exists(path))
+            return;
+        if (PlainFile.IsFit(path))
+            IOUtilities.CreateDataAtPath(path, PlainFile.ReadAllBytes(path), overwrite: false);
+        else if (IOUtilities.GenerateOverwritePath(ref aside))
+            File.Move(path, aside);
     }
 
     static (string, string)? TryRead(out string? fault)
@@ -66,7 +72,7 @@ public static class SavedLevel
             return null;
         try
         {
-            var (tiles, segments) = (File.ReadAllText(TilesPath), File.ReadAllText(SegmentsPath));
+            var (tiles, segments) = (PlainFile.ReadAllText(TilesPath), PlainFile.ReadAllText(SegmentsPath));
             var known = ListIn(tiles, "Tiles").Each(QLTileLoader.ReadTile).ToDictionary(tile => tile.Name);
             _ = ListIn(segments, "Segments").Each(record => QLSegmentLoader.ReadSegment(record, known));
             return (tiles, segments);
