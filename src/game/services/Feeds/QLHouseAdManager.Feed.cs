@@ -75,7 +75,9 @@ public sealed partial class QLHouseAdManager
         advertDataUpdated?.Invoke();
         foreach (var ad in m_AdvertList)
         {
-            ad.image ??= HouseAdCache.GetLocalImage(ad, nameof(QLHouseAdManager));
+            // Only the ends of each file are read: a picture is unpacked when a renderer shows it.
+            if (ad.image is null && !ad.isCached)
+                ad.isCached = HouseAdCache.HasLocalImage(ad, nameof(QLHouseAdManager));
             advertImageDownloaded?.Invoke(ad.slotId);
         }
     }
