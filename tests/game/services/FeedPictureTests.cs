@@ -42,6 +42,7 @@ public class FeedPictureTests
         });
 
         Assert.Equal((0, 0L), atLaunch);
+        Assert.Equal([512, Huge], new[] { "Game0", "Game50" }.Select(name => WidthOf(install.PathOf($"HouseAds/{name}1.png"))));
         Assert.True(inSight.Count(shown => shown) is >= 4 and <= 20, $"{inSight.Count(shown => shown)} tiles were unpacked at first.");
         Assert.False(inSight[^1]);
         Assert.False(afterScrolling, "A tile scrolled far out of sight still holds its picture.");
@@ -118,6 +119,37 @@ public class FeedPictureTests
     }
 
     [Fact]
+    public void The_picture_cache_keeps_to_a_count_and_a_size_letting_the_oldest_go()
+    {
+        const int MostPictures = 250;
+        const long MostBytes = 64L << 20;
+        using var install = new Install(Runs.Seasoned());
+        var cache = install.PathOf("HouseAds");
+        Directory.CreateDirectory(cache);
+        var (small, longAgo) = (Png(64, 64), DateTime.UtcNow.AddDays(-10));
+        byte[] bulky = [.. small, .. new byte[3 << 20]];
+        for (var index = 0; index < 330; index++)
+        {
+            var path = Path.Combine(cache, index < 300 ? $"Old{index}0.png" : $"Bulky{index}0.png");
+            File.WriteAllBytes(path, index < 300 ? small : bulky);
+            File.SetLastWriteTimeUtc(path, longAgo.AddMinutes(index));
+        }
+
+        install.Launch(game =>
+        {
+            using var server = new LoopbackServer(_ => new Answer(Png(64, 64)));
+            Games.adString = $$"""{"slots":[{"slotid":"Fresh","adurl":"f","imgurl":"{{server.Address}}/f","active":true,"updatetime":1}]}""";
+            Games.SetUp();
+            Await(game, () => Games.adverts[0].image is not null);
+        });
+
+        var left = new DirectoryInfo(cache).GetFiles("*.png");
+        Assert.InRange(left.Length, 1, MostPictures);
+        Assert.InRange(left.Sum(file => file.Length), 1, MostBytes);
+        Assert.Equal([true, false, true], new[] { "Fresh1.png", "Old00.png", "Bulky3290.png" }.Select(name => left.Any(file => file.Name == name)));
+    }
+
+    [Fact]
     public void A_picture_is_unpacked_to_fit_its_box_whatever_its_shape()
     {
         (int, int)[] boxes = [(180, 180), (220, 55), (10_000, 10_000), (1, 1)];
@@ -126,6 +158,9 @@ public class FeedPictureTests
             [(180, 45), (220, 55), (1024, 256), (1, 1)],
             boxes.Select(box => PictureFile.Decode(picture, box.Item1, box.Item2) is { } unpacked ? (unpacked.Width, unpacked.Height) : default));
     }
+
+    /// <summary>As the PNG header gives it.</summary>
+    static int WidthOf(string path) => BinaryPrimitives.ReadInt32BigEndian(File.ReadAllBytes(path).AsSpan(16));
 
     static bool ShowsItsAdvert(ZeldrithMoreGamesRenderer tile) => tile.Picture.Sprite != Icons.Games;
 

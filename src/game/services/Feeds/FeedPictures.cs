@@ -52,12 +52,16 @@ public static class FeedPictures
             return;
         }
 
+        // Once unpacked, it is cached anew at the size that tiles show it, so that it is slow only this once.
         onWorker = ad;
-        var unpacking = Task.Run(() => PictureFile.Decode(bytes, widest, tallest));
+        var unpacking = Task.Run(() => Shrink(bytes, widest, tallest));
         unpacking.ContinueWith(_ => MainThread.Post(() =>
         {
             onWorker = null;
-            Unpacked(ad, (widest, tallest), unpacking.Result);
+            var (smaller, picture) = unpacking.Result;
+            if (smaller is not null && picture is not null)
+                HouseAdCache.Recache(ad, smaller);
+            Unpacked(ad, (widest, tallest), picture);
         }), TaskScheduler.Default);
     }
 
@@ -83,6 +87,12 @@ public static class FeedPictures
         var scale = MathF.Ceiling(Math.Clamp(Display.Scale, 1, largestScale) * steps) / steps;
         return Math.Clamp((int)MathF.Ceiling(reference * scale), 1, HouseAdCache.CachedSide);
     }
+
+    /// <summary>On the worker: the picture at the cache's size, packed again, and unpacked from that to fit the box.</summary>
+    static (byte[]? Smaller, Texture? Picture) Shrink(byte[] bytes, int widest, int tallest) =>
+        PictureFile.Decode(bytes, HouseAdCache.CachedSide, HouseAdCache.CachedSide)?.EncodePng() is { } smaller
+            ? (smaller, PictureFile.Decode(smaller, widest, tallest))
+            : (null, null);
 
     static void Unpacked(QLHouseAd ad, (int Widest, int Tallest) box, Texture? picture)
     {

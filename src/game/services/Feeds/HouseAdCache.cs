@@ -79,6 +79,9 @@ static class HouseAdCache
     public static byte[]? ReadImage(QLHouseAd ad) =>
         new FileInfo(ImagePath(ad)) is { Exists: true, Length: > 0 and <= LargestPictureFile } ? Read(ImageName(ad)) : null;
 
+    /// <summary>Replaces a cached picture with a smaller copy of itself.</summary>
+    public static void Recache(QLHouseAd ad, byte[] png) => Write(ImageName(ad), png);
+
     /// <summary>Drops a picture found broken, so that it is not unpacked again before a sound one is downloaded.</summary>
     public static void Forget(QLHouseAd ad) =>
         SafeFile.Attempt($"'{ImageName(ad)}' could not be removed", () => File.Delete(ImagePath(ad)));
