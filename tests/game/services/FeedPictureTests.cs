@@ -83,21 +83,25 @@ public class FeedPictureTests
         Assert.Single(game.Messages, line => line.Contains("wait for room"));
     });
 
-    public static TheoryData<string, byte[]> BrokenPictures => new()
+    /// <summary>Made in the test, not listed with the cases: the runner would copy every byte of them into each case's name.</summary>
+    static readonly Dictionary<string, Func<byte[]>> BrokenPictures = new()
     {
-        { "cut short", Png(64, 64)[..^40] },
-        { "not a picture", Encoding.UTF8.GetBytes("<html>no picture here</html>") },
-        { "a header of a billion pixels over a few bytes", Png(60_000, 60_000, rows: (1, 1)) },
-        { "more rows claimed than its pixels fill", Png(64, 64, rows: (64, 16)) },
-        { "a thin picture, taken for a broken one", Png(16, 600) },
-        { "a header of no size", Png(0, 0, rows: (1, 1)) },
-        { "more bytes than a picture of ours", [.. Png(64, 64), .. new byte[5 << 20]] },
+        ["cut short"] = () => Png(64, 64)[..^40],
+        ["not a picture"] = () => Encoding.UTF8.GetBytes("<html>no picture here</html>"),
+        ["a header of a billion pixels over a few bytes"] = () => Png(60_000, 60_000, rows: (1, 1)),
+        ["more rows claimed than its pixels fill"] = () => Png(64, 64, rows: (64, 16)),
+        ["a thin picture, taken for a broken one"] = () => Png(16, 600),
+        ["a header of no size"] = () => Png(0, 0, rows: (1, 1)),
+        ["more bytes than a picture of ours"] = () => [.. Png(64, 64), .. new byte[5 << 20]],
     };
 
+    public static TheoryData<string> BrokenPictureNames => [.. BrokenPictures.Keys];
+
     [Theory]
-    [MemberData(nameof(BrokenPictures))]
-    public void A_broken_picture_cached_or_downloaded_leaves_the_tile_its_own_picture(string harm, byte[] bytes)
+    [MemberData(nameof(BrokenPictureNames))]
+    public void A_broken_picture_cached_or_downloaded_leaves_the_tile_its_own_picture(string harm)
     {
+        var bytes = BrokenPictures[harm]();
         using var install = new Install(Runs.Seasoned());
         PlantGames(install, [("Broken", bytes), ("Sound", Png(64, 64))]);
         var log = install.Launch(game =>
