@@ -126,13 +126,13 @@ public class FeedPictureTests
     public void The_picture_cache_keeps_to_a_count_and_a_size_letting_the_oldest_go()
     {
         const int MostPictures = 250;
-        const long MostBytes = 64L << 20;
+        const long MostBytes = 128L << 20;
         using var install = new Install(Runs.Seasoned());
         var cache = install.PathOf("HouseAds");
         Directory.CreateDirectory(cache);
         var (small, longAgo) = (Png(64, 64), DateTime.UtcNow.AddDays(-10));
         byte[] bulky = [.. small, .. new byte[3 << 20]];
-        for (var index = 0; index < 330; index++)
+        for (var index = 0; index < 350; index++)
         {
             var path = Path.Combine(cache, index < 300 ? $"Old{index}0.png" : $"Bulky{index}0.png");
             File.WriteAllBytes(path, index < 300 ? small : bulky);
@@ -150,7 +150,7 @@ public class FeedPictureTests
         var left = new DirectoryInfo(cache).GetFiles("*.png");
         Assert.InRange(left.Length, 1, MostPictures);
         Assert.InRange(left.Sum(file => file.Length), 1, MostBytes);
-        Assert.Equal([true, false, true], new[] { "Fresh1.png", "Old00.png", "Bulky3290.png" }.Select(name => left.Any(file => file.Name == name)));
+        Assert.Equal([true, false, true], new[] { "Fresh1.png", "Old00.png", "Bulky3490.png" }.Select(name => left.Any(file => file.Name == name)));
     }
 
     [Fact]

@@ -21,10 +21,10 @@ static class HouseAdCache
     /// <summary>A downloaded or cached picture file of more bytes than this is refused unread.</summary>
     const int LargestPictureFile = 4 << 20;
 
-    /// <summary>The cache keeps the newest pictures within these, enough for both feeds' full lists and then some.</summary>
+    /// <summary>The cache keeps the newest pictures within these: both feeds' full lists, even of pictures that pack badly.</summary>
     const int MostPictures = 250;
 
-    const long MostPictureBytes = 64L << 20;
+    const long MostPictureBytes = 128L << 20;
 
     /// <summary>How a PNG file begins up to the size in its header, and how one written whole ends.</summary>
     static readonly byte[] PngStart = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52],
