@@ -6,7 +6,7 @@ namespace WrenlowRun.Engine;
 /// <summary>Premultiplied RGBA pixels, top row first; v = 0 is the top.</summary>
 public sealed class Texture(int width, int height)
 {
-    /// <summary>A picture from outside that claims more than this on a side is refused rather than unpacked.</summary>
+    /// <summary>A picture from outside is unpacked no larger than this on a side.</summary>
     const int LargestDecodedSide = 4096;
 
     public int Width { get; } = width;
@@ -40,16 +40,8 @@ public sealed class Texture(int width, int height)
         return texture;
     }
 
-    /// <summary>None when the bytes are not a picture of a sane size.</summary>
-    public static Texture? Decode(byte[] bytes)
-    {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LargestDecodedSide, Height: > 0 and <= LargestDecodedSide } info)
-            return null;
-        var texture = new Texture(info.Width, info.Height);
-        return codec.GetPixels(texture.Info, texture.Pixels) == SKCodecResult.Success ? texture : null;
-    }
+    /// <summary>None when the bytes are not a picture of a sane size. A larger one is shrunk to fit the largest side.</summary>
+    public static Texture? Decode(byte[] bytes) => PictureFile.Decode(bytes, LargestDecodedSide, LargestDecodedSide);
 
     public byte[] EncodePng()
     {

@@ -69,6 +69,19 @@ public class FeedTests
     });
 
     [Fact]
+    public void A_house_feed_of_too_many_adverts_is_cut_to_the_first_hundred() => Sandbox.Run(game =>
+    {
+        var cache = Path.Combine(App.DataDirectory, "HouseAds");
+        Directory.CreateDirectory(cache);
+        File.WriteAllText(Path.Combine(cache, "advertCache.xml"),
+            "<ads>" + string.Concat(Enumerable.Range(0, 150).Select(index => $"""<ad slotid="ad{index}x" active="1"/>""")) + "</ads>");
+        var feed = QLHouseAdManager.Instance;
+        feed.GetXMLFromServer(false);
+        Assert.Equal([true, false], new[] { "ad99x", "ad100x" }.Select(slot => feed.GetAdvertAtSlot(slot, allowNullImage: true) is not null));
+        Assert.Single(game.Messages, line => line.Contains("50 adverts beyond the first 100 were passed over"));
+    });
+
+    [Fact]
     public void More_games_shows_each_game_once_with_its_picture_and_again_from_the_cache()
     {
         using var install = new Install(Runs.Seasoned());

@@ -12,7 +12,15 @@ public sealed class QLAdRenderer : Component
     public Image Picture = null!;
     public Button? clickItem;
 
-    public void SetAdvert(QLHouseAd? ad) => (advert, Picture.Sprite) = (ad, Photos.Of(ad?.image) ?? Picture.Sprite);
+    FeedPictureView? view;
+
+    FeedPictureView View => view ??= new(Picture);
+
+    public void SetAdvert(QLHouseAd? ad)
+    {
+        advert = ad;
+        View.Show(ad, Object.ActiveInHierarchy);
+    }
 
     public void Click()
     {
@@ -33,4 +41,9 @@ public sealed class QLAdRenderer : Component
         var next = QLHouseAdManager.Instance.GetAdFromSlot(slotName);
         SetAdvert(next?.adURL == Settings.Current.SiblingStoreId ? QLHouseAdManager.Instance.GetAdFromSlot(slotName) : next);
     }
+
+    /// <summary>A picture unpacked after the advert was set shows as soon as it is in.</summary>
+    protected override void Tick() => View.Show(advert, aboutToBeSeen: true);
+
+    protected override void OnDisable() => View.Show(advert, aboutToBeSeen: false);
 }

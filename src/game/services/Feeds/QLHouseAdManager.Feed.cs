@@ -9,6 +9,9 @@ public sealed partial class QLHouseAdManager
 
     const string CacheFile = "advertCache.xml", LastUpdateKey = "TimeOfLastAdvertUpdate", AddressSuffix = "/true";
 
+    /// <summary>Each advert may bring a picture to download and cache; a feed of more is cut here rather than trusted.</summary>
+    const int MostAdverts = 100;
+
     public bool downloaded;
     public Action? OnAdsFetched;
 
@@ -85,22 +88,33 @@ public sealed partial class QLHouseAdManager
         advertDataUpdated?.Invoke();
         foreach (var ad in m_AdvertList)
         {
-            ad.image ??= HouseAdCache.GetLocalImage(ad, nameof(QLHouseAdManager));
+            // Only the ends of each file are read: a picture is unpacked when a renderer shows it.
+            if (ad.image is null && !ad.isCached)
+                ad.isCached = HouseAdCache.HasLocalImage(ad, nameof(QLHouseAdManager));
             advertImageDownloaded?.Invoke(ad.slotId);
         }
     }
 
-    /// <summary>Merges by slot id: a new stamp replaces an advert, and one that has left the feed stays.</summary>
+    /// <summary>
+    /// Merges by slot id: a new stamp replaces an advert, and one that has left the feed stays, up to
+    /// <see cref="MostAdverts"/>.
+    /// </summary>
     void ParseXmlFile()
     {
+        var passedOver = 0;
         foreach (var ad in ReadAdverts(m_XmlSrc) ?? [])
         {
             var index = m_AdvertList.FindIndex(known => known.slotId == ad.slotId);
-            if (index < 0)
-                m_AdvertList.Add(ad);
-            else if (m_AdvertList[index].updateTime != ad.updateTime)
+            if (index >= 0 && m_AdvertList[index].updateTime != ad.updateTime)
                 m_AdvertList[index] = ad;
+            else if (index < 0 && m_AdvertList.Count < MostAdverts)
+                m_AdvertList.Add(ad);
+            else if (index < 0)
+                passedOver++;
         }
+
+        if (passedOver > 0)
+            Log.Warning($"QLHouseAdManager: {passedOver} adverts beyond the first {MostAdverts} were passed over.");
     }
 
     IEnumerator<Wait> DownloadXmlFromServer()

@@ -68,12 +68,12 @@ public sealed partial class QLHouseAdManager : Component
 
     IEnumerator<Wait> DownloadImageForAdvert(QLHouseAd ad)
     {
-        if ((ad.image = HouseAdCache.GetLocalImage(ad, nameof(QLHouseAdManager))) is not null)
+        if (ad.isCached = HouseAdCache.HasLocalImage(ad, nameof(QLHouseAdManager)))
             yield break;
         m_IsDownloadingImage = true;
         yield return Wait.For(StartRoutine(HouseAdCache.DownloadImage(ad, "Image Download error: ")));
         m_IsDownloadingImage = false;
-        if (ad.image is null)
+        if (!ad.isCached)
             ad.failedDownloads++;
         else
             advertImageDownloaded?.Invoke(ad.slotId);

@@ -74,7 +74,8 @@ public partial class ZeldrithMoreGamesManager : IMenu
 
     void AddTile(QLHouseAd ad)
     {
-        ad.image = HouseAdCache.GetLocalImage(ad, "ZDMGManager");
+        // Only the ends of the file are read here; the tile unpacks the picture when it is about to be seen.
+        ad.isCached = HouseAdCache.HasLocalImage(ad, "ZDMGManager");
         (ad == adverts[0] ? houseAdTemplateNew : houseAdTemplate).Clone(adParent).Get<ZeldrithMoreGamesRenderer>()!.SetAdvert(ad);
     }
 }

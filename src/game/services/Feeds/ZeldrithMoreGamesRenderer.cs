@@ -9,10 +9,16 @@ public sealed class ZeldrithMoreGamesRenderer : Component
     public Image Picture = null!;
     public Label Caption = null!;
 
+    FeedPictureView? view;
+    string ownCaption = "";
+    ScrollView? window;
+
+    FeedPictureView View => view ??= new(Picture);
+
     public void SetAdvert(QLHouseAd ad)
     {
         (advert, slotName) = (ad, OutsideText.Name(ad.slotId, "game name in the feed"));
-        ShowAdvert();
+        ShowAdvert(Object.ActiveInHierarchy && IsNearlySeen());
     }
 
     public void Click()
@@ -24,13 +30,34 @@ public sealed class ZeldrithMoreGamesRenderer : Component
         advert.AdvertPressed();
     }
 
+    protected override void Wake()
+    {
+        ownCaption = Caption.Text;
+        for (var above = Object.Parent; above is not null && window is null; above = above.Parent)
+            window = above.Get<ScrollView>();
+    }
+
     protected override void Start() => Button.Clicked += Click;
 
-    protected override void OnEnable() => ShowAdvert();
+    protected override void OnEnable() => ShowAdvert(IsNearlySeen());
 
-    void ShowAdvert()
+    /// <summary>Scrolling brings tiles near and takes them away.</summary>
+    protected override void Tick() => ShowAdvert(IsNearlySeen());
+
+    protected override void OnDisable() => ShowAdvert(false);
+
+    /// <summary>Within the list's window, or a window's height above or below it: the next that a fling would bring in.</summary>
+    bool IsNearlySeen()
     {
-        if (Photos.Of(advert?.image) is { } picture)
-            (Picture.Sprite, Caption.Text) = (picture, slotName);
+        if (window is null)
+            return true;
+        var seen = window.ScreenRect;
+        return Picture.ScreenRect.Overlaps(seen with { Y = seen.Y - seen.Height, Height = seen.Height * 3 });
+    }
+
+    void ShowAdvert(bool nearlySeen)
+    {
+        if (View.Show(advert, nearlySeen))
+            Caption.Text = View.ShowsAdvert ? slotName : ownCaption;
     }
 }
