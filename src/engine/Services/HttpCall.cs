@@ -15,10 +15,20 @@ public sealed partial class HttpCall(HttpMethod method, string address, HttpCont
     /// <summary>A loop of redirects ends as a failure after this many.</summary>
     public const int MostRedirects = 5;
 
+    /// <summary>
+    /// Requests to one host beyond this many wait for a connection to come free: a host that answers slowly, or never,
+    /// then holds a few sockets of ours and not one for every request that the screens make while it stalls.
+    /// </summary>
+    public const int MostConnectionsToAHost = 2;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    static readonly Lazy<HttpClient> Client =
-        new(() => new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }));
+    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        AllowAutoRedirect = false,
+        MaxConnectionsPerServer = MostConnectionsToAHost,
+    }));
 
     static readonly HashSet<HttpStatusCode> Redirections =
     [

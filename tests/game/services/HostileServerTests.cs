@@ -128,6 +128,22 @@ public partial class HostileServerTests
     }
 
     [Fact]
+    public void A_host_that_trickles_holds_no_more_than_two_connections_however_much_is_asked_of_it() => Sandbox.Run(game =>
+    {
+        using var server = new TricklingServer();
+        var calls = Enumerable.Range(0, 8).Select(index => HttpCall.Get($"{server.Address}/board/{index}")).ToList();
+        calls.ForEach(call => WebRequest.Instance!.StartRoutine(call.Send()));
+        Await(game, () => server.Accepted >= HttpCall.MostConnectionsToAHost);
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            game.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(HttpCall.MostConnectionsToAHost, server.MostOpen);
+    });
+
+    [Fact]
     public void A_consent_server_that_redirects_in_a_loop_is_asked_less_and_less_often()
     {
         using var install = new Install(new() { BeforeFirstScene = () => Settings.Current = new() { ConsentHost = Loop().Address } });
