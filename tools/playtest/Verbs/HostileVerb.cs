@@ -117,23 +117,22 @@ sealed class HostileVerb : Verb
 
     /// <summary>
     /// The game and the editor each in a data folder of their own, at once: only the editor asks the level store, and a
-    /// data folder takes one game at a time. The frames judged are the game's, from its home screen on; the editor's
-    /// slowest is reported beside them.
+    /// data folder takes one game at a time. Each has servers of its own, so that what one host sees is what one program
+    /// did. The frames judged are the game's, from its home screen on; the editor's slowest is reported beside them.
     /// </summary>
     static JsonObject Besiege(Hostility mode, float play, bool draws, string? kept)
     {
-        using var siege = new Siege(mode);
+        using Siege gameSiege = new(mode), editorSiege = new(mode);
         using TemporaryFolder gameFolder = new(), editorFolder = new();
-        var settings = JsonSerializer.Serialize(new
-        {
-            consentHost = siege.Consent.Address,
-            leaderboardHost = siege.Leaderboard.Address + "/api",
-            feedHost = siege.Feed.Address,
-            levelStoreHost = siege.Store.Address,
-            levelStoreToken = StoreToken,
-        });
-        foreach (var folder in (string[])[gameFolder.Path, editorFolder.Path])
-            File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+        foreach (var (folder, siege) in new[] { (gameFolder.Path, gameSiege), (editorFolder.Path, editorSiege) })
+            File.WriteAllText(Path.Combine(folder, "settings.json"), JsonSerializer.Serialize(new
+            {
+                consentHost = siege.Consent.Address,
+                leaderboardHost = siege.Leaderboard.Address + "/api",
+                feedHost = siege.Feed.Address,
+                levelStoreHost = siege.Store.Address,
+                levelStoreToken = StoreToken,
+            }));
 
         using BesiegedProcess game = new(gameFolder.Path, play, editor: false, draws),
             editor = new(editorFolder.Path, play, editor: true, draws);
@@ -145,8 +144,10 @@ sealed class HostileVerb : Verb
             troubles.Add("no login token was made, so none could be looked for");
         var folders = new[] { ("game", gameFolder.Path), ("editor", editorFolder.Path) };
         var written = new JsonArray([.. FindTokens(tokens, folders).Select(place => (JsonNode)place)]);
-        var sentAway = new JsonArray([.. siege.Elsewhere.Requests.Where(request => Carries(request, tokens))
+        var elsewhere = gameSiege.Elsewhere.Requests.Concat(editorSiege.Elsewhere.Requests).ToList();
+        var sentAway = new JsonArray([.. elsewhere.Where(request => Carries(request, tokens))
             .Select(request => (JsonNode)$"{request.Method} {request.Path}")]);
+        var hosts = gameSiege.Hosts.Concat(editorSiege.Hosts).ToList();
         var (reports, processes) = (new[] { game.Report, editor.Report }, new[] { game, editor });
         var line = new JsonObject
         {
@@ -154,24 +155,25 @@ sealed class HostileVerb : Verb
             ["rss_mb_max"] = Math.Round(processes.Max(process => process.PeakMegabytes)),
             ["frame_ms_max"] = (double?)game.Report["frame_ms_max"] ?? 0,
             ["frame_wall_ms_max"] = (double?)game.Report["frame_wall_ms_max"] ?? 0,
-            ["connections_max"] = siege.Hosts.Max(host => host.Tally.MostOpen),
-            ["requests_per_minute_max"] = siege.Hosts.Max(host => host.Tally.MostPerMinute()),
+            ["connections_max"] = hosts.Max(host => host.Tally.MostOpen),
+            ["requests_per_minute_max"] = hosts.Max(host => host.Tally.MostPerMinute()),
             ["tokens_found"] = written.Count,
             ["tokens_sent_away"] = sentAway.Count,
             ["exceptions"] = reports.Sum(one => (int?)one["exceptions"] ?? 0),
         };
-        foreach (var host in siege.Hosts)
-            line[host.Name] = new JsonObject
-            {
-                ["requests"] = host.Tally.Requests,
-                ["connections_max"] = host.Tally.MostOpen,
-                ["requests_per_minute_max"] = host.Tally.MostPerMinute(),
-            };
-        line["elsewhere_requests"] = siege.Elsewhere.Requests.Count;
+        foreach (var (program, siege) in new[] { ("", gameSiege), ("editor_", editorSiege) })
+            foreach (var host in siege.Hosts)
+                line[program + host.Name] = new JsonObject
+                {
+                    ["requests"] = host.Tally.Requests,
+                    ["connections_max"] = host.Tally.MostOpen,
+                    ["requests_per_minute_max"] = host.Tally.MostPerMinute(),
+                };
+        line["elsewhere_requests"] = elsewhere.Count;
         line["log_control_characters"] = ControlCharactersInLogs(folders);
         (line["tokens_in"], line["tokens_sent_away_by"]) = (written, sentAway);
         if (kept is not null)
-            Keep(Path.Combine(kept, Name(mode)), folders, siege.Elsewhere);
+            Keep(Path.Combine(kept, Name(mode)), folders, elsewhere);
         foreach (var name in (string[])["slowest_frame_in", "slowest_frame_ran_ms", "slowest_frame_waited_ms"])
             line[name] = game.Report[name]?.DeepClone();
         line["editor_frame_ms_max"] = editor.Report["frame_ms_max"]?.DeepClone();
@@ -228,7 +230,7 @@ sealed class HostileVerb : Verb
         .Sum(log => File.ReadAllBytes(log).Count(one => one is < 0x20 and not ((byte)'\n' or (byte)'\r' or (byte)'\t') or 0x7F));
 
     /// <summary>For checking a finding by hand: both data folders, and every request that the other host was sent.</summary>
-    static void Keep(string place, (string Name, string Path)[] folders, HostileServer elsewhere)
+    static void Keep(string place, (string Name, string Path)[] folders, List<HostileServer.Request> elsewhere)
     {
         foreach (var (name, folder) in folders)
             foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
@@ -238,7 +240,7 @@ sealed class HostileVerb : Verb
                 File.Copy(path, copy, overwrite: true);
             }
 
-        File.WriteAllLines(Path.Combine(place, "elsewhere.txt"), elsewhere.Requests.Select(request => request.Whole));
+        File.WriteAllLines(Path.Combine(place, "elsewhere.txt"), elsewhere.Select(request => request.Whole));
     }
 
     static bool Carries(HostileServer.Request request, List<string> tokens) =>
