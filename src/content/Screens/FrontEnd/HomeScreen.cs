@@ -123,10 +123,11 @@ static class HomeScreen
 
     static void AddColumns(MenuMain2 home, SceneObject panel)
     {
-        // Each column sits in one tray, so that ten ways on read as two rails and leave the middle to the runner.
+        // Each column sits in one tray, so that ten ways on read as two rails and leave the middle to the runner. The
+        // trays come with the last of the lessons, when every tile is there to fill them.
         var (top, bottom) = (Row(0) + TileSize / 2 + 4, Row(4) - TileSize / 2 - 12);
         foreach (var side in (int[])[-1, 1])
-            panel.Well(side * Side, (top + bottom) / 2, TileSize + 34, top - bottom).Object.SetSiblingIndex(0);
+            home.Extras.Well(side * Side, (top + bottom) / 2, TileSize + 34, top - bottom).Object.SetSiblingIndex(0);
         home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
         home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
         home.MysteryCards = panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))

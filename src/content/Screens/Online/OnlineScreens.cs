@@ -57,7 +57,8 @@ public static class OnlineScreens
     static Button Lockable(Button tab)
     {
         (tab.LockedSprite, tab.GreysWhenLocked) = (Skin.Button(Skin.Locked), false);
-        var padlock = tab.Object.Picture(Icons.Lock, 78, 18, 30).Object;
+        // On the foot of the right end, below the caption, which fills the tab; above it stand the offers' notes.
+        var padlock = tab.Object.Picture(Icons.Lock, 84, -22, 28).Object;
         tab.Object.Watch(() => tab.Locked ? 1 : 0, locked => padlock.SetActive(locked == 1));
         return tab;
     }
