@@ -149,6 +149,27 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_house_stands_beside_the_runner_at_home_and_in_the_middle_of_its_own_screen() => AtHome(game =>
+    {
+        var runner = Across(GamePlayer.m_GamePlayer.PlayerTransform.Position);
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+
+        game.Click("Build");
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.45f, 0.55f);
+
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.CanClick("Play"));
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+
+        static float HouseAcross() => Across(csWrenlowRun.Instance.upgradeObjectClone!.Object.Position);
+
+        static float Across(Vector3 point) => Camera.Main.WorldToScreen(point).X / Display.Size.X;
+    });
+
+    [Fact]
     public void Boosts_need_one_coin_more_than_their_price() => AtHome(
         game =>
         {
