@@ -170,6 +170,21 @@ public class HomeTests
     });
 
     [Fact]
+    public void The_quit_question_shows_the_runner_that_it_names() => AtHome(game =>
+    {
+        var box = Stage.Find<QLMsgBox>()!;
+        foreach (var id in (int[])[1, 0])
+        {
+            PlayerData.CharacterSelected = id;
+            game.Press(Key.Escape);
+            game.WaitFor($"{CharacterData.GetDataForID(id)!.Name} still needs your help!");
+            Assert.Same(Content.CharacterModels.Portrait(id), box.PrincessIcon.Get<Image>()!.Sprite);
+            game.Click("NO");
+            game.StepSeconds(0.5f);
+        }
+    });
+
+    [Fact]
     public void Boosts_need_one_coin_more_than_their_price() => AtHome(
         game =>
         {
