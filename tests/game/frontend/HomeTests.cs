@@ -185,6 +185,49 @@ public class HomeTests
     });
 
     [Fact]
+    public void Every_way_on_from_home_stands_whole_on_the_screen_and_clear_of_the_others() => AtHome(game =>
+    {
+        game.StepSeconds(1);
+        var screen = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+        var ways = game.Clickables.Where(button => button.Object.IsWithin(Menus.GetMainMenu2().Panel))
+            .Select(button => (Name: Screens.Describe(button), Area: WithCaption(button))).ToList();
+        Assert.True(ways.Count >= 20, string.Join(", ", ways.Select(way => way.Name)));
+        foreach (var (name, area) in ways)
+            Assert.True(area.X >= 0 && area.Y >= 0 && area.MaxX <= screen.MaxX && area.MaxY <= screen.MaxY,
+                $"{name} leaves the screen: {area.Min} to {area.Max}");
+
+        var crossing = ways.SelectMany((one, i) => ways.Skip(i + 1).Where(other => one.Area.Overlaps(other.Area))
+            .Select(other => $"{one.Name} and {other.Name}"));
+        Assert.Empty(crossing);
+
+        // A count may sit on its own tile's corner, as on a phone; a countdown is too long for that and stands apart.
+        var home = Menus.GetMainMenu2();
+        (Label Label, Button? Own)[] badges =
+            [(Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel!, null), (home.HoverboardCount[0], home.HoverboardButton)];
+        foreach (var (label, own) in badges)
+        {
+            var covered = ways.Where(way => way.Area.Overlaps(Words(label)) && way.Name != (own is null ? "" : Screens.Describe(own)));
+            Assert.Empty(covered.Select(way => $"\"{label.Text}\" on {way.Name}"));
+        }
+
+        static Rect WithCaption(Button button)
+        {
+            if (button.Label is not { } label)
+                return button.ScreenRect;
+            var words = Words(label);
+            return Rect.Between(Vector2.Min(button.ScreenRect.Min, words.Min), Vector2.Max(button.ScreenRect.Max, words.Max));
+        }
+
+        // A label counts by the words that it shows, not by the room that it was given.
+        static Rect Words(Label label)
+        {
+            var (room, scale) = (label.ScreenRect, label.ScreenRect.Width / label.Size.X);
+            return Rect.Around(room.Centre,
+                new(MathF.Min(room.Width, label.Font.Measure(label.Text, label.FontSize) * scale), room.Height * 0.7f));
+        }
+    });
+
+    [Fact]
     public void Boosts_need_one_coin_more_than_their_price() => AtHome(
         game =>
         {
