@@ -2,7 +2,7 @@ namespace WrenlowRun.Content;
 
 /// <summary>
 /// On the home screen the runner stands in the middle of the picture, where the house would be, so the house steps aside
-/// and shows beside him. On its own screens, with no runner in front, it comes back to the middle of its plot.
+/// and shows beside him. While it is being built, with no runner in front, it comes back to the middle of its plot.
 /// </summary>
 sealed class StandsAside(Vector3 centre, Vector3 aside) : Component
 {
@@ -13,8 +13,8 @@ sealed class StandsAside(Vector3 centre, Vector3 aside) : Component
 
     protected override void LateTick()
     {
-        var home = NMenuManager.Manager?.GetMainMenu2();
-        var wanted = home is { IsPanelShowing: true } ? centre + aside : centre;
+        var building = NMenuManager.Manager?.GetUpgradeMenu();
+        var wanted = building is { IsPanelShowing: true } ? centre : centre + aside;
         Object.LocalPosition = placed ? Maths.MoveTowards(Object.LocalPosition, wanted, Speed * Clock.FrameTime) : wanted;
         placed = true;
     }
