@@ -15,7 +15,7 @@ static class HomeScreen
     /// </summary>
     const float TrayX = 278, TrayIcon = 48, TrayStep = 66, TrayTop = 308, RightTrayDrop = 10;
 
-    /// <summary>A count sits on a tile's top right corner, as a count does on a phone's icons.</summary>
+    /// <summary>A count sits on the tile's top corner nearer the middle, as a count does on a phone's icons.</summary>
     const float Corner = TileSize / 2 - 4;
 
     public static MenuMain2 Build()
@@ -99,7 +99,7 @@ static class HomeScreen
         home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
     }
 
-    /// <summary>A tray drawn beneath everything else on the screen, from the top of its first icon to its last caption.</summary>
+    /// <summary>A tray drawn beneath the ways on that it holds, from the top of its first icon to its last caption.</summary>
     static void Tray(SceneObject parent, float x, float top, int rows)
     {
         var bottom = top - (rows - 1) * TrayStep - TrayIcon / 2 - 30;
