@@ -58,6 +58,11 @@ public static class DesktopHost
     {
         var watch = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
+        var draw = () => quitWatch.OutsideStep(() =>
+        {
+            speaker.Feed();
+            window.Present();
+        });
         while (!App.QuitRequested)
         {
             var period = 1.0 / App.TargetFrameRate;
@@ -67,14 +72,17 @@ public static class DesktopHost
                 events.Pump();
                 WatchQuit(quitWatch);
                 var passed = now - lastFrame;
-                App.Step((float)(Math.Abs(passed - period) < Jitter ? period : passed));
+                App.Step((float)(Math.Abs(passed - period) < Jitter ? period : passed), draw);
                 WatchQuit(quitWatch);
             }
 
             lastFrame = now;
-            speaker.Feed();
-            if (!App.IsInBackground || events.NeedsRepaint)
-                window.Present();
+            if (App.IsInBackground)
+            {
+                speaker.Feed();
+                if (events.NeedsRepaint)
+                    window.Present();
+            }
 
             // Not every display waits for its refresh, so the loop keeps its own beat; a late frame is not made up for.
             due = Math.Max(due + period, now + period / 2);

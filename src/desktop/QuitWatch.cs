@@ -23,6 +23,23 @@ public sealed class QuitWatch(Action flush, Action<int> exit)
     /// <summary>Held while the game's state may change: input, the frame's step and the shut-down.</summary>
     public Lock.Scope Stepping() => stepping.EnterScope();
 
+    /// <summary>
+    /// Lets go of <see cref="Stepping"/> for the drawing in the middle of a step, which changes nothing of the game's, and
+    /// takes it again for what follows the drawing.
+    /// </summary>
+    public void OutsideStep(Action drawing)
+    {
+        stepping.Exit();
+        try
+        {
+            drawing();
+        }
+        finally
+        {
+            stepping.Enter();
+        }
+    }
+
     /// <summary>From here on the loop has the quit in hand: call inside <see cref="Stepping"/>, before shutting down.</summary>
     public void ShuttingDown() => shuttingDown = true;
 

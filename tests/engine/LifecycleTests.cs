@@ -23,24 +23,26 @@ public class LifecycleTests
     });
 
     [Fact]
-    public void A_frame_runs_answers_ticks_routines_late_ticks_and_destruction_in_that_order() => Sandbox.Run(game =>
+    public void A_frame_runs_answers_ticks_routines_late_ticks_destruction_drawing_and_the_frames_end_in_that_order() =>
+        Sandbox.Run(game =>
     {
-        var witness = Witnessed("a");
-        witness.StartRoutine(Steps());
+        var (doomed, kept) = (Witnessed("a"), Witnessed("b"));
+        doomed.StartRoutine(Steps("a"));
+        kept.StartRoutine(Steps("b"));
         MainThread.Post(() => record.Add("answer"));
-        witness.Object.Destroy();
-        Expect("a.wake a.enable began");
+        doomed.Object.Destroy();
+        Expect("a.wake a.enable b.wake b.enable a.began b.began");
 
-        game.Step();
-        Expect("answer a.start a.tick routine a.late end a.disable a.destroy");
+        App.Step(game.FrameTime, draw: () => record.Add("draw"));
+        Expect("answer a.start b.start a.tick b.tick a.routine b.routine a.late b.late a.disable a.destroy draw b.end");
 
-        IEnumerator<Wait> Steps()
+        IEnumerator<Wait> Steps(string who)
         {
-            record.Add("began");
+            record.Add($"{who}.began");
             yield return Wait.Frame;
-            record.Add("routine");
+            record.Add($"{who}.routine");
             yield return Wait.EndOfFrame;
-            record.Add("end");
+            record.Add($"{who}.end");
         }
     });
 

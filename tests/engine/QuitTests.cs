@@ -21,12 +21,12 @@ public class QuitTests
         using var frameBegun = new ManualResetEventSlim();
         var loop = new Thread(() =>
         {
-            if (stuck != "in a step")
-                Hang();
-            else
+            using (quitWatch.Stepping())
             {
-                using (quitWatch.Stepping())
+                if (stuck == "in a step")
                     Hang();
+                else
+                    quitWatch.OutsideStep(Hang);
             }
         });
         loop.Start();

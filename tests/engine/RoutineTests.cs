@@ -59,6 +59,25 @@ public class RoutineTests
         },
         LaunchOptions.Bare with { ToleratesExceptions = true });
 
+    [Fact]
+    public void A_wait_for_the_frames_end_resumes_after_the_frame_is_drawn() => Sandbox.Run(game =>
+    {
+        var (shown, drawn) = (0, new List<int>());
+        Owner().StartRoutine(CountTo(3));
+        for (var frame = 0; frame < 4; frame++)
+            App.Step(game.FrameTime, draw: () => drawn.Add(shown));
+        Assert.Equal([1, 2, 3, 3], drawn);
+
+        IEnumerator<Wait> CountTo(int last)
+        {
+            while (shown < last)
+            {
+                shown++;
+                yield return Wait.EndOfFrame;
+            }
+        }
+    });
+
     static Witness Owner() => new SceneObject().Add(new Witness("owner", []));
 
     static IEnumerator<Wait> Once(Wait wait, Action? then = null)

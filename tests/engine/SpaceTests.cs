@@ -78,6 +78,32 @@ public class SpaceTests
         Near(new(1, 2, 0), arm.LocalPosition);
     });
 
+    [Theory]
+    [InlineData("start")]
+    [InlineData("tick")]
+    [InlineData("late")]
+    public void A_figure_made_at_any_point_of_a_frame_is_drawn_in_its_clip_and_never_at_rest(string made) =>
+        Sandbox.Run(game =>
+        {
+            SceneObject? arm = null;
+            var maker = new SceneObject().Add(new Witness("maker", []));
+            maker.When = (made, MakeFigure);
+
+            void MakeFigure()
+            {
+                maker.When = default;
+                var figure = new SceneObject();
+                arm = figure.AddChild("Arm", new(1, 0, 0));
+                var wave = new ClipBuilder("Wave", 1, loops: true).Move("Arm", (0, 0, 1, 0), (1, 0, 1, 0)).Build();
+                figure.Add(new ClipPlayer(wave)).Play("Wave");
+            }
+
+            var drawn = new List<Vector3>();
+            for (var frame = 0; frame < 2; frame++)
+                App.Step(game.FrameTime, draw: () => drawn.Add(arm?.LocalPosition ?? Vector3.Zero));
+            Assert.All(drawn, seen => Near(new(1, 1, 0), seen));
+        });
+
     static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, not {actual}.");
 }

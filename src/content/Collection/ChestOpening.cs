@@ -18,7 +18,7 @@ static class ChestOpening
         var view = root.Preview(0, 60, 640, 640);
         (view.Eye, view.Target, view.FieldOfView) = (new(1.7f, 2.3f, -5.6f), new(0, 0.72f, 0), 30);
         view.Stand.AddModel("Shadow", new MeshBuilder().Shadow(new(2.1f, 1.6f), default, 0.5f).Build());
-        var chest = view.Stand.AddModel("Chest", Body(wood, metal, light));
+        var chest = view.Stand.AddModel("Chest", Body(wood, metal));
         chest.AddModel("Lid", Lid(wood, metal), new(0, Height, Depth / 2));
         for (var i = 0; i < Stars; i++)
             root.Picture(i % 3 == 0 ? Icons.Star : Skin.Sparkle, 0, 40, 44 + i * 13 % 30).Named($"Star{i}");
@@ -26,7 +26,7 @@ static class ChestOpening
         return root;
     }
 
-    static Mesh Body(Colour wood, Colour metal, Colour light) => new MeshBuilder()
+    static Mesh Body(Colour wood, Colour metal) => new MeshBuilder()
         .Each(3, (b, plank) => b.Block(
             new(Width, Height / 3, Depth), new(0, plank * Height / 3, 0), plank == 1 ? wood.Lighter(0.08f) : wood, 0.025f))
         .Block(new(Width + 0.08f, 0.09f, Depth + 0.08f), new(0, Height - 0.09f, 0), metal, 0.02f)
@@ -40,10 +40,37 @@ static class ChestOpening
         .Decal(Outlines.Circle(0.045f), new(0, Height - 0.12f, -Depth / 2 - 0.095f), Skin.Ink)
         .Panel(new(0.04f, 0.1f), new(0, Height - 0.19f, -Depth / 2 - 0.095f), Skin.Ink)
         .Floor(new(Width - 0.1f, Depth - 0.1f), new(0, Height + 0.005f, 0), wood.Darker(0.65f))
-        .Glowing(b => b.Row(5, new(0.21f, 0, 0), (_, i) => b.Lump(
-            new(0.19f, 0.26f - Math.Abs(i - 2) * 0.05f, 0.22f), new(0, Height, i % 2 * 0.12f - 0.06f),
-                light.Lighter(i % 2 * 0.4f), i)), 0.55f)
+        .Glowing(Treasure, 0.4f)
         .Build();
+
+    const float Heap = 0.28f;
+
+    static readonly Colour[] GemColours = [0xFF4FA0, 0x3DDC84, 0x4FC3FF, 0xB56BFF];
+
+    /// <summary>
+    /// A heap of gold, brimming over the rim: coins lying every way on a golden mound, and cut gems of every colour among
+    /// them, so that the open chest reads as riches from across the room.
+    /// </summary>
+    static void Treasure(MeshBuilder b)
+    {
+        var gold = Skin.Gold;
+        b.Dome(new(Width / 2 - 0.06f, Heap, Depth / 2 - 0.06f), new(0, Height - 0.02f, 0), gold.Darker(0.12f), 12);
+        for (var i = 0; i < 13; i++)
+        {
+            // Spread over the mound by the golden angle, each coin lying on its slope.
+            var (angle, reach) = (i * 137.5f, MathF.Sqrt((i + 0.5f) / 13));
+            var (x, z) = (Maths.Sin(angle) * reach * (Width / 2 - 0.16f), Maths.Cos(angle) * reach * (Depth / 2 - 0.14f));
+            var rise = Heap * MathF.Sqrt(1 - reach * reach * 0.9f) + Height;
+            b.Cylinder(0.1f, 0.03f, new(x, rise + 0.01f, z), i % 3 == 0 ? gold.Lighter(0.25f) : gold, 14,
+                turn: new(-z * 70 + i % 4 * 12, i * 40, x * 50), bevel: 0.008f);
+        }
+
+        for (var i = 0; i < GemColours.Length; i++)
+        {
+            var (x, z) = (i * 0.3f - 0.45f, i % 2 * 0.14f - 0.1f);
+            b.Sphere(0.1f, new(x, Height + Heap + 0.02f - MathF.Abs(x) * 0.25f, z), GemColours[i], 4, smooth: false);
+        }
+    }
 
     /// <summary>Its origin is the hinge.</summary>
     static Mesh Lid(Colour wood, Colour metal) => new MeshBuilder().At(new(0, 0.01f, -Depth / 2), b => b

@@ -12,6 +12,9 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
 
     static readonly Vector3 PlotCentre = new(-8, 0.01f, 9.7f);
 
+    /// <summary>Where the plot moves while the runner stands before it: to his left, by about a quarter of the screen.</summary>
+    static readonly Vector3 BesideTheRunner = new(0, 0, -1.3f);
+
     readonly HousePiece plot = HousePiece.Added(0, ground);
 
     public IReadOnlyList<HousePart> Parts => parts;
@@ -23,6 +26,7 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
         var house = SceneObject.Template(name);
         (house.LocalPosition, house.LocalEulerAngles, house.LocalScale) = (PlotCentre, new(0, 270, 0), new(Scale));
         house.AddChild("Plot").Add(new HousePieceView(plot));
+        house.Add(new StandsAside(PlotCentre, BesideTheRunner));
         return house.Add(new UpgradeGO { m_Upgrades = Array.ConvertAll(parts, part => part.AddTo(house)) });
     }
 

@@ -57,7 +57,13 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
             return;
         Current = state;
         state.Time = 0;
+        var fresh = rig is null;
         BeginFade(MathF.Max(seconds, ShortestFade));
+
+        // A figure that has never been posed would otherwise stand at rest until the next late tick, and one made
+        // after this frame's late ticks would be drawn so.
+        if (fresh)
+            (rig = new(Object)).Show(state, 1);
     }
 
     public void Rewind(string name)

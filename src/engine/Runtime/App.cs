@@ -37,8 +37,12 @@ public static class App
     /// <summary>Asks the host to shut down after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame, all but its drawing.</summary>
-    public static void Step(float seconds)
+    /// <summary>
+    /// Runs one frame. <paramref name="draw"/> is the host's drawing: it comes after destruction and before the
+    /// routines that wait for the frame's end, so that what a routine sets before such a wait is seen on screen.
+    /// A host that draws nothing passes none, and the frame's end follows at once.
+    /// </summary>
+    public static void Step(float seconds, Action? draw = null)
     {
         if (IsInBackground)
             return;
@@ -49,6 +53,13 @@ public static class App
         else
             StepGame(seconds);
         IsInFrame = false;
+        draw?.Invoke();
+        if (Cover is null)
+        {
+            Routine.RunEndOfFrame();
+            Stage.RunDestruction();
+        }
+
         Log.Guard(FrameEnded);
     }
 
@@ -82,7 +93,6 @@ public static class App
         Stage.RunTicks();
         Routine.RunFrame();
         Stage.RunLateTicks();
-        Routine.RunEndOfFrame();
         Stage.RunDestruction();
     }
 

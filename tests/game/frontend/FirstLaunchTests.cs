@@ -60,6 +60,32 @@ public class FirstLaunchTests
         Runs.Seasoned().With(
             () => (PlayerData.TimesDied, PlayerData.Coins, Settings.Current) = (2, coins, new() { NoAdverts = !adverts })));
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void The_boards_of_the_first_results_look_as_shut_as_they_are_and_open_later(int deaths, bool shut) =>
+        Sandbox.Play(
+            game =>
+            {
+                game.ClosePopups();
+                game.StartRun();
+                game.CrashToResults();
+                game.StepSeconds(1);
+                var boards = NMenuManager.Manager.m_MenuDeath.Boards;
+                foreach (var tab in (Button[])[boards.HighscoresBtn, boards.TopRunBtn])
+                {
+                    Assert.Equal((shut, shut), (tab.Locked, tab.Image!.Sprite != boards.UnselectedBttn));
+                    Assert.Equal(shut, HasShownPadlock(tab));
+                }
+
+                game.Click("FRIENDS");
+                Assert.Equal(shut, boards.HighscoresBtn.Image!.Sprite != boards.UnselectedBttn);
+            },
+            Runs.Seasoned().With(() => PlayerData.TimesDied = deaths));
+
+    static bool HasShownPadlock(Button tab) =>
+        tab.Object.Children.Any(child => child.ActiveSelf && child.Get<Image>()?.Sprite == Content.Icons.Lock);
+
     [Fact]
     public void Looking_at_a_locked_house_after_the_first_step_is_no_dead_end() => Sandbox.Play(
         game =>

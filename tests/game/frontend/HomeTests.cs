@@ -149,6 +149,85 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_house_stands_beside_the_runner_at_home_and_in_the_middle_of_its_own_screen() => AtHome(game =>
+    {
+        var runner = Across(GamePlayer.m_GamePlayer.PlayerTransform.Position);
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+
+        game.Click("Build");
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.45f, 0.55f);
+
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.CanClick("Play"));
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+
+        static float HouseAcross() => Across(csWrenlowRun.Instance.upgradeObjectClone!.Object.Position);
+
+        static float Across(Vector3 point) => Camera.Main.WorldToScreen(point).X / Display.Size.X;
+    });
+
+    [Fact]
+    public void The_quit_question_shows_the_runner_that_it_names() => AtHome(game =>
+    {
+        var box = Stage.Find<QLMsgBox>()!;
+        foreach (var id in (int[])[1, 0])
+        {
+            PlayerData.CharacterSelected = id;
+            game.Press(Key.Escape);
+            game.WaitFor($"{CharacterData.GetDataForID(id)!.Name} still needs your help!");
+            Assert.Same(Content.CharacterModels.Portrait(id), box.PrincessIcon.Get<Image>()!.Sprite);
+            game.Click("NO");
+            game.StepSeconds(0.5f);
+        }
+    });
+
+    [Fact]
+    public void Every_way_on_from_home_stands_whole_on_the_screen_and_clear_of_the_others() => AtHome(game =>
+    {
+        game.StepSeconds(1);
+        var screen = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+        var ways = game.Clickables.Where(button => button.Object.IsWithin(Menus.GetMainMenu2().Panel))
+            .Select(button => (Name: Screens.Describe(button), Area: WithCaption(button))).ToList();
+        Assert.True(ways.Count >= 20, string.Join(", ", ways.Select(way => way.Name)));
+        foreach (var (name, area) in ways)
+            Assert.True(area.X >= 0 && area.Y >= 0 && area.MaxX <= screen.MaxX && area.MaxY <= screen.MaxY,
+                $"{name} leaves the screen: {area.Min} to {area.Max}");
+
+        var crossing = ways.SelectMany((one, i) => ways.Skip(i + 1).Where(other => one.Area.Overlaps(other.Area))
+            .Select(other => $"{one.Name} and {other.Name}"));
+        Assert.Empty(crossing);
+
+        // A count may sit on its own tile's corner, as on a phone; a countdown is too long for that and stands apart.
+        var home = Menus.GetMainMenu2();
+        (Label Label, Button? Own)[] badges =
+            [(Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel!, null), (home.HoverboardCount[0], home.HoverboardButton)];
+        foreach (var (label, own) in badges)
+        {
+            var covered = ways.Where(way => way.Area.Overlaps(Words(label)) && way.Name != (own is null ? "" : Screens.Describe(own)));
+            Assert.Empty(covered.Select(way => $"\"{label.Text}\" on {way.Name}"));
+        }
+
+        static Rect WithCaption(Button button)
+        {
+            if (button.Label is not { } label)
+                return button.ScreenRect;
+            var words = Words(label);
+            return Rect.Between(Vector2.Min(button.ScreenRect.Min, words.Min), Vector2.Max(button.ScreenRect.Max, words.Max));
+        }
+
+        // A label counts by the words that it shows, not by the room that it was given.
+        static Rect Words(Label label)
+        {
+            var (room, scale) = (label.ScreenRect, label.ScreenRect.Width / label.Size.X);
+            return Rect.Around(room.Centre,
+                new(MathF.Min(room.Width, label.Font.Measure(label.Text, label.FontSize) * scale), room.Height * 0.7f));
+        }
+    });
+
+    [Fact]
     public void Boosts_need_one_coin_more_than_their_price() => AtHome(
         game =>
         {

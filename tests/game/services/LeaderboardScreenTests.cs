@@ -141,6 +141,24 @@ public class LeaderboardScreenTests
         Assert.Equal((501, "5000"), (Screen.Weekly.Entries.Count, Screen.Weekly.Entries[0].PlayerScore.Text));
     }, Runs.Seasoned());
 
+    [Fact]
+    public void Empty_leagues_give_one_reason_and_a_board_of_one_says_which_runs_count() => Sandbox.Play(game =>
+    {
+        Open(game);
+        game.WaitFor("Me");
+        Leaderboards.Instance.OverallWeeklyScore.Clear();
+        Screen.Weekly.Clear();
+        game.Step(2);
+        Assert.Equal(5, game.Texts.Count(text => text == "Nobody here this week"));
+        Assert.Contains("Only runs made while logged in join the leagues.", game.Texts);
+
+        game.Click("HIGHSCORES");
+        LogIn(game, "Log in");
+        game.StepUntil(() => Leaderboards.Instance.GotFriendsScores && Leaderboards.Instance.FriendsScores.Count == 1);
+        game.Step(2);
+        Assert.True(game.Sees("Only runs made while logged in count here."));
+    }, Runs.Seasoned());
+
     static void Open(GameDriver game)
     {
         game.ClosePopups();

@@ -46,7 +46,7 @@ public static class NewPlayer
         Crash(game);
     }
 
-    static void RunAndCrash(GameDriver game)
+    public static void RunAndCrash(GameDriver game)
     {
         const float seconds = 20;
         game.StartRun();
@@ -61,7 +61,7 @@ public static class NewPlayer
         game.GiveUpRun();
     }
 
-    static void GoHome(GameDriver game)
+    public static void GoHome(GameDriver game)
     {
         game.Click("Home");
         game.StepUntil(() => Home.IsPanelShowing);
@@ -69,7 +69,7 @@ public static class NewPlayer
         game.ClosePopups();
     }
 
-    static void BuildFirstStep(GameDriver game)
+    public static void BuildFirstStep(GameDriver game)
     {
         Expect(!game.CanClick("Play"), "Play to wait for the house's first step", game);
         game.Click("Build");

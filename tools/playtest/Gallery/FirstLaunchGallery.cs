@@ -25,6 +25,13 @@ sealed class FirstLaunchGallery : GallerySection
         EndRun("results-second");
         Game.Click("Home");
         Picture("home-build");
+
+        // The lesson after building: back home from the third results.
+        NewPlayer.BuildFirstStep(Game);
+        NewPlayer.RunAndCrash(Game);
+        Picture("results-third", afterSeconds: 4);
+        NewPlayer.GoHome(Game);
+        Picture("home-third");
     }
 
     void EndRun(string picture)

@@ -22,8 +22,9 @@ static class CardDialogs
         panel.Backdrop(0xE07A1F);
         var starburst = panel.Starburst(0);
 
-        // The card stands its model one unit to the left.
-        var view = panel.Preview(0, -50, 640, 620);
+        // The card stands its model one unit to the left. The view ends below the name, so that no head, hat or turning
+        // board ever passes in front of it.
+        var view = panel.Preview(0, -62, 640, 596);
         view.Target = new(-1, 0.6f, 0);
         view.TurnSpeed = -40;
         var menu = root.Add(new MenuCardCharacterUnlock
@@ -36,7 +37,7 @@ static class CardDialogs
             CharacterTitle = panel.Ribbon("UNLOCKED!", 0, 360, 520),
             TapToContinue = panel.TapToContinue(),
         });
-        var name = panel.Text("", 0, 262, 48, 520).Tinted(Skin.Gold);
+        var name = panel.Text("", 0, 276, 48, 520).Tinted(Skin.Gold);
         panel.Watch(() => menu.isBike ? 1 : 0, board =>
         {
             view.Eye = board == 1 ? new(-2.2f, 3.9f, -1.6f) : new(-2.4f, 1.5f, 3.4f);

@@ -42,7 +42,8 @@ static class CharacterScreen
     static void CharacterTab(MenuCharacterSelect menu, SceneObject tab)
     {
         menu.CharacterPreview = Podium(tab, -158, 330).FromFront();
-        menu.CharacterName = tab.Text("", -158, 222, 48, 300);
+        // Above the preview's top edge, so that no hat or waving hand reaches the name.
+        menu.CharacterName = tab.Text("", -158, 240, 44, 300);
         menu.MultiplierBonusLabel = tab.Text("", 160, -150, 26, 290).Tinted(Skin.Gold);
         menu.UpgradeRows =
         [

@@ -21,7 +21,8 @@ static class ChestScreen
         menu.mask = panel.Group("Mask").Hidden();
         menu.mask.Dim();
         CurrentChest(menu, panel);
-        var finger = panel.Picture(Icons.Finger, ButtonX + 90, ButtonY - 70, 100).Object.Bobbing(14, 0.4f);
+        // From below the button's right end, so that the finger never hides the words that it points at.
+        var finger = panel.Picture(Icons.Finger, ButtonX + 118, ButtonY - 100, 100).Object.Bobbing(14, 0.4f);
         finger.Watch(() => menu.mask.ActiveSelf ? 1 : 0, masked => finger.Get<Image>()!.Enabled = masked == 1);
         var tutorial = panel.Card(0, -304, 620, 316, Skin.Video).Named("TutorialPanel").Hidden();
         tutorial.BlocksClicks = true;

@@ -15,6 +15,7 @@ static class Dialogs
         var window = panel.Group("Window");
         window.Panel(0, 0, 560, 500);
         window.Rays(0, 115, 220);
+        var runner = Icon(CharacterModels.Portrait(0));
         root.Add(new QLMsgBox
         {
             PanelParent = panel,
@@ -24,13 +25,17 @@ static class Dialogs
             GemIcon = Icon(Icons.Gem),
             CoinIcon = Icon(Icons.Coin),
             RateIcon = Icon(Icons.Star),
-            PrincessIcon = Icon(CharacterModels.Portrait(9)),
+            PrincessIcon = runner,
             ButtonYes = window.Button("YES", Skin.Go, 125, -170, 230),
             ButtonNo = window.Button("NO", Skin.Stop, -125, -170, 230),
             ButtonOk = window.Button("OK", Skin.Go, 0, -170),
             ButtonAdvert = window.Button("WATCH", Skin.Video, 125, -170, 230, icon: Icons.Video),
             ButtonQuit = window.Button("NOT NOW", Skin.Stop, -125, -170, 230),
         });
+
+        // A question without a picture of its own shows the player's runner, who is the one that the words speak of.
+        root.Watch(() => PlayerData.CharacterSelected, id =>
+            runner.Get<Image>()!.Sprite = CharacterModels.Portrait(Math.Clamp(id, 0, CharacterModels.Count - 1)));
 
         SceneObject Icon(Sprite sprite) => window.Picture(sprite, 0, 115, 130).Object;
     }

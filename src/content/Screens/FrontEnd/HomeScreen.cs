@@ -1,15 +1,22 @@
 namespace WrenlowRun.Content;
 
 /// <summary>
-/// The poster: the logo, the character before its house, Play, and a column of ways on along each edge. The columns keep
+/// The poster: the logo, the character before its house, Play, and one rail of ways on along each edge. The rails keep
 /// clear of the runner, who stands between x -110 and 110 with his feet at y -310, and of the finished house behind him.
+/// Every way on names itself: a picture alone does not say where it leads.
 /// </summary>
 static class HomeScreen
 {
-    const float Side = 264, Step = 96, TopRow = 118, TileSize = 70, BottomRow = -408;
+    const float Side = 268, Step = 88, TopRow = 88, TileSize = 64, BottomRow = -408;
 
-    /// <summary>A badge stands on a tile's top edge, in the gap to the caption above.</summary>
-    const float Badge = TileSize / 2;
+    /// <summary>
+    /// The small ways on, in a tray on each side of the logo: below the settings on the left, and on the right below the
+    /// multiplier, which is larger.
+    /// </summary>
+    const float TrayX = 278, TrayIcon = 48, TrayStep = 66, TrayTop = 308, RightTrayDrop = 10;
+
+    /// <summary>A count sits on the tile's top corner nearer the middle, as a count does on a phone's icons.</summary>
+    const float Corner = TileSize / 2 - 4;
 
     public static MenuMain2 Build()
     {
@@ -76,11 +83,11 @@ static class HomeScreen
         home.SettingsObject = panel.Group("Settings holder", -278, 371);
         home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68);
         // The small ways on share a tray on each side of the logo, so that they read as one thing each.
-        home.Extras.Well(-278, 248, 66, 182);
-        home.Extras.Well(274, 269, 66, 124);
-        home.Extras.RoundButton("Stats", Icons.Statistics, -278, 306, 54).OnClick(home.StatsPageOnClick);
-        home.WhatsNewButton = home.Extras.Group("News holder", -281, 248).RoundButton("News", Icons.News, 0, 0, 54);
-        home.MoreGames = home.Extras.RoundButton("More games", Icons.Games, -278, 190, 54);
+        Tray(home.Extras, -TrayX, TrayTop, 3);
+        Tray(home.Extras, TrayX, TrayTop - RightTrayDrop, 2);
+        TrayButton(home.Extras, "Stats", Icons.Statistics, -1, 0, "STATS").OnClick(home.StatsPageOnClick);
+        home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
+        home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
 
         var badge = panel.Group("Multiplier", 274, 372);
         badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 82);
@@ -88,15 +95,42 @@ static class HomeScreen
         (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
         badge.Text("x", -20, 0, 22, 24);
         home.CurMultiplier = badge.Text("1", -13, 4, 36, 50, Align.Start);
-        home.SaleButton = home.Extras.RoundButton("Sale", Icons.Sale, 274, 298, 54, Skin.Buy);
-        home.StarterPack1 = home.Extras.RoundButton("Starter pack", Icons.CoinBag, 274, 240, 54, Skin.Buy);
+        home.SaleButton = TrayButton(home.Extras, "Sale", Icons.Sale, 1, 0, "SALE", Skin.Buy);
+        home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
+    }
+
+    /// <summary>A tray drawn beneath the ways on that it holds, from the top of its first icon to its last caption.</summary>
+    static void Tray(SceneObject parent, float x, float top, int rows)
+    {
+        var bottom = top - (rows - 1) * TrayStep - TrayIcon / 2 - 30;
+        var tray = parent.Well(x, (top + TrayIcon / 2 + 4 + bottom) / 2, 88, top + TrayIcon / 2 + 4 - bottom).Object;
+        tray.SetSiblingIndex(0);
+    }
+
+    /// <summary>
+    /// A round button in a tray beside the logo, with its caption beneath. It stands in a holder of its own, so that the
+    /// screen may set the button's place within it; <paramref name="nudge"/> makes up for the place that the screen sets.
+    /// </summary>
+    static Button TrayButton(SceneObject parent, string name, Sprite icon, int side, int row, string caption,
+        Colour? colour = null, float nudge = 0)
+    {
+        var top = side < 0 ? TrayTop : TrayTop - RightTrayDrop;
+        var holder = parent.Group($"{name} holder", side * TrayX - nudge, top - row * TrayStep);
+        var button = holder.RoundButton(name, icon, nudge, 0, TrayIcon, colour);
+        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - 8, 20, 86);
+        return button;
     }
 
     static void AddColumns(MenuMain2 home, SceneObject panel)
     {
+        // Each column sits in one tray, so that ten ways on read as two rails and leave the middle to the runner. The
+        // trays come with the last of the lessons, when every tile is there to fill them.
+        var (top, bottom) = (Row(0) + TileSize / 2 + 4, Row(4) - TileSize / 2 - 12);
+        foreach (var side in (int[])[-1, 1])
+            home.Extras.Well(side * Side, (top + bottom) / 2, TileSize + 34, top - bottom).Object.SetSiblingIndex(0);
         home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
         home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
-        home.MysteryCards = panel.Group("Spin holder", -Side - 3, Row(2))
+        home.MysteryCards = panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))
             .IconButton("Spin", Icons.Wheel, 0, 0, TileSize, caption: "SPIN");
         Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
         home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
@@ -109,10 +143,12 @@ static class HomeScreen
 
         home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
         home.WatchVideoBttn.Object.Picture(Icons.Video, -30, 30, 32);
-        home.HoverboardCount.Add(
-            home.HoverboardButton.Object.Picture(Skin.Pill, 0, Badge, 64, 26).Object.Text("0", 0, 0, 20, 58));
-        Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel =
-            home.Daily.Object.Picture(Skin.Pill, 0, Badge, 96, 26).Object.Text("", 0, 0, 20, 86);
+        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -Corner, Corner, 46, 26).Object
+            .Text("0", 0, 0, 20, 40));
+
+        // The countdown stands beside its tile, towards the runner, where it covers neither picture nor caption.
+        var countdown = home.Daily.Object.Picture(Skin.Pill, TileSize / 2 + 54, 0, 100, 28).Object;
+        Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel = countdown.Text("", 0, 0, 20, 90);
         home.CalenderNotification = home.Daily.Object.Dot(34, 12);
         home.SpinNotification = home.MysteryCards.Object.Dot(34, 12);
     }

@@ -70,7 +70,8 @@ static class ResultsScreen
         var row = panel.Row(0, bottom, 20).Object;
         results.HomeButton = row.IconButton("Home", Icons.Home, 0, 0, 104);
         results.PlayButton = row.Button("PLAY", Skin.Go, 0, 0, 360, 104, Icons.Replay);
-        results.HomeOnlyMask = panel.Pointer("Home pointer", 30, bottom + 10);
+        // From the left, level with the button, so that the finger covers none of the ways on above it.
+        results.HomeOnlyMask = panel.Pointer("Home pointer", -50, bottom - 8, turn: 90);
         results.ChestMask = panel.Text("Look at home!", 75, bottom, 26, 230, Align.Start).Tinted(Skin.Gold).Object;
     }
 }

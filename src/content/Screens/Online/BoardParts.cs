@@ -4,6 +4,7 @@ namespace WrenlowRun.Content;
 static class BoardParts
 {
     const float RowHeight = 56, Gap = 5, SmallestType = 20;
+    const string NobodyHere = "Nobody here this week";
 
     /// <summary>
     /// Headings and rows are one height, so that a window this tall shows whole ones with the player's own row at its foot
@@ -50,10 +51,21 @@ static class BoardParts
     {
         var list = page.List(0, 0, width, height, Gap);
         var rowWidth = width - Gap * 2;
+        WeeklyPage.League[] leagues = [.. Leagues.Select((_, rank) => AddLeague(list.Content, rank, rowWidth))];
+
+        // Five empty leagues need one reason, given once under the top one.
+        var top = leagues[0].Empty.Get<Label>()!;
+        page.Watch(() => Array.TrueForAll(leagues, league => league.Empty.ActiveSelf) ? Platform.Social.IsLoggedIn ? 2 : 1 : 0,
+            why => top.Text = why switch
+            {
+                1 => "Only runs made while logged in join the leagues.",
+                2 => "No runs yet this week: yours can be the first!",
+                _ => NobodyHere,
+            });
         return new()
         {
             Scroll = list,
-            Leagues = [.. Leagues.Select((_, rank) => AddLeague(list.Content, rank, rowWidth))],
+            Leagues = leagues,
             LeaderboardEntry = Entry(page, rowWidth),
             Connecting = Connecting(page, 0, 26 - height / 2),
         };
@@ -63,6 +75,11 @@ static class BoardParts
     {
         var (board, alone) = (page.Group("Board").Hidden(), page.Group("OwnBest"));
         var list = board.List(0, 0, width, height, Gap);
+
+        // A board of one is the player alone, often with less than the best on this computer: say why.
+        var why = board.Text("Only runs made while logged in count here.", 0, 10 - height / 2, SmallestType, width - 20)
+            .Tinted(Skin.Pale).Object;
+        why.Watch(() => Leaderboards.Instance.FriendsScores.Count, rows => why.Get<Label>()!.Enabled = rows <= 1);
         alone.Picture(Icons.Trophy, -180, 0, 130);
         alone.Text("YOUR BEST", 70, 38, 28, 340).Tinted(Skin.Gold);
         return new()
@@ -83,7 +100,7 @@ static class BoardParts
         var heading = list.Picture(Skin.BarFill(colour), 0, 0, width, RowHeight).Named(name).Object;
         heading.Picture(Medals[rank] ?? Icons.Shoe, 32 - width / 2, 0, 46);
         heading.Text(name, 64 - width / 2, 0, 24, 190, Align.Start);
-        var empty = list.Text("Nobody here this week", 0, 0, 20, width).Tinted(Skin.Pale);
+        var empty = list.Text(NobodyHere, 0, 0, 20, width).Tinted(Skin.Pale);
         var rows = list.Row(0, 0, Gap, vertical: true).Object.Add<GrowingRows>().Object;
         return new(rows, empty.Object, Medals[rank] is null ? null : heading.Text("", width / 2 - 18, 0, 22, 250, Align.End));
     }

@@ -32,8 +32,8 @@ public static class OnlineScreens
         return holder.Add(new ResultsLeaderboards
         {
             MainBtn = Tab("FRIENDS", -188),
-            HighscoresBtn = Tab("HIGHSCORES", 0),
-            TopRunBtn = Tab("TOP RUN", 188),
+            HighscoresBtn = Lockable(Tab("HIGHSCORES", 0)),
+            TopRunBtn = Lockable(Tab("TOP RUN", 188)),
             MainPanel = main,
             HighscoresPanel = friends,
             TopRunPanel = weekly,
@@ -48,6 +48,19 @@ public static class OnlineScreens
 
         SceneObject Page(string name) => holder.Group(name, 0, -27).Hidden();
         Button Tab(string caption, float x) => BoardParts.Tab(holder, caption, x, 99, 184, 52);
+    }
+
+    /// <summary>
+    /// The first results keep two of their tabs shut. Such a tab wears the kit's grey face and a padlock, so that it
+    /// does not look as if it had failed to answer.
+    /// </summary>
+    static Button Lockable(Button tab)
+    {
+        (tab.LockedSprite, tab.GreysWhenLocked) = (Skin.Button(Skin.Locked), false);
+        // On the foot of the right end, below the caption, which fills the tab; above it stand the offers' notes.
+        var padlock = tab.Object.Picture(Icons.Lock, 84, -22, 28).Object;
+        tab.Object.Watch(() => tab.Locked ? 1 : 0, locked => padlock.SetActive(locked == 1));
+        return tab;
     }
 
     /// <summary>About 190 by 60.</summary>

@@ -76,7 +76,9 @@ public sealed class ResultsLeaderboards : Component
         foreach (var (tab, panel) in pages)
         {
             panel.SetActive(panel == shown);
-            tab.Image!.Sprite = panel == shown ? SelectedBttn : UnselectedBttn;
+            // A locked tab wears its locked face until it opens, and then its own comes back.
+            if (!tab.Locked)
+                tab.Image!.Sprite = panel == shown ? SelectedBttn : UnselectedBttn;
         }
     }
 
