@@ -30,7 +30,7 @@ public partial class ZeldrithMoreGamesManager
         }
     }
 
-    static ZDHouseAd[]? ReadGames(string json) => JsonHelper.FromJson<ZDHouseAd>(json, "slots");
+    static ZDHouseAd[]? ReadGames(string json) => JsonHelper.FromJson(json, GameJson.Default.ZDHouseAdArray, "slots");
 
     void LoadFromCache()
     {
