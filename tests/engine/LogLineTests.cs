@@ -34,7 +34,7 @@ public partial class LogLineTests
         var forms = new[]
         {
             Token, Uri.EscapeDataString(Token), System.Net.WebUtility.UrlEncode(Token),
-            System.Web.HttpUtility.UrlEncode(Token), System.Text.Json.JsonSerializer.Serialize(Token)[1..^1], "fb-77",
+            System.Web.HttpUtility.UrlEncode(Token), System.Text.Json.Nodes.JsonValue.Create(Token).ToJsonString()[1..^1], "fb-77",
         };
 
         foreach (var level in Enum.GetValues<LogLevel>())

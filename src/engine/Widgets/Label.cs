@@ -221,5 +221,5 @@ public sealed class Label : Widget
     }
 
     /// <summary>One line as drawn: where it starts in the text, how many letters, how wide, and whether an ellipsis follows.</summary>
-    readonly record struct Line(int Start, int Length, float Width, bool Tail);
+    internal readonly record struct Line(int Start, int Length, float Width, bool Tail);
 }

@@ -1,5 +1,5 @@
 using System.Text;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace WrenlowRun.Playtest;
 
@@ -29,35 +29,35 @@ static class Services
     {
         "/getconfig/pubvendors" => """{"is_request_in_eea_or_unknown":true}""",
         "/api/me" => $$"""{"gcode":1,"player_id":"p-1","rank":3,"date":{{ServerTime}}}""",
-        "/api/scores/weekly" => JsonSerializer.Serialize(new
+        "/api/scores/weekly" => new JsonObject
         {
-            t = ServerTime,
-            scores = Enumerable.Range(0, 6).ToDictionary(league => $"{league}", _ => Rows()),
-        }),
+            ["t"] = ServerTime,
+            ["scores"] = new JsonObject(Enumerable.Range(0, 6).Select(league => KeyValuePair.Create($"{league}", (JsonNode?)Rows()))),
+        }.ToJsonString(),
         var board when board.StartsWith("/api/", StringComparison.Ordinal) =>
-            JsonSerializer.Serialize(new { t = ServerTime, scores = Rows() }),
+            new JsonObject { ["t"] = ServerTime, ["scores"] = Rows() }.ToJsonString(),
         GamesFeed => GamesList(host, tiles),
         _ when IsHouseFeed(path) => HouseList(host, tiles),
         "/tassock/api" => """{"fR":{"m":"success"}}""",
         _ => null,
     };
 
-    static object[] Rows() => [.. Rivals.Select(rival => new
+    static JsonArray Rows() => [.. Rivals.Select(rival => new JsonObject
     {
-        id = rival.Id, name = rival.Name, score = rival.Score, who = 2, platform = 1,
+        ["id"] = rival.Id, ["name"] = rival.Name, ["score"] = rival.Score, ["who"] = 2, ["platform"] = 1,
     })];
 
-    static string GamesList(string host, int tiles) => JsonSerializer.Serialize(new
+    static string GamesList(string host, int tiles) => new JsonObject
     {
-        slots = Enumerable.Range(0, tiles).Select(tile => new
+        ["slots"] = new JsonArray([.. Enumerable.Range(0, tiles).Select(tile => new JsonObject
         {
-            slotid = $"Game {tile}",
-            adurl = $"game.{tile}",
-            imgurl = $"{host}{PicturePath}games/{tile}",
-            active = true,
-            updatetime = 1,
-        }),
-    });
+            ["slotid"] = $"Game {tile}",
+            ["adurl"] = $"game.{tile}",
+            ["imgurl"] = $"{host}{PicturePath}games/{tile}",
+            ["active"] = true,
+            ["updatetime"] = 1,
+        })]),
+    }.ToJsonString();
 
     static string HouseList(string host, int tiles)
     {

@@ -1,5 +1,5 @@
 using System.Text;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace WrenlowRun.Playtest;
 
@@ -71,7 +71,7 @@ public sealed class Siege : IDisposable
     /// asked for, as a server that reports what it was sent would; elsewhere it is the whole answer.
     /// </summary>
     static HostileServer.Reply Echo(HostileServer.Request request, string? answer) => answer is ['{', .. var rest]
-        ? Replies.Text($"{{\"request\":{JsonSerializer.Serialize(request.Whole)},{rest}")
+        ? Replies.Text($"{{\"request\":{JsonValue.Create(request.Whole).ToJsonString()},{rest}")
         : Replies.Whole(200, "text/plain", Encoding.Latin1.GetBytes(request.Whole));
 
     static string Nested(string open, string close) =>

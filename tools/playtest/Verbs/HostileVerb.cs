@@ -125,14 +125,14 @@ sealed class HostileVerb : Verb
         using Siege gameSiege = new(mode), editorSiege = new(mode);
         using TemporaryFolder gameFolder = new(), editorFolder = new();
         foreach (var (folder, siege) in new[] { (gameFolder.Path, gameSiege), (editorFolder.Path, editorSiege) })
-            File.WriteAllText(Path.Combine(folder, "settings.json"), JsonSerializer.Serialize(new
+            File.WriteAllText(Path.Combine(folder, "settings.json"), new JsonObject
             {
-                consentHost = siege.Consent.Address,
-                leaderboardHost = siege.Leaderboard.Address + "/api",
-                feedHost = siege.Feed.Address,
-                levelStoreHost = siege.Store.Address,
-                levelStoreToken = StoreToken,
-            }));
+                ["consentHost"] = siege.Consent.Address,
+                ["leaderboardHost"] = siege.Leaderboard.Address + "/api",
+                ["feedHost"] = siege.Feed.Address,
+                ["levelStoreHost"] = siege.Store.Address,
+                ["levelStoreToken"] = StoreToken,
+            }.ToJsonString());
 
         using BesiegedProcess game = new(gameFolder.Path, play, editor: false, draws),
             editor = new(editorFolder.Path, play, editor: true, draws);
