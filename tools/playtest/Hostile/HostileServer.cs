@@ -16,6 +16,7 @@ public sealed class HostileServer : IDisposable
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource closing = new();
+    readonly ConcurrentDictionary<TcpClient, byte> connections = [];
 
     public HostileServer(string name)
     {
@@ -57,7 +58,8 @@ public sealed class HostileServer : IDisposable
 
     async Task Serve(TcpClient client)
     {
-        Tally.Opened();
+        connections[client] = 0;
+        Tally.Opened(StillOpen);
         try
         {
             using var connection = client;
@@ -80,9 +82,26 @@ public sealed class HostileServer : IDisposable
         }
         finally
         {
+            connections.TryRemove(client, out _);
             Tally.Closed();
         }
     }
+
+    /// <summary>
+    /// The connections that the game has not closed at this instant. One that it closed a moment ago may not yet have been
+    /// noticed by the task that serves it, while the game already opens the next: the system knows, so it is asked.
+    /// </summary>
+    int StillOpen() => connections.Keys.Count(client =>
+    {
+        try
+        {
+            return !(client.Client.Poll(0, SelectMode.SelectRead) && client.Client.Available == 0);
+        }
+        catch (Exception fault) when (fault is ObjectDisposedException or SocketException)
+        {
+            return false;
+        }
+    });
 
     /// <summary>The client sends nothing more on a connection that carries one request, so a read ends only at its close.</summary>
     static async Task NoticeHangUp(NetworkStream stream, CancellationTokenSource hangUp)

@@ -34,10 +34,14 @@ public sealed class Tally(TimeProvider? clock = null)
         }
     }
 
-    public void Opened()
+    /// <summary>A new connection; <paramref name="stillOpen"/>, when given, counts those of them that the client has not closed.</summary>
+    public void Opened(Func<int>? stillOpen = null)
     {
         lock (gate)
-            MostOpen = Math.Max(MostOpen, ++open);
+        {
+            open++;
+            MostOpen = Math.Max(MostOpen, stillOpen?.Invoke() ?? open);
+        }
     }
 
     public void Closed()

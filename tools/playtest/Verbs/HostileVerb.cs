@@ -86,7 +86,7 @@ sealed class HostileVerb : Verb
             foreach (var name in figures)
                 report[name] = Math.Max(Figure(report, name), Figure(line!, name));
             foreach (var failure in Judge(line!))
-                failures.Add($"{line!["mode"]}: {failure}");
+                failures.Add((JsonNode)$"{line!["mode"]}: {failure}");
         }
 
         report["modes"] = modes.Count;
@@ -141,7 +141,7 @@ sealed class HostileVerb : Verb
 
         var tokens = new List<string>([StoreToken, .. game.Tokens]);
         if (game.Tokens.Count == 0)
-            troubles.Add("no login token was made, so none could be looked for");
+            troubles.Add((JsonNode)"no login token was made, so none could be looked for");
         var folders = new[] { ("game", gameFolder.Path), ("editor", editorFolder.Path) };
         var written = new JsonArray([.. FindTokens(tokens, folders).Select(place => (JsonNode)place)]);
         var elsewhere = gameSiege.Elsewhere.Requests.Concat(editorSiege.Elsewhere.Requests).ToList();
@@ -192,9 +192,9 @@ sealed class HostileVerb : Verb
             {
                 process.Weigh();
                 if (process.PeakMegabytes > CeilingMegabytes)
-                    troubles.Add($"stopped at {Math.Round(process.PeakMegabytes)} MB");
+                    troubles.Add((JsonNode)$"stopped at {Math.Round(process.PeakMegabytes)} MB");
                 else if (deadline.Elapsed > TimeSpan.FromSeconds(play) + Margin)
-                    troubles.Add($"had not quit {Math.Round(deadline.Elapsed.TotalSeconds)} s after it started");
+                    troubles.Add((JsonNode)$"had not quit {Math.Round(deadline.Elapsed.TotalSeconds)} s after it started");
                 else
                     continue;
                 process.Kill();
@@ -208,9 +208,9 @@ sealed class HostileVerb : Verb
         {
             process.WaitForExit();
             if (process.ExitCode != 0 && process.Report.Count == 0)
-                troubles.Add($"ended with {process.ExitCode}: {process.Errors.Split('\n').LastOrDefault(line => line != "")}");
+                troubles.Add((JsonNode)$"ended with {process.ExitCode}: {process.Errors.Split('\n').LastOrDefault(line => line != "")}");
             else if (process.Report["failure"] is { } failure)
-                troubles.Add($"failed: {failure}");
+                troubles.Add((JsonNode)$"failed: {failure}");
         }
     }
 
