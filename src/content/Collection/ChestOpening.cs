@@ -43,34 +43,67 @@ static class ChestOpening
         .Glowing(Treasure, 0.4f)
         .Build();
 
-    const float Heap = 0.28f;
+    const float Heap = 0.28f, CoinRadius = 0.1f, CoinThickness = 0.035f;
 
     static readonly Colour[] GemColours = [0xFF4FA0, 0x3DDC84, 0x4FC3FF, 0xB56BFF];
 
     /// <summary>
-    /// A heap of gold, brimming over the rim: coins lying every way on a golden mound, and cut gems of every colour among
-    /// them, so that the open chest reads as riches from across the room.
+    /// The heap is a deeper, redder gold than any chest's trim, so that the coins on it and the chest's bands round it each
+    /// stand apart.
+    /// </summary>
+    static readonly Colour Hoard = 0xF0AA22, CoinFace = 0xFFDD45, CoinEdge = 0xE08A0B, CoinHollow = 0xF7A812,
+        CoinStar = 0xFFF3A8, Glint = 0xFFFFFF;
+
+    /// <summary>
+    /// A heap of gold, brimming over the rim: struck coins lying every way on a lumpy mound, and cut gems of every colour
+    /// among them, with a glint or two, so that the open chest reads as riches from across the room.
     /// </summary>
     static void Treasure(MeshBuilder b)
     {
-        var gold = Skin.Gold;
-        b.Dome(new(Width / 2 - 0.06f, Heap, Depth / 2 - 0.06f), new(0, Height - 0.02f, 0), gold.Darker(0.12f), 12);
+        var (across, deep) = (Width / 2 - 0.06f, Depth / 2 - 0.06f);
+        b.Dome(new(across, Heap * 0.8f, deep), new(0, Height - 0.02f, 0), Hoard, 12);
+        for (var i = 0; i < 7; i++)
+        {
+            // Lumps heaped on the mound, smaller toward its edge, so that its outline is not one smooth curve.
+            var (angle, reach) = (i * 137.5f + 20, i == 0 ? 0 : 0.35f + i % 3 * 0.2f);
+            var (x, z) = (Maths.Sin(angle) * reach * across * 0.8f, Maths.Cos(angle) * reach * deep * 0.75f);
+            var size = 0.24f - reach * 0.12f;
+            b.Dome(new(size * 1.4f, size * 0.6f, size), new(x, Height + Heap * 0.8f * (1 - reach * reach) - 0.03f, z),
+                Hoard.Lighter(i % 3 * 0.06f), 8, new(0, i * 50, 0));
+        }
+
         for (var i = 0; i < 13; i++)
         {
             // Spread over the mound by the golden angle, each coin lying on its slope.
             var (angle, reach) = (i * 137.5f, MathF.Sqrt((i + 0.5f) / 13));
             var (x, z) = (Maths.Sin(angle) * reach * (Width / 2 - 0.16f), Maths.Cos(angle) * reach * (Depth / 2 - 0.14f));
-            var rise = Heap * MathF.Sqrt(1 - reach * reach * 0.9f) + Height;
-            b.Cylinder(0.1f, 0.03f, new(x, rise + 0.01f, z), i % 3 == 0 ? gold.Lighter(0.25f) : gold, 14,
-                turn: new(-z * 70 + i % 4 * 12, i * 40, x * 50), bevel: 0.008f);
+            var rise = Heap * MathF.Sqrt(1 - reach * reach * 0.9f) + Height + 0.05f;
+            b.At(new(x, rise, z), Coin, new(-z * 70 + i % 4 * 12, i * 40, x * 50));
         }
 
         for (var i = 0; i < GemColours.Length; i++)
         {
             var (x, z) = (i * 0.3f - 0.45f, i % 2 * 0.14f - 0.1f);
-            b.Sphere(0.1f, new(x, Height + Heap + 0.02f - MathF.Abs(x) * 0.25f, z), GemColours[i], 4, smooth: false);
+            b.At(new(x, Height + Heap + 0.08f - MathF.Abs(x) * 0.25f, z), _ => Gem(b, GemColours[i]), new(-20, i * 25, i * 9 - 12),
+                1.3f);
         }
+
+        // Glints face the eye that looks at the chest, up and to the right of its front.
+        foreach (var (x, y, z, size) in new[] { (-0.2f, 0.22f, -0.2f, 0.07f), (0.32f, 0.26f, -0.05f, 0.05f), (0.05f, 0.34f, 0.05f, 0.06f) })
+            b.Decal(Outlines.Star(size, 4, 0.25f), new(x, Height + y, z), Glint, new(20, -17, 0));
     }
+
+    /// <summary>A coin struck with a rim round its face, which stands proud of the hollow and its star.</summary>
+    static void Coin(MeshBuilder b) => b
+        .Cylinder(CoinRadius, CoinThickness, default, CoinEdge, 14, bevel: 0.008f)
+        .Decal(Outlines.Circle(CoinRadius - 0.008f, 14), new(0, CoinThickness / 2 + 0.002f, 0), CoinFace, new(90, 0, 0))
+        .Decal(Outlines.Circle(CoinRadius * 0.72f, 12), new(0, CoinThickness / 2 + 0.004f, 0), CoinHollow, new(90, 0, 0))
+        .Decal(Outlines.Star(CoinRadius * 0.55f), new(0, CoinThickness / 2 + 0.006f, 0), CoinStar, new(90, 0, 0));
+
+    /// <summary>A cut stone: a flat table on a short crown, over a deep point, with facets that catch the light apart.</summary>
+    static void Gem(MeshBuilder b, Colour colour) => b.Lathe(
+        Outlines.Of(0, -0.1f, 0.11f, 0.01f, 0.075f, 0.06f, 0, 0.06f), default, colour, 6, smooth: false,
+        stripe: colour.Lighter(0.25f));
 
     /// <summary>Its origin is the hinge.</summary>
     static Mesh Lid(Colour wood, Colour metal) => new MeshBuilder().At(new(0, 0.01f, -Depth / 2), b => b

@@ -7,7 +7,7 @@ namespace WrenlowRun.Content;
 sealed class IslandsArt : ThemeArt
 {
     static readonly Colour Sand = 0xFFE6A8, Sea = 0x22CBD9, Straw = 0xE8B84F, Bamboo = 0xC9A04F, Ruin = 0x9EAD94,
-        Jungle = 0x2FA852;
+        Jungle = 0x2FA852, Driftwood = 0xA8703F;
 
     static readonly Vector2[] Fish =
         Outlines.Of(-0.4f, 0, -0.1f, 0.22f, 0.25f, 0.03f, 0.45f, 0.2f, 0.45f, -0.2f, 0.25f, -0.03f, -0.1f, -0.22f);
@@ -29,7 +29,8 @@ sealed class IslandsArt : ThemeArt
         b.With(index % 2 == 0 ? _ => b.Palm(4.5f + index % 3).Fern(Jungle, 1.6f) : null);
 
     private protected override void Inner(Stretch s) => s
-        .Trail(0xF2CC85, 0xFFE0A0).Land(Sand, to: 7).Land(White, 7, 7.4f).Land(Sea, 7.4f)
+        .Trail(0xF2CC85, 0xFFE0A0).Kerb(Driftwood, Driftwood.Lighter(0.18f), 0.2f, 0.34f, 10).Land(Sand, to: 7)
+        .Land(White, 7, 7.4f).Land(Sea, 7.4f)
         .Sides(2, 3.7f, (b, _) => b.Palm(s.Range(5.2f, 6.8f), s.Range(1, 1.8f)), scatter: 0.5f)
         .Sides(1, 5.8f, (b, i) => Hut(b, Cheer(i)))
         .Sides(1, 2.9f, (b, i) => b.Rod(default, new(0, 1.7f, 0), 0.06f, Bamboo, 4)

@@ -109,23 +109,40 @@ public partial class ObstacleDress
         IEnumerable<Vector3> Vault(float z) => arch.Select(point => new Vector3(point, z));
     }
 
-    /// <summary>A boost pad across the track, and the barricade at the end of its run.</summary>
+    /// <summary>
+    /// Nothing to dodge: the runner goes straight on. A green runway with chevrons across all three lanes leads under a green
+    /// gate, which gives the boost; the barricade that ends it wears the same gate's badge and chevrons, so that it reads as
+    /// something to break through, not as a wall to steer round.
+    /// </summary>
     public virtual void Blocker(MeshBuilder b)
     {
-        Colour charge = 0x35E0FF;
-        b.Glowing(_ => b.Floor(new(Sizes.AllLanes, 4), new(0, 0.05f, 1), SlideBlue), 0.7f)
+        const float lead = 7, post = Sizes.AllLanes / 2 + 0.7f, beam = 3.8f, badge = 0.62f;
+        b.At(new(0, 0, -lead), _ => b.Glowing(_ => b
+                .Floor(new(Sizes.AllLanes, lead + 1), new(0, 0.04f, (lead + 1) / 2), Go.Darker(0.3f))
+                .MirroredInX(_ => b.Floor(new(0.16f, lead + 1), new(Sizes.AllLanes / 2 - 0.08f, 0.05f, (lead + 1) / 2), Yellow)), 0.3f)
             .Row(3, new(Lanes.Width, 0, 0), (_, _) =>
-                b.Each(3, (_, i) => Arrow(b, 1.1f, new(0, 0.07f, i * 1.2f - 0.2f), charge, OnGround)))
-            .At(new(0, 0, Sizes.BoostRun), _ =>
-            {
-                b.Each(5, (_, i) => b.Box(new(6.4f, 0.52f, 0.14f), new(0, 0.45f + i * 0.72f, 0.2f),
-                    Palette.Wood.Lighter(i % 2 * 0.12f), turn: new(0, 0, i % 2 * 6 - 3)))
-                    .MirroredInX(_ => b.Block(new(0.3f, 4, 0.2f), new(2.1f, 0, 0.4f), Palette.Wood.Darker(0.3f)))
-                    .Glowing(_ => b
-                        .Decal(Outlines.Star(1.15f, 10, 0.72f), new(0, 1.9f, 0), SlideBlue)
-                        .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f,
-                            0.14f), new(0, 1.9f, -0.05f), Yellow));
-            });
+                b.Each(5, (_, i) => Arrow(b, 1.2f, new(0, 0.06f, 0.9f + i * 1.4f), White, OnGround))))
+            .Glowing(_ => b
+                .MirroredInX(_ => b.Rod(new(post, 0, 0), new(post, beam, 0), 0.18f, Go, 5))
+                .Rod(new(-post, beam, 0), new(post, beam, 0), 0.2f, Go, 5), 0.5f);
+        Badge(b, new(0, beam, -0.2f), badge);
+        b.At(new(0, 0, Sizes.BoostRun), _ =>
+        {
+            b.Each(5, (_, i) => b.Box(new(6.4f, 0.52f, 0.14f), new(0, 0.45f + i * 0.72f, 0.2f),
+                Palette.Wood.Lighter(0.15f + i % 2 * 0.12f), turn: new(0, 0, i % 2 * 6 - 3)))
+                .MirroredInX(_ => b.Block(new(0.3f, 4, 0.2f), new(2.1f, 0, 0.4f), Palette.Wood.Darker(0.3f)))
+                .MirroredInX(_ => b.Each(2, (_, i) =>
+                    Arrow(b, 1, new(Lanes.Width, 1.1f + i * 0.62f, 0.1f), i == 0 ? White : Go)));
+            Badge(b, new(0, 2.35f, 0.1f), badge * 1.35f);
+        });
+
+        // A bolt on green in a dark ring: it stands out of every sky and every fog, lavender included.
+        static void Badge(MeshBuilder b, Vector3 at, float radius) => b.At(at, _ => b
+            .Decal(Outlines.Circle(radius * 1.18f, 12), new(0, 0, 0.005f), Dark)
+            .Glowing(_ => b
+                .Decal(Outlines.Star(radius, 10, 0.8f), default, Go)
+                .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f, 0.14f)
+                    .Select(point => point * (radius / 1.15f)).ToArray(), new(0, 0, -Proud), Yellow), 0.7f));
     }
 
     /// <summary>A line painted across the track.</summary>
