@@ -9,7 +9,8 @@ public static class DesktopHost
     /// <summary>A frame this near its period counts as exactly that long, so that the timer's jitter does not show.</summary>
     const double Jitter = 0.0015;
 
-    public static int Run(string dataDirectory, int? seed, bool editor)
+    /// <param name="uncapped">Draws the next frame as soon as the last is shown, as a benchmark wants.</param>
+    public static int Run(string dataDirectory, int? seed, bool editor, bool uncapped = false)
     {
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
@@ -25,7 +26,7 @@ public static class DesktopHost
         using var speaker = new Speaker();
         try
         {
-            Loop(window, new(window, input), speaker);
+            Loop(window, new(window, input), speaker, uncapped);
         }
         finally
         {
@@ -41,7 +42,7 @@ public static class DesktopHost
         App.Quit();
     }
 
-    static void Loop(GameWindow window, WindowEvents events, Speaker speaker)
+    static void Loop(GameWindow window, WindowEvents events, Speaker speaker, bool uncapped)
     {
         var watch = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
@@ -59,7 +60,7 @@ public static class DesktopHost
 
             // Not every display waits for its refresh, so the loop keeps its own beat; a late frame is not made up for.
             due = Math.Max(due + period, now + period / 2);
-            if (due - watch.Elapsed.TotalSeconds is > 0.001 and var spare)
+            if (!uncapped && due - watch.Elapsed.TotalSeconds is > 0.001 and var spare)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
         }
     }
