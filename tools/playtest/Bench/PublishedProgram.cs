@@ -22,8 +22,11 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
 
     const double KeyInterval = 0.7;
 
-    /// <summary>Play, as a share of the window's width and height from its top left.</summary>
-    static readonly (double X, double Y) Play = (0.5, 0.917);
+    /// <summary>
+    /// Play, and the close button of the offer that the home screen may raise over it after its first seconds, as shares
+    /// of the window's width and height from its top left. Where no offer stands, the close button's place is bare scenery.
+    /// </summary>
+    static readonly (double X, double Y) Play = (0.5, 0.917), CloseOffer = (0.909, 0.248);
 
     /// <summary>Lane changes, jumps and slides in turn, so the camera and the runner move as in play.</summary>
     static readonly string[] Steering = ["Left", "Up", "Right", "Right", "Down", "Left"];
@@ -43,6 +46,9 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
                 ["GALLIUM_HUD"] = "frametime",
                 ["GALLIUM_HUD_DUMP_DIR"] = timer.Path,
                 ["GALLIUM_HUD_VISIBLE"] = "false",
+
+                // The driver would otherwise be free to hold each frame back to the display's refresh.
+                ["vblank_mode"] = "0",
             },
         };
         if (Threads is { } threads)
@@ -60,7 +66,17 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
             var size = Xdo("getwindowgeometry", "--shell", window).Split('\n')
                 .Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
             var (width, height) = (int.Parse(size["WIDTH"], CultureInfo.InvariantCulture), int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture));
-            Xdo("mousemove", "--window", window, $"{(int)(width * Play.X)}", $"{(int)(height * Play.Y)}", "click", "1");
+            void Click((double X, double Y) at) =>
+                Xdo("mousemove", "--window", window, $"{(int)(width * at.X)}", $"{(int)(height * at.Y)}", "click", "1");
+
+            // Twice, in case the offer came up just as Play was pressed; in a run, the clicks are taps that do nothing.
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                Click(CloseOffer);
+                Pause(0.5);
+                Click(Play);
+                Pause(1);
+            }
 
             // The keypad's Enter makes the runner invincible, so that a run lasts as long as it is measured.
             Pause(0.5);
