@@ -17,8 +17,11 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
     /// <summary>The window's title, by which it is found.</summary>
     const string Title = "Wrenlow Run";
 
-    /// <summary>Long enough for the home screen's first seconds and the run's start to be behind what is measured.</summary>
-    const double Settling = 6;
+    /// <summary>
+    /// Seconds at home before Play, and in the run before it is measured. The timer writes its file some kilobytes at a
+    /// time, a few seconds behind the frames, so the run must be that far along before its lines can be told from home's.
+    /// </summary>
+    const double HomeSeconds = 3, RunSeconds = 10;
 
     const double KeyInterval = 0.7;
 
@@ -54,15 +57,12 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
         if (Threads is { } threads)
             start.Environment["LP_NUM_THREADS"] = $"{threads}";
 
-        var clock = Stopwatch.StartNew();
         using var program = Process.Start(start)!;
         try
         {
             var frames = System.IO.Path.Combine(timer.Path, FrameTimes);
             var window = Xdo("search", "--sync", "--name", Title).Split('\n')[0];
-            var launch = WaitFor(() => File.Exists(frames) && new FileInfo(frames).Length > 0);
-            var firstFrame = clock.Elapsed.TotalMilliseconds;
-            Pause(Settling / 2);
+            Pause(HomeSeconds);
             var size = Xdo("getwindowgeometry", "--shell", window).Split('\n')
                 .Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
             var (width, height) = (int.Parse(size["WIDTH"], CultureInfo.InvariantCulture), int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture));
@@ -79,26 +79,26 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
             }
 
             // The keypad's Enter makes the runner invincible, so that a run lasts as long as it is measured.
-            Pause(0.5);
             Xdo("key", "KP_Enter");
-            Steer(Settling / 2);
+            Steer(RunSeconds);
 
-            var (framesBefore, cpuBefore) = (ReadFrames(frames).Count, ProcessorTime(program.Id));
+            var (framesBefore, cpuBefore, wall) = (ReadFrames(frames).Count, ProcessorTime(program.Id), Stopwatch.StartNew());
             Steer(Seconds);
-            var (times, cpuAfter) = (ReadFrames(frames).Skip(framesBefore).ToList(), ProcessorTime(program.Id));
+            var (times, cpuAfter, seconds) = (ReadFrames(frames).Skip(framesBefore).ToList(), ProcessorTime(program.Id), wall.Elapsed.TotalSeconds);
             var resident = ResidentMegabytes(program.Id);
-            if (times.Count == 0 || program.HasExited || !launch)
+            if (times.Count == 0 || program.HasExited)
                 throw new PlaytestFailure($"{Path} drew no frames while it was measured.");
 
+            // The timer writes its file in blocks, so the frames of the measured seconds are counted by their times.
+            var framesPerSecond = times.Count / times.Sum() * 1000;
             times.Sort();
             return new JsonObject
             {
-                ["frames_per_second"] = Math.Round(times.Count / times.Sum() * 1000, 1),
+                ["frames_per_second"] = Math.Round(framesPerSecond, 1),
                 ["frame_ms_p50"] = Math.Round(times[times.Count / 2], 1),
                 ["frame_ms_p99"] = Math.Round(times[(int)(0.99 * (times.Count - 1))], 1),
-                ["cpu_ms_per_frame"] = Math.Round((cpuAfter - cpuBefore).TotalMilliseconds / times.Count, 1),
+                ["cpu_ms_per_frame"] = Math.Round((cpuAfter - cpuBefore).TotalMilliseconds / (framesPerSecond * seconds), 1),
                 ["rss_mb"] = Math.Round(resident),
-                ["first_frame_ms"] = Math.Round(firstFrame),
             };
         }
         finally
@@ -144,14 +144,6 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
             Xdo("key", Steering[turn % Steering.Length]);
             Pause(Math.Min(KeyInterval, seconds - watch.Elapsed.TotalSeconds));
         }
-    }
-
-    static bool WaitFor(Func<bool> condition, double seconds = 30)
-    {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Pause(0.05))
-            if (condition())
-                return true;
-        return false;
     }
 
     static void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(Math.Max(seconds, 0)));
