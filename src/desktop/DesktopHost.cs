@@ -9,7 +9,8 @@ public static class DesktopHost
     /// <summary>A frame this near its period counts as exactly that long, so that the timer's jitter does not show.</summary>
     const double Jitter = 0.0015;
 
-    public static int Run(string dataDirectory, int? seed, bool editor)
+    /// <param name="uncapped">Draws the next frame as soon as the last is shown, as a benchmark wants.</param>
+    public static int Run(string dataDirectory, int? seed, bool editor, bool uncapped = false)
     {
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
@@ -26,7 +27,7 @@ public static class DesktopHost
         using var speaker = new Speaker();
         try
         {
-            Loop(window, new(window, input), speaker, quitWatch);
+            Loop(window, new(window, input), speaker, quitWatch, uncapped);
         }
         finally
         {
@@ -54,7 +55,7 @@ public static class DesktopHost
             quitWatch.Request();
     }
 
-    static void Loop(GameWindow window, WindowEvents events, Speaker speaker, QuitWatch quitWatch)
+    static void Loop(GameWindow window, WindowEvents events, Speaker speaker, QuitWatch quitWatch, bool uncapped)
     {
         var watch = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
@@ -86,7 +87,7 @@ public static class DesktopHost
 
             // Not every display waits for its refresh, so the loop keeps its own beat; a late frame is not made up for.
             due = Math.Max(due + period, now + period / 2);
-            if (due - watch.Elapsed.TotalSeconds is > 0.001 and var spare)
+            if (!uncapped && due - watch.Elapsed.TotalSeconds is > 0.001 and var spare)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
         }
     }

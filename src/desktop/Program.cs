@@ -14,9 +14,11 @@ var seed = new Option<int?>("--seed")
     CustomParser = WholeNumber,
 };
 var editor = new Option<bool>("--editor") { Description = "Opens the run editor instead of the game." };
-var command = new RootCommand($"{App.ProductName}: a three-lane endless runner.") { editor, dataDirectory, seed };
-command.SetAction(options =>
-    DesktopHost.Run(options.GetValue(dataDirectory) ?? DataFolder.DefaultPath, options.GetValue(seed), options.GetValue(editor)));
+var uncapped = new Option<bool>("--uncapped") { Description = "Draws frames as fast as it can, for measuring its speed." };
+var command = new RootCommand($"{App.ProductName}: a three-lane endless runner.") { editor, dataDirectory, seed, uncapped };
+command.SetAction(options => DesktopHost.Run(
+    options.GetValue(dataDirectory) ?? DataFolder.DefaultPath, options.GetValue(seed), options.GetValue(editor),
+    options.GetValue(uncapped)));
 
 try
 {

@@ -2,10 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace WrenlowRun.Desktop;
 
-/// <summary>An off-screen picture with a depth buffer.</summary>
-sealed class Canvas(GL gl, uint samples)
+/// <summary>
+/// An off-screen picture with a depth buffer, one sample a pixel. Software OpenGL fills four samples a pixel at nearly
+/// three times the cost of one, so edges are smoothed afterwards, once a pixel, as the picture is copied out.
+/// </summary>
+sealed class Canvas(GL gl)
 {
-    readonly uint handle = gl.GenFramebuffer(), colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
+    readonly uint handle = gl.GenFramebuffer(), colour = gl.GenTexture(), depth = gl.GenRenderbuffer();
+    readonly EdgeSmoothing smoothing = new(gl);
 
     public (int Width, int Height) Size { get; private set; }
 
@@ -15,25 +19,29 @@ sealed class Canvas(GL gl, uint samples)
         if (Size == (width, height))
             return;
         Size = (width, height);
-        Attach(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        gl.BindTexture(TextureTarget.Texture2D, colour);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            ReadOnlySpan<byte>.Empty);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour, 0);
 
-        // Software OpenGL compares float depths as they come, without packing each sample into 24 bits first.
-        Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
+        // Software OpenGL compares float depths as they come, without packing each into 24 bits first.
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent32f, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
-    /// <summary>Copies the picture into whatever is being drawn onto, merging its samples.</summary>
+    /// <summary>Copies the picture into whatever is being drawn onto, with its edges smoothed.</summary>
     public void CopyTo(int x, int y)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         var (width, height) = Size;
-        gl.BlitFramebuffer(
-            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
-    void Attach(uint buffer, InternalFormat format, FramebufferAttachment slot)
-    {
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        smoothing.Draw(colour, width, height, x, y);
     }
 }

@@ -6,8 +6,6 @@ namespace WrenlowRun.Desktop;
 /// <summary>Draws a frame: every camera in order, then the widgets.</summary>
 public sealed class Renderer
 {
-    const int Samples = 4;
-
     readonly GL gl;
     readonly Gpu gpu;
     readonly MeshPass meshes;
@@ -26,7 +24,7 @@ public sealed class Renderer
     {
         (this.gl, gpu) = (gl, new(gl));
         (meshes, sky, sprites) = (new(gpu), new(gpu), new(gpu));
-        smooth = new(gl, (uint)Math.Min(Samples, gl.GetInteger((GetPName)GLEnum.MaxSamples)));
+        smooth = new(gl);
     }
 
     /// <summary>In the last frame.</summary>
@@ -54,7 +52,7 @@ public sealed class Renderer
         if (!widgets.HidesWorld)
             DrawCameras();
 
-        // Widgets have smooth edges of their own, so those above the last model are drawn after the samples are merged,
+        // Widgets have smooth edges of their own, so those above the last model are drawn after the edges are smoothed,
         // straight into the window: software OpenGL pays for every copy of the picture.
         var afterModels = widgets.Batches.FindLastIndex(static batch => batch.Texture is null) + 1;
         DrawWidgets(0, afterModels);

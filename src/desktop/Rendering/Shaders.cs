@@ -110,4 +110,50 @@ static class Shaders
         out vec4 result;
         void main() { result = shade * texture(picture, texel); }
         """;
+
+    /// <summary>One triangle that covers the viewport, made from nothing but the vertex's number.</summary>
+    public const string FullScreenVertex = """
+        void main() {
+            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            gl_Position = vec4(corner * 2 - 1, 0, 1);
+        }
+        """;
+
+    /// <summary>
+    /// A step of contrast below the larger of the two thresholds is no edge. Along an edge the blend reaches at most
+    /// <c>reach</c> pixels either way; a blend that would leave the range of the pixels around it keeps the nearer taps.
+    /// </summary>
+    public const string SmoothingFragment = """
+        uniform sampler2D picture;
+        uniform vec4 texelSize; // and where the picture's first pixel lies in the window
+        out vec4 result;
+        const float least = 1.0 / 24, share = 1.0 / 8, reach = 8, lowest = 1.0 / 128, damping = 1.0 / 8;
+        const vec3 weights = vec3(0.299, 0.587, 0.114);
+        float brightness(ivec2 offset, ivec2 here) {
+            return dot(texelFetch(picture, clamp(here + offset, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, weights);
+        }
+        void main() {
+            ivec2 here = ivec2(gl_FragCoord.xy - texelSize.zw);
+            vec3 centre = texelFetch(picture, here, 0).rgb;
+            float middle = dot(centre, weights);
+            float north = brightness(ivec2(0, 1), here), south = brightness(ivec2(0, -1), here);
+            float east = brightness(ivec2(1, 0), here), west = brightness(ivec2(-1, 0), here);
+            float low = min(middle, min(min(north, south), min(east, west)));
+            float high = max(middle, max(max(north, south), max(east, west)));
+            if (high - low < max(least, high * share)) {
+                result = vec4(centre, 1);
+                return;
+            }
+            float northWest = brightness(ivec2(-1, 1), here), northEast = brightness(ivec2(1, 1), here);
+            float southWest = brightness(ivec2(-1, -1), here), southEast = brightness(ivec2(1, -1), here);
+            vec2 along = vec2((southWest + southEast) - (northWest + northEast), (northEast + southEast) - (northWest + southWest));
+            float bias = max((northWest + northEast + southWest + southEast) * 0.25 * damping, lowest);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + bias), -reach, reach) * texelSize.xy;
+            vec2 centreAt = (vec2(here) + 0.5) * texelSize.xy;
+            vec3 near = 0.5 * (texture(picture, centreAt - along / 6).rgb + texture(picture, centreAt + along / 6).rgb);
+            vec3 far = 0.5 * near + 0.25 * (texture(picture, centreAt - along / 2).rgb + texture(picture, centreAt + along / 2).rgb);
+            float spread = dot(far, weights);
+            result = vec4(spread < low || spread > high ? near : far, 1);
+        }
+        """;
 }

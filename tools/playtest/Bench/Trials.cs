@@ -11,7 +11,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     const double Megabyte = 1 << 20;
 
     /// <summary>The gate would hide the home screen. Planting this through the game would warm the game's code.</summary>
-    const string PastTheAgeGate = """{"ints":{"HasSetAge":1,"PlayersAge":30},"floats":{},"strings":{}}""";
+    public const string PastTheAgeGate = """{"ints":{"HasSetAge":1,"PlayersAge":30},"floats":{},"strings":{}}""";
 
     public void Run(Trial trial)
     {
