@@ -186,7 +186,8 @@ public class ChestTests
             var shown = Chests.PremiumChest.Rewards.SelectMany(entry => entry.SubRewards)
                 .First(prize => prize.RewardIcon == Screen.RewardIcons[presses].Sprite);
             Assert.True(Screen.RewardTexts[presses].IsLive);
-            wallet[(int)shown.thisReward] += int.Parse(Screen.RewardTexts[presses].Text);
+            wallet[(int)shown.thisReward] += int.Parse(Screen.RewardTexts[presses].Text,
+                System.Globalization.NumberStyles.AllowLeadingSign | System.Globalization.NumberStyles.AllowThousands);
             game.Click("Continue");
         }
 

@@ -76,15 +76,26 @@ public class FirstLaunchTests
                 {
                     Assert.Equal((shut, shut), (tab.Locked, tab.Image!.Sprite != boards.UnselectedBttn));
                     Assert.Equal(shut, HasShownPadlock(tab));
+                    Assert.All(Padlocks(tab), padlock => Assert.True(OnTheFace(tab, padlock), "the padlock hangs off its tab"));
                 }
+
+                Assert.Equal(shut, game.Sees("These open after your 4th run"));
 
                 game.Click("FRIENDS");
                 Assert.Equal(shut, boards.HighscoresBtn.Image!.Sprite != boards.UnselectedBttn);
             },
             Runs.Seasoned().With(() => PlayerData.TimesDied = deaths));
 
-    static bool HasShownPadlock(Button tab) =>
-        tab.Object.Children.Any(child => child.ActiveSelf && child.Get<Image>()?.Sprite == Content.Icons.Lock);
+    static bool HasShownPadlock(Button tab) => Padlocks(tab).Any(padlock => padlock.Object.ActiveSelf);
+
+    static IEnumerable<Image> Padlocks(Button tab) =>
+        tab.Object.Children.Select(child => child.Get<Image>()).OfType<Image>().Where(image => image.Sprite == Content.Icons.Lock);
+
+    static bool OnTheFace(Button tab, Image padlock)
+    {
+        var (at, half) = (padlock.Object.LocalPosition, padlock.Size / 2);
+        return MathF.Abs(at.X) + half.X <= tab.Size.X / 2 && MathF.Abs(at.Y) + half.Y <= tab.Size.Y / 2;
+    }
 
     [Fact]
     public void Looking_at_a_locked_house_after_the_first_step_is_no_dead_end() => Sandbox.Play(

@@ -146,6 +146,11 @@ public class LeaderboardScreenTests
     {
         Open(game);
         game.WaitFor("Me");
+        // On this computer alone the player's league is full and the rest are not: the first empty one says why.
+        game.Step(2);
+        Assert.Equal(4, game.Texts.Count(text => text == "Nobody here this week"));
+        Assert.Contains("This board holds only the runs made on this computer.", game.Texts);
+
         Leaderboards.Instance.OverallWeeklyScore.Clear();
         Screen.Weekly.Clear();
         game.Step(2);

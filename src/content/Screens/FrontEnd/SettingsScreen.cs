@@ -43,7 +43,8 @@ static class SettingsScreen
         });
         var keys = rows.Well(0, 0, 480, 100).Object;
         keys.SetSiblingIndex(3);
-        keys.Paragraph("Arrows or WASD: move, jump, slide\nSpace: hoverboard    Esc: pause", 0, 2, 450, 80, 22);
+        // Escape closes this dialog wherever it is open, and pauses only a run.
+        keys.Paragraph("Arrows or WASD: move, jump, slide\nSpace: hoverboard    Esc: back or pause", 0, 2, 450, 80, 22);
 
         Button Link(string caption) => links.Button(caption, Skin.Plain, 0, 0, 236, 62);
     }

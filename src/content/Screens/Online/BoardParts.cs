@@ -53,15 +53,28 @@ static class BoardParts
         var rowWidth = width - Gap * 2;
         WeeklyPage.League[] leagues = [.. Leagues.Select((_, rank) => AddLeague(list.Content, rank, rowWidth))];
 
-        // Five empty leagues need one reason, given once under the top one.
-        var top = leagues[0].Empty.Get<Label>()!;
-        page.Watch(() => Array.TrueForAll(leagues, league => league.Empty.ActiveSelf) ? Platform.Social.IsLoggedIn ? 2 : 1 : 0,
-            why => top.Text = why switch
-            {
-                1 => "Only runs made while logged in join the leagues.",
-                2 => "No runs yet this week: yours can be the first!",
-                _ => NobodyHere,
-            });
+        // Empty leagues need one reason, given once under the first of them, inside the list where it is read.
+        var empties = Array.ConvertAll(leagues, league => league.Empty.Get<Label>()!);
+        page.Watch(() =>
+        {
+            var first = Array.FindIndex(leagues, league => league.Empty.ActiveSelf);
+            var all = first == 0 && Array.TrueForAll(leagues, league => league.Empty.ActiveSelf);
+            var why = first < 0 ? 0
+                : all ? Platform.Social.IsLoggedIn ? 2 : 1
+                : Settings.Current.LeaderboardHost == "" ? 3 : 0;
+            return first * 4 + why;
+        }, state =>
+        {
+            Array.ForEach(empties, label => label.Text = NobodyHere);
+            if (state >= 0)
+                empties[state / 4].Text = (state % 4) switch
+                {
+                    1 => "Only runs made while logged in join the leagues.",
+                    2 => "No runs yet this week: yours can be the first!",
+                    3 => "This board holds only the runs made on this computer.",
+                    _ => NobodyHere,
+                };
+        });
         return new()
         {
             Scroll = list,

@@ -19,7 +19,8 @@ static class LeaderboardScreen
         friendsPage.NoFBBoard.LocalPosition = new(0, 200, 0);
         friendsPage.NoFBBoard.Picture(Icons.Friends, 0, -200, 130);
         friendsPage.NoFBBoard.Paragraph("Log in to put your scores on the board and see your friends'.", 0, -315, 460, 90);
-        BoardParts.AddLocalNote(panel, 0, -461, 600);
+        // The leagues give their reason in their list; the friends page, under its well.
+        BoardParts.AddLocalNote(friends, 0, -461, 600);
         root.Add(new MenuLeaderboard
         {
             Panel = panel,

@@ -25,15 +25,19 @@ public static class OnlineScreens
         var (main, friends, weekly) = (holder.Group("Main", 0, -27), Page("Highscores"), Page("TopRun"));
         var strip = main.List(0, 0, width, height, horizontal: true);
         var nobody = main.Group("Nobody");
-        nobody.Picture(Icons.Friends, -190, 16, 120);
-        nobody.Paragraph("Friends who play show\nup here with their scores.", 70, 16, 380, 120, 24);
-        BoardParts.AddLocalNote(nobody, 0, -70, 540);
+        // A little low in the well, so that the locked tabs' note fits above.
+        nobody.Picture(Icons.Friends, -190, 6, 120);
+        nobody.Paragraph("Friends who play show\nup here with their scores.", 70, 6, 380, 120, 24);
+        BoardParts.AddLocalNote(nobody, 0, -78, 540);
         Stage.Find<MenuLeaderboard>(true)!.DeathScreenTimeBeforeReset = weekly.Text("", 0, 76, 20, 520).Tinted(Skin.Gold);
+        var friendsTab = Tab("FRIENDS", -188);
+        var (highscores, topRun) = (Lockable(Tab("HIGHSCORES", 0)), Lockable(Tab("TOP RUN", 188)));
+        AddLockedNote(holder, highscores, 94, 57, 370);
         return holder.Add(new ResultsLeaderboards
         {
-            MainBtn = Tab("FRIENDS", -188),
-            HighscoresBtn = Lockable(Tab("HIGHSCORES", 0)),
-            TopRunBtn = Lockable(Tab("TOP RUN", 188)),
+            MainBtn = friendsTab,
+            HighscoresBtn = highscores,
+            TopRunBtn = topRun,
             MainPanel = main,
             HighscoresPanel = friends,
             TopRunPanel = weekly,
@@ -56,11 +60,27 @@ public static class OnlineScreens
     /// </summary>
     static Button Lockable(Button tab)
     {
+        const float lockSize = 22, margin = 9, gap = 2;
         (tab.LockedSprite, tab.GreysWhenLocked) = (Skin.Button(Skin.Locked), false);
-        // On the foot of the right end, below the caption, which fills the tab; above it stand the offers' notes.
-        var padlock = tab.Object.Picture(Icons.Lock, 84, -22, 28).Object;
-        tab.Object.Watch(() => tab.Locked ? 1 : 0, locked => padlock.SetActive(locked == 1));
+        // On the face at the left end; the caption takes the rest of the face, a little smaller if it must.
+        var (width, caption) = (tab.Size.X, tab.Label!);
+        var padlock = tab.Object.Picture(Icons.Lock, margin + lockSize / 2 - width / 2, 2, lockSize).Object;
+        var room = width - margin * 2 - lockSize - gap;
+        var (home, homeSize) = (caption.Object.LocalPosition, caption.Size);
+        var aside = home with { X = width / 2 - margin - room / 2 };
+        tab.Object.Watch(() => tab.Locked ? 1 : 0, locked =>
+        {
+            padlock.SetActive(locked == 1);
+            (caption.Object.LocalPosition, caption.Size) = locked == 1 ? (aside, homeSize with { X = room }) : (home, homeSize);
+        });
         return tab;
+    }
+
+    /// <summary>Says why the locked tabs are locked, just under them at the top of the page.</summary>
+    static void AddLockedNote(SceneObject holder, Button tab, float x, float y, float width)
+    {
+        var note = holder.Text($"These open after your {MenuDeath.FirstOpenResults}th run", x, y, 20, width).Tinted(Skin.Pale).Object;
+        holder.Watch(() => tab.Locked ? 1 : 0, locked => note.SetActive(locked == 1));
     }
 
     /// <summary>About 190 by 60.</summary>

@@ -66,7 +66,7 @@ public sealed partial class MenuChests
     {
         (opened, rewardNumber, cardCount) = (chest, 0, prizes.Count);
         foreach (var (prize, text, icon) in prizes.Zip(RewardTexts, RewardIcons))
-            (text.Text, icon.Sprite) = ($"+{prize.RewardValue}", prize.RewardIcon);
+            (text.Text, icon.Sprite) = ($"+{prize.RewardValue:N0}", prize.RewardIcon);
 
         var template = chest == Chests.FreeChest ? FreeOpening : chest == Chests.PremiumChest ? UltimateOpening : StandardOpening;
         thisSpawn = template().Clone(SpawnArea);

@@ -3,7 +3,10 @@ namespace WrenlowRun.Game;
 /// <summary>The results of a run.</summary>
 public sealed partial class MenuDeath : IMenu
 {
-    const int FirstOpenResults = 4, UndrawnLayer = 9;
+    /// <summary>The first results whose boards open: until then their tabs stay locked.</summary>
+    public const int FirstOpenResults = 4;
+
+    const int UndrawnLayer = 9;
 
     public ModelPreview CharacterBikeHolder = null!;
     public Label ScoreValue = null!, CoinsValue = null!, Coins = null!, Gems = null!;
