@@ -153,7 +153,7 @@ public class HomeTests
     {
         var runner = Across(GamePlayer.m_GamePlayer.PlayerTransform.Position);
         game.StepSeconds(1);
-        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
 
         game.Click("Build");
         game.StepSeconds(1);
@@ -162,7 +162,7 @@ public class HomeTests
         game.Press(Key.Escape);
         game.StepUntil(() => game.CanClick("Play"));
         game.StepSeconds(1);
-        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
 
         static float HouseAcross() => Across(csWrenlowRun.Instance.upgradeObjectClone!.Object.Position);
 
