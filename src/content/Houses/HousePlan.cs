@@ -17,7 +17,7 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
     /// Where the plot moves while the runner stands before it: to his right, by about a quarter of the screen, where no
     /// countdown or caption lies over it.
     /// </summary>
-    static readonly Vector3 BesideTheRunner = new(0, 0, 2.6f);
+    static readonly Vector3 BesideTheRunner = new(0, 0, 2.45f);
 
     readonly HousePiece plot = HousePiece.Added(0, ground);
 
