@@ -7,7 +7,7 @@ namespace WrenlowRun.Content;
 /// </summary>
 static class HomeScreen
 {
-    const float Side = 268, Step = 88, TopRow = 59, TileSize = 64, BottomRow = -408;
+    const float Side = 268, Step = 82, TopRow = 59, TileSize = 64, BottomRow = -408;
 
     /// <summary>
     /// The small ways on, in a tray on each side of the logo: below the settings on the left, and on the right below the
