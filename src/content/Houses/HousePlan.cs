@@ -8,12 +8,16 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
 {
     public const int Steps = 5;
 
-    const float Scale = 0.8f;
+    /// <summary>The plot's size on its own screen, and the smaller size at which it stands beside the runner.</summary>
+    const float Scale = 0.8f, BesideScale = 0.64f;
 
     static readonly Vector3 PlotCentre = new(-8, 0.01f, 9.7f);
 
-    /// <summary>Where the plot moves while the runner stands before it: to his left, by about a quarter of the screen.</summary>
-    static readonly Vector3 BesideTheRunner = new(0, 0, -1.3f);
+    /// <summary>
+    /// Where the plot moves while the runner stands before it: to his right, by about a quarter of the screen, where no
+    /// countdown or caption lies over it.
+    /// </summary>
+    static readonly Vector3 BesideTheRunner = new(0, 0, 2.45f);
 
     readonly HousePiece plot = HousePiece.Added(0, ground);
 
@@ -26,7 +30,7 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
         var house = SceneObject.Template(name);
         (house.LocalPosition, house.LocalEulerAngles, house.LocalScale) = (PlotCentre, new(0, 270, 0), new(Scale));
         house.AddChild("Plot").Add(new HousePieceView(plot));
-        house.Add(new StandsAside(PlotCentre, BesideTheRunner));
+        house.Add(new StandsAside(PlotCentre, BesideTheRunner, Scale, BesideScale));
         return house.Add(new UpgradeGO { m_Upgrades = Array.ConvertAll(parts, part => part.AddTo(house)) });
     }
 

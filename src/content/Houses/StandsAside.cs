@@ -2,9 +2,10 @@ namespace WrenlowRun.Content;
 
 /// <summary>
 /// On the home screen the runner stands in the middle of the picture, where the house would be, so the house steps aside
-/// and shows beside him. While it is being built, with no runner in front, it comes back to the middle of its plot.
+/// and shows beside him, a little smaller, so that it fits between him and the right-hand rail. While it is being built,
+/// with no runner in front, it comes back to the middle of its plot at its full size.
 /// </summary>
-sealed class StandsAside(Vector3 centre, Vector3 aside) : Component
+sealed class StandsAside(Vector3 centre, Vector3 aside, float scale, float asideScale) : Component
 {
     /// <summary>Units a second; a change of screen slides it across in about half a second.</summary>
     const float Speed = 3;
@@ -13,9 +14,16 @@ sealed class StandsAside(Vector3 centre, Vector3 aside) : Component
 
     protected override void LateTick()
     {
-        var building = NMenuManager.Manager?.GetUpgradeMenu();
-        var wanted = building is { IsPanelShowing: true } ? centre : centre + aside;
-        Object.LocalPosition = placed ? Maths.MoveTowards(Object.LocalPosition, wanted, Speed * Clock.FrameTime) : wanted;
+        var building = NMenuManager.Manager?.GetUpgradeMenu() is { IsPanelShowing: true };
+        var (wanted, size) = building ? (centre, scale) : (centre + aside, asideScale);
+        if (placed)
+        {
+            var step = Speed * Clock.FrameTime;
+            wanted = Maths.MoveTowards(Object.LocalPosition, wanted, step);
+            size = Maths.MoveTowards(Object.LocalScale.X, size, step * MathF.Abs(scale - asideScale) / aside.Length());
+        }
+
+        (Object.LocalPosition, Object.LocalScale) = (wanted, new(size));
         placed = true;
     }
 }

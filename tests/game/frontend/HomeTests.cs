@@ -153,7 +153,7 @@ public class HomeTests
     {
         var runner = Across(GamePlayer.m_GamePlayer.PlayerTransform.Position);
         game.StepSeconds(1);
-        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
 
         game.Click("Build");
         game.StepSeconds(1);
@@ -162,7 +162,7 @@ public class HomeTests
         game.Press(Key.Escape);
         game.StepUntil(() => game.CanClick("Play"));
         game.StepSeconds(1);
-        Assert.InRange(HouseAcross(), 0.1f, runner - 0.15f);
+        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
 
         static float HouseAcross() => Across(csWrenlowRun.Instance.upgradeObjectClone!.Object.Position);
 
@@ -217,14 +217,18 @@ public class HomeTests
             var words = Words(label);
             return Rect.Between(Vector2.Min(button.ScreenRect.Min, words.Min), Vector2.Max(button.ScreenRect.Max, words.Max));
         }
+    });
 
-        // A label counts by the words that it shows, not by the room that it was given.
-        static Rect Words(Label label)
-        {
-            var (room, scale) = (label.ScreenRect, label.ScreenRect.Width / label.Size.X);
-            return Rect.Around(room.Centre,
-                new(MathF.Min(room.Width, label.Font.Measure(label.Text, label.FontSize) * scale), room.Height * 0.7f));
-        }
+    [Fact]
+    public void The_first_pointer_leaves_the_word_of_Play_readable() => Sandbox.Play(game =>
+    {
+        var home = Menus.GetMainMenu2();
+        game.StepUntil(() => home.FirstTimeFinger.ActiveInHierarchy);
+        game.StepSeconds(1);
+
+        var finger = home.FirstTimeFinger.GetAllInChildren<Image>().Single(image => image.Sprite == Content.Icons.Finger);
+        var (hand, words) = (finger.ScreenRect, Words(home.TapToPlay.Label!));
+        Assert.False(hand.Overlaps(words), $"the hand {hand.Min} to {hand.Max} covers the word {words.Min} to {words.Max}");
     });
 
     [Fact]
@@ -249,6 +253,14 @@ public class HomeTests
             Assert.False(Menus.GetMainMenu2().CalenderNotification.ActiveSelf);
         },
         plant: () => Preferences.SetInt("TotalDays", 30));
+
+    /// <summary>A label counts by the words that it shows, not by the room that it was given.</summary>
+    static Rect Words(Label label)
+    {
+        var (room, scale) = (label.ScreenRect, label.ScreenRect.Width / label.Size.X);
+        return Rect.Around(room.Centre,
+            new(MathF.Min(room.Width, label.Font.Measure(label.Text, label.FontSize) * scale), room.Height * 0.7f));
+    }
 
     static void AtHome(Action<GameDriver> test, Action? plant = null) => Sandbox.Play(
         game =>

@@ -7,16 +7,16 @@ namespace WrenlowRun.Content;
 /// </summary>
 static class HomeScreen
 {
-    const float Side = 268, Step = 88, TopRow = 88, TileSize = 64, BottomRow = -408;
+    const float Side = 268, Step = 82, TopRow = 59, TileSize = 64, BottomRow = -408;
 
     /// <summary>
     /// The small ways on, in a tray on each side of the logo: below the settings on the left, and on the right below the
-    /// multiplier, which is larger.
+    /// multiplier, which is larger. A caption is as large as the step leaves room for, with a clear gap to the next icon.
     /// </summary>
-    const float TrayX = 278, TrayIcon = 48, TrayStep = 66, TrayTop = 308, RightTrayDrop = 10;
+    const float TrayX = 278, TrayIcon = 46, TrayStep = 74, TrayTop = 300, RightTrayDrop = 10, TrayCaption = 22;
 
-    /// <summary>A count sits on the tile's top corner nearer the middle, as a count does on a phone's icons.</summary>
-    const float Corner = TileSize / 2 - 4;
+    /// <summary>A count sits on the tile's top right corner, as a count does on a phone's icons, within the tray.</summary>
+    const float CornerX = TileSize / 2 - 8, CornerY = TileSize / 2 - 6;
 
     public static MenuMain2 Build()
     {
@@ -80,8 +80,9 @@ static class HomeScreen
             Curve = Ease.Spring,
         });
 
-        home.SettingsObject = panel.Group("Settings holder", -278, 371);
-        home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68);
+        // Far enough in from the edge that its caption stays on the screen.
+        home.SettingsObject = panel.Group("Settings holder", -266, 383);
+        home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68, caption: "SETTINGS");
         // The small ways on share a tray on each side of the logo, so that they read as one thing each.
         Tray(home.Extras, -TrayX, TrayTop, 3);
         Tray(home.Extras, TrayX, TrayTop - RightTrayDrop, 2);
@@ -89,12 +90,13 @@ static class HomeScreen
         home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
         home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
 
-        var badge = panel.Group("Multiplier", 274, 372);
-        badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 82);
-        home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 68).Tinted(Skin.Gold.WithAlpha(0.6f));
+        var badge = panel.Group("Multiplier", 274, 388);
+        badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 70);
+        home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 58).Tinted(Skin.Gold.WithAlpha(0.6f));
         (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
-        badge.Text("x", -20, 0, 22, 24);
-        home.CurMultiplier = badge.Text("1", -13, 4, 36, 50, Align.Start);
+        badge.Text("x", -17, 0, 20, 22);
+        home.CurMultiplier = badge.Text("1", -11, 3, 32, 44, Align.Start);
+        badge.Text("SCORE", 0, -48, TrayCaption, 86);
         home.SaleButton = TrayButton(home.Extras, "Sale", Icons.Sale, 1, 0, "SALE", Skin.Buy);
         home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
     }
@@ -102,7 +104,7 @@ static class HomeScreen
     /// <summary>A tray drawn beneath the ways on that it holds, from the top of its first icon to its last caption.</summary>
     static void Tray(SceneObject parent, float x, float top, int rows)
     {
-        var bottom = top - (rows - 1) * TrayStep - TrayIcon / 2 - 30;
+        var bottom = top - (rows - 1) * TrayStep - TrayIcon / 2 - 26;
         var tray = parent.Well(x, (top + TrayIcon / 2 + 4 + bottom) / 2, 88, top + TrayIcon / 2 + 4 - bottom).Object;
         tray.SetSiblingIndex(0);
     }
@@ -117,7 +119,7 @@ static class HomeScreen
         var top = side < 0 ? TrayTop : TrayTop - RightTrayDrop;
         var holder = parent.Group($"{name} holder", side * TrayX - nudge, top - row * TrayStep);
         var button = holder.RoundButton(name, icon, nudge, 0, TrayIcon, colour);
-        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - 8, 20, 86);
+        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - 11, TrayCaption, 86);
         return button;
     }
 
@@ -143,8 +145,8 @@ static class HomeScreen
 
         home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
         home.WatchVideoBttn.Object.Picture(Icons.Video, -30, 30, 32);
-        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, -Corner, Corner, 46, 26).Object
-            .Text("0", 0, 0, 20, 40));
+        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, CornerX, CornerY, 40, 26).Object
+            .Text("0", 0, 0, 20, 34));
 
         // The countdown stands beside its tile, towards the runner, where it covers neither picture nor caption.
         var countdown = home.Daily.Object.Picture(Skin.Pill, TileSize / 2 + 54, 0, 100, 28).Object;
@@ -196,7 +198,8 @@ static class HomeScreen
 
     static void AddPointers(MenuMain2 home, SceneObject panel)
     {
-        home.FirstTimeFinger = panel.Pointer("Play pointer", 160, BottomRow - 10);
+        // From the upper right, onto the button's end, where the hand covers none of its word.
+        home.FirstTimeFinger = panel.Pointer("Play pointer", 150, BottomRow - 15, turn: -60);
         // From the upper left, clear of the shop above the chest.
         home.ChestMask = panel.Pointer("Chest pointer", Side - 30, Row(1) + 4, "Open your first chest!", 0, Row(1) + 90,
             turn: 60, wordsWidth: 260, wordsHeight: 90);
