@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -37,12 +36,8 @@ public static class WarmUp
         App.FrameEnded += Continue;
         if (Environment.ProcessorCount < LeastCores)
             return;
-        if (RuntimeFeature.IsDynamicCodeCompiled)
-        {
-            Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
-            Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
-        }
-
+        Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
+        Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
         Task.Run(WakePainter);
         Task.Run(WakeSerialiser);
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
@@ -92,9 +87,6 @@ public static class WarmUp
         }
     }
 
-    /// <summary>A build compiled ahead of time has nothing to compile; a trimmed one compiles what it kept.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the code that is kept needs compiling.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the code that is kept needs compiling.")]
     static void Compile(Assembly layer)
     {
         foreach (var type in layer.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
@@ -113,6 +105,6 @@ public static class WarmUp
     }
 
     /// <summary>Its first use, whatever for, takes a tenth of a second.</summary>
-    static void WakeSerialiser() => JsonSerializer.Deserialize(
-        JsonSerializer.Serialize([0], GameJson.Default.ListInt32), GameJson.Default.ListInt32);
+    static void WakeSerialiser() => JsonSerializer.Deserialize<KeyValuePair<string, List<int>>>(
+        JsonSerializer.Serialize(new { Key = "", Value = new List<int> { 0 } }));
 }

@@ -1,11 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace WrenlowRun.Game;
 
-public sealed class QLPrefListClean<T>(string key, JsonTypeInfo<List<T>> format, bool autosave)
-    : QLPrefList<T>(key, format, autosave)
+public sealed class QLPrefListClean<T>(string key, bool autosave) : QLPrefList<T>(key, autosave)
 {
     [NotNull]
     public override EventList<T>? Value
@@ -27,7 +25,7 @@ public sealed class QLPrefListClean<T>(string key, JsonTypeInfo<List<T>> format,
         try
         {
             if (Preferences.GetString(Key) is not "" and var stored)
-                data.AddRange(JsonSerializer.Deserialize(stored, Format) ?? []);
+                data.AddRange(JsonSerializer.Deserialize<List<T>>(stored) ?? []);
         }
         catch (JsonException fault)
         {
