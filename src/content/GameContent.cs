@@ -1,3 +1,20 @@
+using WrenlowRun.Content.Collection;
+using WrenlowRun.Content.Editor;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.SceneSetup;
+using WrenlowRun.Content.Screens.Menus;
+using WrenlowRun.Content.Screens.Online;
+using WrenlowRun.Content.Screens.Progression;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game;
+using WrenlowRun.Game.Editor.Shell;
+using WrenlowRun.Game.FrontEnd.Home;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+
 namespace WrenlowRun.Content;
 
 /// <summary>Registers everything that is authored. Nothing is built until it is first needed.</summary>

@@ -1,3 +1,7 @@
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Time;
+
 namespace WrenlowRun.Desktop;
 
 /// <summary>Holds a data folder for this process alone, and writes the log into it.</summary>

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using WrenlowRun.Desktop.Window;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
 
 namespace WrenlowRun.Desktop;
 

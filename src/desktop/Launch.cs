@@ -1,5 +1,10 @@
 using System.Text.Json;
 using WrenlowRun.Content;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Storage;
 using WrenlowRun.StandIns;
 
 namespace WrenlowRun.Desktop;

@@ -1,3 +1,5 @@
+using WrenlowRun.Engine.Runtime;
+
 namespace WrenlowRun.Desktop;
 
 /// <summary>

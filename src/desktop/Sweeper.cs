@@ -1,4 +1,5 @@
-using WrenlowRun.Game;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Game.Core;
 
 namespace WrenlowRun.Desktop;
 

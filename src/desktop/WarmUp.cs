@@ -2,7 +2,15 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using WrenlowRun.Content;
-using WrenlowRun.Game;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Sounds;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Core;
 
 namespace WrenlowRun.Desktop;
 

@@ -1,3 +1,5 @@
+using WrenlowRun.Engine.Runtime;
+
 namespace WrenlowRun.Game;
 
 /// <summary>The files under JSON/, each a text resource at its path without the extension.</summary>

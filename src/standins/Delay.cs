@@ -1,3 +1,6 @@
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
 namespace WrenlowRun.StandIns;
 
 /// <summary>Does something once, after a while.</summary>

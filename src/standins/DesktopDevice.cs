@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
 
 namespace WrenlowRun.StandIns;
 

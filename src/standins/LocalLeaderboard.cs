@@ -1,5 +1,8 @@
 using System.Collections.Specialized;
 using System.Text.Json;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Time;
 
 namespace WrenlowRun.StandIns;
 

@@ -1,4 +1,8 @@
 using System.Text.Json;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
 
 namespace WrenlowRun.StandIns;
 

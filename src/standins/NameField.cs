@@ -1,3 +1,6 @@
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Widgets;
+
 namespace WrenlowRun.StandIns;
 
 /// <summary>A line to type a name into. What it offers at first gives way to the first key.</summary>

@@ -1,3 +1,6 @@
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
+
 namespace WrenlowRun.StandIns;
 
 sealed class PlaceholderAdNetwork : IAdNetwork

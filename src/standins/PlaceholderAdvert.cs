@@ -1,3 +1,8 @@
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
+
 namespace WrenlowRun.StandIns;
 
 /// <summary>

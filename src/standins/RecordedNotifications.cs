@@ -1,3 +1,6 @@
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
+
 namespace WrenlowRun.StandIns;
 
 /// <summary>Keeps and logs what is scheduled. Nothing is ever delivered.</summary>

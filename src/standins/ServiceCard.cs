@@ -1,3 +1,9 @@
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
 namespace WrenlowRun.StandIns;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
 
 namespace WrenlowRun.StandIns;
 

@@ -1,3 +1,6 @@
+using WrenlowRun.Content.Sounds;
+using WrenlowRun.Engine.Audio;
+
 namespace WrenlowRun.Tests;
 
 public class CueTests

@@ -1,3 +1,11 @@
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Themes;
+
 namespace WrenlowRun.Tests;
 
 /// <summary>The ground tells the three lanes apart in every area of every theme, so that an obstacle's lane is plain.</summary>
@@ -63,7 +71,7 @@ public class LaneMarkTests
                         faces.Add((a.Position, b.Position, c.Position, Unpack(a.Colour)));
                 }
 
-                Engine.Vertex Vertex(int index)
+                Engine.Graphics.Vertex Vertex(int index)
                 {
                     var vertex = mesh.Vertices[mesh.Indices[index]];
                     return vertex with { Position = view.Object.ToWorld(vertex.Position) };

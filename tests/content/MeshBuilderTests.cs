@@ -1,3 +1,6 @@
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+
 namespace WrenlowRun.Tests;
 
 public class MeshBuilderTests

@@ -1,3 +1,12 @@
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Collisions;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Enemies;
+using WrenlowRun.Game.World.LevelData;
+
 namespace WrenlowRun.Tests;
 
 /// <summary>What is drawn is what hits: an obstacle is seen to fill the lanes that it blocks, and no more.</summary>

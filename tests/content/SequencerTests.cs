@@ -1,3 +1,6 @@
+using WrenlowRun.Content.Kit.Synth;
+using WrenlowRun.Engine.Audio;
+
 namespace WrenlowRun.Tests;
 
 public class SequencerTests

@@ -1,3 +1,11 @@
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Playtest.Driving;
+
 namespace WrenlowRun.Tests;
 
 public class HostTests

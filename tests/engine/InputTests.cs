@@ -1,3 +1,11 @@
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Playtest.Driving;
+
 namespace WrenlowRun.Tests;
 
 public class InputTests

@@ -1,4 +1,6 @@
 using WrenlowRun.Desktop;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Playtest.Driving;
 
 namespace WrenlowRun.Tests;
 

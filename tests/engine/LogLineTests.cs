@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
 
 namespace WrenlowRun.Tests;
 

@@ -1,3 +1,8 @@
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
 namespace WrenlowRun.Tests;
 
 public class MixerTests

@@ -1,3 +1,7 @@
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Time;
+
 namespace WrenlowRun.Tests;
 
 public class PollTests

@@ -1,3 +1,8 @@
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Playtest.Driving;
+
 namespace WrenlowRun.Tests;
 
 public class RoutineTests

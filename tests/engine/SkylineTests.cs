@@ -1,3 +1,5 @@
+using WrenlowRun.Engine.Widgets;
+
 namespace WrenlowRun.Tests;
 
 public class SkylineTests

@@ -1,3 +1,12 @@
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Collisions;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
 namespace WrenlowRun.Tests;
 
 public class SpaceTests

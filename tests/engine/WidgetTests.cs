@@ -1,4 +1,11 @@
 using SkiaSharp;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
 
 namespace WrenlowRun.Tests;
 

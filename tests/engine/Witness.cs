@@ -1,3 +1,5 @@
+using WrenlowRun.Engine.Scene;
+
 namespace WrenlowRun.Tests;
 
 /// <summary>Writes down every notice that it gets, and can act on one of them.</summary>

@@ -1,3 +1,12 @@
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
 namespace WrenlowRun.Tests;
 
 /// <summary>A live run over a track that the test lays itself.</summary>

@@ -1,3 +1,5 @@
+using WrenlowRun.Playtest.Driving;
+
 namespace WrenlowRun.Tests;
 
 /// <summary>

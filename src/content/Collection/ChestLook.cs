@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Collection;
 
 /// <summary>A chest's colours, and the picture and opening animation made from them.</summary>
 sealed class ChestLook(Colour wood, Colour metal, Colour light)

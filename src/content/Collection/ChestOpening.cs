@@ -1,4 +1,14 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Sounds;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Collection;
 
 /// <summary>A chest drops in, is knocked three times, rattles and bursts open, in step with its sound.</summary>
 static class ChestOpening

@@ -1,7 +1,9 @@
-using static WrenlowRun.Game.ChestReward.SubReward;
-using static WrenlowRun.Game.ChestReward.SubReward.SubRewardType;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Game.Collection.Chests;
+using static WrenlowRun.Game.Collection.Chests.ChestReward.SubReward;
+using static WrenlowRun.Game.Collection.Chests.ChestReward.SubReward.SubRewardType;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Collection;
 
 /// <summary>What the chests hold. A bought chest returns fewer coins than it cost: its worth is in its keys and tokens.</summary>
 static class ChestRecords

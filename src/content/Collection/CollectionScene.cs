@@ -1,4 +1,12 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Collection;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Collection.Sales;
+
+namespace WrenlowRun.Content.Collection;
 
 /// <summary>The collection's screens and managers. The home screen adds the buttons that open the chests and the gifts.</summary>
 static class CollectionScene

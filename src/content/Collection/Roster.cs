@@ -1,6 +1,12 @@
-using static WrenlowRun.Game.MenuShop.ItemType;
+using WrenlowRun.Content.Runner;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Collection.CharacterSelect;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Player;
+using static WrenlowRun.Game.Collection.Shop.MenuShop.ItemType;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Collection;
 
 /// <summary>Who and what can be owned, and for how much. An hour's play earns the first board and the first character.</summary>
 static class Roster

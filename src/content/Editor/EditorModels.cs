@@ -1,6 +1,21 @@
 using System.Runtime.CompilerServices;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Runner;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Content.World;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Core.Utilities;
+using WrenlowRun.Game.Editor.Objects;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Editor;
 
 /// <summary>
 /// The game's own models as the editor shows them: the same meshes, without anything that moves, sounds or collides.

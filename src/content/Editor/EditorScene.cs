@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Editor.Shell;
+using WrenlowRun.Game.FrontEnd.StartUp;
+
+namespace WrenlowRun.Content.Editor;
 
 /// <summary>The scene "editor": a camera over a plain backdrop, with no fog, and the shell.</summary>
 static class EditorScene

@@ -1,6 +1,13 @@
-using static WrenlowRun.Content.Wardrobe;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using static WrenlowRun.Content.Figures.Wardrobe;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>The hoverboards, by id. Their clips have the names of the rider's and move in step with them.</summary>
 public static class BoardModels

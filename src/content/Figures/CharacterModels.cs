@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>The characters' and enemies' models. Each is built when first asked for.</summary>
 public static class CharacterModels

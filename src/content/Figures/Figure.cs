@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>The one body that every character and enemy wears: 1.25 tall, standing on the origin, facing +z.</summary>
 static class Figure

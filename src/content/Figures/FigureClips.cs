@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>
 /// Every clip of the one rig. The rules read which clip is playing, so the lengths are part of the game's timing.

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>
 /// What tells one figure from another: the colours of the shared body, and the parts added to its joints. Head parts are

@@ -1,6 +1,8 @@
-using static WrenlowRun.Content.Wardrobe;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Figures.Wardrobe;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>The roster's looks, by character id. They are mostly seen from behind, so each has a back of its own.</summary>
 static class Looks

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>
 /// The whole body at one moment, in degrees. A limb is (swing forward, lift outward, bend of the elbow or knee); the trunk's

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Figures;
 
 /// <summary>Hair, hats and gear that several figures share.</summary>
 static class Wardrobe

@@ -1,7 +1,9 @@
-using static WrenlowRun.Content.HousePiece;
-using static WrenlowRun.Content.Joinery;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Houses.HousePiece;
+using static WrenlowRun.Content.Houses.Joinery;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>The Park's house: a camp in a meadow that becomes a turreted cottage with a windmill in its garden.</summary>
 static class CloverCottage

@@ -1,7 +1,10 @@
-using static WrenlowRun.Content.HousePiece;
-using static WrenlowRun.Content.Joinery;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Houses.HousePiece;
+using static WrenlowRun.Content.Houses.Joinery;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>The Arctic's house: a log lodge under snow, a snowman's igloo, and a palace of ice.</summary>
 static class FrostLodge

@@ -1,4 +1,13 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Houses;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>One upgrade of a house. Its pieces are modelled around their own origin, facing -z.</summary>
 /// <param name="Span">About how large the finished part is.</param>

@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Houses;
 
 static class HousePictures
 {

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Graphics;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>Something that stands on a plot from one step of its part to another. Step 0 is the unbuilt site.</summary>
 sealed class HousePiece(int from, int until, Action<MeshBuilder> shape)

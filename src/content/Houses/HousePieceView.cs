@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>
 /// Draws a piece only while its part's clip gives it a size, so a piece that never shows is never even modelled.

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Houses;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>
 /// A plot and the parts built on it. A plot is modelled as the home screen sees it: from -z, with x to the right,

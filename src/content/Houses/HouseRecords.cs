@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Progression.Houses;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Themes;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>The five houses. "JSON/DefaultHouseData" is this table as the game saves it: change both together.</summary>
 static class HouseRecords

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>What houses are made of. Everything faces -z and stands on the point given, unless it hangs on a wall.</summary>
 static class Joinery

@@ -1,7 +1,10 @@
-using static WrenlowRun.Content.HousePiece;
-using static WrenlowRun.Content.Joinery;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Houses.HousePiece;
+using static WrenlowRun.Content.Houses.Joinery;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>The Future's house: a tower of pods under a ringed dome, a rocket on its pad, and a crystal reactor.</summary>
 static class OrbitTower

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>What grows on the plots.</summary>
 static class Planting

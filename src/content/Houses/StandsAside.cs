@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.FrontEnd.Menus;
+
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>
 /// On the home screen the runner stands in the middle of the picture, where the house would be, so the house steps aside

@@ -1,7 +1,9 @@
-using static WrenlowRun.Content.HousePiece;
-using static WrenlowRun.Content.Joinery;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Houses.HousePiece;
+using static WrenlowRun.Content.Houses.Joinery;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Houses;
 
 /// <summary>The Wild West's house: a false-fronted saloon, a water tower with its wind pump, and a gold mine.</summary>
 static class SunsetRanch

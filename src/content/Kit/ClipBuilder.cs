@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+
+namespace WrenlowRun.Content.Kit;
 
 /// <summary>
 /// Builds a clip from keys. A key is (when, x, y, z), with "when" a fraction of the clip, and is relative to the joint's rest

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>The runner's shadow spreads as the runner rises; this thins it to match.</summary>
 sealed class FadingShadow : Component

@@ -1,4 +1,14 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Scenery;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>
 /// What lies on the track to be picked up. Each has the shape and colour of its icon, and a glow in that colour.

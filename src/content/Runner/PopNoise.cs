@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Sounds;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.FrontEnd.Audio;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>Gives a sound to the sparkle of a card or letter taken from the track.</summary>
 sealed class PopNoise : Component

@@ -1,4 +1,17 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Sounds;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player.Animation;
+using WrenlowRun.Game.Player.Equipment;
+using WrenlowRun.Game.World.Scenery;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>What the runner wears and rides.</summary>
 static class RideModels

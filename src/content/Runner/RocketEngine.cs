@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>Puts the rocket's flame and roar out once it has spiralled away, and holds the roar during a pause.</summary>
 sealed class RocketEngine : Component

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player.Animation;
+using WrenlowRun.Game.Player.Equipment;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>The characters and boards, fitted with what a run needs of them.</summary>
 public static class RunnerModels

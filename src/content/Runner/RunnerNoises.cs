@@ -1,4 +1,13 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Sounds;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.FrontEnd.Audio;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Player.Animation;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>What only listens to the runner: steps on ramps and decks, a pipe, the portal and the tutorial's cards.</summary>
 sealed class RunnerNoises(GamePlayer player) : Component

@@ -1,4 +1,15 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Player.Animation;
+using WrenlowRun.Game.Player.Cameras;
+using WrenlowRun.Game.Player.Equipment;
+using WrenlowRun.Game.Player.Gestures;
+using WrenlowRun.Game.World;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>The runner's part of the main scene. It is built after the world and the roster, and before the front end.</summary>
 static class RunnerScene

@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Player.Animation;
+
+namespace WrenlowRun.Content.Runner;
 
 /// <summary>What only watches the runner: the dust it raises, the wings of a flight and the portal of a super boost.</summary>
 sealed class RunnerTrimmings(GamePlayer player) : Component

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Synth;
+
+namespace WrenlowRun.Content.Sounds;
 
 /// <summary>The music's mix. It sits well below the cues, which have to be heard over it.</summary>
 static class Band

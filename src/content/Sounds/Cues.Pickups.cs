@@ -1,10 +1,12 @@
-using static WrenlowRun.Content.Contour;
-using static WrenlowRun.Content.Foley;
-using static WrenlowRun.Content.Instruments;
-using static WrenlowRun.Content.Notes;
-using static WrenlowRun.Content.Signal;
+using WrenlowRun.Content.Kit.Synth;
+using WrenlowRun.Engine.Audio;
+using static WrenlowRun.Content.Kit.Synth.Contour;
+using static WrenlowRun.Content.Kit.Synth.Instruments;
+using static WrenlowRun.Content.Kit.Synth.Notes;
+using static WrenlowRun.Content.Kit.Synth.Signal;
+using static WrenlowRun.Content.Sounds.Foley;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Sounds;
 
 public static partial class Cues
 {

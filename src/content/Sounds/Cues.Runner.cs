@@ -1,8 +1,10 @@
-using static WrenlowRun.Content.Contour;
-using static WrenlowRun.Content.Foley;
-using static WrenlowRun.Content.Signal;
+using WrenlowRun.Content.Kit.Synth;
+using WrenlowRun.Engine.Audio;
+using static WrenlowRun.Content.Kit.Synth.Contour;
+using static WrenlowRun.Content.Kit.Synth.Signal;
+using static WrenlowRun.Content.Sounds.Foley;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Sounds;
 
 public static partial class Cues
 {

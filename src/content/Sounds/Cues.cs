@@ -1,8 +1,10 @@
-using static WrenlowRun.Content.Contour;
-using static WrenlowRun.Content.Foley;
-using static WrenlowRun.Content.Signal;
+using WrenlowRun.Content.Kit.Synth;
+using WrenlowRun.Engine.Audio;
+using static WrenlowRun.Content.Kit.Synth.Contour;
+using static WrenlowRun.Content.Kit.Synth.Signal;
+using static WrenlowRun.Content.Sounds.Foley;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Sounds;
 
 /// <summary>
 /// Every sound of the game. A cue states its length and its loudness in decibels; the music is near -25, so that even the

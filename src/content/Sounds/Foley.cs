@@ -1,7 +1,8 @@
-using static WrenlowRun.Content.Contour;
-using static WrenlowRun.Content.Signal;
+using WrenlowRun.Content.Kit.Synth;
+using static WrenlowRun.Content.Kit.Synth.Contour;
+using static WrenlowRun.Content.Kit.Synth.Signal;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Sounds;
 
 /// <summary>The everyday noises that the cues are put together from.</summary>
 static class Foley

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Synth;
+
+namespace WrenlowRun.Content.Sounds;
 
 /// <summary>What the band plays under the tune, one bar of it, a character a step.</summary>
 /// <param name="Bass">R is the chord's root, O its octave, F its fifth, and A the note that leads to the next root.</param>

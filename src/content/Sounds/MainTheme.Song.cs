@@ -1,6 +1,7 @@
-using static WrenlowRun.Content.Band;
+using WrenlowRun.Content.Kit.Synth;
+using static WrenlowRun.Content.Sounds.Band;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Sounds;
 
 static partial class MainTheme
 {

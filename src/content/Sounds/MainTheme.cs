@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Synth;
+
+namespace WrenlowRun.Content.Sounds;
 
 /// <summary>The game's music, "Out the Garden Gate": how the band plays the song that is written out beside this.</summary>
 static partial class MainTheme

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.FrontEnd.Audio;
+
+namespace WrenlowRun.Content.Sounds;
 
 /// <summary>The sound player, the catalogue with its clips, the music's source and the filter that menus switch on.</summary>
 public static class SoundScene

@@ -1,8 +1,14 @@
-using static WrenlowRun.Content.Buildings;
-using static WrenlowRun.Content.Furniture;
-using static WrenlowRun.Content.Plants;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes.Dresses;
+using WrenlowRun.Content.Themes.Props;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Themes.Props.Buildings;
+using static WrenlowRun.Content.Themes.Props.Furniture;
+using static WrenlowRun.Content.Themes.Props.Plants;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Themes;
 
 /// <summary>The far north: a village of cabins, the ice floes, a snowy forest and an ice cave.</summary>
 sealed class ArcticArt : ThemeArt

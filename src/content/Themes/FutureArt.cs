@@ -1,6 +1,12 @@
-using static WrenlowRun.Content.Furniture;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes.Dresses;
+using WrenlowRun.Content.Themes.Props;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Themes.Props.Furniture;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Themes;
 
 /// <summary>A neon night: towers, a spaceport, glowing gardens and a warp tube.</summary>
 sealed class FutureArt : ThemeArt

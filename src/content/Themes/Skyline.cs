@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes;
 
 /// <summary>What is painted on the sky: things placed by compass bearing and measured in degrees above the horizon.</summary>
 sealed class Skyline(Colour haze)

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Game.Player;
+
+namespace WrenlowRun.Content.Themes;
 
 /// <summary>Half a cell of scenery in the making, centred on the origin. The lanes lie within x -2.25 to 2.25.</summary>
 sealed class Stretch(MeshBuilder mesh, int variant)

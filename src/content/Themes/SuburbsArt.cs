@@ -1,7 +1,14 @@
-using static WrenlowRun.Content.Buildings;
-using static WrenlowRun.Content.Furniture;
+using WrenlowRun.Content.Houses;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes.Dresses;
+using WrenlowRun.Content.Themes.Props;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Themes.Props.Buildings;
+using static WrenlowRun.Content.Themes.Props.Furniture;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Themes;
 
 /// <summary>An autumn afternoon: a street of cottages, farmland, a playground and a covered bridge.</summary>
 sealed class SuburbsArt : ThemeArt

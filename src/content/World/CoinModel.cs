@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.World.Coins;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>The coin. Dozens are in sight at once, so its relief is painted on, and from afar it is a plain disc.</summary>
 static class CoinModel

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Core;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>
 /// Fades a coin out as it comes between the camera and the runner. Passed coins beside the lane would otherwise sweep

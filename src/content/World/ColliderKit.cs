@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Collisions;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>
 /// The runner reads a collider's layer and tag from its own object and the rest from the parent, so each is a child.

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Themes;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>Assembles a theme's cell models from its scenery, and says where each area and each tunnel may lead.</summary>
 static class ThemeSets

@@ -1,4 +1,12 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Runner;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.World.Obstacles;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>The tipper lorry, the sacks that it sheds and their dust. No tile calls for it yet.</summary>
 static class TrashDumper

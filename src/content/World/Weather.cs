@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>
 /// Weather hangs before the camera and drifts toward it, so that it is met at any speed and never hides the track.

@@ -1,4 +1,15 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player.Cameras;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Coins;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Game.World.Pooling;
+using WrenlowRun.Game.World.Scenery;
+using WrenlowRun.Game.World.Themes;
+
+namespace WrenlowRun.Content.World;
 
 /// <summary>The world's part of the main scene: its controller and managers, the themes, the camera and the weather.</summary>
 static class WorldScene

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>
 /// An off-screen picture with a depth buffer, one sample a pixel. Software OpenGL fills four samples a pixel at nearly

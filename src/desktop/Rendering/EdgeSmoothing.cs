@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>
 /// Smooths the stair steps of the scene's edges in one pass over the picture. Where a pixel differs little from its

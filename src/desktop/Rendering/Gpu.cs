@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
-using Texture = WrenlowRun.Engine.Texture;
+using WrenlowRun.Engine.Graphics;
+using Texture = WrenlowRun.Engine.Graphics.Texture;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Keeps meshes and textures on the graphics card for as long as they live, and counts what is drawn.</summary>
 sealed unsafe class Gpu(GL gl)

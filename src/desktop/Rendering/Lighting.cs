@@ -1,4 +1,7 @@
-namespace WrenlowRun.Desktop;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>The colours, sun and fog of a sky, in a form that can be blended every frame without allocating.</summary>
 readonly record struct Lighting(

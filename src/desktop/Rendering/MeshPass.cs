@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>
 /// Draws the mesh views of one viewpoint: solids from near to far, then what is blended from far to near, with views of

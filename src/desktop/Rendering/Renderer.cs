@@ -1,7 +1,12 @@
 using Silk.NET.OpenGL;
-using Texture = WrenlowRun.Engine.Texture;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using Texture = WrenlowRun.Engine.Graphics.Texture;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Draws a frame: every camera in order, then the widgets.</summary>
 public sealed class Renderer

@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using WrenlowRun.Engine.Mathematics;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 sealed class ShaderProgram
 {

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Fragment shaders are tiny and the light is worked out per vertex: software OpenGL pays by the pixel.</summary>
 static class Shaders

@@ -1,6 +1,9 @@
 using Silk.NET.OpenGL;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Time;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Eases from one sky to the next, and fills with it whatever the solids left uncovered.</summary>
 sealed class SkyPass(Gpu gpu)

@@ -1,8 +1,12 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Texture = WrenlowRun.Engine.Texture;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+using Texture = WrenlowRun.Engine.Graphics.Texture;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Draws what is rebuilt every frame from the sprite atlas: particles, lines and the widgets.</summary>
 sealed unsafe class SpritePass

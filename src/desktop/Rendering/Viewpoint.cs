@@ -1,4 +1,9 @@
-namespace WrenlowRun.Desktop;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>One way of looking at the scene: a camera's, or a preview's.</summary>
 /// <param name="Lens">How x and y of the view's space scale onto the screen at depth 1.</param>

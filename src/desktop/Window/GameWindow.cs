@@ -1,8 +1,12 @@
 using SDL;
 using Silk.NET.OpenGL;
+using WrenlowRun.Desktop.Rendering;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
 using static SDL.SDL3;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Window;
 
 /// <summary>
 /// The window with its OpenGL context. The game's picture keeps its shape within it, between black bars; the editor's

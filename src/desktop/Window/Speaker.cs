@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
 using SDL;
+using WrenlowRun.Engine.Audio;
 using static SDL.SDL3;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Window;
 
 /// <summary>Keeps the sound device fed from the mixer. With no device the game plays on in silence.</summary>
 sealed unsafe class Speaker : IDisposable

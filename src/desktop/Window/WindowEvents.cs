@@ -1,7 +1,9 @@
 using SDL;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
 using static SDL.SDL3;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Desktop.Window;
 
 /// <summary>Hands the window's events to the input layer and the program.</summary>
 sealed unsafe class WindowEvents(GameWindow window, DesktopInput input)

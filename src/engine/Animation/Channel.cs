@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>What a track changes, always relative to the joint's rest pose.</summary>
 public enum Channel

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>
 /// Plays one clip at a time, by name, on the objects below it. An unknown name does nothing. When a clip ends or is

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>One clip's place and speed in one player.</summary>
 public sealed class ClipState(Clip clip)

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>Curves from 0 to 1.</summary>
 public static class Ease

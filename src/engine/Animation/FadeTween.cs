@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Engine.Animation;
 
 public sealed class FadeTween : Tween
 {

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>The joints that a player's clips move. Each is found by name once, and its pose at that moment is its rest.</summary>
 sealed class Rig(SceneObject root)

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Animation;
 
 public sealed class RotationTween : VectorTween
 {

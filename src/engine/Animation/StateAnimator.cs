@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>
 /// Is always in one named state and shows that state's clip. Unlike a <see cref="ClipPlayer"/> it stays in a state after

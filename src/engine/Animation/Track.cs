@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>
 /// One channel of one joint: a curve through its keys that is smooth and never overshoots them, or else straight lines.

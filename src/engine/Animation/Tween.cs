@@ -1,4 +1,9 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Engine.Animation;
 
 /// <summary>
 /// Blends something over time while it is enabled, and disables itself at the end. It ignores the time scale. An object has

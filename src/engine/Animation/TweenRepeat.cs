@@ -1,3 +1,3 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Animation;
 
 public enum TweenRepeat { Once, Loop, PingPong }

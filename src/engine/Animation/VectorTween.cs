@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Animation;
 
 public abstract class VectorTween : Tween
 {

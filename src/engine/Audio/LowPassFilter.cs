@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Audio;
 
 /// <summary>While it is live, everything is heard muffled.</summary>
 public sealed class LowPassFilter : Component

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Audio;
 
 /// <summary>Adds up all that is playing. The host pulls from it on the main thread.</summary>
 public static class Mixer

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Audio;
 
 /// <summary>A clip of known length whose samples are made off the main thread, and only if someone is listening.</summary>
 /// <param name="kept">Makes the samples at 16 bits directly, for a sound too long to be held twice.</param>

@@ -1,4 +1,10 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Audio;
 
 /// <summary>Plays a clip, and any number of one-shots over it. Whether it is playing follows the clock, device or none.</summary>
 public sealed class SoundSource : Component

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Audio;
 
 /// <summary>One sound being heard. Its level glides to every new value, so stopping, pausing and muting never click.</summary>
 struct Voice(SoundSource source, Sound sound, float volume, bool isClip)

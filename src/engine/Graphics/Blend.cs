@@ -1,3 +1,3 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Graphics;
 
 public enum Blend { Solid, Alpha, Additive }

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>Looks along its object's +z. Screen points are in display units with y growing upward.</summary>
 public sealed class Camera : Component

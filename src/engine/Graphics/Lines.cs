@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>World-space lines that the main camera draws over its picture. They last one frame: add them every frame.</summary>
 public static class Lines

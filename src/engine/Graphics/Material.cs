@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>How a mesh is drawn. Views that share a mesh and a material are drawn together.</summary>
 public sealed record Material

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>
 /// Triangles that never change. A triangle a, b, c faces along <c>Cross(b - a, c - a)</c>. The solid triangles come first;

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>Shows a mesh at its object's pose to every camera whose mask has the object's layer.</summary>
 public sealed class MeshView(Mesh mesh, Material? material = null) : Component

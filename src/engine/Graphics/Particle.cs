@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>
 /// One square that faces the camera. Its position is relative to its effect's <see cref="ParticleEffect.Origin"/>.

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Graphics;
 
 public sealed class ParticleEffect(ParticleStyle style) : Component
 {

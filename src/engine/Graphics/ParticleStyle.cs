@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>What an effect emits. Each pair is a range that every particle draws from.</summary>
 public sealed record ParticleStyle(Sprite Sprite)

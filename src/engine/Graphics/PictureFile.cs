@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>
 /// Unpacks pictures that come from outside. The size that a header claims is checked before a pixel is unpacked, and a

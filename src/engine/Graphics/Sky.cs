@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>The sky with the light and fog that go with it.</summary>
 public sealed record Sky

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>Premultiplied RGBA pixels, top row first; v = 0 is the top.</summary>
 public sealed class Texture(int width, int height)

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>The running program: what the host tells the game, what the game asks of the host, and the frame.</summary>
 public static class App

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>
 /// The screen as the game sees it; touches use the same units. It is always 640 x 960 for the game, whatever the window's

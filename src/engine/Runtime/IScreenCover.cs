@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>Something of the platform's that takes over the whole screen, such as an advert.</summary>
 public interface IScreenCover

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>
 /// Where every message goes. It prints nothing itself: the host listens and writes the log file. Listeners hear each

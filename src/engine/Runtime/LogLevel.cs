@@ -1,3 +1,3 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Runtime;
 
 public enum LogLevel { Info, Warning, Error, Exception }

@@ -3,8 +3,9 @@ using System.Net;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Web;
+using WrenlowRun.Engine.Storage;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>
 /// What a message becomes before anyone hears it. Much of what is logged came from a file or a server, so every line

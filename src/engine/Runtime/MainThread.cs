@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>How services answer: on a later frame, on the main thread, never inside the call.</summary>
 public static class MainThread

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Runtime;
 
 /// <summary>Built-in things by path. Each is made when first asked for, on whichever thread asks, and then kept.</summary>
 public static class Resources

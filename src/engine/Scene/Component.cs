@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>
 /// A behaviour on a <see cref="SceneObject"/>. It wakes when its object is first active, starts before its first tick,

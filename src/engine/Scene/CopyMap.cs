@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>Pairs the parts of a cloned tree with their copies, and points the copies at each other.</summary>
 sealed class CopyMap

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>A destroyed thing counts as absent: ask these instead of comparing with null.</summary>
 public static class Presence

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>The live components of one kind, in no fixed order, with constant-time joining and leaving.</summary>
 public sealed class Roll<T> where T : Component

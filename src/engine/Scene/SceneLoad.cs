@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 public sealed partial class SceneObject
 {

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Scene;
 
 public sealed partial class SceneObject
 {

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>A node of the scene: a name, a pose, children and components.</summary>
 public sealed partial class SceneObject

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>Scenes by name. Loading one destroys every root not kept across scenes, builds the new one and wakes it.</summary>
 public static class Scenes

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>The live scene: its roots, and the order in which their components wake, start and tick.</summary>
 public static class Stage

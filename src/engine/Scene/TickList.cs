@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Scene;
 
 /// <summary>Components in their order. Those that join during a pass wait for the next one.</summary>
 sealed class TickList

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>Opens web and mail addresses in the system's handler.</summary>
 public static class AddressOpener

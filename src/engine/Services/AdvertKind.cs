@@ -1,3 +1,3 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 public enum AdvertKind { Banner, Interstitial, Rewarded }

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>Events go to the log and nowhere else.</summary>
 public static class Analytics

@@ -2,8 +2,10 @@ using System.Net;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Web;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Time;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>
 /// One HTTP exchange, bounded in time and size. It runs off the main thread and is done on a later frame. A redirect is

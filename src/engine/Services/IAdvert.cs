@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>One advert slot. Every event is raised on a later frame than the call that caused it.</summary>
 public interface IAdvert

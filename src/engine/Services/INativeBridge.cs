@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>Calls into the phone's own code. None of them throws.</summary>
 public interface INativeBridge

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>Every answer comes on a later frame.</summary>
 public interface ISocialNetwork

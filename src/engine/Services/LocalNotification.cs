@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Engine.Services;
 
 public sealed record LocalNotification(
     string Channel, string Title, string Text, DateTime FireTime, Colour Colour, string SmallIcon = "", string LargeIcon = "");

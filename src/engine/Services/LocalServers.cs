@@ -1,6 +1,6 @@
 using System.Collections.Specialized;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>Servers inside the program. A call to "local://name/path" reaches one of them and never the network.</summary>
 public static class LocalServers

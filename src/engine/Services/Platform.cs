@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Storage;
+
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>The phone's services. The host supplies them before the first scene; the game knows only the interfaces.</summary>
 public static class Platform

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>
 /// Asks a server again until it has answered. One attempt runs at a time, each call bounded by its own deadline, and

@@ -1,3 +1,3 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 public enum Reachability { NotReachable, CarrierData, LocalNetwork }

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>Tuning values by key. There is no server to fetch others from, so it serves the defaults that it was given.</summary>
 public static class RemoteConfig

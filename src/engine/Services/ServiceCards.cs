@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Services;
 
 /// <summary>
 /// The cards that the stand-ins for the phone's services show, such as an advert, wear the game's own look: the

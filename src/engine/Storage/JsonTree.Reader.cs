@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 public sealed partial class JsonTree
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>
 /// A node of a JSON text, read leniently: numbers and flags may be bare or quoted, and whatever is absent reads as empty,

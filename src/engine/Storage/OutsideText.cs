@@ -1,6 +1,7 @@
 using System.Globalization;
+using WrenlowRun.Engine.Runtime;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>
 /// Bounds the texts that a file or a server hands the game to show, where they are read, so that no screen is ever asked

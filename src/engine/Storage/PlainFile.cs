@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>
 /// Reads what the data folder holds, which anyone may have replaced: only a plain file of a bounded size is read. A pipe

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using WrenlowRun.Engine.Runtime;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>Whole numbers, decimals and texts by key, kept in preferences.json. Writes stay in memory until a save.</summary>
 public static class Preferences

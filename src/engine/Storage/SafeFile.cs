@@ -1,6 +1,7 @@
 using System.Text;
+using WrenlowRun.Engine.Runtime;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>
 /// Files that a kill at any moment leaves as the old version or the new, with a spare copy against later damage.

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>The optional settings.json of the data folder. With no address in it the game opens no network connection.</summary>
 public sealed record Settings

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Storage;
 
 /// <summary>
 /// A file that is not read at all: not a plain file, or larger than any that the game writes. The message is a clause to

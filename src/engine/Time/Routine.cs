@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Time;
 
 /// <summary>
 /// A running iterator. It runs at once to its first wait, and dies when its owner's object is deactivated or destroyed.

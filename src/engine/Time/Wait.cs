@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Time;
 
 /// <summary>What a routine yields: <c>yield return Wait.Seconds(0.4f);</c></summary>
 public readonly struct Wait

@@ -1,6 +1,8 @@
 using SkiaSharp;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Runtime;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Packs painted sprites and glyphs onto shared pages, so that a screen is a handful of draw calls.</summary>
 static class Atlas

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// Something to click. Three things stop it: hidden (its object is inactive), locked (greyed, and still blocking what is

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// A frame's flat picture for the renderer: triangles in display units (y up), cut into batches wherever the texture or

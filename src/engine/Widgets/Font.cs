@@ -1,6 +1,7 @@
 using SkiaSharp;
+using WrenlowRun.Engine.Mathematics;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>A typeface whose glyphs are painted into the atlas as they are met, at the size they are shown.</summary>
 public sealed class Font

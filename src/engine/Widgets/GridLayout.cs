@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Children in equal cells, row by row from the top, centred across.</summary>
 public sealed class GridLayout : Layout

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Shows a sprite. One with a border is sliced to the widget's size; any other is fitted within it.</summary>
 public sealed class Image : Widget

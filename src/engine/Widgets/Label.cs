@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using WrenlowRun.Engine.Mathematics;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// Text in a box. It never leaves the box: it wraps if allowed, then shrinks, and at last is cut with an ellipsis.

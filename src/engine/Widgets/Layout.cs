@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Places its object's active children within its rectangle, every frame that it is live.</summary>
 public abstract class Layout : Widget

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Tells a row how much room its object wants, where that is not the size of the object's first widget.</summary>
 public class LayoutElement : Component

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Shows whatever models are put under its <see cref="Stand"/>, live, inside a screen. No camera sees them.</summary>
 public sealed class ModelPreview : Widget

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Children one after another, left to right or top to bottom.</summary>
 public sealed class RowLayout : Layout

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// A window on content that the finger drags and flings and the wheel turns. The offset is the content's position (up, or

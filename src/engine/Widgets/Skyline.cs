@@ -1,4 +1,4 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>Hands out the room on a page. A box goes where the narrow columns under it are least filled.</summary>
 public sealed class Skyline(int pageWidth, int pageHeight)

@@ -1,6 +1,8 @@
 using SkiaSharp;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
 
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// A picture described by how to paint it: on a canvas of its own size in reference pixels, y down. It is painted when first

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>A button that is on or off, and shows one object for each.</summary>
 public sealed class Toggle : Button

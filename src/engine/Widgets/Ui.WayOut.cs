@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 public static partial class Ui
 {

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>All the screens together: places their widgets, draws them and finds the one under a point.</summary>
 public static partial class Ui

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// The top of a tree of widgets. The origin is the middle of the screen and y is up. Sizes are always reference pixels

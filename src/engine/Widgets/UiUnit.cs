@@ -1,3 +1,3 @@
-namespace WrenlowRun.Engine;
+namespace WrenlowRun.Engine.Widgets;
 
 public enum UiUnit { Pixels, World }

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Engine;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Engine.Widgets;
 
 /// <summary>
 /// A rectangle of a screen, centred on its object. A plain one shows nothing: it takes up room or blocks clicks.

@@ -1,6 +1,14 @@
 using System.Diagnostics;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>Weighs each frame from the start of its step to its last pixel. The tool's own work is left out.</summary>
 sealed class FrameMeter

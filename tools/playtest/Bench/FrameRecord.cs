@@ -1,4 +1,7 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.World.Cells;
+
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>What one frame cost, share by share, and what happened in it, so that a slow frame can be told apart.</summary>
 /// <param name="Step">The game's own frame; <paramref name="Mix"/> the sound; <paramref name="Draw"/> sending the picture;

@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>
 /// Measures a built program from outside, as any program can be measured: the graphics driver's own frame timer writes

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using WrenlowRun.Engine.InputLayer;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>The keys of a rehearsal by frame, and how far each run went, which shows that a replay is the same game.</summary>
 sealed record Recording(Dictionary<long, Key> Keys, List<int> Distances)

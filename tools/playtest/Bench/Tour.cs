@@ -1,4 +1,10 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>
 /// Runs that start in each theme in turn, each ending in a crash, the results and "run again". The bot's planning costs far

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>A share of the benchmark. Each needs a process of its own, with a cold runtime and unused memory.</summary>
 enum Trial

@@ -1,8 +1,13 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using WrenlowRun.Desktop;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bench;
 
 /// <summary>Takes the measurements of each <see cref="Trial"/> and adds them to a report.</summary>
 sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath, string? frameLog = null)

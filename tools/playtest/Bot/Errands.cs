@@ -1,4 +1,12 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.CharacterSelect;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.FrontEnd.Home;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>Getting about the collection's screens by their own buttons.</summary>
 public static class Errands

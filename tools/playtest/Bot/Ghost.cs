@@ -1,6 +1,11 @@
-using static WrenlowRun.Game.GamePlayer;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Obstacles;
+using static WrenlowRun.Game.Player.GamePlayer;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>
 /// The bot's idea of the runner: a copy that can be run ahead, frame by frame, without touching the game. It only plans;

@@ -1,3 +1,3 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Bot;
 
 public enum Move { None, Jump, Slide, Left, Right }

@@ -1,4 +1,12 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.FrontEnd.Home;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Progression.Houses;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>Someone who has just installed the game and does what its screens ask, with clicks and keys alone.</summary>
 public static class NewPlayer

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Game.World.Obstacles;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>Where a moving obstacle will be for each place of the runner, as long as nothing slows the runner down.</summary>
 sealed class ObstaclePath

@@ -1,4 +1,10 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>Lays chosen tiles in place of a live run's track and sets the runner down before them.</summary>
 public static class ProvingGround

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>
 /// Shows that a run of tiles is fair. A route is planned for it, and the real runner then runs that route twice: with every

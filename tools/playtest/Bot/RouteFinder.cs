@@ -1,4 +1,6 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Player;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>
 /// Searches for moves that carry the runner to a line. Every move must work both on time and late by the slack, so two ghosts

@@ -1,4 +1,12 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Player.Gestures;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>
 /// Plays a run as a good player would: it looks ahead, goes for coins, and only ever swipes. It uses no shield.

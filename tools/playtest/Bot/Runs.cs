@@ -1,4 +1,13 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>Getting into and out of runs by the game's own buttons.</summary>
 public static class Runs

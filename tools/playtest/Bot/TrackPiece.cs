@@ -1,4 +1,10 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Collisions;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World.Cells;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>One collider of an obstacle, with where it will be as the runner comes along.</summary>
 sealed class TrackPiece

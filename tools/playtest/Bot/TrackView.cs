@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Collisions;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Obstacles;
+
+namespace WrenlowRun.Playtest.Bot;
 
 /// <summary>What a player sees of the track ahead: its obstacles, on a road that is level and endless, and its prizes.</summary>
 sealed class TrackView

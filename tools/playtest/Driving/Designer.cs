@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.ImmediateGui;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Game.Editor.Shell;
+
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>Works the run editor with the mouse and the keys, finding its controls by the texts that they show.</summary>
 public sealed class Designer(GameDriver game)

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>Copies values, field by field, into the same types of another load context; all else is shared.</summary>
 sealed class Ferry(AssemblyLoadContext destination)

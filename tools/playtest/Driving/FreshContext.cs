@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.Loader;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>A second copy of our own assemblies, and so of their statics. The framework and the libraries are shared.</summary>
 sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)

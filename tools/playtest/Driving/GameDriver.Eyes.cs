@@ -1,6 +1,8 @@
-using WrenlowRun.Desktop;
+using WrenlowRun.Desktop.Window;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 public sealed partial class GameDriver
 {

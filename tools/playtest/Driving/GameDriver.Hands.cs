@@ -1,4 +1,9 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Playtest.Driving;
 
 // Everything here goes through the same input source as the window's events.
 public sealed partial class GameDriver

@@ -2,8 +2,12 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using WrenlowRun.Desktop;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>
 /// The real game with no window, stepped by hand as fast as it will go. The game keeps its state in statics, so a process

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>
 /// The game on one player's machine: a temporary data folder and a wall clock that last from launch to launch. Each launch

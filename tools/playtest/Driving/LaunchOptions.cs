@@ -1,6 +1,6 @@
 using WrenlowRun.Desktop;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 public sealed record LaunchOptions
 {

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Player;
+
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>Short cuts round the loop of home, run, revive and results.</summary>
 public static class Loop

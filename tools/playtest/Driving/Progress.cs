@@ -1,4 +1,7 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Progression.Daily;
+
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>Getting about the progression screens by their own buttons.</summary>
 public static class Progress

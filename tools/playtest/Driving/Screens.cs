@@ -1,4 +1,9 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>The widgets as a player finds them: what shows, what it is called and where a click would reach it.</summary>
 public static class Screens

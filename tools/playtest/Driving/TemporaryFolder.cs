@@ -1,4 +1,4 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Driving;
 
 public sealed class TemporaryFolder : IDisposable
 {

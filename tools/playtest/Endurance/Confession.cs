@@ -1,4 +1,4 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>
 /// The lines that a spending game in a process of its own tells its standard output, one a line, and how they are read. The

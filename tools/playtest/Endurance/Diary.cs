@@ -1,4 +1,9 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>
 /// What the monkey did, saw and found. It holds only collections, so every launch that it is carried into shares them.

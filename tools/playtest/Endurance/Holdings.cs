@@ -1,4 +1,16 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Collection.Cards;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Progression.Daily;
+using WrenlowRun.Game.Progression.Missions;
+using WrenlowRun.Game.Progression.Trophies;
+using WrenlowRun.Game.World;
+
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>
 /// All that a player owns, with the marks of the rewards already taken, in a form that can be compared across launches. The

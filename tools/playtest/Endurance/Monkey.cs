@@ -1,4 +1,10 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>Does whatever a hand can do, in no sensible order. It favours the buttons that it has pressed least.</summary>
 public sealed class Monkey

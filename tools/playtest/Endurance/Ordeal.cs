@@ -1,6 +1,14 @@
 using System.Text.RegularExpressions;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.Collection.Token;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>One player's installation, put through launch after launch of the monkey. What goes wrong is in the diary.</summary>
 public sealed partial class Ordeal(int seed) : IDisposable

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>The game spending on a data folder, in a process of its own that can be killed outright at any moment.</summary>
 sealed class SpendingProcess : IDisposable

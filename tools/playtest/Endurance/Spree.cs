@@ -1,4 +1,8 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>
 /// Goes where the purse changes (building, chests, runs, the shops) and does whatever a hand can do there, leaving the clock

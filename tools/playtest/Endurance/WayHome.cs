@@ -1,4 +1,13 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Endurance;
 
 /// <summary>Finds the way from any screen to a usable Play on the home screen, as a player who knows no layout would.</summary>
 public sealed class WayHome(GameDriver game, Diary diary, Random dice)

@@ -1,4 +1,16 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Collection.Currency;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Collection.Token;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.FrontEnd.Run;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 sealed class CollectionGallery : GallerySection
 {

@@ -1,4 +1,10 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Game.Editor.Objects;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 sealed class EditorGallery : GallerySection
 {

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>What a new player is shown, from the loader to the first lesson at home.</summary>
 sealed class FirstLaunchGallery : GallerySection

@@ -1,4 +1,16 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>The loop as a veteran with large numbers meets it, and every popup that belongs to it.</summary>
 sealed class FrontEndGallery : GallerySection

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>The pictures of one part of the game. Each section has a process and a data folder to itself.</summary>
 abstract class GallerySection

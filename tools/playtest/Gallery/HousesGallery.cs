@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Progression.Houses;
+using WrenlowRun.Game.World;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>Every house, built through its screen from the empty plot to the last step.</summary>
 sealed class HousesGallery : GallerySection

@@ -1,6 +1,13 @@
-using static WrenlowRun.Game.WLObstacleType;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+using static WrenlowRun.Game.World.LevelData.WLObstacleType;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>
 /// Each kind of obstacle in each theme, as the runner sees it a second before reaching it at full speed: the moment when

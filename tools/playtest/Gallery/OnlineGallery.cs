@@ -1,4 +1,16 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Services.Adverts;
+using WrenlowRun.Game.Services.Leaderboard;
+using WrenlowRun.Game.Services.Social;
+using WrenlowRun.Game.World;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+using WrenlowRun.Playtest.Online;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 sealed class OnlineGallery : GallerySection
 {

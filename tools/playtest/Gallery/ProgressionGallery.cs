@@ -1,4 +1,12 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Progression.Daily;
+using WrenlowRun.Game.Progression.Missions;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>Missions, trophies, the daily word and calendar, statistics and the prize wheel.</summary>
 sealed class ProgressionGallery : GallerySection

@@ -1,6 +1,15 @@
-using static WrenlowRun.Game.WLObstacleType;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+using static WrenlowRun.Game.World.LevelData.WLObstacleType;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>The runner's moves, pickups and rides, each on a track laid for it.</summary>
 sealed class RunnerGallery : GallerySection

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Playtest;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>The track in motion: vehicles that carry coins, coins overtaken, and a long run's move back to the origin.</summary>
 sealed class TrackGallery : GallerySection

@@ -1,6 +1,13 @@
-using static WrenlowRun.Game.WLObstacleType;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+using static WrenlowRun.Game.World.LevelData.WLObstacleType;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Gallery;
 
 /// <summary>
 /// Every area of every theme from the run camera, on a tile of the theme's own, and each theme's obstacles side by side.

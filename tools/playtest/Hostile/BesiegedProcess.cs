@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using WrenlowRun.Playtest.Verbs;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>The game under siege, in a process of its own, whose resident memory is read while it runs.</summary>
 sealed class BesiegedProcess : IDisposable

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>
 /// One host on this machine that answers as its <see cref="Answer"/> says, however long that takes, and counts what reaches

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>A way for the game's servers to misbehave. Those named for pictures misbehave only in the feeds' pictures.</summary>
 public enum Hostility

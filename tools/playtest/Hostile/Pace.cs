@@ -1,6 +1,10 @@
 using System.Diagnostics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>
 /// Holds the game to sixty frames a second of real time, as a window would, so that its polls and timeouts meet the

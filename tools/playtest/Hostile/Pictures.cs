@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>The feeds' pictures, good, huge and broken, made once.</summary>
 static class Pictures

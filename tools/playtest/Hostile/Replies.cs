@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>The ways a <see cref="HostileServer"/> can answer.</summary>
 public static class Replies

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>What the game's servers answer when they behave: the consent check, the leaderboard, both feeds and the store.</summary>
 static class Services

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>
 /// The game's four servers, each a host of its own, all misbehaving in one way; and another host that a redirect may

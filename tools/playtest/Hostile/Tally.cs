@@ -1,4 +1,4 @@
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Hostile;
 
 /// <summary>
 /// What one host saw: how many connections it had open at once at worst, and its requests over time. It is told of each

@@ -1,7 +1,13 @@
 using System.Text.Json;
 using SkiaSharp;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.Services.Leaderboard;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Online;
 
 /// <summary>A social network with friends and pictures, and the answers of a leaderboard backend full of players.</summary>
 public sealed class Crowd : ISocialNetwork

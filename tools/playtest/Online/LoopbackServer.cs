@@ -2,8 +2,9 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Online;
 
 /// <summary>
 /// A real HTTP server on this machine. Its handler runs off the main thread; a request it answers with none hangs.

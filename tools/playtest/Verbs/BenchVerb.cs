@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using WrenlowRun.Playtest.Bench;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 /// <summary>Reports figures and judges none of them: it fails only when the game does.</summary>
 sealed class BenchVerb : Verb

@@ -2,8 +2,17 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using WrenlowRun.Desktop;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.World;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+using WrenlowRun.Playtest.Endurance;
+using WrenlowRun.Playtest.Hostile;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 /// <summary>
 /// The game that `hostile` starts: it plays in real time against the servers that the data folder's settings name, asking

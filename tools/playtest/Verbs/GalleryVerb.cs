@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using WrenlowRun.Playtest.Driving;
+using WrenlowRun.Playtest.Gallery;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 sealed class GalleryVerb : Verb
 {

@@ -4,8 +4,10 @@ using System.Globalization;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using WrenlowRun.Playtest.Driving;
+using WrenlowRun.Playtest.Hostile;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 /// <summary>
 /// Starts the game, in a process of its own, against servers that misbehave in one way after another, and judges what that

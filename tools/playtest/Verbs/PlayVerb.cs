@@ -1,8 +1,13 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using WrenlowRun.Engine.Time;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 sealed class PlayVerb : Verb
 {

@@ -1,7 +1,13 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using WrenlowRun.Game.World;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Game.World.Themes;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 sealed class RoutesVerb : Verb
 {

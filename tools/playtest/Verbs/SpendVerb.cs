@@ -1,7 +1,10 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Playtest.Driving;
+using WrenlowRun.Playtest.Endurance;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 /// <summary>The game that `monkey --sigkills` kills: it spends on a data folder and tells each change of the holdings.</summary>
 sealed class SpendVerb : Verb

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
 
-namespace WrenlowRun.Playtest;
+namespace WrenlowRun.Playtest.Verbs;
 
 /// <summary>One job of the tool. A subclass adds its options to <see cref="Command"/> in its constructor.</summary>
 abstract class Verb

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Kit.Meshes;
 
 /// <summary>One-sided shapes: the cheap way to put windows on walls, marks on roads and shadows under things.</summary>
 public sealed partial class MeshBuilder

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Kit.Meshes;
 
 public sealed partial class MeshBuilder
 {

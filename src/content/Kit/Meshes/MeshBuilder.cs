@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Kit.Meshes;
 
 /// <summary>
 /// Builds one mesh from simple solids. Positions are centres unless a solid says otherwise, turns are Euler degrees, and a

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Kit.Meshes;
 
 public static class ModelKit
 {

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Kit.Meshes;
 
 /// <summary>Flat shapes to extrude, spin or stick on. All are centred unless they say otherwise.</summary>
 public static class Outlines

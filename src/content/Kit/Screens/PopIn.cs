@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Kit.Screens;
 
 sealed class PopIn : Component
 {

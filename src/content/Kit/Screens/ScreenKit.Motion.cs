@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Kit.Screens;
 
 /// <summary>
 /// Small endless motions. Each takes over the object's scale, rotation or position, so keep them off what code moves.

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Kit.Screens;
 
 /// <summary>
 /// What every screen is made from. Each call adds a child and answers its widget. Places and sizes are always reference

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Screens;
 
 /// <summary>What is drawn over what. Add a small number to order things within one band.</summary>
 public static class ScreenOrder

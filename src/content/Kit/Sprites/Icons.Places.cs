@@ -1,7 +1,9 @@
-using static WrenlowRun.Content.Painter;
-using static WrenlowRun.Content.Shapes;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
+using static WrenlowRun.Content.Kit.Sprites.Painter;
+using static WrenlowRun.Content.Kit.Sprites.Shapes;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Sprites;
 
 /// <summary>Where a button leads, and what a figure counts.</summary>
 public static partial class Icons

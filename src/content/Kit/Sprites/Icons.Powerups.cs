@@ -1,7 +1,9 @@
-using static WrenlowRun.Content.Painter;
-using static WrenlowRun.Content.Shapes;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
+using static WrenlowRun.Content.Kit.Sprites.Painter;
+using static WrenlowRun.Content.Kit.Sprites.Shapes;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Sprites;
 
 /// <summary>Powerups and consumables. Each has the shape and colour of its pickup on the track.</summary>
 public static partial class Icons

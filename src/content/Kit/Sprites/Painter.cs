@@ -1,6 +1,8 @@
 using SkiaSharp;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Sprites;
 
 /// <summary>Paints sprites from <see cref="Shapes"/> and SVG path texts, y down, in the game's sticker style.</summary>
 public sealed class Painter

@@ -1,6 +1,8 @@
 using SkiaSharp;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Widgets;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Sprites;
 
 /// <summary>Shapes for a <see cref="Painter"/>, in the path notation of SVG. Adding two texts joins their shapes.</summary>
 public static class Shapes

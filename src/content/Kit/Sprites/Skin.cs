@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
-using static WrenlowRun.Content.Shapes;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
+using static WrenlowRun.Content.Kit.Sprites.Shapes;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Sprites;
 
 /// <summary>The one look of every screen: its colours and its stretchable pictures.</summary>
 public static class Skin

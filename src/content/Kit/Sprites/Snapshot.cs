@@ -1,7 +1,11 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Sprites;
 
 /// <summary>Still pictures of models, for lists where a live preview in every row would cost too much.</summary>
 public static class Snapshot

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>A value that changes over a sound's seconds: a pitch, a cutoff or a level. A plain number is a flat one.</summary>
 public readonly struct Contour(Func<float, float> valueAt)

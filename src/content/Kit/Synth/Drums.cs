@@ -1,7 +1,7 @@
-using static WrenlowRun.Content.Contour;
-using static WrenlowRun.Content.Signal;
+using static WrenlowRun.Content.Kit.Synth.Contour;
+using static WrenlowRun.Content.Kit.Synth.Signal;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Synth;
 
 public static class Drums
 {

@@ -1,7 +1,7 @@
-using static WrenlowRun.Content.Contour;
-using static WrenlowRun.Content.Signal;
+using static WrenlowRun.Content.Kit.Synth.Contour;
+using static WrenlowRun.Content.Kit.Synth.Signal;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>The band. Cues and music share it, which is why they sound like one game.</summary>
 public static class Instruments

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>Pitches by name, such as "C4", "F#5" and "Bb2". A key is a count of semitones, with A4 at 69.</summary>
 public static class Notes

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Audio;
+
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>A room: four echoes that feed each other and lose their treble on every round.</summary>
 public sealed class Reverb

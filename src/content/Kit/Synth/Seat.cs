@@ -1,4 +1,4 @@
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>An instrument's place in the mix: how loud, how far to the side (-1 to 1), and whether the room answers it.</summary>
 public sealed record Seat(Instrument Instrument, float Level, float Pan = 0, bool Dry = false)

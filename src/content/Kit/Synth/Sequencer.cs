@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using WrenlowRun.Engine.Audio;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>Takes down a looping piece in bars of sixteen steps, and renders it in stereo.</summary>
 /// <param name="swing">The fraction of a step by which every second step comes late.</param>

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Kit.Synth;
 
 public sealed partial class Signal
 {

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Animation;
+
+namespace WrenlowRun.Content.Kit.Synth;
 
 public sealed partial class Signal
 {

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Audio;
+
+namespace WrenlowRun.Content.Kit.Synth;
 
 /// <summary>A mono sound in the making. It starts as a tone or as noise; each step changes it in place and returns it.</summary>
 public sealed partial class Signal(float seconds)

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Game.Collection.Shop;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 static class BoardPopup
 {

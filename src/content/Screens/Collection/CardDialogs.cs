@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Cards;
+using WrenlowRun.Game.Collection.Roster;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 static class CardDialogs
 {

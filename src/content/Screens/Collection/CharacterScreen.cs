@@ -1,4 +1,15 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Collection;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.CharacterSelect;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Player;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 /// <summary>Two tabs, each with a turning model, its equip button and a strip of cards.</summary>
 static class CharacterScreen

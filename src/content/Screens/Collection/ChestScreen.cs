@@ -1,4 +1,13 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Collection;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Progression;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Chests;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 /// <summary>The queue above, the three ways to more chests below, and the reveal over both.</summary>
 static class ChestScreen

@@ -1,4 +1,12 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Currency;
+using WrenlowRun.Game.Core;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 /// <summary>The screens that hand out currency or say that it is lacking.</summary>
 static class CurrencyScreens

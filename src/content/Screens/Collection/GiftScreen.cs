@@ -1,6 +1,12 @@
-using static WrenlowRun.Game.FreeReward.FreeRewardType;
+using WrenlowRun.Content.Collection;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Gifts;
+using static WrenlowRun.Game.Collection.Gifts.FreeReward.FreeRewardType;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Screens.Collection;
 
 static class GiftScreen
 {

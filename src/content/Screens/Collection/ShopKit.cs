@@ -1,4 +1,13 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Core;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 /// <summary>Parts that the collection's screens share.</summary>
 static class ShopKit

@@ -1,6 +1,16 @@
-using static WrenlowRun.Game.MenuShop.ItemType;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.CharacterSelect;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Collection.Shop;
+using WrenlowRun.Game.Core;
+using static WrenlowRun.Game.Collection.Shop.MenuShop.ItemType;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Screens.Collection;
 
 /// <summary>One scrolling page of boosts, store characters and powerup levels; and the keys popup.</summary>
 static class ShopScreen

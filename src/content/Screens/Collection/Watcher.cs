@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Content.Screens.Collection;
 
 /// <summary>Redraws part of a screen when it appears and whenever the number that it shows has changed.</summary>
 sealed class Watcher(Func<int> read, Action<int> show) : Component

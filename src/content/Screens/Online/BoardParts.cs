@@ -1,4 +1,14 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Collection;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Services.Leaderboard;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 /// <summary>The pages and rows that the leaderboard screen and the results screen share.</summary>
 static class BoardParts

@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 /// <summary>Makes a column of rows take as much room in the list around it as its rows need.</summary>
 sealed class GrowingRows : LayoutElement

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Game.Services.Leaderboard;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 static class HighScoreScreen
 {

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Services.Feeds;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 static class MoreGamesScreen
 {

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Game.Services.Notifications;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 static class NotificationTexts
 {

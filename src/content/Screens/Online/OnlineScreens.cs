@@ -1,4 +1,19 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Collection;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Services;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.FrontEnd.Results;
+using WrenlowRun.Game.Services.Adverts;
+using WrenlowRun.Game.Services.Feeds;
+using WrenlowRun.Game.Services.Leaderboard;
+using WrenlowRun.Game.Services.Notifications;
+using WrenlowRun.Game.Services.Social;
+using WrenlowRun.Game.World;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 /// <summary>The screens of the online services, and the pieces of them that other screens carry.</summary>
 public static class OnlineScreens

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Services;
+
+namespace WrenlowRun.Content.Screens.Online;
 
 /// <summary>
 /// The advert and the profile that stand in for a phone's services, drawn from the screens' kit. They are shown over

@@ -1,4 +1,15 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Houses;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Progression.Houses;
+using WrenlowRun.Game.Progression.Screens;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>The building screen keeps to the top and bottom edges, so that the house stays in view.</summary>
 static class BuildingScreen

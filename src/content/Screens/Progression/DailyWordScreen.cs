@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Daily;
+using WrenlowRun.Game.Progression.Screens;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 static class DailyWordScreen
 {

@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Houses;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Houses;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>The row of houses on the home screen.</summary>
 public static class HouseCarousel

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Progression.Houses;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>A strip across the foot of home: the house's picture, then its name, what opens it and the way to buy it.</summary>
 public static class HouseLockedCard

@@ -1,4 +1,10 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>The faces of the letters on the track, as "Letters/a" to "Letters/z".</summary>
 static class LetterPictures

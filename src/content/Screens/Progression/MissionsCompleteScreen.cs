@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Screens;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 static class MissionsCompleteScreen
 {

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>What the progression pages have in common.</summary>
 static class PageParts

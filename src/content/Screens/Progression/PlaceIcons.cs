@@ -1,7 +1,10 @@
-using static WrenlowRun.Content.Painter;
-using static WrenlowRun.Content.Shapes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Widgets;
+using static WrenlowRun.Content.Kit.Sprites.Painter;
+using static WrenlowRun.Content.Kit.Sprites.Shapes;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>A sign for each theme of the track.</summary>
 static class PlaceIcons

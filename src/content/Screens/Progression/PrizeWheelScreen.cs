@@ -1,6 +1,14 @@
-using static WrenlowRun.Content.Shapes;
+using WrenlowRun.Content.Kit;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Wheel;
+using static WrenlowRun.Content.Kit.Sprites.Shapes;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Screens.Progression;
 
 static class PrizeWheelScreen
 {

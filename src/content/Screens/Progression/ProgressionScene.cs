@@ -1,4 +1,11 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Houses;
+using WrenlowRun.Content.Runner;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Progression.Daily;
+using WrenlowRun.Game.Progression.Trophies;
+using WrenlowRun.Game.World;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>The houses, the daily word, the trophies and all their screens.</summary>
 static class ProgressionScene

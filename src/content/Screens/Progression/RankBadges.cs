@@ -1,6 +1,11 @@
-using static WrenlowRun.Content.Shapes;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Missions;
+using static WrenlowRun.Content.Kit.Sprites.Shapes;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>A new shape every four levels, and a finer metal once the shapes have run through.</summary>
 static class RankBadges

@@ -1,4 +1,13 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Progression.Daily;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>
 /// The thirty reward days, twice: on the page where they are claimed, and on the popup that greets a returning player.

@@ -1,4 +1,12 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Progression.Screens;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 static class StatisticsScreen
 {

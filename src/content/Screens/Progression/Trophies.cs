@@ -1,4 +1,6 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Game.Progression.Trophies;
+
+namespace WrenlowRun.Content.Screens.Progression;
 
 /// <summary>The trophies. A name forms its trophy's saved keys, so it must never change.</summary>
 static class Trophies

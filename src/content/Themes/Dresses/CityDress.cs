@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>Buses and vans, with a call box, a skip and a taxi.</summary>
 sealed class CityDress(Palette palette) : ObstacleDress(palette)

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>Hovering shuttles, power cells and a robot, all edged with light so that they stand out at night.</summary>
 sealed class FutureDress(Palette palette) : ObstacleDress(palette)

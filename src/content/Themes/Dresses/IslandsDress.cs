@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>Beach buses and old carved stones, with a thatched hut, a turtle and a treasure chest.</summary>
 sealed class IslandsDress(Palette palette) : ObstacleDress(palette)

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>The sightseeing tram and the ice-cream van, among hedges and felled trunks.</summary>
 sealed class ParkDress(Palette palette) : ObstacleDress(palette)

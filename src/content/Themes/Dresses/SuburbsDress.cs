@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes.Props;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>The school bus, with caravans, hedges and window boxes.</summary>
 sealed class SuburbsDress(Palette palette) : ObstacleDress(palette)

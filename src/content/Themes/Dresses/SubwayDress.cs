@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes.Props;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>Trains and goods wagons, with drums and a ticket machine.</summary>
 sealed class SubwayDress(Palette palette) : ObstacleDress(palette)

@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.World.Obstacles;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Dresses;
 
 /// <summary>A steam engine, boxcars and covered wagons, with casks, hay and an ore cart.</summary>
 sealed class WildWestDress(Palette palette) : ObstacleDress(palette)

@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.Themes.Props;
 
 /// <summary>Buildings. The origin is the foot of the wall that faces the track, which is toward -x.</summary>
 static class Buildings

@@ -1,6 +1,8 @@
-using static WrenlowRun.Content.Buildings;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+using static WrenlowRun.Content.Themes.Props.Buildings;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.Themes.Props;
 
 /// <summary>What stands by a track or hangs over it. The track is toward -x, unless the thing spans it.</summary>
 static class Furniture

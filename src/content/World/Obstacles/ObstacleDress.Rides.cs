@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Game.Player;
+
+namespace WrenlowRun.Content.World.Obstacles;
 
 // What is meant to be run into or on to.
 public partial class ObstacleDress

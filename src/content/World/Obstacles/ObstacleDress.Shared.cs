@@ -1,4 +1,7 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.World.Obstacles;
 
 // Pieces that several themes' dresses share.
 public partial class ObstacleDress

@@ -1,4 +1,9 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Content.Themes.Props;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.World.Obstacles;
 
 // Tall and solid: change lane. The long ones have flat roofs to run along.
 public partial class ObstacleDress

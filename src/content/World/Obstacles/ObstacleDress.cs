@@ -1,4 +1,8 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Engine.Mathematics;
+
+namespace WrenlowRun.Content.World.Obstacles;
 
 /// <summary>
 /// How obstacles look, in a theme's colours; a theme overrides the ones that it has its own idea of. Each must fill its measures

@@ -1,4 +1,13 @@
-namespace WrenlowRun.Content;
+using WrenlowRun.Content.Figures;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
+
+namespace WrenlowRun.Content.World.Obstacles;
 
 /// <summary>The obstacle shapes in one theme's dress.</summary>
 public sealed class ObstaclePack

@@ -1,9 +1,19 @@
-using static WrenlowRun.Content.Sizes;
-using static WrenlowRun.Game.GamePlayer;
-using static WrenlowRun.Game.WLObstacleDefinition;
-using static WrenlowRun.Game.WLObstacleType;
+using WrenlowRun.Content.Kit.Meshes;
+using WrenlowRun.Content.Themes;
+using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.World.Enemies;
+using WrenlowRun.Game.World.LevelData;
+using WrenlowRun.Game.World.Obstacles;
+using static WrenlowRun.Content.World.Obstacles.Sizes;
+using static WrenlowRun.Game.Player.GamePlayer;
+using static WrenlowRun.Game.World.LevelData.WLObstacleDefinition;
+using static WrenlowRun.Game.World.LevelData.WLObstacleType;
 
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.World.Obstacles;
 
 /// <summary>What each obstacle type is.</summary>
 static class ObstacleShapes

@@ -1,4 +1,4 @@
-namespace WrenlowRun.Content;
+namespace WrenlowRun.Content.World.Obstacles;
 
 /// <summary>
 /// The measures that colliders and dresses share, as width, height and length. An obstacle stands on y = 0 with its near

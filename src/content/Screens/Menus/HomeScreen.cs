@@ -1,0 +1,230 @@
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Progression;
+using WrenlowRun.Engine.Animation;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Collection.Gifts;
+using WrenlowRun.Game.Collection.Shop;
+using WrenlowRun.Game.FrontEnd.Home;
+using WrenlowRun.Game.Progression.Screens;
+
+namespace WrenlowRun.Content.Screens.Menus;
+
+/// <summary>
+/// The poster: the logo, the character before its house, Play, and one rail of ways on along each edge. The rails keep
+/// clear of the runner, who stands between x -110 and 110 with his feet at y -310, and of the finished house behind him.
+/// Every way on names itself: a picture alone does not say where it leads.
+/// </summary>
+static class HomeScreen
+{
+    const float Side = 268, Step = 82, TopRow = 59, TileSize = 64, BottomRow = -408;
+
+    /// <summary>
+    /// The small ways on, in a tray on each side of the logo: below the settings on the left, and on the right below the
+    /// multiplier, which is larger. A caption is as large as the step leaves room for, with a clear gap to the next icon.
+    /// </summary>
+    const float TrayX = 278, TrayIcon = 46, TrayStep = 74, TrayTop = 300, RightTrayDrop = 10, TrayCaption = 22;
+
+    /// <summary>A count sits on the tile's top right corner, as a count does on a phone's icons, within the tray.</summary>
+    const float CornerX = TileSize / 2 - 8, CornerY = TileSize / 2 - 6;
+
+    public static MenuMain2 Build()
+    {
+        var (root, panel) = ScreenKit.Screen("Home", ScreenOrder.Home);
+        var home = root.Add(new MenuMain2
+        {
+            Panel = panel,
+            Gems = Icons.Gem,
+            Chest = Icons.Chest,
+            Extras = panel.Group("Extras"),
+        });
+        AddTop(home, panel);
+        AddColumns(home, panel);
+        AddBottom(home, panel);
+        AddHouses(home, panel);
+        AddPointers(home, panel);
+        home.ClosingShield = panel.TapArea("Closing").Object.Hidden();
+        HomePopups.AddTo(home);
+
+        var boards = Stage.Find<HoverboardPopup>(includeInactive: true)!;
+        (home.HoverboardPanel, home.HoverboardPanelCount) = (boards.Panel, boards.OwnedBoardsAmount);
+        return home;
+    }
+
+    /// <summary>
+    /// A tapping finger on a point, with a few words beside it. It lets clicks through. Unturned, it points down; a turn
+    /// swings it anticlockwise about its tip.
+    /// </summary>
+    public static SceneObject Pointer(this SceneObject parent, string name, float x, float y, string words = "",
+        float wordsX = 0, float wordsY = 0, float turn = 0, float wordsWidth = 330, float wordsHeight = 110)
+    {
+        // Where the finger's middle lies from its tip, unturned.
+        var (aside, reach) = (-8f, 62f);
+        var pointer = parent.Group(name).Hidden();
+        if (words != "")
+        {
+            pointer.Card(wordsX, wordsY, wordsWidth, wordsHeight, Skin.Buy).Object
+                .Paragraph(words, 0, 3, wordsWidth - 30, wordsHeight - 20, 26);
+        }
+
+        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
+        var (middleX, middleY) = (x + aside * cos - reach * sin, y + aside * sin + reach * cos);
+        var finger = pointer.Picture(Icons.Finger, middleX, middleY, 110).Object.Bobbing(22, 0.4f);
+        finger.LocalEulerAngles = new(0, 0, 180 + turn);
+        return pointer;
+    }
+
+    static void AddTop(MenuMain2 home, SceneObject panel)
+    {
+        home.CoinsCount.Add(panel.Counter(Icons.Coin, -190, 446, 220));
+        home.GemsCount.Add(panel.Counter(Icons.Gem, 60, 446, 150));
+        home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
+        home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
+
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 338, 366, 168).OnClick(home.OnLogoClick);
+        home.wobbleTween = logo.Object.Add(new ScaleTween
+        {
+            From = new(1.18f, 0.82f, 1),
+            To = Vector3.One,
+            Duration = 0.7f,
+            Curve = Ease.Spring,
+        });
+
+        // Far enough in from the edge that its caption stays on the screen.
+        home.SettingsObject = panel.Group("Settings holder", -266, 383);
+        home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68, caption: "SETTINGS");
+        // The small ways on share a tray on each side of the logo, so that they read as one thing each.
+        Tray(home.Extras, -TrayX, TrayTop, 3);
+        Tray(home.Extras, TrayX, TrayTop - RightTrayDrop, 2);
+        TrayButton(home.Extras, "Stats", Icons.Statistics, -1, 0, "STATS").OnClick(home.StatsPageOnClick);
+        home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
+        home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
+
+        var badge = panel.Group("Multiplier", 274, 388);
+        badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 70);
+        home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 58).Tinted(Skin.Gold.WithAlpha(0.6f));
+        (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
+        badge.Text("x", -17, 0, 20, 22);
+        home.CurMultiplier = badge.Text("1", -11, 3, 32, 44, Align.Start);
+        badge.Text("SCORE", 0, -48, TrayCaption, 86);
+        home.SaleButton = TrayButton(home.Extras, "Sale", Icons.Sale, 1, 0, "SALE", Skin.Buy);
+        home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
+    }
+
+    /// <summary>A tray drawn beneath the ways on that it holds, from the top of its first icon to its last caption.</summary>
+    static void Tray(SceneObject parent, float x, float top, int rows)
+    {
+        var bottom = top - (rows - 1) * TrayStep - TrayIcon / 2 - 26;
+        var tray = parent.Well(x, (top + TrayIcon / 2 + 4 + bottom) / 2, 88, top + TrayIcon / 2 + 4 - bottom).Object;
+        tray.SetSiblingIndex(0);
+    }
+
+    /// <summary>
+    /// A round button in a tray beside the logo, with its caption beneath. It stands in a holder of its own, so that the
+    /// screen may set the button's place within it; <paramref name="nudge"/> makes up for the place that the screen sets.
+    /// </summary>
+    static Button TrayButton(SceneObject parent, string name, Sprite icon, int side, int row, string caption,
+        Colour? colour = null, float nudge = 0)
+    {
+        var top = side < 0 ? TrayTop : TrayTop - RightTrayDrop;
+        var holder = parent.Group($"{name} holder", side * TrayX - nudge, top - row * TrayStep);
+        var button = holder.RoundButton(name, icon, nudge, 0, TrayIcon, colour);
+        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - 11, TrayCaption, 86);
+        return button;
+    }
+
+    static void AddColumns(MenuMain2 home, SceneObject panel)
+    {
+        // Each column sits in one tray, so that ten ways on read as two rails and leave the middle to the runner. The
+        // trays come with the last of the lessons, when every tile is there to fill them.
+        var (top, bottom) = (Row(0) + TileSize / 2 + 4, Row(4) - TileSize / 2 - 12);
+        foreach (var side in (int[])[-1, 1])
+            home.Extras.Well(side * Side, (top + bottom) / 2, TileSize + 34, top - bottom).Object.SetSiblingIndex(0);
+        home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
+        home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
+        home.MysteryCards = panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))
+            .IconButton("Spin", Icons.Wheel, 0, 0, TileSize, caption: "SPIN");
+        Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
+        home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
+        home.IAPShop = Tile(panel, "Shop", Icons.Shop, 1, 0, Skin.Buy);
+        Stage.Find<MenuChests>()!.OpenWindow = Tile(panel, "Chests", Icons.Chest, 1, 1);
+        home.HoverboardButton = Tile(panel, "Boards", Icons.Board, 1, 2);
+        var boosts = Tile(home.Extras, "Boosts", Icons.Boost, 1, 3);
+        boosts.OnClick(HomePopups.BoostPanel(home));
+        home.WatchVideoBttn = Tile(home.Extras, "Video", Icons.Gem, 1, 4, Skin.Video, "FREE");
+
+        home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
+        home.WatchVideoBttn.Object.Picture(Icons.Video, -30, 30, 32);
+        home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, CornerX, CornerY, 40, 26).Object
+            .Text("0", 0, 0, 20, 34));
+
+        // The countdown stands beside its tile, towards the runner, where it covers neither picture nor caption.
+        var countdown = home.Daily.Object.Picture(Skin.Pill, TileSize / 2 + 54, 0, 100, 28).Object;
+        Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel = countdown.Text("", 0, 0, 20, 90);
+        home.CalenderNotification = home.Daily.Object.Dot(34, 12);
+        home.SpinNotification = home.MysteryCards.Object.Dot(34, 12);
+    }
+
+    static void AddBottom(MenuMain2 home, SceneObject panel)
+    {
+        home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -333, 190, 34);
+        home.CharacterSelectGlow = panel.Rays(250, BottomRow, 220).Object.Hidden();
+        home.Shop = panel.IconButton("Build", Icons.Hammer, -250, BottomRow, 108, Skin.Buy, "BUILD");
+        home.Characters = panel.IconButton("Characters", Icons.Character, 250, BottomRow, 108, caption: "RUNNERS");
+        home.BuildingNotification = home.Shop.Object.Dot(44, 44);
+        home.CharacterSelectNotification = home.Characters.Object.Dot(-44, 44);
+        home.TapToPlayObject = panel.Group("Play holder", 0, BottomRow + 5).Pulsing(1.04f, 0.8f);
+        home.TapToPlay = home.TapToPlayObject.Button("PLAY", Skin.Go, 0, 0, 330, 112, Icons.Play);
+    }
+
+    static void AddHouses(MenuMain2 home, SceneObject panel)
+    {
+        const float y = 222;
+        home.houseHolder = HouseCarousel.Build(panel, 0, y).Object;
+        home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -192, y, 54);
+        home.houseRightButton = panel.RoundButton("House right", Icons.Right, 186, y, 54);
+
+        // It takes the place of Build and Play, which do not serve a locked house, and leaves the runner in view.
+        // Its foot runs off the screen, so that its rounded corners let nothing of those buttons through.
+        var locked = home.HouseLockedHolder = panel.Group("House locked", 0, BottomRow + 8).Hidden();
+        locked.Panel(0, 0, 600, 166);
+        home.LockedPopup = HouseLockedCard.Build(locked, 0, 8);
+        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, HouseLockedCard.TextX, -32, 380, 66, Icons.Key)
+            .OnClick(home.UnlockCurrentHouse).Label!;
+
+        var (soon, _) = (home.HouseComingSoonPopup = panel.Group("Coming soon").Hidden()).Dialog("COMING SOON", 520, 440);
+        soon.Picture(Icons.House, 0, 70, 150);
+        soon.Paragraph("That is every house so far!", 0, -45, 440, 70, 28);
+        soon.Button("BACK", Skin.Go, 0, -140).OnClick(home.CloseHouseComingSoonPopup).AsWayOut();
+
+        var (_, banner) = ScreenKit.Screen("House unlocked", ScreenOrder.Reveal);
+        var (window, _) = banner.Dialog("NEW HOUSE!", 560, 640);
+        window.Rays(0, 70, 460);
+        home.HouseUnlockParent = banner;
+        home.NewUnlockHouseShowcase = window.Picture(null, 0, 80, 420, 320);
+        home.NewUnlockHouseName = window.Text("", 0, -130, 40, 480).Tinted(Skin.Gold);
+        window.Button("GO!", Skin.Go, 0, -230, 300, 92, Icons.Play).OnClick(home.GoToHouse);
+    }
+
+    static void AddPointers(MenuMain2 home, SceneObject panel)
+    {
+        // From the upper right, onto the button's end, where the hand covers none of its word.
+        home.FirstTimeFinger = panel.Pointer("Play pointer", 150, BottomRow - 15, turn: -60);
+        // From the upper left, clear of the shop above the chest.
+        home.ChestMask = panel.Pointer("Chest pointer", Side - 30, Row(1) + 4, "Open your first chest!", 0, Row(1) + 90,
+            turn: 60, wordsWidth: 260, wordsHeight: 90);
+        home.PowerupMask = panel.Pointer("Upgrade pointer", 250, BottomRow + 20);
+        var (_, overBuilding) = ScreenKit.Screen("Build pointer", ScreenOrder.Popup);
+        overBuilding.SetActive(true);
+        home.BuildFingerTapping = overBuilding.Group("Hint").Hidden();
+    }
+
+    static float Row(int row) => TopRow - row * Step;
+
+    static Button Tile(
+        SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
+        parent.IconButton(name, icon, side * Side, Row(row), TileSize, colour, caption ?? name.ToUpperInvariant());
+}

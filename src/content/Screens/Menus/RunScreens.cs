@@ -1,0 +1,87 @@
+using WrenlowRun.Content.Kit.Screens;
+using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Progression;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.FrontEnd.Run;
+
+namespace WrenlowRun.Content.Screens.Menus;
+
+/// <summary>What interrupts a run.</summary>
+static class RunScreens
+{
+    public static void Build()
+    {
+        Pause();
+        Revive();
+    }
+
+    static void Pause()
+    {
+        var (root, panel) = ScreenKit.Screen("Pause", ScreenOrder.Page);
+        var (window, _) = panel.Dialog("PAUSED", 610, 620);
+        window.Text("MISSION", 0, 218, 26).Tinted(Skin.Gold);
+        var pause = root.Add(new MenuPause
+        {
+            Panel = panel,
+            RequiresAudioFilter = true,
+            MissionTabs = [MissionTabs.Build(window, 0, 140)],
+            FirstChest = Slot(0),
+            SecondChest = Slot(1),
+            ThirdChest = Slot(2),
+            FourthChest = Slot(3),
+            HomeButton = window.IconButton("Home", Icons.Home, -220, -205, 100, Skin.Stop),
+            ResumeButton = window.Button("RESUME", Skin.Go, 0, -205, 300, 100, Icons.Play),
+        });
+        window.Text("CHESTS", 0, 48, 26).Tinted(Skin.Gold);
+        window.IconButton("Settings", Icons.Settings, 220, -205, 100).OnClick(pause.SettingsButtonOnClick);
+
+        Image Slot(int place)
+        {
+            var well = window.Well((place - 1.5f) * 132, -45, 120, 120).Object;
+            well.Text("empty", 0, 0, 20, 70).Tinted(Skin.Pale);
+            return well.Picture(null, 0, 2, 104);
+        }
+    }
+
+    static void Revive()
+    {
+        var (root, panel) = ScreenKit.Screen("Revive", ScreenOrder.Page);
+        panel.Dim(0.5f);
+        var revive = root.Add(new MenuResurrection
+        {
+            Panel = panel,
+            RequiresAudioFilter = true,
+            TapToSkip = panel.TapArea("Skip"),
+        });
+        var offer = revive.SaveMePanel = panel.Group("Offer").PopsIn();
+        offer.Panel(0, 10, 560, 600);
+        offer.Ribbon("SAVE ME!", 0, 300, 420);
+        revive.CurrentGems = offer.Counter(Icons.Key, 225, 440, 160);
+
+        offer.Picture(Skin.Disc, 0, 140, 204).Tinted(Skin.Ink);
+        revive.TimerFill = offer.Picture(Skin.Disc, 0, 140, 192).Tinted(Skin.Gold);
+        revive.TimerFill.FillStyle = ImageFill.Round;
+        offer.Picture(Skin.Disc, 0, 140, 148).Tinted(Skin.Cream);
+        offer.Picture(Icons.Heart, 0, 136, 112).Object.Pulsing(1.12f, 0.3f);
+
+        // With keys enough it is a revive and wears "go on"; short of them it leads to the key shop, and says so.
+        revive.ButtonSaveMe = offer.Button("", Skin.Go, -125, -30, 236, 92, Icons.Key).Named("Keys");
+        revive.GemsCostTextFront = revive.ButtonSaveMe.Label!;
+        var shop = revive.KeysShort =
+            revive.ButtonSaveMe.Object.Picture(Skin.Button(Skin.Buy), 0, 0, 236, 92).Named("More keys").Object;
+        shop.Picture(Skin.RoundButton(Skin.Go), -78, 4, 50).Object.Picture(Icons.Plus, 0, 1, 30);
+        shop.Picture(Icons.Key, -30, 4, 50);
+        shop.Text("KEYS", 50, 4, 30, 110);
+        revive.ButtonVideo = offer.Button("FREE", Skin.Video, 125, -30, 236, 92, Icons.Video).Named("Video");
+        revive.ButtonTutorial = offer.IconButton("Free revive", Icons.Heart, 190, 140, 100, Skin.Go, "FREE")
+            .OnClick(revive.ButtonTutorialOnClick);
+
+        revive.DeathRocketButton = offer.Button("BONUS BLAST", Skin.Plain, 0, -125, 486, 76, Icons.Rocket).Named("Rocket")
+            .OnClick(revive.DeathRocketOnClick);
+        revive.DeathRocketButton.Label!.Object.LocalPosition += new Vector3(-85, 0, 0);
+        revive.RocketCoin = revive.DeathRocketButton.Object.Picture(Icons.Coin, 110, 4, 44);
+        revive.RocketPrice = revive.DeathRocketButton.Object.Text("", 175, 4, 30, 90);
+        offer.Button("NO THANKS", Skin.Stop, 0, -218, 280, 72).OnClick(revive.BackButtonOnClick);
+        revive.LoadingAd = panel.Text("Loading...", 0, 0, 40).Object;
+    }
+}

@@ -1,7 +1,0 @@
-namespace WrenlowRun.Engine;
-
-public interface IInputSource
-{
-    /// <summary>Called once at the start of each frame, with the last frame's events cleared.</summary>
-    void Fill(InputFrame frame);
-}

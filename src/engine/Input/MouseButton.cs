@@ -1,3 +1,0 @@
-namespace WrenlowRun.Engine;
-
-public enum MouseButton { Left, Right, Middle }

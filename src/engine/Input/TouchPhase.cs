@@ -1,3 +1,0 @@
-namespace WrenlowRun.Engine;
-
-public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }

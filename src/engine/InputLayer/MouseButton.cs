@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine.InputLayer;
+
+public enum MouseButton { Left, Right, Middle }

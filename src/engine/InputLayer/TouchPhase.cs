@@ -1,0 +1,3 @@
+namespace WrenlowRun.Engine.InputLayer;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }

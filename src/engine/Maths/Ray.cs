@@ -1,6 +1,0 @@
-namespace WrenlowRun.Engine;
-
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}

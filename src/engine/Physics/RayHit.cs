@@ -1,7 +1,0 @@
-namespace WrenlowRun.Engine;
-
-/// <summary>Where a ray met a collider. A miss is all zero, with no collider.</summary>
-public readonly record struct RayHit(Collider? Collider, Vector3 Point, Vector3 Normal, float Distance)
-{
-    public SceneObject? Object => Collider?.Object;
-}

@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game.Collection.Prizes;
+
+public interface WeightedInterface
+{
+    float Chance { get; }
+}

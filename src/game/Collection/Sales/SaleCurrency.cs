@@ -1,0 +1,6 @@
+namespace WrenlowRun.Game.Collection.Sales;
+
+public sealed class SaleCurrency : SaleItem
+{
+    public int amount;
+}

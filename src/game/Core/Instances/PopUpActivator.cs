@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game.Core.Instances;
+
+public abstract class PopUpActivator<T> : SceneObjectActivator<T>;

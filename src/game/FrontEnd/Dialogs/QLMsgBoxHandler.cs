@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game.FrontEnd.Dialogs;
+
+public delegate void QLMsgBoxHandler(QLMsgBoxResponse response);

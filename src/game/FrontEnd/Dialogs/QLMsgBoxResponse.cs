@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game.FrontEnd.Dialogs;
+
+public enum QLMsgBoxResponse { YES, NO, OK }

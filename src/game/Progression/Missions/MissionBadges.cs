@@ -1,0 +1,23 @@
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Game.Progression.Missions;
+
+/// <summary>The badge of each level; "RANK n" is level n.</summary>
+public sealed class MissionBadges : Component
+{
+    public static MissionBadges Instance = null!;
+
+    public SceneObject MoreComingSoon = null!;
+    public Badge[] AllBadges = [];
+    public Dictionary<int, SceneObject>? BadgeToLevel;
+
+    public SceneObject GetBadgeAtLevel(int level) => BadgeToLevel?.GetValueOrDefault(level) ?? MoreComingSoon;
+
+    protected override void Wake() => Instance = this;
+
+    protected override void Start() =>
+        BadgeToLevel = AllBadges.SelectMany(badge => badge.LevelsShownAt, (badge, level) => (level, badge.BadgeIcon))
+            .ToDictionary();
+
+    public sealed record Badge(int[] LevelsShownAt, SceneObject BadgeIcon);
+}

@@ -1,0 +1,7 @@
+namespace WrenlowRun.Game.Progression.Trophies;
+
+public enum TQMissionLength
+{
+    SingleRun,
+    Total,
+}

@@ -1,0 +1,3 @@
+namespace WrenlowRun.Game.Services.Social;
+
+public sealed class MenuFacebookPopupMainMenu() : ConnectPopup("Facebook Popup From Main Menu");

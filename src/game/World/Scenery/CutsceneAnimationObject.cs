@@ -1,0 +1,5 @@
+using WrenlowRun.Engine.Scene;
+
+namespace WrenlowRun.Game.World.Scenery;
+
+public sealed class CutsceneAnimationObject : Component;

@@ -1,0 +1,5 @@
+namespace WrenlowRun.Game.World.Themes;
+
+/// <summary>A theme's four sets of cell models.</summary>
+public sealed record TassockRunEnvironments(
+    TassockRunSubTheme Inner, TassockRunSubTheme Outer, TassockRunSubTheme Park, TassockRunSubTheme Tunnel);

@@ -1,7 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>What one card of an opened chest holds.</summary>
-public readonly record struct ChestDraw(ChestReward Entry, int EntryIndex, int SubRewardIndex)
-{
-    public ChestReward.SubReward Prize => Entry.SubRewards[SubRewardIndex];
-}

@@ -1,7 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <param name="AmountOrRarity">For a chest, its <see cref="Chest.Code"/>.</param>
-public sealed record FreeReward(FreeReward.FreeRewardType rewardType, int AmountOrRarity)
-{
-    public enum FreeRewardType { Coins, Gems, ThirdCurrency, Chest }
-}

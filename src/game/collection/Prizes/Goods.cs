@@ -1,4 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>What a prize can be made of.</summary>
-public enum Goods { Coins, Keys, Gems, Boards, HeadStarts, ScoreBoosts, CharacterTokens }

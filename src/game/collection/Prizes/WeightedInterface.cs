@@ -1,6 +1,0 @@
-namespace WrenlowRun.Game;
-
-public interface WeightedInterface
-{
-    float Chance { get; }
-}

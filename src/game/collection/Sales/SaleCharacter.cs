@@ -1,6 +1,0 @@
-namespace WrenlowRun.Game;
-
-public sealed class SaleCharacter : SaleItem
-{
-    public CharacterData? linkedCharacter;
-}

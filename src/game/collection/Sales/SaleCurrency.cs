@@ -1,6 +1,0 @@
-namespace WrenlowRun.Game;
-
-public sealed class SaleCurrency : SaleItem
-{
-    public int amount;
-}

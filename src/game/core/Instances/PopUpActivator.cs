@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public abstract class PopUpActivator<T> : SceneObjectActivator<T>;

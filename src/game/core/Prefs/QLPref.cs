@@ -1,9 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>One key of the preference store, remembering what it read.</summary>
-public abstract class QLPref(string key)
-{
-    protected string Key => key;
-
-    public virtual void SaveData() { }
-}

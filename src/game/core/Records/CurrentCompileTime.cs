@@ -1,6 +1,0 @@
-namespace WrenlowRun.Game;
-
-public static class CurrentCompileTime
-{
-    public const string Time = "04/20/2015 10:27:40";
-}

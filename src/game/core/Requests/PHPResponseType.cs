@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum PHPResponseType { BadParse, dns, bad_input, name_in_use, not_found, failed, success }

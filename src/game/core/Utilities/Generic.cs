@@ -1,6 +1,0 @@
-namespace WrenlowRun.Game;
-
-public static class Generic
-{
-    public static List<T> GetEnumValues<T>() where T : struct, Enum => [.. Enum.GetValues<T>().Order()];
-}

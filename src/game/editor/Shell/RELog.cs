@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public sealed record RELog(string Message, RELogType LType);

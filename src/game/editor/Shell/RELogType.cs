@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum RELogType { Error, Assert, Warning, Log, Exception }

@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum QLIconType { NONE, GEM, COIN, RATE, PRINCESSES }

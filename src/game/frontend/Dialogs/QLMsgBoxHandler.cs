@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public delegate void QLMsgBoxHandler(QLMsgBoxResponse response);

@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum QLMsgBoxResponse { YES, NO, OK }

@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum QLMsgBoxType { YES_NO, OK, ADVERT, RATE }

@@ -1,9 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>Makes its root 1133 reference pixels high instead of 960.</summary>
-public sealed class UIRootResolutionManager : Component
-{
-    const float ManualHeight = 1133;
-
-    protected override void Wake() => Object.LocalScale = new(Display.Reference.Y / ManualHeight);
-}

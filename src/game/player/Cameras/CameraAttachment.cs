@@ -1,4 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>Marks an object as a place where a camera may hang.</summary>
-public sealed class CameraAttachment : Component;

@@ -1,8 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>The currency of an upgrade. The house file holds these names.</summary>
-public enum UpgradeType
-{
-    Coins,
-    Gems,
-}

@@ -1,7 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum TQMissionLength
-{
-    SingleRun,
-    Total,
-}

@@ -1,7 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum RewardType
-{
-    none, basicCoins, basicGem, basicBounus, basicRez, doubleCoins, houseUpgrade, DeathCoins, DailyGems, BasicChest,
-    hoverboardFree, SpinWheel, ScoreBoost, SuperBoost,
-}

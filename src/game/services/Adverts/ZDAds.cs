@@ -1,8 +1,0 @@
-namespace WrenlowRun.Game;
-
-public static class ZDAds
-{
-    static ZeldrithAdManager? manager;
-
-    public static ZeldrithAdManager ZeldrithAdInstance => Lasting.Get(ref manager, nameof(ZeldrithAdManager));
-}

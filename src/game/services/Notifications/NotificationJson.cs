@@ -1,9 +1,0 @@
-namespace WrenlowRun.Game;
-
-public sealed class NotificationJson
-{
-    public string header = "", message = "";
-
-    /// <summary>A <see cref="NotificationsManager.NotificationType"/>.</summary>
-    public int type;
-}

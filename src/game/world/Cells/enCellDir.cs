@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum enCellDir { North, East, West, South, NorthSouth, EastWest, None }

@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum enCellSubTheme { InnerCity, OuterCity, Subway, Tunnel, Park, Tutorial }

@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum enCellType { StartTile, RunA, RunB, RunC, RunD, AreaTransition, TutorialEnd, Home, Resurect }

@@ -1,4 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <param name="Chance">In percent.</param>
-public sealed record QLPowerupDefinition(PowerUpType Type, Vector3 Position, float Chance = 100, bool UseGlobalChance = true);

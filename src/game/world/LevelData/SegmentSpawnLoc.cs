@@ -1,7 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum SegmentSpawnLoc
-{
-    Anywhere, InnerCity, OuterCity, Tunnel, Park, FromInnerCity, FromOuterCity, FromTunnel,
-    FromTunnelToCity, FromTunnelToPark, FromTunnelToSubway, FromTunnelToSuburbs, FromPark, Tutorial, Start,
-}

@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public enum WrapMode { Once = 1, Loop = 2, PingPong = 4 }

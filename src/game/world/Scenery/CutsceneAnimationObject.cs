@@ -1,3 +1,0 @@
-namespace WrenlowRun.Game;
-
-public sealed class CutsceneAnimationObject : Component;

@@ -1,6 +1,0 @@
-namespace WrenlowRun.Game;
-
-public sealed class JetpackParticles : Component
-{
-    public SceneObject LeftFlame = null!, RightFlame = null!;
-}

@@ -1,5 +1,0 @@
-namespace WrenlowRun.Game;
-
-/// <summary>A theme's four sets of cell models.</summary>
-public sealed record TassockRunEnvironments(
-    TassockRunSubTheme Inner, TassockRunSubTheme Outer, TassockRunSubTheme Park, TassockRunSubTheme Tunnel);

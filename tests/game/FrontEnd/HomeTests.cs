@@ -1,0 +1,293 @@
+using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Core.Profile;
+using WrenlowRun.Game.FrontEnd.Audio;
+using WrenlowRun.Game.FrontEnd.Dialogs;
+using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Progression.Daily;
+using WrenlowRun.Game.Progression.Screens;
+using WrenlowRun.Game.Services.Leaderboard;
+using WrenlowRun.Game.World;
+using WrenlowRun.Playtest.Bot;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Tests;
+
+public class HomeTests
+{
+    static NMenuManager Menus => NMenuManager.Manager;
+
+    [Fact]
+    public void Every_way_out_of_home_leads_back_and_then_escape_asks_and_quits() => AtHome(game =>
+    {
+        Assert.Same(GameAudioController.Instance.MainMusic, GameAudioController.MusicSource.Clip);
+        string[] ways = ["Build", "Characters", "Shop", "Daily", "Missions", "Leaderboard", "Spin", "Chests", "Gifts", "Stats"];
+        foreach (var way in ways)
+        {
+            game.Click(way);
+            game.StepSeconds(2);
+            Assert.False(game.CanClick("Play"), way);
+            game.Press(Key.Escape);
+            game.StepUntil(() => game.CanClick("Play"), what: $"home after {way}");
+            Assert.Single(Menus.MenuStack);
+        }
+
+        foreach (var panel in (string[])["Settings", "Boosts", "Boards", "Sale", "News"])
+        {
+            game.Click(panel);
+            game.Click("Close");
+            game.StepUntil(() => game.CanClick("Play"), what: $"home after {panel}");
+        }
+
+        game.Press(Key.P);
+        game.WaitFor("Max still needs your help!");
+        game.Press(Key.Escape);
+        game.StepSeconds(1);
+        Assert.False(QLMsgBox.IsShowingDialog() || App.QuitRequested);
+
+        game.Press(Key.Escape);
+        game.Click("YES");
+        game.StepUntil(() => App.QuitRequested, seconds: 1);
+    });
+
+    [Fact]
+    public void A_locked_house_offers_its_unlock_below_the_runner_in_place_of_build_and_play() => AtHome(game =>
+    {
+        game.Click("House right");
+        game.StepSeconds(0.5f);
+        Assert.True(game.CanClick("House locked/UNLOCK NOW"));
+        Assert.False(game.CanClick("Play") || game.CanClick("Build") || game.CanClick("Characters"));
+
+        var feet = GamePlayer.m_GamePlayer.PlayerTransform.Position;
+        foreach (var height in (float[])[0.2f, 0.8f, 1.4f])
+        {
+            var seen = Camera.Main.WorldToScreen(feet + new Vector3(0, height, 0)).XY;
+            Assert.True(new Rect(0, 0, Display.Size.X, Display.Size.Y).Contains(seen));
+            Assert.Null(Ui.WidgetAt(seen));
+        }
+    });
+
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Chests")]
+    public void Nothing_opens_under_the_screen_that_the_closing_wait_leads_to(string second) => AtHome(game =>
+    {
+        var point = Screens.PointOn(Screens.ButtonsCalled(second).First())!.Value;
+        game.Click("Daily");
+        game.ClickAt(point);
+        game.StepSeconds(1);
+
+        Assert.False(GameData.InRun);
+        Assert.Equal(
+            [typeof(MenuDailyTask)], Stage.FindAll<IMenu>().Where(menu => menu.IsPanelShowing).Select(menu => menu.GetType()));
+    });
+
+    [Fact]
+    public void Questions_wait_their_turn_and_escape_answers_each_by_its_kind() => AtHome(game =>
+    {
+        List<QLMsgBoxResponse> answers = [];
+        QLMsgBox.Show("First", "one", QLMsgBoxType.YES_NO, answers.Add);
+        QLMsgBox.Show("Second", "two", QLMsgBoxType.RATE, answers.Add);
+        QLMsgBox.Show("Third", "three", QLMsgBoxType.ADVERT, answers.Add);
+        game.Step();
+        Assert.Contains("FIRST", game.Texts);
+
+        game.Press(Key.Escape);
+        Assert.True(game.Sees("RATE US!"));
+        game.Press(Key.Escape);
+        game.Click("WATCH");
+        game.Step(2);
+
+        Assert.Equal([QLMsgBoxResponse.NO, QLMsgBoxResponse.OK, QLMsgBoxResponse.YES], answers);
+        Assert.False(QLMsgBox.IsShowingDialog());
+    });
+
+    [Fact]
+    public void Muting_and_logging_in_survive_a_restart_and_the_account_button_names_what_it_does()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.Click("Music");
+            game.Click("Sound");
+            Assert.False(game.CanClick("PRIVACY"));
+            game.Click("CONNECT ACCOUNT");
+            game.Click("Log in");
+            game.WaitFor("LOG OUT");
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.StepSeconds(0.5f);
+            Assert.Equal(2, game.Texts.Count(text => text == "OFF"));
+            Assert.Equal(0, GameAudioController.MusicSource.Volume);
+            Assert.Equal("Runner", csWrenlowRun.Instance.FacebookUser.FirstName);
+            Assert.True(Leaderboards.Instance.GotFriendsScores);
+            game.Click("LOG OUT");
+            game.WaitFor("CONNECT ACCOUNT");
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.WaitFor("CONNECT ACCOUNT");
+        });
+    }
+
+    [Fact]
+    public void A_login_is_kept_when_the_game_is_killed_straight_after()
+    {
+        using var install = new Install(Runs.Seasoned());
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.Click("CONNECT ACCOUNT");
+            game.Click("Log in");
+            game.WaitFor("LOG OUT");
+            game.Kill();
+        });
+
+        install.Launch(game =>
+        {
+            game.ClosePopups();
+            game.Click("Settings");
+            game.WaitFor("LOG OUT");
+        });
+    }
+
+    [Fact]
+    public void The_house_stands_beside_the_runner_at_home_and_in_the_middle_of_its_own_screen() => AtHome(game =>
+    {
+        var runner = Across(GamePlayer.m_GamePlayer.PlayerTransform.Position);
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
+
+        game.Click("Build");
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), 0.45f, 0.55f);
+
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.CanClick("Play"));
+        game.StepSeconds(1);
+        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
+
+        static float HouseAcross() => Across(csWrenlowRun.Instance.upgradeObjectClone!.Object.Position);
+
+        static float Across(Vector3 point) => Camera.Main.WorldToScreen(point).X / Display.Size.X;
+    });
+
+    [Fact]
+    public void The_quit_question_shows_the_runner_that_it_names() => AtHome(game =>
+    {
+        var box = Stage.Find<QLMsgBox>()!;
+        foreach (var id in (int[])[1, 0])
+        {
+            PlayerData.CharacterSelected = id;
+            game.Press(Key.Escape);
+            game.WaitFor($"{CharacterData.GetDataForID(id)!.Name} still needs your help!");
+            Assert.Same(Content.Figures.CharacterModels.Portrait(id), box.PrincessIcon.Get<Image>()!.Sprite);
+            game.Click("NO");
+            game.StepSeconds(0.5f);
+        }
+    });
+
+    [Fact]
+    public void Every_way_on_from_home_stands_whole_on_the_screen_and_clear_of_the_others() => AtHome(game =>
+    {
+        game.StepSeconds(1);
+        var screen = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+        var ways = game.Clickables.Where(button => button.Object.IsWithin(Menus.GetMainMenu2().Panel))
+            .Select(button => (Name: Screens.Describe(button), Area: WithCaption(button))).ToList();
+        Assert.True(ways.Count >= 20, string.Join(", ", ways.Select(way => way.Name)));
+        foreach (var (name, area) in ways)
+            Assert.True(area.X >= 0 && area.Y >= 0 && area.MaxX <= screen.MaxX && area.MaxY <= screen.MaxY,
+                $"{name} leaves the screen: {area.Min} to {area.Max}");
+
+        var crossing = ways.SelectMany((one, i) => ways.Skip(i + 1).Where(other => one.Area.Overlaps(other.Area))
+            .Select(other => $"{one.Name} and {other.Name}"));
+        Assert.Empty(crossing);
+
+        // A count may sit on its own tile's corner, as on a phone; a countdown is too long for that and stands apart.
+        var home = Menus.GetMainMenu2();
+        (Label Label, Button? Own)[] badges =
+            [(Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel!, null), (home.HoverboardCount[0], home.HoverboardButton)];
+        foreach (var (label, own) in badges)
+        {
+            var covered = ways.Where(way => way.Area.Overlaps(Words(label)) && way.Name != (own is null ? "" : Screens.Describe(own)));
+            Assert.Empty(covered.Select(way => $"\"{label.Text}\" on {way.Name}"));
+        }
+
+        static Rect WithCaption(Button button)
+        {
+            if (button.Label is not { } label)
+                return button.ScreenRect;
+            var words = Words(label);
+            return Rect.Between(Vector2.Min(button.ScreenRect.Min, words.Min), Vector2.Max(button.ScreenRect.Max, words.Max));
+        }
+    });
+
+    [Fact]
+    public void The_first_pointer_leaves_the_word_of_Play_readable() => Sandbox.Play(game =>
+    {
+        var home = Menus.GetMainMenu2();
+        game.StepUntil(() => home.FirstTimeFinger.ActiveInHierarchy);
+        game.StepSeconds(1);
+
+        var finger = home.FirstTimeFinger.GetAllInChildren<Image>().Single(image => image.Sprite == Content.Kit.Sprites.Icons.Finger);
+        var (hand, words) = (finger.ScreenRect, Words(home.TapToPlay.Label!));
+        Assert.False(hand.Overlaps(words), $"the hand {hand.Min} to {hand.Max} covers the word {words.Min} to {words.Max}");
+    });
+
+    [Fact]
+    public void Boosts_need_one_coin_more_than_their_price() => AtHome(
+        game =>
+        {
+            game.Click("Boosts");
+            game.Click("SUPER BOOST/500");
+            game.Step();
+
+            Assert.Equal((500, 1), (PlayerData.Coins, PlayerData.SuperBoost));
+            Assert.False(game.CanClick("500"));
+        },
+        plant: () => PlayerData.Coins = 1000);
+
+    [Fact]
+    public void Home_stands_after_the_last_day_of_the_calendar() => AtHome(
+        game =>
+        {
+            DailyTaskManager.SpawningLetters = false;
+            game.StepSeconds(1);
+            Assert.False(Menus.GetMainMenu2().CalenderNotification.ActiveSelf);
+        },
+        plant: () => Preferences.SetInt("TotalDays", 30));
+
+    /// <summary>A label counts by the words that it shows, not by the room that it was given.</summary>
+    static Rect Words(Label label)
+    {
+        var (room, scale) = (label.ScreenRect, label.ScreenRect.Width / label.Size.X);
+        return Rect.Around(room.Centre,
+            new(MathF.Min(room.Width, label.Font.Measure(label.Text, label.FontSize) * scale), room.Height * 0.7f));
+    }
+
+    static void AtHome(Action<GameDriver> test, Action? plant = null) => Sandbox.Play(
+        game =>
+        {
+            game.ClosePopups();
+            test(game);
+        },
+        Runs.Seasoned().With(() => Preferences.SetInt(UpgradeMenu.FirstBuildKey, 1)).With(plant));
+}
