@@ -25,7 +25,9 @@ using WrenlowRun.Game.World.Themes;
 namespace WrenlowRun.Game.World;
 
 /// <summary>The world controller: it owns the track, the houses and the environments, and drives a run.</summary>
+#pragma warning disable IDE1006 // a name the game's design fixes
 public sealed partial class csWrenlowRun : Component
+#pragma warning restore IDE1006
 {
     const int CoinsMadeAtStart = 200;
 

@@ -20,7 +20,9 @@ public sealed partial class MenuCharacterSelect
     public StateAnimator MultiplierDropDown = null!;
     public bool isCharacterAffordable, changingMultiplier;
 
+#pragma warning disable IDE1006 // a name the game's design fixes
     public enum currencyType { Coins, CharacterTokens, PremiumCurrency }
+#pragma warning restore IDE1006
 
     public void EquipButtonPress() => EquipOnPress(fromDoubleClick: false);
 

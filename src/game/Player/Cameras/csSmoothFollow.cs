@@ -8,7 +8,9 @@ using WrenlowRun.Game.World;
 namespace WrenlowRun.Game.Player.Cameras;
 
 /// <summary>Keeps its camera behind and above a target, after an optional one-second blend to a fixed pose.</summary>
+#pragma warning disable IDE1006 // a name the game's design fixes
 public sealed class csSmoothFollow : Component
+#pragma warning restore IDE1006
 {
     public SceneObject? target;
     public float TargetDistance = 0.6f, height = 5, MaxDistance = 6;

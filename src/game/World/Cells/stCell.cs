@@ -10,7 +10,9 @@ using WrenlowRun.Game.World.Scenery;
 namespace WrenlowRun.Game.World.Cells;
 
 /// <summary>One straight piece of track, and all that was placed on it. Its position is its centre.</summary>
+#pragma warning disable IDE1006 // a name the game's design fixes
 public sealed class stCell(Vector3 position, enCellDir direction, enCellType type, stCell? previous)
+#pragma warning restore IDE1006
 {
     public const float Length = 39.95f, HalfLength = Length / 2;
 
