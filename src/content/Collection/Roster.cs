@@ -3,7 +3,6 @@ using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Game.Collection.CharacterSelect;
 using WrenlowRun.Game.Collection.Roster;
-using WrenlowRun.Game.Player;
 using static WrenlowRun.Game.Collection.Shop.MenuShop.ItemType;
 
 namespace WrenlowRun.Content.Collection;

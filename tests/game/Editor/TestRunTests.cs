@@ -6,7 +6,6 @@ using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Editor.Objects;
 using WrenlowRun.Game.Editor.Shell;
 using WrenlowRun.Game.FrontEnd.Menus;
-using WrenlowRun.Game.Player;
 using WrenlowRun.Game.Progression.Missions;
 using WrenlowRun.Game.World;
 using WrenlowRun.Game.World.Cells;

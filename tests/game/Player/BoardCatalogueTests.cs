@@ -1,4 +1,4 @@
-using WrenlowRun.Game.Player;
+using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Playtest.Driving;
 
 namespace WrenlowRun.Tests;

@@ -1,7 +1,7 @@
 using WrenlowRun.Engine.Scene;
+using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
-using WrenlowRun.Game.Player;
 using WrenlowRun.Game.Progression.Screens;
 using WrenlowRun.Game.Progression.Trophies;
 using WrenlowRun.Game.World;

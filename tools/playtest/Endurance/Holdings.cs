@@ -4,7 +4,6 @@ using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.FrontEnd.Menus;
-using WrenlowRun.Game.Player;
 using WrenlowRun.Game.Progression.Daily;
 using WrenlowRun.Game.Progression.Missions;
 using WrenlowRun.Game.Progression.Trophies;

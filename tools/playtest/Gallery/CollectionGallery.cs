@@ -6,7 +6,6 @@ using WrenlowRun.Game.Collection.Token;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.FrontEnd.Menus;
 using WrenlowRun.Game.FrontEnd.Run;
-using WrenlowRun.Game.Player;
 using WrenlowRun.Playtest.Bot;
 using WrenlowRun.Playtest.Driving;
 

@@ -7,7 +7,6 @@ using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.CharacterSelect;
 using WrenlowRun.Game.Collection.Roster;
-using WrenlowRun.Game.Player;
 
 namespace WrenlowRun.Content.Screens.Collection;
 

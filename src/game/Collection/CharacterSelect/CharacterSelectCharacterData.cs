@@ -1,7 +1,6 @@
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core.Profile;
-using WrenlowRun.Game.Player;
 
 namespace WrenlowRun.Game.Collection.CharacterSelect;
 

@@ -2,7 +2,6 @@ using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core;
-using WrenlowRun.Game.Player;
 
 namespace WrenlowRun.Game.Collection.CharacterSelect;
 

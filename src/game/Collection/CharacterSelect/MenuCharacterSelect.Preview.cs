@@ -4,7 +4,6 @@ using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.FrontEnd.Audio;
-using WrenlowRun.Game.Player;
 
 namespace WrenlowRun.Game.Collection.CharacterSelect;
 

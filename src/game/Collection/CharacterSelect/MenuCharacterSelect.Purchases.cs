@@ -7,7 +7,6 @@ using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.FrontEnd.Audio;
-using WrenlowRun.Game.Player;
 using WrenlowRun.Game.Progression.Achievement;
 
 namespace WrenlowRun.Game.Collection.CharacterSelect;

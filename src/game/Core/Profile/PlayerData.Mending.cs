@@ -1,6 +1,5 @@
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Game.Collection.Roster;
-using WrenlowRun.Game.Player;
 
 namespace WrenlowRun.Game.Core.Profile;
 

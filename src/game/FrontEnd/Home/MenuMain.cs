@@ -4,7 +4,6 @@ using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.Core.Utilities;
 using WrenlowRun.Game.FrontEnd.Audio;
-using WrenlowRun.Game.Player;
 using WrenlowRun.Game.Player.Cameras;
 using WrenlowRun.Game.World;
 

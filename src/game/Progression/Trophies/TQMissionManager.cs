@@ -3,7 +3,6 @@ using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.FrontEnd.Menus;
-using WrenlowRun.Game.Player;
 
 namespace WrenlowRun.Game.Progression.Trophies;
 

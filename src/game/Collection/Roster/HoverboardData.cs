@@ -3,7 +3,7 @@ using WrenlowRun.Engine.Storage;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Core.Profile;
 
-namespace WrenlowRun.Game.Player;
+namespace WrenlowRun.Game.Collection.Roster;
 
 /// <summary>One board of the catalogue. "Bike" in a name always means a board.</summary>
 public sealed class HoverboardData : Component
