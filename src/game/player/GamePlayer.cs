@@ -27,7 +27,7 @@ public sealed partial class GamePlayer : Component
     const float SinkingSpeed = 3, RocketCoinsAfter = 2;
     const int ConsumablesOfferedUntil = 30, AirTimeAchievement = 5;
 
-    public static GamePlayer m_GamePlayer = null!;
+    public static GamePlayer m_GamePlayer => Sole<GamePlayer>.Recorded!;
 
     /// <summary>Lets the rail check run once a frame, however many steps the frame has.</summary>
     public static bool CanCall = true;
@@ -139,7 +139,7 @@ public sealed partial class GamePlayer : Component
         wrenlowRunClass = Stage.Find<csWrenlowRun>()!;
         CoinManager = Stage.Find<GameCoinManager>()!;
         m_InputManager = Stage.Find<InputManager>()!;
-        m_GamePlayer = this;
+        Sole<GamePlayer>.Publish(this);
     }
 
     protected override void Start()

@@ -4,7 +4,7 @@ public sealed partial class csWrenlowRun
 {
     protected override void Wake()
     {
-        Instance = this;
+        Sole<csWrenlowRun>.Publish(this);
         PlayerData.MendAbsurdValues();
         App.KeepsScreenAwake = true;
         SetUpHouses();

@@ -18,7 +18,8 @@ public sealed partial class REMain
         ApplySpeedRule();
         IsInTestingMode = true;
         BaseWindow.DestroyAllWindows();
-        (Instance, suspended) = (null, this);
+        Sole<REMain>.Withdraw(this);
+        suspended = this;
         TestRun.Begin();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class REMain : Component
     Vector2 m_ScreenSize;
 
     /// <summary>None during a test run.</summary>
-    public static REMain? Instance { get; private set; }
+    public static REMain? Instance => Sole<REMain>.Recorded;
 
     /// <summary>A text field has the keys, so the shortcuts rest.</summary>
     static bool KeysAreTaken => Gui.IsTyping;
@@ -51,7 +51,7 @@ public sealed partial class REMain : Component
 
     protected override void Start()
     {
-        Instance = this;
+        Sole<REMain>.Publish(this);
         (Display.FillsWindow, App.MayClose) = (true, MayClose);
         InitDebugLogging();
         InitCameraSettings();

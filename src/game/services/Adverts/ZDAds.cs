@@ -2,7 +2,5 @@ namespace WrenlowRun.Game;
 
 public static class ZDAds
 {
-    static ZeldrithAdManager? manager;
-
-    public static ZeldrithAdManager ZeldrithAdInstance => Lasting.Get(ref manager, nameof(ZeldrithAdManager));
+    public static ZeldrithAdManager ZeldrithAdInstance => Sole<ZeldrithAdManager>.Made(nameof(ZeldrithAdManager), keptAcrossScenes: true);
 }

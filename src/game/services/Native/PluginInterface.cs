@@ -2,7 +2,5 @@ namespace WrenlowRun.Game;
 
 public static class PluginInterface
 {
-    static NativeManagerAndroid? bridge;
-
-    public static NativeManager NativeInstance => Lasting.Get(ref bridge, "QLNativeManager");
+    public static NativeManager NativeInstance => Sole<NativeManagerAndroid>.Made("QLNativeManager", keptAcrossScenes: true);
 }
