@@ -31,18 +31,19 @@ public sealed partial class GamePlayer
         moveRocket = true;
         StartRoutine(EndRocket());
         m_PlayerHoverBoard?.SetParent(null);
-        playerMovement.m_PlayerJumpVelocity = RocketLift;
+        playerMovement.Launch(RocketLift);
     }
 
     public IEnumerator<Wait> EndRocket()
     {
         yield return RocketSeconds(RocketRide);
         rocketSpeed = RocketStall;
-        playerMovement.EndDeathRocket(ref currentPlayerState, playerAnim);
+        var state = currentPlayerState;
+        playerMovement.EndDeathRocket(ref state, playerAnim);
         yield return RocketSeconds(RocketSputter);
 
         NMenuManager.Manager.HideDeathRocketTilt();
-        playerMovement.m_PlayerJumpVelocity = GameConstants.PlayerFallGravity;
+        playerMovement.Launch(GameConstants.PlayerFallGravity);
         yield return RocketSeconds(RocketFall);
 
         currentPlayerState = PlayerState.Dead;
@@ -50,6 +51,14 @@ public sealed partial class GamePlayer
         GameAudioController.PlayDeathRocketLand();
         yield return RocketSeconds(DeathClipTime);
         ReviveOrAsk();
+    }
+
+    /// <summary>Sends the runner off on the rocket at once, as the rocket buttons of the run's screens do.</summary>
+    public void RideDeathRocket()
+    {
+        currentPlayerState = PlayerState.DeathRocket;
+        playerAnim.StartDeathRocket();
+        StartRoutine(StartRocketUp());
     }
 
     public void MuteRocket(bool mute) => m_PlayerDeathRocketAudio?.Enabled = !mute;

@@ -121,10 +121,19 @@ public sealed partial class GamePlayer
         GameData.AddDistanceToRun((int)(GameData.PlayerTimer * stCell.Distance));
         if (forceDeath)
             AbandonRun();
-        else if (!instantKill && playerMovement.CheckDeathRocket(ref currentPlayerState, playerAnim))
+        else if (!instantKill && ArmedRocketFires())
             BlastOff();
         else
             Die(rocketIsSpared: instantKill);
+    }
+
+    bool ArmedRocketFires()
+    {
+        var state = currentPlayerState;
+        if (!playerMovement.CheckDeathRocket(ref state, playerAnim))
+            return false;
+        currentPlayerState = state;
+        return true;
     }
 
     void Sample(Vector3 position)
@@ -217,7 +226,7 @@ public sealed partial class GamePlayer
 
     void AbsorbCrash()
     {
-        playerMovement.m_PlayerSlide = 0;
+        playerMovement.StopSliding();
         if (currentPlayerState == PlayerState.DeathRocket)
             return;
         GameData.PlayerCurrentCell?.RemoveObstacles();

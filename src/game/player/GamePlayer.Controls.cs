@@ -9,7 +9,7 @@ public sealed partial class GamePlayer
     public bool m_MovingLeft, m_HasTurned;
 
     /// <summary>A lane change is under way, so the side probes run.</summary>
-    public bool checkSides;
+    public bool checkSides { get; private set; }
 
     /// <summary>From a jump's request to the next landing.</summary>
     public bool jumping;
@@ -80,8 +80,7 @@ public sealed partial class GamePlayer
     public void ApplyJumpForce(bool doubleJump, float jumpMod)
     {
         resetTime();
-        playerMovement.m_PlayerJumpVelocity = MathF.Max(playerMovement.m_PlayerJumpVelocity, JumpVelocity * jumpMod);
-        playerMovement.m_PlayerSlide = 0;
+        playerMovement.Jump(JumpVelocity * jumpMod);
         playerAnim.Jump(doubleJump);
         playerMovement.OnJump();
         Mission.AddProgressToMissions(doubleJump ? MissionType.DoubleJump : MissionType.Jumps, 1);
@@ -100,6 +99,9 @@ public sealed partial class GamePlayer
         velocity * velocity / (-2 * GameConstants.PlayerJumpGravity);
 
     public void resetTime() => (JumpStartTime, timeInAir) = (Clock.Time, 0);
+
+    /// <summary>The movement found the runner high enough above the ground for its landing to be heard.</summary>
+    public void MakeLandingHeard() => canJumpLand = true;
 
     public bool ShouldInstaDrop() => false;
 
@@ -147,7 +149,7 @@ public sealed partial class GamePlayer
         // The only way off a rail's side is a jump.
         if (currentPlayerState == PlayerState.Grinding && !jumping)
             return;
-        playerMovement.m_TargetTilt += left ? -Lanes.Width : Lanes.Width;
+        playerMovement.ShiftLane(left);
         playerAnim.ChangeLane(left, IsOnGround());
         Mission.AddProgressToMissions(MissionType.ChangeLanes, 1);
 
@@ -156,7 +158,7 @@ public sealed partial class GamePlayer
         else if (OnTutorialTile && TileNameEndsWith(JumpingTileEndings))
             PlaceTutorialCards();
         CompleteSwipeStep();
-        if (MathF.Abs(playerMovement.m_TargetTilt) > Lanes.Width)
+        if (playerMovement.IsAimedOffTrack)
             Stumble(left, playAnim: true);
     }
 

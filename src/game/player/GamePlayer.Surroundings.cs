@@ -26,7 +26,7 @@ public sealed partial class GamePlayer
         Mission.AddProgressToMissions(MissionType.GrindForSeconds, dt);
         if (jumping)
         {
-            playerMovement.grindMod = 0;
+            playerMovement.LetGoOfRail();
             return;
         }
 
@@ -38,12 +38,11 @@ public sealed partial class GamePlayer
             return;
 
         var halfWidth = Vector3.Distance(left.Point, right.Point) / 2;
-        var centre = left.Distance > right.Distance ? left.Point.X + halfWidth : right.Point.X - halfWidth;
-        if (MathF.Abs(centre - playerMovement.m_TargetTilt) <= RailDrift)
-            return;
-        playerMovement.m_TargetTilt = centre < playerMovement.m_TargetTilt ? -Lanes.Width : Lanes.Width;
-        playerMovement.grindMod = centre - playerMovement.m_TargetTilt;
+        playerMovement.FollowRail(left.Distance > right.Distance ? left.Point.X + halfWidth : right.Point.X - halfWidth);
     }
+
+    /// <summary>The rail has ended under a runner on the ground.</summary>
+    public void LeaveRail() => currentPlayerState = PlayerState.Running;
 
     /// <summary>Looks up from every lane, here and a little ahead, so that the camera has ducked in time.</summary>
     public void CheckScaffold()
@@ -73,8 +72,9 @@ public sealed partial class GamePlayer
             || Physics.Raycast(position + PLAYER_RAY_OFFSET_SIDE2, toward, out hit, ShortProbe, m_SideCheckCollisionMask);
         if (!found || hit.Distance >= SideBumpDistance || hit.Object!.Tag == TrackTags.Chav)
             return;
+        // Back to the lane it came from, when it was heading this way.
         if (left == m_MovingLeft)
-            playerMovement.m_TargetTilt += left ? Lanes.Width : -Lanes.Width;
+            playerMovement.ShiftLane(left: !left);
         Stumble(left, playAnim: true);
         checkSides = false;
     }

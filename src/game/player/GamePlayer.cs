@@ -42,7 +42,7 @@ public sealed partial class GamePlayer : Component
     public PlayerAnimation playerAnim = null!;
     public GameCamera gameCamera = null!;
 
-    public PlayerState currentPlayerState;
+    public PlayerState currentPlayerState { get; private set; }
     public float timeInAir;
 
     public static PlayerState GamePlayerPlayerState => m_GamePlayer?.currentPlayerState ?? PlayerState.Running;
@@ -123,7 +123,7 @@ public sealed partial class GamePlayer : Component
                 break;
             case PlayerState.BoostHelicopter or PlayerState.BoostHelicopterStart when playerMovement.m_TargetTilt != 0:
                 playerAnim.ChangeLane(left: playerMovement.m_TargetTilt > 0, IsOnGround());
-                playerMovement.m_TargetTilt = 0;
+                playerMovement.CentreLane();
                 break;
             case PlayerState.Halfpipe or PlayerState.OnHill or PlayerState.MegaRamp or PlayerState.TunnelBoost
                 or PlayerState.Idle or PlayerState.GrindJump:
