@@ -127,15 +127,6 @@ public sealed partial class GamePlayer
             Die(rocketIsSpared: instantKill);
     }
 
-    bool ArmedRocketFires()
-    {
-        var state = currentPlayerState;
-        if (!playerMovement.CheckDeathRocket(ref state, playerAnim))
-            return false;
-        currentPlayerState = state;
-        return true;
-    }
-
     void Sample(Vector3 position)
     {
         UpdateCoins(position);

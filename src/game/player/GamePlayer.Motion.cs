@@ -64,8 +64,7 @@ public sealed partial class GamePlayer
             (yRotation, newDirection) = (m_PlayerDirection.Yaw(), m_PlayerDirection);
         var centreLine = PlaceOnCentreLine();
         var rotation = Maths.Euler(playerMovement.GetXRot(), yRotation, 0);
-        if (playerMovement.HasReachedLane)
-            checkSides = false;
+        CheckLaneReached();
         Position = playerMovement.UpdatePlayerMovement(dTime, this, playerAnim, runnerClips, centreLine);
         (PlayerTransform.Position, PlayerTransform.Rotation) = (Position, rotation);
         Position = Position with { X = 0 };

@@ -3,6 +3,12 @@ namespace WrenlowRun.Game;
 /// <summary>
 /// The runner's controller. It never ticks by itself: the world calls <see cref="OnUpdate"/> once a frame while a run is played.
 /// </summary>
+/// <remarks>
+/// It owns the runner's place and state; its <see cref="PlayerMovement"/> owns the lane, the lean and the height. Its parts:
+/// Motion (along the track), Gestures, Lanes, Jumps, Landings, Rails, Surroundings (pipes, scaffolding, roofs),
+/// Collisions (and the crash), Coins, Collectables (chest cards and letters), Flight, Boosts, DeathRocket, Shield, Revival,
+/// RunEnd, Tutorial, Creation, Effects, and Spares (what nothing in a run calls yet).
+/// </remarks>
 public sealed partial class GamePlayer : Component
 {
     public const int UI_LAYER = 9, BREAKABLE_LAYER = 13, WALKABLE_LAYER = 14, SLIDABLE_LAYER = 15, SPRING_LAYER = 16;
