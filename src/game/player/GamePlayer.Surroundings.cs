@@ -1,6 +1,7 @@
 namespace WrenlowRun.Game;
 
-// What the runner is inside or under: pipes, which hold it to its lane, and scaffolding and roofs, which the camera ducks.
+// What the runner is inside or under: a pipe, which holds its slide and takes neither jumps nor swipes to the right, and
+// scaffolding and roofs, which the camera ducks under.
 public sealed partial class GamePlayer
 {
     const float RoofReach = 2.5f, ProbeHeight = 0.1f, ScaffoldLookAhead = 5;

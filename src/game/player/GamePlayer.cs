@@ -53,7 +53,10 @@ public sealed partial class GamePlayer : Component
 
     public static PlayerState GamePlayerPlayerState => m_GamePlayer?.currentPlayerState ?? PlayerState.Running;
 
-    internal static MenuPlay Hud => NMenuManager.Manager.m_MenuPlay;
+    /// <summary>The run's screen, as far as the runner sees it; the HUD puts itself here when it starts.</summary>
+    public IRunnerDisplay Display = null!;
+
+    internal static IRunnerDisplay Hud => m_GamePlayer.Display;
 
     static bool IsPlaying => GameData.GameState == GameState.Playing;
 

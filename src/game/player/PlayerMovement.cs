@@ -25,9 +25,10 @@ public sealed class PlayerMovement
     public Vector3 backWheelHit, frontWheelHit, playerPosAtJump;
     public float rampDistanceToGround, xRot, bikeRotSpeed = 15, inAirMod = 0.1f, rotMod = 1;
 
-    /// <summary>The height of the feet, and how fast it changes.</summary>
+    /// <summary>The height of the feet, carried from step to step.</summary>
     public float m_PlayerJumpHeight { get; private set; }
 
+    /// <summary>Upward, and scaled like every vertical change.</summary>
     public float m_PlayerJumpVelocity { get; private set; }
 
     /// <summary>1 when a slide starts, 0 when not sliding.</summary>
@@ -107,6 +108,7 @@ public sealed class PlayerMovement
     /// <summary>What a finished run leaves: no lean, height or slide, though the lane aimed at is kept.</summary>
     public void Settle() => m_tilt = m_PlayerJumpHeight = m_PlayerJumpVelocity = m_PlayerSlide = 0;
 
+    /// <summary>This and the next work on the place that <see cref="UpdatePlayerMovement"/> is building.</summary>
     public void UpdateLean(float dTime, PlayerState state, GamePlayer player)
     {
         gliderRot = bikeRot = 0;

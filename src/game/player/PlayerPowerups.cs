@@ -112,7 +112,7 @@ public sealed class PlayerPowerups
 
     static float StartTimer(PowerUpType type, float seconds)
     {
-        GamePlayer.Hud.ActivatePowerup(type, seconds);
+        GamePlayer.Hud.ShowPowerup(type, seconds);
         GameAudioController.PlayPowerupPickup();
         return seconds;
     }
