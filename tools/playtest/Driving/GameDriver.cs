@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
-using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Playtest;
 
