@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace WrenlowRun.Playtest;
 
-/// <summary>Runs a verb of this tool in a process of its own.</summary>
+/// <summary>Runs a verb of the tool in a process of its own. The tool lies beside its caller: itself, or the tests.</summary>
 static class ChildProcess
 {
     /// <summary>The tool's assembly, and its program's name.</summary>
