@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 var dataDirectory = new Option<string>("--data-dir")
 {

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using WrenlowRun.Hosting;
 using static SDL.SDL3;
 
 namespace WrenlowRun.Desktop;

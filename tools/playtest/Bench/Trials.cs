@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Playtest;
 
@@ -48,7 +49,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         App.FrameEnded += () =>
         {
             // By the end of its second frame, the home screen's first has been drawn and shown.
-            if (Scenes.Current != Desktop.Launch.MainScene || ++framesAtHome != 2)
+            if (Scenes.Current != Hosting.Launch.MainScene || ++framesAtHome != 2)
                 return;
             report["launch_ms"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
             App.Quit();

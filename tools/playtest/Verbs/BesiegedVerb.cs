@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Playtest;
 
@@ -152,7 +152,7 @@ sealed class BesiegedVerb : Verb
     /// <summary>Declines personalised adverts when the consent check asks.</summary>
     static void Answer(GameDriver game)
     {
-        if (Scenes.Current == Desktop.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
+        if (Scenes.Current == Hosting.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
             game.Click(Menus.m_ConsentForm.NoButton);
     }
 
@@ -169,7 +169,7 @@ sealed class BesiegedVerb : Verb
             {
                 act();
             }
-            catch (PlaytestFailure) when (Scenes.Current == Desktop.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
+            catch (PlaytestFailure) when (Scenes.Current == Hosting.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
             {
                 Answer(game);
                 GoHome(game, stuck);
@@ -179,7 +179,7 @@ sealed class BesiegedVerb : Verb
         catch (PlaytestFailure failure)
         {
             stuck.Add($"could not {what}: {failure.Message.Split('\n')[0]}");
-            if (Scenes.Current == Desktop.Launch.MainScene)
+            if (Scenes.Current == Hosting.Launch.MainScene)
                 GoHome(game, stuck);
         }
     }

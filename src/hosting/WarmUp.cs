@@ -4,7 +4,7 @@ using System.Text.Json;
 using WrenlowRun.Content;
 using WrenlowRun.Game;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// Does on spare cores what would otherwise be done at first use, and there hold up the launch or make a run stutter:

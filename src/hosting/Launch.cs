@@ -2,7 +2,7 @@ using System.Text.Json;
 using WrenlowRun.Content;
 using WrenlowRun.StandIns;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>The start-up that the window and the windowless host share.</summary>
 public static class Launch

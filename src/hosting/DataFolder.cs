@@ -1,4 +1,4 @@
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>Holds a data folder for this process alone, and writes the log into it.</summary>
 public sealed class DataFolder : IDisposable

@@ -1,6 +1,6 @@
 using WrenlowRun.Game;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run; and hands back

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
-using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Playtest;
 
@@ -17,6 +17,7 @@ public sealed partial class GameDriver : IDisposable
     readonly DesktopInput input;
     readonly FakeTimeProvider wall;
     readonly ConcurrentQueue<string> messages = [], exceptions = [];
+    readonly List<IDisposable> held = [];
     readonly bool toleratesExceptions;
 
     public GameDriver(string dataDirectory, LaunchOptions? options = null)
@@ -122,6 +123,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game with no notice, so only what it had already written is kept.</summary>
     public void Kill() => HasEnded = true;
 
+    /// <summary>Keeps something that lasts as long as this launch, such as a window to draw it in, and disposes of it with the launch.</summary>
+    public T Hold<T>(T lasting)
+        where T : IDisposable
+    {
+        held.Add(lasting);
+        return lasting;
+    }
+
     /// <summary>Takes the exceptions logged so far, for a test that provokes them on purpose.</summary>
     public List<string> TakeExceptions()
     {
@@ -135,7 +144,7 @@ public sealed partial class GameDriver : IDisposable
     {
         HasEnded = true;
         Log.Written -= Note;
-        window?.Dispose();
+        held.ForEach(lasting => lasting.Dispose());
         folder.Dispose();
     }
 
@@ -151,7 +160,8 @@ public sealed partial class GameDriver : IDisposable
             messages.TryDequeue(out _);
     }
 
-    void FailOnExceptions()
+    /// <summary>Fails on any exception logged so far, unless the launch tolerates them.</summary>
+    public void FailOnExceptions()
     {
         if (!toleratesExceptions && !exceptions.IsEmpty)
             throw new PlaytestFailure($"The game logged an exception: {string.Join("\n\n", TakeExceptions().Distinct())}");
