@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using WrenlowRun.Desktop.Window;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Desktop;
 

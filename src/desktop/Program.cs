@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using WrenlowRun.Desktop;
 using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Hosting;
 
 var dataDirectory = new Option<string>("--data-dir")
 {

@@ -1,5 +1,5 @@
-using WrenlowRun.Desktop;
 using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Hosting;
 using WrenlowRun.Playtest.Driving;
 
 namespace WrenlowRun.Tests;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Tests;
 

@@ -24,8 +24,6 @@ sealed class Stretch(MeshBuilder mesh, int variant)
 
     public float Range(float min, float max) => min + (max - min) * dice.NextSingle();
 
-    public Colour Pick(params Colour[] colours) => colours[dice.Next(colours.Length)];
-
     /// <summary>Stands things along both sides, staggered. Each is built as if on the right, with the track toward -x.</summary>
     public Stretch Sides(int count, float x, Action<MeshBuilder, int> thing, float scatter = 0) =>
         Right(count, x, thing, scatter).Left(count, x, (b, i) => thing(b, i + count), scatter);

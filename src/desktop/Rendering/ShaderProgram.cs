@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using WrenlowRun.Engine.Mathematics;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Desktop.Rendering;
 

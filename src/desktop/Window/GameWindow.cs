@@ -4,6 +4,7 @@ using WrenlowRun.Desktop.Rendering;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Services;
+using WrenlowRun.Hosting;
 using static SDL.SDL3;
 
 namespace WrenlowRun.Desktop.Window;

@@ -46,8 +46,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
         }
     }
 
-    public void Add(Clip clip) => states.Add(new(clip));
-
     public bool IsPlaying(string name) => Current?.Name == name;
 
     public void Play() => Play(DefaultClip?.Name ?? "");
@@ -78,12 +76,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
     }
 
     public void Stop() => Current = null;
-
-    public void Stop(string name)
-    {
-        if (IsPlaying(name))
-            Stop();
-    }
 
     /// <summary>Poses the objects at a point of a clip right now, whatever is playing.</summary>
     public void Show(string name, float normalisedTime)

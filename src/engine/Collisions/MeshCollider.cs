@@ -11,8 +11,6 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     /// <summary>Lets a ray along the seam of two triangles meet one of them.</summary>
     const float Seam = 1e-5f;
 
-    public Mesh Mesh => mesh;
-
     protected override Bounds LocalBounds => mesh.Bounds;
 
     protected override bool Intersect(in Ray ray, out float distance, out Vector3 normal)

@@ -26,11 +26,4 @@ public static class Resources
     /// <summary>None when the path is unknown or holds something else.</summary>
     public static T? Load<T>(string path) where T : class =>
         Entries.TryGetValue(path, out var entry) ? entry.Made.Value as T : null;
-
-    /// <summary>Lets go of what was made; the next load makes it anew.</summary>
-    public static void Unload(string path)
-    {
-        if (Entries.TryGetValue(path, out var entry))
-            Register(path, entry.Make);
-    }
 }

@@ -68,8 +68,6 @@ public sealed partial class SceneObject
     public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
     public ref readonly Matrix4x4 WorldMatrix
     {

@@ -90,16 +90,16 @@ public sealed class REDataStore
     /// <summary>Hosts the requests, so that they outlast a change of scene.</summary>
     public sealed class AsyncRunner : Component
     {
-        static AsyncRunner? Runner;
+        static AsyncRunner? Runner => Sole<AsyncRunner>.Live;
 
         public static AsyncRunner GetRunner()
         {
-            if (Runner.Exists())
-                return Runner;
+            if (Runner is { } running)
+                return running;
             QLDebug.Log("MAKE RUNNER");
-            Runner = new SceneObject(nameof(AsyncRunner)) { KeptAcrossScenes = true }.Add<AsyncRunner>();
+            var made = Sole<AsyncRunner>.Made(nameof(AsyncRunner), keptAcrossScenes: true);
             QLDebug.Log("RUNNER MADE");
-            return Runner;
+            return made;
         }
     }
 }

@@ -3,64 +3,21 @@ using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Time;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.FrontEnd.Audio;
-using WrenlowRun.Game.FrontEnd.Menus;
 using WrenlowRun.Game.World.Cells;
 
 namespace WrenlowRun.Game.Player;
 
-// The tunnel boost, the super boost and the death rocket.
+// The tunnel boost, from the block that starts it to the block that it smashes, and the super boost bought on the HUD.
 public sealed partial class GamePlayer
 {
-    const float RocketFuse = 1.25f, RocketRide = 10, RocketSputter = 0.05f, RocketFall = 2, RocketLift = 3;
-    const float RocketCruise = 4, RocketStall = 0.1f, RocketScoreBonus = 0.1f;
     const float SuperBoostLength = 1.75f, SuperBoostOpening = 1.7f, SuperBoostGrace = 0.9f;
     const int SuperBoostClearing = 100, SuperBoostLayer = 24;
 
     static readonly Vector3 PunchAhead = new(0, 0.5f, 30);
 
-    public float timeInDeathRocket;
-    public bool moveRocket;
     public int OnSuperBoostEndScore = 2500;
 
     bool shieldedBySuperBoost;
-
-    /// <summary>Start it on the player, once the state is <see cref="PlayerState.DeathRocket"/>.</summary>
-    public IEnumerator<Wait> StartRocketUp()
-    {
-        // The ride ends in a death of its own, so one that was under way is off.
-        StopRoutine(nameof(PlayDeathAnimation));
-        ForgetFlight();
-        m_PlayerShadow?.SetActive(true);
-        NMenuManager.Manager.ShowDeathRocketTilt();
-        (moveRocket, rocketSpeed, timeInDeathRocket) = (false, RocketCruise, 0);
-        GameAudioController.PlayDeathRocketStart();
-        yield return this.RunSeconds(RocketFuse);
-
-        moveRocket = true;
-        StartRoutine(EndRocket());
-        m_PlayerHoverBoard?.SetParent(null);
-        playerMovement.m_PlayerJumpVelocity = RocketLift;
-    }
-
-    public IEnumerator<Wait> EndRocket()
-    {
-        yield return RocketSeconds(RocketRide);
-        rocketSpeed = RocketStall;
-        playerMovement.EndDeathRocket(ref currentPlayerState, playerAnim);
-        yield return RocketSeconds(RocketSputter);
-
-        NMenuManager.Manager.HideDeathRocketTilt();
-        playerMovement.m_PlayerJumpVelocity = GameConstants.PlayerFallGravity;
-        yield return RocketSeconds(RocketFall);
-
-        currentPlayerState = PlayerState.Dead;
-        GameData.AddScoreToRun(GameData.ScoreThisRun * RocketScoreBonus);
-        GameAudioController.PlayDeathRocketLand();
-        yield return RocketSeconds(DeathClipTime);
-        ReviveOrAsk();
-    }
-
-    public void MuteRocket(bool mute) => m_PlayerDeathRocketAudio?.Enabled = !mute;
 
     /// <summary>Counts down in a pause too: the portal on the HUD, which hides the rebuilding, does not wait either.</summary>
     public IEnumerator<Wait> EndSuperBoost()
@@ -88,16 +45,6 @@ public sealed partial class GamePlayer
         (currentPlayerState, GameData.ScoreThisRun, boostMult) = (PlayerState.Running, OnSuperBoostEndScore, 0);
         yield return Wait.Seconds(SuperBoostGrace);
         ShieldBySuperBoost(false);
-    }
-
-    Wait RocketSeconds(float seconds) => this.RunSeconds(seconds, counted => timeInDeathRocket = counted);
-
-    void BlastOff()
-    {
-        StartRoutine(StartRocketUp());
-        GameData.PlayerCurrentCell?.RemoveObstacles();
-        SmokeParticles.Play();
-        wrenlowRunClass.DestroyAndCreate();
     }
 
     void StartSuperBoost()

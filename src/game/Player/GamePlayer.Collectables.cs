@@ -1,4 +1,3 @@
-using WrenlowRun.Engine.Animation;
 using WrenlowRun.Engine.Collisions;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Runtime;
@@ -37,7 +36,7 @@ public sealed partial class GamePlayer
         if (thisChestCard.Exists() && Reaches(position, thisChestCard.Position, CollectableReach))
         {
             Pop();
-            Hud.ChavsText.Object.Parent?.Get<ClipPlayer>()?.Play("Pulse");
+            Hud.PulseChestCards();
             CollectCard(thisChestCard, StandardChest);
             thisChestCard = null;
         }
@@ -67,9 +66,9 @@ public sealed partial class GamePlayer
 
     public IEnumerator<Wait> ShowNewChestCollected()
     {
-        Hud.NewChestCollected.SetActive(true);
+        Hud.ShowNewChestBanner(true);
         yield return Wait.Seconds(ChestBannerTime);
-        Hud.NewChestCollected.SetActive(false);
+        Hud.ShowNewChestBanner(false);
     }
 
     /// <summary>A letter can still be lying on the track when another has finished the word.</summary>
@@ -145,6 +144,6 @@ public sealed partial class GamePlayer
         thisDailyLetter?.Destroy();
         TutorialCards.ForEach(card => card.Destroy());
         TutorialCards.Clear();
-        Hud.NewChestCollected.SetActive(false);
+        Hud.ShowNewChestBanner(false);
     }
 }

@@ -135,7 +135,7 @@ public sealed partial class GamePlayer
         GameData.AddDistanceToRun((int)(GameData.PlayerTimer * stCell.Distance));
         if (forceDeath)
             AbandonRun();
-        else if (!instantKill && playerMovement.CheckDeathRocket(ref currentPlayerState, playerAnim))
+        else if (!instantKill && ArmedRocketFires())
             BlastOff();
         else
             Die(rocketIsSpared: instantKill);
@@ -231,7 +231,7 @@ public sealed partial class GamePlayer
 
     void AbsorbCrash()
     {
-        playerMovement.m_PlayerSlide = 0;
+        playerMovement.StopSliding();
         if (currentPlayerState == PlayerState.DeathRocket)
             return;
         GameData.PlayerCurrentCell?.RemoveObstacles();

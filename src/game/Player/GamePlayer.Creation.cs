@@ -88,7 +88,9 @@ public sealed partial class GamePlayer
         (canSpring, inPipe) = (true, false);
         ResetPlayerHeight();
         Position = Vector3.Zero;
-        playerMovement.m_tilt = playerMovement.m_TargetTilt = playerMovement.m_PlayerSlide = lerpCameraX = 0;
+        playerMovement.StandInLane(0);
+        playerMovement.StopSliding();
+        lerpCameraX = 0;
         RestartSweep();
         ReleaseTutorialHolds();
         GameData.HelmetTimeRemaining = 0;
@@ -97,10 +99,18 @@ public sealed partial class GamePlayer
         GameData.ResetData();
     }
 
+    /// <summary>Puts the runner down in the lane under these feet, with no lane change under way.</summary>
+    public void SetDownAt(Vector3 feet)
+    {
+        playerMovement.StandInLane(feet.X);
+        checkSides = false;
+        GameData.PlayerPosition = PlayerTransform.Position = feet;
+    }
+
     public void ResetPlayerHeight()
     {
-        Position.Y = playerMovement.m_PlayerJumpHeight = playerMovement.m_PlayerJumpVelocity = 0;
-        playerMovement.playerPosAtJump = Vector3.Zero;
+        Position = Position with { Y = 0 };
+        playerMovement.ResetHeight();
         gameCamera.m_CurrentCameraHeight = m_CameraSmoothFollow.height = 0;
     }
 

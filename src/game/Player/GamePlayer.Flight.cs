@@ -15,7 +15,7 @@ public sealed partial class GamePlayer
     /// <summary>The name that all routines of one flight run under, so that the next flight can end them.</summary>
     public const string FlightRoutines = "Flight";
 
-    const float GliderOpensAfter = 0.1f, GliderHeardAfter = 0.2f, LastCoinsBeforeLanding = 1.8f;
+    const float GliderLaunch = 10, GliderOpensAfter = 0.1f, GliderHeardAfter = 0.2f, LastCoinsBeforeLanding = 1.8f;
     const float CutFlightCoinsLinger = 3, CutFlightBoardCheck = 15;
 
     public float gliderTimeRemaining;
@@ -50,6 +50,7 @@ public sealed partial class GamePlayer
     /// </summary>
     public void HoverFromTheTop()
     {
+        currentPlayerState = PlayerState.Flying;
         StopRoutine(FlightRoutines);
         StartRoutine(StopFlying(), FlightRoutines);
     }
@@ -93,6 +94,23 @@ public sealed partial class GamePlayer
         }
     }
 
+    /// <summary>The Fly pickup: up and away, the glider opening on the way.</summary>
+    public void TakeOff()
+    {
+        currentPlayerState = PlayerState.Flying;
+        playerMovement.Launch(GliderLaunch);
+        GameData.GliderPower++;
+        StopRoutine(FlightRoutines);
+        StartRoutine(OpenGlider(), FlightRoutines);
+    }
+
+    /// <summary>Handed over by the helicopter ride as it picks the runner up; the lift is the movement's own.</summary>
+    public void RideHelicopterLift(IEnumerator<Wait> lift)
+    {
+        currentPlayerState = PlayerState.BoostHelicopter;
+        StartRoutine(lift);
+    }
+
     /// <summary>A glider does not fit into a tunnel.</summary>
     void CutFlightShort()
     {
@@ -114,7 +132,7 @@ public sealed partial class GamePlayer
         Mission.AddProgressToMissions(MissionType.SecondsInClouds, seconds);
         currentPlayerState = PlayerState.Running;
         playerAnim.StopGlide();
-        playerMovement.m_TargetTilt = 0;
+        playerMovement.CentreLane();
 
         NMenuManager.Manager.HideGliderMeter();
         NMenuManager.Manager.HideTapGlider();

@@ -25,7 +25,7 @@ public sealed partial class GamePlayer
     public readonly List<QueueableAction> m_ActionQueue = [];
 
     /// <summary>Rebuilt in every step; afterwards it holds only the height and the distance along z.</summary>
-    public Vector3 Position;
+    public Vector3 Position { get; private set; }
 
     public enCellDir m_PlayerDirection = enCellDir.North, newDirection = enCellDir.None;
     public float yRotation, timeRunning, lerpCameraX, GrindMod;
@@ -72,11 +72,12 @@ public sealed partial class GamePlayer
     {
         if (m_PlayerDirection != newDirection)
             (yRotation, newDirection) = (m_PlayerDirection.Yaw(), m_PlayerDirection);
-        Position = PlaceOnCentreLine();
+        var centreLine = PlaceOnCentreLine();
         var rotation = Maths.Euler(playerMovement.GetXRot(), yRotation, 0);
-        playerMovement.UpdatePlayerMovement(dTime, this, playerAnim, runnerClips);
+        CheckLaneReached();
+        Position = playerMovement.UpdatePlayerMovement(dTime, this, playerAnim, runnerClips, centreLine);
         (PlayerTransform.Position, PlayerTransform.Rotation) = (Position, rotation);
-        Position.X = 0;
+        Position = Position with { X = 0 };
 
         gameCamera.UpdatePosition(
             IsOnGround(), currentPlayerState, m_CameraSmoothFollow, inPipe, Position, rotation,

@@ -49,8 +49,7 @@ public sealed partial class GamePlayer
         GameData.IsResurrectionActive = GameData.IsSuperResurrectionActive = false;
         GameData.MagnetTimeRemaining = GameData.CoinMultiplierTimeRemaining = GameData.ScoreMultiplierTimeRemaining = 0;
         GameData.HelmetTimeRemaining = 0;
-        if (playerMovement is { } movement)
-            movement.m_tilt = movement.m_PlayerJumpHeight = movement.m_PlayerJumpVelocity = movement.m_PlayerSlide = 0;
+        playerMovement?.Settle();
         m_Stumble = GameData.BoughtResurrectionsThisRun = 0;
         (m_IsInResurrectionMenu, currentPlayerState) = (false, PlayerState.Running);
     }

@@ -69,15 +69,15 @@ public sealed partial class GamePlayer
         playerAnim.StopHoverboard();
     }
 
-    static void ShowBoardButton(bool shown) => Hud.HoverboardBtn.Object.SetActive(shown);
+    static void ShowBoardButton(bool shown) => Hud.ShowBoardButton(shown);
 
     bool AllowsBoardInARun()
     {
         var carried = currentPlayerState == PlayerState.DeathRocket || IsUnderHelicopter;
-        var allowed = !carried && !Hud.PowerupsActive() && !cooldownActive;
+        var allowed = !carried && !Hud.OffersConsumables && !cooldownActive;
         if (carried)
             Log.Info("Hoverboard: PlayerState Not Allowing Double Tap");
-        else if (Hud.PowerupsActive())
+        else if (Hud.OffersConsumables)
             Log.Info("Hoverboard: Powerup Not Allowing Double Tap");
         else if (allowed)
             Log.Info("Hoverboard: Allowed");
@@ -87,11 +87,10 @@ public sealed partial class GamePlayer
 
     static bool AllowsBoardInTheTutorial()
     {
-        Hud.FingerTap.Parent?.SetActive(false);
-        Hud.HoverboardDoubleTapIcon.SetActive(false);
+        Hud.EndDoubleTapPrompt();
         var allowed = IsPlaying && InTutorialSegment && TileNameEndsWith("DoubleTap", "FreeMove");
         if (allowed)
-            Hud.PauseButton.Object.SetActive(true);
+            Hud.ShowPauseButton();
         return allowed;
     }
 
@@ -104,7 +103,7 @@ public sealed partial class GamePlayer
             currentBoardCDTime -= Clock.FrameTime;
             ShowBoardButton(false);
         }
-        else if (Hud.PauseButton.Object.ActiveSelf)
+        else if (Hud.ShowsPauseButton)
         {
             ShowBoardButton(true);
         }

@@ -1,54 +1,17 @@
 using WrenlowRun.Engine.Collisions;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Scene;
-using WrenlowRun.Game.Progression.Missions;
 
 namespace WrenlowRun.Game.Player;
 
-// What is beside, under and over the runner: walls it may bump into, rails, pipes, scaffolding and roofs.
+// What the runner is inside or under: a pipe, which holds its slide and takes neither jumps nor swipes to the right, and
+// scaffolding and roofs, which the camera ducks under.
 public sealed partial class GamePlayer
 {
-    public const float SideBumpDistance = 0.2f, RailDrift = 0.17647059f;
-
-    const float RailReach = 10, RoofReach = 2.5f, ProbeHeight = 0.1f, ScaffoldLookAhead = 5;
-
-    public static readonly Vector3 PLAYER_RAY_OFFSET_SIDE = new(0, 0.1f, 0.85f), PLAYER_RAY_OFFSET_SIDE2 = new(0, 0.1f, -0.1f);
-    public static readonly Vector3 PLAYER_RAY_OFFSET_GRIND = new(-1.6f, -0.3f, 0), PLAYER_RAY_OFFSET_GRIND2 = new(1.6f, -0.3f, 0);
+    const float RoofReach = 2.5f, ProbeHeight = 0.1f, ScaffoldLookAhead = 5;
 
     public bool inPipe, onScaffold, clippingRoof;
     public BoxCollider? pipeCollider;
-
-    public void CheckLeft(Vector3 position) => CheckSide(position, left: true);
-
-    public void CheckRight(Vector3 position) => CheckSide(position, left: false);
-
-    /// <summary>Finds the middle of the rail from both its sides, and leans the runner to it where it curves.</summary>
-    public void CheckGrindCurve(float dt)
-    {
-        if (!CanCall)
-            return;
-        CanCall = false;
-        Mission.AddProgressToMissions(MissionType.GrindForSeconds, dt);
-        if (jumping)
-        {
-            playerMovement.grindMod = 0;
-            return;
-        }
-
-        var (feet, rails) = (PlayerTransform.Position, m_GrindCurveCheckCollisionMask);
-        if (!IsOnGround()
-            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND, Vec3Right, out var left, RailReach, rails)
-            || !Physics.Raycast(feet + PLAYER_RAY_OFFSET_GRIND2, Vec3Left, out var right, RailReach, rails)
-            || left.Distance == right.Distance)
-            return;
-
-        var halfWidth = Vector3.Distance(left.Point, right.Point) / 2;
-        var centre = left.Distance > right.Distance ? left.Point.X + halfWidth : right.Point.X - halfWidth;
-        if (MathF.Abs(centre - playerMovement.m_TargetTilt) <= RailDrift)
-            return;
-        playerMovement.m_TargetTilt = centre < playerMovement.m_TargetTilt ? -Lanes.Width : Lanes.Width;
-        playerMovement.grindMod = centre - playerMovement.m_TargetTilt;
-    }
 
     /// <summary>Looks up from every lane, here and a little ahead, so that the camera has ducked in time.</summary>
     public void CheckScaffold()
@@ -70,17 +33,4 @@ public sealed partial class GamePlayer
         && hit.Object!.Parent?.Name.Contains("Scaffold") == true;
 
     void EnterPipe(SceneObject part) => (inPipe, pipeCollider) = (true, part.Get<BoxCollider>());
-
-    void CheckSide(Vector3 position, bool left)
-    {
-        var toward = left ? Vec3Left : Vec3Right;
-        var found = Physics.Raycast(position + PLAYER_RAY_OFFSET_SIDE, toward, out var hit, ShortProbe, m_SideCheckCollisionMask)
-            || Physics.Raycast(position + PLAYER_RAY_OFFSET_SIDE2, toward, out hit, ShortProbe, m_SideCheckCollisionMask);
-        if (!found || hit.Distance >= SideBumpDistance || hit.Object!.Tag == TrackTags.Chav)
-            return;
-        if (left == m_MovingLeft)
-            playerMovement.m_TargetTilt += left ? Lanes.Width : -Lanes.Width;
-        Stumble(left, playAnim: true);
-        checkSides = false;
-    }
 }

@@ -61,7 +61,10 @@ public sealed partial class GamePlayer
         {
             tutorialMult = 0;
             if (step.InMidAir)
-                PlayerUpdateTimeMultiplier = playerMovement.m_PlayerJumpVelocity = GameConstants.PlayerJumpGravity = 0;
+            {
+                PlayerUpdateTimeMultiplier = GameConstants.PlayerJumpGravity = 0;
+                playerMovement.Launch(0);
+            }
         }
         else if (TileName.Contains(TutorialStep.SwipeRightTile) && TutorialStep.Within(RunUp, GameData.PlayerTimer))
         {

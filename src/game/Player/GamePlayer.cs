@@ -7,7 +7,6 @@ using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.FrontEnd.Audio;
 using WrenlowRun.Game.FrontEnd.Menus;
-using WrenlowRun.Game.FrontEnd.Run;
 using WrenlowRun.Game.Player.Animation;
 using WrenlowRun.Game.Player.Cameras;
 using WrenlowRun.Game.Player.Gestures;
@@ -21,6 +20,12 @@ namespace WrenlowRun.Game.Player;
 /// <summary>
 /// The runner's controller. It never ticks by itself: the world calls <see cref="OnUpdate"/> once a frame while a run is played.
 /// </summary>
+/// <remarks>
+/// It owns the runner's place and state; its <see cref="PlayerMovement"/> owns the lane, the lean and the height. Its parts:
+/// Motion (along the track), Gestures, Lanes, Jumps, Landings, Rails, Surroundings (pipes, scaffolding, roofs),
+/// Collisions (and the crash), Coins, Collectables (chest cards and letters), Flight, Boosts, DeathRocket, Shield, Revival,
+/// RunEnd, Tutorial, Creation, Effects, and Spares (what nothing in a run calls yet).
+/// </remarks>
 public sealed partial class GamePlayer : Component
 {
     public const int UI_LAYER = 9, BREAKABLE_LAYER = 13, WALKABLE_LAYER = 14, SLIDABLE_LAYER = 15, SPRING_LAYER = 16;
@@ -45,7 +50,7 @@ public sealed partial class GamePlayer : Component
     const float SinkingSpeed = 3, RocketCoinsAfter = 2;
     const int ConsumablesOfferedUntil = 30, AirTimeAchievement = 5;
 
-    public static GamePlayer m_GamePlayer = null!;
+    public static GamePlayer m_GamePlayer => Sole<GamePlayer>.Recorded!;
 
     /// <summary>Lets the rail check run once a frame, however many steps the frame has.</summary>
     public static bool CanCall = true;
@@ -60,12 +65,15 @@ public sealed partial class GamePlayer : Component
     public PlayerAnimation playerAnim = null!;
     public GameCamera gameCamera = null!;
 
-    public PlayerState currentPlayerState;
+    public PlayerState currentPlayerState { get; private set; }
     public float timeInAir;
 
     public static PlayerState GamePlayerPlayerState => m_GamePlayer?.currentPlayerState ?? PlayerState.Running;
 
-    internal static MenuPlay Hud => NMenuManager.Manager.m_MenuPlay;
+    /// <summary>The run's screen, as far as the runner sees it; the HUD puts itself here when it starts.</summary>
+    public IRunnerDisplay Display = null!;
+
+    internal static IRunnerDisplay Hud => m_GamePlayer.Display;
 
     static bool IsPlaying => GameData.GameState == GameState.Playing;
 
@@ -141,7 +149,7 @@ public sealed partial class GamePlayer : Component
                 break;
             case PlayerState.BoostHelicopter or PlayerState.BoostHelicopterStart when playerMovement.m_TargetTilt != 0:
                 playerAnim.ChangeLane(left: playerMovement.m_TargetTilt > 0, IsOnGround());
-                playerMovement.m_TargetTilt = 0;
+                playerMovement.CentreLane();
                 break;
             case PlayerState.Halfpipe or PlayerState.OnHill or PlayerState.MegaRamp or PlayerState.TunnelBoost
                 or PlayerState.Idle or PlayerState.GrindJump:
@@ -157,7 +165,7 @@ public sealed partial class GamePlayer : Component
         wrenlowRunClass = Stage.Find<csWrenlowRun>()!;
         CoinManager = Stage.Find<GameCoinManager>()!;
         m_InputManager = Stage.Find<InputManager>()!;
-        m_GamePlayer = this;
+        Sole<GamePlayer>.Publish(this);
     }
 
     protected override void Start()

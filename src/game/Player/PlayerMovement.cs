@@ -9,7 +9,10 @@ using WrenlowRun.Game.Progression.Missions;
 
 namespace WrenlowRun.Game.Player;
 
-/// <summary>Turns the controller's requests into the runner's lean, height, pitch and slide, one fixed step at a time.</summary>
+/// <summary>
+/// Turns the controller's requests into the runner's lean, height, pitch and slide, one fixed step at a time. It alone
+/// writes the lane, the lean and the height: the controller tells it what the runner wants and asks where it is.
+/// </summary>
 public sealed class PlayerMovement
 {
     /// <summary>Every vertical change is this much quicker than its velocity and gravity alone would make it.</summary>
@@ -30,32 +33,97 @@ public sealed class PlayerMovement
     public float backOffset = 0.1f, frontOffset = 0.5f, upOffset = 0.4f;
     public Vector3 backWheelHit, frontWheelHit, playerPosAtJump;
     public float rampDistanceToGround, xRot, bikeRotSpeed = 15, inAirMod = 0.1f, rotMod = 1;
-    public float m_PlayerJumpHeight, m_PlayerJumpVelocity;
+
+    /// <summary>The height of the feet, carried from step to step.</summary>
+    public float m_PlayerJumpHeight { get; private set; }
+
+    /// <summary>Upward, and scaled like every vertical change.</summary>
+    public float m_PlayerJumpVelocity { get; private set; }
 
     /// <summary>1 when a slide starts, 0 when not sliding.</summary>
-    public float m_PlayerSlide;
+    public float m_PlayerSlide { get; private set; }
 
-    /// <summary>
-    /// Offsets from the centre line: where the runner is, the lane it leans toward, and from that lane to a rail.
-    /// </summary>
-    public float m_tilt, m_TargetTilt, grindMod;
+    /// <summary>How far from the centre line the runner is.</summary>
+    public float m_tilt { get; private set; }
+
+    /// <summary>The lane that the runner leans toward.</summary>
+    public float m_TargetTilt { get; private set; }
+
+    /// <summary>From that lane to the middle of the rail underfoot.</summary>
+    public float grindMod { get; private set; }
 
     public float gliderRot, bikeRot;
 
-    public void UpdatePlayerMovement(float dTime, GamePlayer player, PlayerAnimation playerAnim, ClipPlayer clips)
+    /// <summary>Where this step puts the feet: the centre line that the controller hands in, with the lean and height.</summary>
+    Vector3 placement;
+
+    /// <summary>The lean has reached its lane (or its rail), so no lane change is under way.</summary>
+    public bool HasReachedLane => m_tilt == Math.Clamp(m_TargetTilt, -Lanes.Width, Lanes.Width) + grindMod;
+
+    /// <summary>A swipe toward the edge of the track has aimed beyond the outer lane; the next step brings it back.</summary>
+    public bool IsAimedOffTrack => MathF.Abs(m_TargetTilt) > Lanes.Width;
+
+    /// <summary>One step: answers where the runner stands, given the point of the centre line that it has reached.</summary>
+    public Vector3 UpdatePlayerMovement(
+        float dTime, GamePlayer player, PlayerAnimation playerAnim, ClipPlayer clips, Vector3 centreLine)
     {
+        placement = centreLine;
         UpdateLean(dTime, player.currentPlayerState, player);
         UpdateJump(dTime, player, playerAnim);
         CheckHelicopter(player, playerAnim);
         UpdateSlide(dTime, player, playerAnim, clips);
+        return placement;
     }
 
+    /// <summary>One lane over; a swipe off the edge aims beyond the track until the next step clamps it.</summary>
+    public void ShiftLane(bool left) => m_TargetTilt += left ? -Lanes.Width : Lanes.Width;
+
+    public void CentreLane() => m_TargetTilt = 0;
+
+    /// <summary>Sets the runner down in a lane at once, with no lean under way.</summary>
+    public void StandInLane(float lane) => (m_tilt, m_TargetTilt, grindMod) = (lane, lane, 0);
+
+    /// <summary>
+    /// Leans to a rail's middle where it has curved away from the lane: the lane on that side, and the rest as an offset.
+    /// </summary>
+    public void FollowRail(float centre)
+    {
+        if (MathF.Abs(centre - m_TargetTilt) <= GamePlayer.RailDrift)
+            return;
+        m_TargetTilt = centre < m_TargetTilt ? -Lanes.Width : Lanes.Width;
+        grindMod = centre - m_TargetTilt;
+    }
+
+    public void LetGoOfRail() => grindMod = 0;
+
+    /// <summary>A jump or a spring: the runner rises at least this fast, and stops sliding.</summary>
+    public void Jump(float velocity)
+    {
+        m_PlayerJumpVelocity = MathF.Max(m_PlayerJumpVelocity, velocity);
+        m_PlayerSlide = 0;
+    }
+
+    /// <summary>Sets the vertical speed outright: a launch, a pull down, or none to hold the runner where it is.</summary>
+    public void Launch(float velocity) => m_PlayerJumpVelocity = velocity;
+
+    public void StopSliding() => m_PlayerSlide = 0;
+
+    public void ResetHeight()
+    {
+        m_PlayerJumpHeight = m_PlayerJumpVelocity = 0;
+        playerPosAtJump = Vector3.Zero;
+    }
+
+    /// <summary>What a finished run leaves: no lean, height or slide, though the lane aimed at is kept.</summary>
+    public void Settle() => m_tilt = m_PlayerJumpHeight = m_PlayerJumpVelocity = m_PlayerSlide = 0;
+
+    /// <summary>This and the next work on the place that <see cref="UpdatePlayerMovement"/> is building.</summary>
     public void UpdateLean(float dTime, PlayerState state, GamePlayer player)
     {
         gliderRot = bikeRot = 0;
         m_TargetTilt = Math.Clamp(m_TargetTilt, -Lanes.Width, Lanes.Width);
         if (state == PlayerState.Grinding && !player.jumping)
-            player.Position.X = Lanes.Snap(player.Position.X, WideSnap);
+            placement.X = Lanes.Snap(placement.X, WideSnap);
 
         var rate = state switch
         {
@@ -65,15 +133,13 @@ public sealed class PlayerMovement
             _ => LeanRate,
         };
         var target = m_TargetTilt + grindMod;
-        if (m_tilt == target)
-            player.checkSides = false;
         m_tilt = Maths.MoveTowards(m_tilt, target, rate * dTime * (GameData.PlayerRunSpeed / GamePlayer.SlowestSpeed));
-        player.Position.X += m_tilt;
+        placement.X += m_tilt;
     }
 
     public void UpdateJump(float dTime, GamePlayer player, PlayerAnimation playerAnim)
     {
-        var feet = player.PlayerTransform.Position with { Z = player.Position.Z };
+        var feet = player.PlayerTransform.Position with { Z = placement.Z };
         playerPosAtJump = feet + Vector3.Up * GamePlayer.RAY_HEIGHT;
         if (!Physics.Raycast(playerPosAtJump, Vector3.Down, out m_GroundRayCast, ProbeReach, GamePlayer.m_BreakableLayerMask))
             return;
@@ -84,10 +150,10 @@ public sealed class PlayerMovement
         AngleBike(dTime, player.currentPlayerState, GamePlayer.m_BreakableLayerMask, feet);
         MoveVertically(dTime * VerticalScale * GameData.HelicopterMod, player, clearance);
 
-        player.Position.Y += m_PlayerJumpHeight;
+        placement.Y += m_PlayerJumpHeight;
         playerAnim.JumpDrop(player.currentPlayerState == PlayerState.Dead, clearance);
         if (clearance > HighEnoughToThud)
-            player.canJumpLand = true;
+            player.MakeLandingHeard();
     }
 
     /// <summary>Pitches the runner to the slope between a probe ahead of it and one behind.</summary>
@@ -145,8 +211,7 @@ public sealed class PlayerMovement
     {
         if (player.currentPlayerState != PlayerState.BoostHelicopterStart)
             return;
-        player.currentPlayerState = PlayerState.BoostHelicopter;
-        player.StartRoutine(JumpUp(playerAnim));
+        player.RideHelicopterLift(JumpUp(playerAnim));
         GameData.HelicopterMod = HelicopterGravity;
         playerAnim.StartHelicopter();
     }
@@ -176,8 +241,8 @@ public sealed class PlayerMovement
         var grinding = player.currentPlayerState == PlayerState.Grinding;
         if (grinding && !overRail && player.IsOnGround())
         {
-            player.currentPlayerState = PlayerState.Running;
-            SnapToLane(player, WideSnap);
+            player.LeaveRail();
+            SnapToLane(WideSnap);
         }
         else if (overRail && !player.jumping)
         {
@@ -185,15 +250,14 @@ public sealed class PlayerMovement
         }
         else if (grinding && !(player.jumping && player.checkSides))
         {
-            SnapToLane(player, NarrowSnap);
+            SnapToLane(NarrowSnap);
         }
 
         if (grinding || player.IsOnGround())
             grindMod = 0;
     }
 
-    void SnapToLane(GamePlayer player, float threshold) =>
-        m_TargetTilt = player.Position.X = Lanes.Snap(player.Position.X, threshold);
+    void SnapToLane(float threshold) => m_TargetTilt = placement.X = Lanes.Snap(placement.X, threshold);
 
     void MoveVertically(float scaledTime, GamePlayer player, float clearance)
     {
@@ -234,7 +298,7 @@ public sealed class PlayerMovement
         if (state is not (PlayerState.MegaRamp or PlayerState.Flying))
             return;
         Mission.AddProgressToMissions(MissionType.HitMegaRamp, 1);
-        (player.currentPlayerState, m_PlayerJumpVelocity) = (PlayerState.Flying, 0);
+        m_PlayerJumpVelocity = 0;
         player.HoverFromTheTop();
     }
 

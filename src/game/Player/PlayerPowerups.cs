@@ -19,7 +19,6 @@ namespace WrenlowRun.Game.Player;
 /// <summary>Picks up the powerups on the track and runs their timers, for one run.</summary>
 public sealed class PlayerPowerups
 {
-    const float GliderLaunch = 10;
     const int PowerupKinds = 3, FirstChestCode = 1, LastChestCode = 3;
 
     static readonly Vector3 Reach = new(1, 1, 2);
@@ -129,7 +128,7 @@ public sealed class PlayerPowerups
 
     static float StartTimer(PowerUpType type, float seconds)
     {
-        GamePlayer.Hud.ActivatePowerup(type, seconds);
+        GamePlayer.Hud.ShowPowerup(type, seconds);
         GameAudioController.PlayPowerupPickup();
         return seconds;
     }
@@ -159,11 +158,7 @@ public sealed class PlayerPowerups
     static void TakeOff()
     {
         NMenuManager.Manager.TapGlider(Player.currentPlayerState);
-        Player.currentPlayerState = PlayerState.Flying;
-        Player.playerMovement.m_PlayerJumpVelocity = GliderLaunch;
-        GameData.GliderPower++;
-        Player.StopRoutine(GamePlayer.FlightRoutines);
-        Player.StartRoutine(Player.OpenGlider(), GamePlayer.FlightRoutines);
+        Player.TakeOff();
         GameData.PlayerCurrentCell?.RemoveObstacles();
         GameData.PlayerCurrentCell?.GetNextCell()?.RemoveObstacles();
     }

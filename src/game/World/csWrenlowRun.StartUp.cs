@@ -1,4 +1,5 @@
 using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Game.Collection.Chests;
 using WrenlowRun.Game.Collection.Roster;
@@ -17,7 +18,7 @@ public sealed partial class csWrenlowRun
 {
     protected override void Wake()
     {
-        Instance = this;
+        Sole<csWrenlowRun>.Publish(this);
         PlayerData.MendAbsurdValues();
         App.KeepsScreenAwake = true;
         SetUpHouses();

@@ -31,7 +31,7 @@ public sealed partial class csWrenlowRun : Component
 {
     const int CoinsMadeAtStart = 200;
 
-    public static csWrenlowRun Instance = null!;
+    public static csWrenlowRun Instance => Sole<csWrenlowRun>.Recorded!;
 
     public bool ShouldLoadData = true, IsInvincible;
     public Powerups PowerupTemplates = new();

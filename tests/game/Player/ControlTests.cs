@@ -38,6 +38,18 @@ public class ControlTests
     });
 
     [Fact]
+    public void A_swipe_into_a_wall_alongside_turns_the_runner_back_with_a_stumble() => Play(game =>
+    {
+        game.Lay((AVOID1, -Lanes.Width, 0));
+        game.RunTo(0);
+        game.Press(Key.Left);
+        game.StepSeconds(0.3f);
+        Assert.True(Player.m_Stumble > 0);
+        game.StepSeconds(0.5f);
+        Assert.Equal((0, PlayerState.Running, false), (Feet.X, State, Player.checkSides));
+    });
+
+    [Fact]
     public void A_drag_is_one_swipe_and_only_two_quick_taps_are_a_double_tap() => Play(game =>
     {
         var (heard, middle) = (new List<string>(), Display.Size / 2);

@@ -168,11 +168,14 @@ public partial class HostileServerTests
                 return loopArrivals.ToArray();
         });
 
-        // Each attempt is the request and its redirects; attempts come after waits of 1, 2, 4, 8... seconds.
+        // Each attempt is the request and its redirects; attempts come after waits of 1, 2, 4, 8... seconds, to which
+        // the time the attempt itself took is added, so only the waits are a lower bound.
         var attempts = arrivals.Where((_, index) => index % (1 + HttpCall.MostRedirects) == 0).ToList();
         Assert.InRange(attempts.Count, 5, 8);
-        var waits = attempts.Zip(attempts.Skip(1), (earlier, later) => later - earlier).ToList();
-        Assert.All(waits.Zip(waits.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.5f, string.Join(", ", waits)));
+        var gaps = attempts.Zip(attempts.Skip(1), (earlier, later) => later - earlier).ToList();
+        var shown = string.Join(", ", gaps);
+        Assert.All(gaps.Select((gap, index) => (gap, index)), step => Assert.True(step.gap >= Poll.FirstWait * (1 << step.index), shown));
+        Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(pair.Second > pair.First, shown));
     }
 
     static TricklingServer Trickle() => trickling = new();

@@ -55,11 +55,13 @@ public sealed class TricklingServer : IDisposable
             }
 
             await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 100000\r\n\r\n{"), closing.Token);
-            while (true)
-            {
-                await Task.Delay(1000, closing.Token);
+
+            // A client that gives up closes its end, which a read sees at once; a write would see it only a second or
+            // two later, and the connection would be counted as open beside the client's next one.
+            var hangUp = stream.ReadAsync(new byte[1], closing.Token).AsTask();
+            while (await Task.WhenAny(hangUp, Task.Delay(1000, closing.Token)) != hangUp)
                 await stream.WriteAsync(" "u8.ToArray(), closing.Token);
-            }
+            await hangUp;
         }
         catch (Exception fault) when (fault is IOException or OperationCanceledException or SocketException)
         {

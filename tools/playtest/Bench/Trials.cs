@@ -4,6 +4,7 @@ using WrenlowRun.Desktop;
 using WrenlowRun.Engine.Audio;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
+using WrenlowRun.Hosting;
 using WrenlowRun.Playtest.Bot;
 using WrenlowRun.Playtest.Driving;
 
@@ -53,7 +54,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         App.FrameEnded += () =>
         {
             // By the end of its second frame, the home screen's first has been drawn and shown.
-            if (Scenes.Current != Desktop.Launch.MainScene || ++framesAtHome != 2)
+            if (Scenes.Current != Hosting.Launch.MainScene || ++framesAtHome != 2)
                 return;
             report["launch_ms"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
             App.Quit();

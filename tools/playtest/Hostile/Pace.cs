@@ -75,7 +75,7 @@ sealed class Pace
         if (took - waited <= Slowest)
             return;
         (Slowest, SlowestSpent) = (took - waited, (ran, waited));
-        SlowestWhere = Scenes.Current == Desktop.Launch.MainScene
+        SlowestWhere = Scenes.Current == Hosting.Launch.MainScene
             ? string.Join(" > ", NMenuManager.Manager.MenuStack.Reverse().Select(menu => menu.GetType().Name))
             : Scenes.Current;
     }

@@ -1,12 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using WrenlowRun.Desktop;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Services;
 using WrenlowRun.Game.FrontEnd.Menus;
 using WrenlowRun.Game.World;
+using WrenlowRun.Hosting;
 using WrenlowRun.Playtest.Bot;
 using WrenlowRun.Playtest.Driving;
 using WrenlowRun.Playtest.Endurance;
@@ -161,7 +161,7 @@ sealed class BesiegedVerb : Verb
     /// <summary>Declines personalised adverts when the consent check asks.</summary>
     static void Answer(GameDriver game)
     {
-        if (Scenes.Current == Desktop.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
+        if (Scenes.Current == Hosting.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
             game.Click(Menus.m_ConsentForm.NoButton);
     }
 
@@ -178,7 +178,7 @@ sealed class BesiegedVerb : Verb
             {
                 act();
             }
-            catch (PlaytestFailure) when (Scenes.Current == Desktop.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
+            catch (PlaytestFailure) when (Scenes.Current == Hosting.Launch.MainScene && Menus.m_ConsentForm.IsPanelShowing)
             {
                 Answer(game);
                 GoHome(game, stuck);
@@ -188,7 +188,7 @@ sealed class BesiegedVerb : Verb
         catch (PlaytestFailure failure)
         {
             stuck.Add($"could not {what}: {failure.Message.Split('\n')[0]}");
-            if (Scenes.Current == Desktop.Launch.MainScene)
+            if (Scenes.Current == Hosting.Launch.MainScene)
                 GoHome(game, stuck);
         }
     }

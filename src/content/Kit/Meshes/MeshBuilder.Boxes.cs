@@ -47,11 +47,6 @@ public sealed partial class MeshBuilder
         Vector2? taper = null) =>
         At(on, _ => Box(size, new(0, size.Y / 2, 0), colour, bevel, default, taper), turn);
 
-    /// <summary>A ramp standing on a point, rising toward +z.</summary>
-    public MeshBuilder Wedge(Vector3 size, Vector3 on, Colour colour, Vector3 turn = default) =>
-        At(on, _ => Extrude([new(-size.Z / 2, 0), new(size.Z / 2, 0), new(size.Z / 2, size.Y)], size.X, default, colour,
-            turn: new(0, -90, 0)), turn);
-
     /// <summary>A gabled roof standing on a point, its ridge along z.</summary>
     public MeshBuilder Gable(Vector3 size, Vector3 on, Colour colour, float bevel = 0, Vector3 turn = default) =>
         Extrude([new(-size.X / 2, 0), new(size.X / 2, 0), new(0, size.Y)], size.Z, on, colour, bevel, turn);

@@ -16,8 +16,6 @@ public sealed partial class MeshBuilder
     bool mirrored;
     float glow, shading = 0.2f;
 
-    public int TriangleCount => (solid.Count + blended.Count) / 3;
-
     /// <summary>Builds a part in a space of its own.</summary>
     public MeshBuilder At(Vector3 at, Action<MeshBuilder> part, Vector3 turn = default, float scale = 1) =>
         At(at, part, turn, new Vector3(scale));
@@ -76,20 +74,6 @@ public sealed partial class MeshBuilder
         shading = outer;
         return this;
     }
-
-    /// <summary>Stamps a finished mesh.</summary>
-    public MeshBuilder Add(Mesh mesh, Vector3 at = default, Vector3 turn = default, float scale = 1) => At(at, _ =>
-    {
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            var index = Point(vertex.Position, vertex.Normal, Colour.Unpack(vertex.Colour));
-            vertices[index] = vertices[index] with { Glow = MathF.Max(glow, vertex.Glow) };
-        }
-
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-    }, turn, scale);
 
     /// <summary>
     /// Finishes the mesh. Given the box in which the camera can be, it drops every triangle that faces away from all of it,

@@ -79,10 +79,6 @@ public static partial class Icons
     public static Sprite Flag { get; } = Icon(p => p
         .Bar("M22 12V86", Skin.Pale, 7).Solid("M26 16Q42 7 56 16Q70 25 87 16V54Q70 63 56 54Q42 45 26 54Z", Skin.Go));
 
-    /// <summary>A knock: enemies bowled over, crashes.</summary>
-    public static Sprite Hit { get; } =
-        Icon(p => p.Solid(Star(50, 49, 44, 9, 0.6f), 0xFF7A2E).Fill(Star(50, 49, 26, 7, 0.55f), 0xFFE566));
-
     public static Sprite Mail { get; } =
         Icon(p => p.Solid(Box(9, 21, 82, 58, 9), Colour.White).Line("M15 28L50 56L85 28", 0x8C96BA, 4));
 }

@@ -47,10 +47,4 @@ public static partial class Icons
         .Mirrored(_ => p.Solid("M19 58H39L35 74H23Z", 0x7DF3FF))
         .Solid(Box(1, 39, 98, 25, 13), 0xB82E6B).Solid(Box(1, 31, 98, 27, 14), 0xFF5C8A)
         .Fill("M32 32H44L38 57H26ZM50 32H56L50 57H44Z", Skin.Gold).Shine(Box(62, 35, 26, 5, 3))));
-
-    /// <summary>A violet box with a question mark.</summary>
-    public static Sprite MysteryBox { get; } = Icon(p => p
-        .Solid("M12 30L28 13H88L72 30Z", 0xDD8CFF).Solid("M72 30L88 13V70L72 88Z", 0x8A2FC4)
-        .Solid(Box(12, 30, 60, 58, 3), Skin.Video)
-        .Fill(Lettering("?", 42, 59, 54), Skin.Gold));
 }

@@ -12,14 +12,12 @@ public static partial class Icons
 
     public static Sprite Close { get; } = Sign("M26 25L74 73M74 25L26 73");
     public static Sprite Plus { get; } = Sign("M50 20V78M21 49H79");
-    public static Sprite Minus { get; } = Sign("M21 49H79");
     public static Sprite Left { get; } = Sign(Arrowhead);
     public static Sprite Right { get; } = Sign(Arrowhead, 180);
     public static Sprite Up { get; } = Sign(Arrowhead, 90);
     public static Sprite Down { get; } = Sign(Arrowhead, -90);
     public static Sprite Back { get; } = Sign("M46 22L20 49L46 76M24 49H80");
     public static Sprite Pause { get; } = Sign("M34 24V74M66 24V74");
-    public static Sprite Skip { get; } = Icon(p => p.Solid("M14 22L50 49L14 76ZM50 22L86 49L50 76Z", Colour.White));
     public static Sprite Play { get; } =
         Icon(p => p.Solid("M26 18Q26 10 34 14L84 44Q90 49 84 54L34 84Q26 88 26 80Z", Colour.White));
     public static Sprite Tick { get; } =
@@ -39,14 +37,8 @@ public static partial class Icons
     public static Sprite Sound { get; } = Icon(p => p
         .Solid(Loudspeaker, Colour.White).Bar("M63 37Q71 49 63 61M75 24Q94 49 75 74", Colour.White, 7));
 
-    public static Sprite Muted { get; } =
-        Icon(p => p.Solid(Loudspeaker, Colour.White).Bar("M65 37L87 61M87 37L65 61", Skin.Stop, 9));
-
     public static Sprite Music { get; } = Icon(p => p
         .Solid("M33 20L84 10V68H75V31L42 38V76H33Z" + Oval(27, 76, 15, 12) + Oval(69, 68, 15, 12), Colour.White));
-
-    public static Sprite Info { get; } = Icon(p => p
-        .Solid(Circle(50, 49, 40), Skin.Plain).Line("M50 47V70", Colour.White, 13).Fill(Circle(50, 28, 7.5f), Colour.White));
 
     public static Sprite Question { get; } =
         Icon(p => p.Solid(Circle(50, 49, 40), Skin.Video).Fill(Lettering("?", 50, 49, 66), Colour.White));
@@ -54,14 +46,6 @@ public static partial class Icons
     public static Sprite Alert { get; } = Icon(p => p
         .Solid(Circle(50, 49, 41), Colour.White).Solid(Circle(50, 49, 34), 0xFF3347)
         .Line("M50 29V51", Colour.White, 13).Fill(Circle(50, 69, 7.5f), Colour.White));
-
-    public static Sprite Warning { get; } = Icon(p => p
-        .Solid("M44 14Q50 6 56 14L90 76Q93 85 83 85H17Q7 85 10 76Z", Skin.Gold).Line("M50 34V56", Skin.Ink, 10)
-        .Fill(Circle(50, 72, 6), Skin.Ink));
-
-    public static Sprite Offline { get; } = Icon(p => p
-        .Bar("M14 38Q50 8 86 38M27 54Q50 35 73 54", Skin.Pale, 10).Solid(Circle(50, 73, 10), Skin.Pale)
-        .Bar("M22 82L80 16", Skin.Stop, 9));
 
     public static Sprite Video { get; } = Icon(p => p
         .Bar("M36 10L50 25L66 10", Skin.Pale, 4).Solid(Box(9, 25, 82, 61, 15), Colour.White)

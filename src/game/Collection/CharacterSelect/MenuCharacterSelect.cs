@@ -13,7 +13,8 @@ public sealed partial class MenuCharacterSelect : IMenu
 {
     const string Origin = "Character Select";
 
-    public static MenuCharacterSelect Instance = null!, menuCharacterSelect = null!;
+    public static MenuCharacterSelect Instance => Sole<MenuCharacterSelect>.Recorded!;
+    public static MenuCharacterSelect menuCharacterSelect => Instance;
 
     public int prevCharSelected = -1, prevCharacterCostumeSelected = -1;
     public int prevBikeSelected = -1, prevBikeCostumeSelected = -1, prevGliderSelected = -1, prevGliderCostumeSelected = -1;
@@ -104,7 +105,7 @@ public sealed partial class MenuCharacterSelect : IMenu
 
     protected override void Start()
     {
-        Instance = menuCharacterSelect = this;
+        Sole<MenuCharacterSelect>.Publish(this);
         GemsButton.Clicked += GemButtonOnClick;
         CoinsButton.Clicked += CoinButtonOnClick;
         BackButton.Clicked += BackButtonOnClick;

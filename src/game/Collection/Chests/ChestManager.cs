@@ -14,7 +14,7 @@ public sealed partial class ChestManager : Component
 
     const int FreeBlockHours = 5;
 
-    public static ChestManager instance = null!;
+    public static ChestManager instance => Sole<ChestManager>.Recorded!;
 
     public MenuChests ChestUI = null!;
     public SceneObject TutorialPanel = null!;
@@ -88,9 +88,9 @@ public sealed partial class ChestManager : Component
 
     protected override void Wake()
     {
-        if (instance.Exists() && instance != this)
-            instance.Object.Destroy();
-        instance = this;
+        if (Sole<ChestManager>.Live is { } older && older != this)
+            older.Object.Destroy();
+        Sole<ChestManager>.Publish(this);
         Object.KeptAcrossScenes = true;
     }
 

@@ -5,7 +5,7 @@ namespace WrenlowRun.Game.Collection.Roster;
 /// <summary>The models of the characters, boards and gliders, by roster position.</summary>
 public sealed class BMXCharaceBikeManager : Component
 {
-    public static BMXCharaceBikeManager Instance = null!;
+    public static BMXCharaceBikeManager Instance => Sole<BMXCharaceBikeManager>.Recorded!;
 
     /// <summary>Each character's object also carries its <see cref="CharacterData"/>.</summary>
     public List<BMXCharacterAssetData> characters = [], hoverboards = [];
@@ -15,7 +15,7 @@ public sealed class BMXCharaceBikeManager : Component
 
     public void Initialize()
     {
-        Instance = this;
+        Sole<BMXCharaceBikeManager>.Publish(this);
         if (m_CharacterAssetData is not null)
             return;
         (m_CharacterAssetData, m_HoverboardAssetData, m_BikeAssetData) = ([.. characters], [.. hoverboards], []);

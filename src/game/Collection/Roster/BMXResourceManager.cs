@@ -8,11 +8,9 @@ public sealed class BMXResourceManager : Component
 {
     public static bool SimulateLoadingInEditor = true;
 
-    static BMXResourceManager? instance;
-
     public List<QLSmartMaterial?> NewYorkMaterials = [];
 
-    public static BMXResourceManager? Instance => instance.Exists() ? instance : instance = Stage.Find<BMXResourceManager>();
+    public static BMXResourceManager? Instance => Sole<BMXResourceManager>.Found();
 
     public static bool IsInEditor => false;
 
@@ -24,5 +22,5 @@ public sealed class BMXResourceManager : Component
         GC.Collect();
     }
 
-    protected override void Wake() => instance = this;
+    protected override void Wake() => Sole<BMXResourceManager>.Publish(this);
 }

@@ -6,12 +6,10 @@ namespace WrenlowRun.Game.Core.Instances;
 /// <summary>A component of which there is one: found in the scene or made on first use, but never while quitting.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    static T? instance;
-
     bool created;
 
     public static bool Quitting { get; set; }
-    public static bool InstanceExists => instance.Exists();
+    public static bool InstanceExists => Sole<T>.Live is not null;
 
     /// <summary>None only while quitting.</summary>
     public static T? Instance
@@ -19,11 +17,11 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         get
         {
             if (InstanceExists || Quitting)
-                return instance;
+                return Sole<T>.Recorded;
             var found = FindObjectsOfTypeAll();
             foreach (var further in found.Skip(1))
                 further.Object.Destroy();
-            return instance = found.FirstOrDefault() ?? new SceneObject().Add<T>();
+            return Sole<T>.Publish(found.FirstOrDefault() ?? new SceneObject().Add<T>());
         }
     }
 
@@ -43,14 +41,14 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 
     protected override void Wake()
     {
-        if (InstanceExists && instance != this)
+        if (InstanceExists && Sole<T>.Recorded != this)
         {
             created = true;
             Object.Destroy();
             return;
         }
 
-        instance = (T)this;
+        Sole<T>.Publish((T)this);
         Object.Name = typeof(T).Name;
         Create();
     }

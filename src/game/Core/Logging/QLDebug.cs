@@ -9,13 +9,10 @@ public sealed class QLDebug : Component
 {
     public const int MAX_LOGS = 50;
 
-    static QLDebug? m_Instance;
-
     readonly List<string> m_LogList = [];
     Label m_TextComponent = null!;
 
-    public static QLDebug Instance =>
-        m_Instance.Exists() ? m_Instance : m_Instance = new SceneObject(nameof(QLDebug)).Add<QLDebug>();
+    public static QLDebug Instance => Sole<QLDebug>.Made(nameof(QLDebug));
 
     public static void Log(object? text) => Engine.Runtime.Log.Info($"{text}");
 

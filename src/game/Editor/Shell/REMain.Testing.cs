@@ -1,6 +1,7 @@
 using WrenlowRun.Engine.ImmediateGui;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Editor.Windows;
 
@@ -24,7 +25,8 @@ public sealed partial class REMain
         ApplySpeedRule();
         IsInTestingMode = true;
         BaseWindow.DestroyAllWindows();
-        (Instance, suspended) = (null, this);
+        Sole<REMain>.Withdraw(this);
+        suspended = this;
         TestRun.Begin();
     }
 

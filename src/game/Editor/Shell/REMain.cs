@@ -33,7 +33,7 @@ public sealed partial class REMain : Component
     Vector2 m_ScreenSize;
 
     /// <summary>None during a test run.</summary>
-    public static REMain? Instance { get; private set; }
+    public static REMain? Instance => Sole<REMain>.Recorded;
 
     /// <summary>A text field has the keys, so the shortcuts rest.</summary>
     static bool KeysAreTaken => Gui.IsTyping;
@@ -62,7 +62,7 @@ public sealed partial class REMain : Component
 
     protected override void Start()
     {
-        Instance = this;
+        Sole<REMain>.Publish(this);
         (Display.FillsWindow, App.MayClose) = (true, MayClose);
         InitDebugLogging();
         InitCameraSettings();

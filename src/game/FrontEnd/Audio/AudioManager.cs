@@ -14,7 +14,7 @@ public sealed partial class AudioManager : Component
 
     const int HighestPitchStep = 15;
 
-    public static AudioManager Manager = null!;
+    public static AudioManager Manager => Sole<AudioManager>.Recorded!;
 
     public readonly int MAX_AUDIO_SOURCES = 10;
 
@@ -89,7 +89,7 @@ public sealed partial class AudioManager : Component
     /// <summary>The world and the menus start before the sound player, and already ask for the settings and for sounds.</summary>
     protected override void Wake()
     {
-        Manager = this;
+        Sole<AudioManager>.Publish(this);
         MusicMuted = PlayerData.GetBoolSecure(MUSIC_MUTED);
         SFXMuted = PlayerData.GetBoolSecure(SOUND_MUTED);
         var authored = Object.Components.OfType<SoundSource>().ToArray();

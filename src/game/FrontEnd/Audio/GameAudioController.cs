@@ -6,7 +6,7 @@ namespace WrenlowRun.Game.FrontEnd.Audio;
 /// <summary>The cue catalogue: the game says what happened, and the scene says what that sounds like.</summary>
 public sealed partial class GameAudioController : Component
 {
-    public static GameAudioController Instance = null!;
+    public static GameAudioController Instance => Sole<GameAudioController>.Recorded!;
 
     /// <summary>Not the game's dice: which take of a sound is heard must not change a run.</summary>
     static readonly Random Takes = new(0);
@@ -56,7 +56,7 @@ public sealed partial class GameAudioController : Component
     /// <summary>One take of a set, each as likely as the others; none from an empty set.</summary>
     public static Sound? AnyOf(Sound[] set) => set.Length == 0 ? null : set[Takes.Next(set.Length)];
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake() => Sole<GameAudioController>.Publish(this);
 
     static void PutOn(Sound? track)
     {

@@ -8,7 +8,7 @@ namespace WrenlowRun.Game.FrontEnd.Dialogs;
 /// <summary>The box that only tells. It has no queue: a second message replaces the first.</summary>
 public sealed class MessageBox : Component
 {
-    public static MessageBox instance = null!;
+    public static MessageBox instance => Sole<MessageBox>.Recorded!;
 
     public Label Title = null!, Description = null!;
     public Button CloseBttn = null!;
@@ -44,9 +44,8 @@ public sealed class MessageBox : Component
 
     protected override void Wake()
     {
-        if (instance.Exists())
-            instance.Object.Destroy();
-        instance = this;
+        Sole<MessageBox>.Live?.Object.Destroy();
+        Sole<MessageBox>.Publish(this);
         Object.KeptAcrossScenes = true;
     }
 

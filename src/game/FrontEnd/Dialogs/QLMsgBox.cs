@@ -10,7 +10,7 @@ namespace WrenlowRun.Game.FrontEnd.Dialogs;
 /// <summary>The box that asks questions. Messages wait in a queue and are shown one at a time.</summary>
 public sealed class QLMsgBox : Component
 {
-    static QLMsgBox? _Instance;
+    static QLMsgBox? _Instance => Sole<QLMsgBox>.Recorded;
 
     public SceneObject PanelParent = null!, ScaleParent = null!, GemIcon = null!;
     public SceneObject CoinIcon = null!, PrincessIcon = null!, RateIcon = null!;
@@ -54,9 +54,9 @@ public sealed class QLMsgBox : Component
 
     public void ButtonOk_OnClick() => FinishMsgDialog(QLMsgBoxResponse.OK);
 
-    protected override void Wake() => _Instance = this;
+    protected override void Wake() => Sole<QLMsgBox>.Publish(this);
 
-    protected override void OnDestroy() => _Instance = null;
+    protected override void OnDestroy() => Sole<QLMsgBox>.Withdraw(this);
 
     protected override void Start()
     {

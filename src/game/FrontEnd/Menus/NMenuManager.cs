@@ -20,7 +20,7 @@ public sealed partial class NMenuManager : IMenuManager
 {
     public const int coin = 2, gem = 1, neither = 0;
 
-    public static NMenuManager Manager = null!;
+    public static NMenuManager Manager => Sole<NMenuManager>.Recorded!;
 
     public readonly Stack<IMenu> MenuStack = [];
     public LowPassFilter lowPassFilter = null!;
@@ -109,7 +109,7 @@ public sealed partial class NMenuManager : IMenuManager
 
     protected override void Wake()
     {
-        Manager = this;
+        Sole<NMenuManager>.Publish(this);
         DrawingSettings.DetectDimensions();
         BMXEnvironmentManager.Instance.Initialise();
     }

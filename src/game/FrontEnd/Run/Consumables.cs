@@ -26,10 +26,7 @@ public static class Consumables
         else
             Pay();
         GameData.DeathRocketUsedThisRun = true;
-        var player = GamePlayer.m_GamePlayer;
-        player.currentPlayerState = PlayerState.DeathRocket;
-        player.playerAnim.StartDeathRocket();
-        player.StartRoutine(player.StartRocketUp());
+        GamePlayer.m_GamePlayer.RideDeathRocket();
         GameData.PlayerCurrentCell?.RemoveObstacles();
         if (PlayerData.CompletedTutorial)
             csWrenlowRun.Instance.DestroyAndCreate();

@@ -127,6 +127,7 @@ public sealed partial class MenuPlay : IMenu
 
     protected override void Start()
     {
+        m_PlayerObject.Display = this;
         PauseButton.Clicked += PauseButtonOnClick;
         HoverboardBtn.Clicked += ActivateHoverboard;
         Powerup1.Clicked += () => firstButtonAction?.Invoke();

@@ -35,13 +35,13 @@ public class HelmetController : Component
             return false;
         if (GameData.HelmetQuantity <= 0)
         {
-            GamePlayer.Hud.ActivatePowerup(PowerUpType.Helmet, GameData.HelmetTimeRemaining);
-            GamePlayer.Hud.DeactivatePowerup(PowerUpType.Helmet);
+            GamePlayer.Hud.ShowPowerup(PowerUpType.Helmet, GameData.HelmetTimeRemaining);
+            GamePlayer.Hud.EndPowerup(PowerUpType.Helmet);
             return false;
         }
 
         GameData.HelmetQuantity--;
-        GamePlayer.Hud.NumberOfBoardsText.Text = $"{GameData.HelmetQuantity}";
+        GamePlayer.Hud.ShowBoardsLeft(GameData.HelmetQuantity);
         Deploy(ShieldSeconds);
         return true;
     }
@@ -61,7 +61,7 @@ public class HelmetController : Component
 
     public void HideHelmet()
     {
-        GamePlayer.Hud.DeactivatePowerup(PowerUpType.Helmet);
+        GamePlayer.Hud.EndPowerup(PowerUpType.Helmet);
         isActive = false;
         GameData.HelmetTimeRemaining = 0;
         if (!isMagnetActive)
@@ -83,7 +83,7 @@ public class HelmetController : Component
     void Deploy(float seconds)
     {
         GameData.HelmetTimeRemaining = seconds;
-        GamePlayer.Hud.ActivatePowerup(PowerUpType.Helmet, seconds);
+        GamePlayer.Hud.ShowPowerup(PowerUpType.Helmet, seconds);
         if (isActive)
             return;
         Mission.AddProgressToMissions(MissionType.UseHelmet, 1);

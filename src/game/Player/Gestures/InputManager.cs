@@ -25,7 +25,7 @@ public partial class InputManager : Component
         (Key.Keypad5, 0.00001f), (Key.Keypad6, 0.01f), (Key.Keypad8, 40), (Key.Keypad9, 20),
     ];
 
-    public static InputManager Instance = null!;
+    public static InputManager Instance => Sole<InputManager>.Recorded!;
 
     public SwipeController swipeController = null!;
     public bool useSwipeMethod1;
@@ -50,7 +50,11 @@ public partial class InputManager : Component
 
     public virtual void OnTouchDoubleTap(Touch touch) => TouchDoubleTap?.Invoke(this, touch);
 
-    protected override void Wake() => (Instance, swipeController) = (this, new());
+    protected override void Wake()
+    {
+        Sole<InputManager>.Publish(this);
+        swipeController = new();
+    }
 
     protected override void Start() => ScaleThresholds();
 

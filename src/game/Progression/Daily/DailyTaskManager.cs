@@ -15,7 +15,7 @@ public sealed partial class DailyTaskManager : Component
 {
     const int QuietSeconds = 10, FirstSpinFromHour = 6;
 
-    public static DailyTaskManager Manager = null!;
+    public static DailyTaskManager Manager => Sole<DailyTaskManager>.Recorded!;
     public static bool SpawningLetters = true;
 
     /// <summary>In lower case; empty for the moment between finishing a word and drawing the next.</summary>
@@ -103,7 +103,7 @@ public sealed partial class DailyTaskManager : Component
 
     protected override void Wake()
     {
-        Manager = this;
+        Sole<DailyTaskManager>.Publish(this);
         Load();
         CheckForWordReset();
         CheckForStreakReset();

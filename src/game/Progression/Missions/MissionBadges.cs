@@ -5,7 +5,7 @@ namespace WrenlowRun.Game.Progression.Missions;
 /// <summary>The badge of each level; "RANK n" is level n.</summary>
 public sealed class MissionBadges : Component
 {
-    public static MissionBadges Instance = null!;
+    public static MissionBadges Instance => Sole<MissionBadges>.Recorded!;
 
     public SceneObject MoreComingSoon = null!;
     public Badge[] AllBadges = [];
@@ -13,7 +13,7 @@ public sealed class MissionBadges : Component
 
     public SceneObject GetBadgeAtLevel(int level) => BadgeToLevel?.GetValueOrDefault(level) ?? MoreComingSoon;
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake() => Sole<MissionBadges>.Publish(this);
 
     protected override void Start() =>
         BadgeToLevel = AllBadges.SelectMany(badge => badge.LevelsShownAt, (badge, level) => (level, badge.BadgeIcon))

@@ -11,7 +11,7 @@ public sealed class TQMissionManager : Component
 {
     const int ProgressWhenDone = 100;
 
-    public static TQMissionManager Manager = null!;
+    public static TQMissionManager Manager => Sole<TQMissionManager>.Recorded!;
 
     public List<TassockRunMission> Missions = [];
     public int unlockedCharacters, unlockedBoards;
@@ -44,8 +44,8 @@ public sealed class TQMissionManager : Component
 
     protected override void Wake()
     {
-        if (!Manager.Exists())
-            Manager = this;
+        if (Sole<TQMissionManager>.Live is null)
+            Sole<TQMissionManager>.Publish(this);
         Missions.ForEach(mission => mission.LoadMissionState());
     }
 

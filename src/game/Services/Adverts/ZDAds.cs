@@ -1,8 +1,8 @@
+using WrenlowRun.Engine.Scene;
+
 namespace WrenlowRun.Game.Services.Adverts;
 
 public static class ZDAds
 {
-    static ZeldrithAdManager? manager;
-
-    public static ZeldrithAdManager ZeldrithAdInstance => Lasting.Get(ref manager, nameof(ZeldrithAdManager));
+    public static ZeldrithAdManager ZeldrithAdInstance => Sole<ZeldrithAdManager>.Made(nameof(ZeldrithAdManager), keptAcrossScenes: true);
 }

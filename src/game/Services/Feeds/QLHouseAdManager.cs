@@ -9,8 +9,6 @@ public sealed partial class QLHouseAdManager : Component
 {
     const int TriesForAnImage = 3;
 
-    static QLHouseAdManager? instance;
-
     readonly List<QLHouseAd> m_AdvertList = [];
     Dictionary<string, QLHouseAdSlot>? m_AdSlots;
     bool m_IsDownloadingImage;
@@ -18,7 +16,7 @@ public sealed partial class QLHouseAdManager : Component
     /// <summary>Raised with the advert's slot id.</summary>
     public event Action<string>? advertImageDownloaded;
 
-    public static QLHouseAdManager Instance => Lasting.Get(ref instance, nameof(QLHouseAdManager));
+    public static QLHouseAdManager Instance => Sole<QLHouseAdManager>.Made(nameof(QLHouseAdManager), keptAcrossScenes: true);
 
     public QLHouseAd? GetAdFromSlot(string slot) => GetAdsWithSlotID(slot).GetNextAdvert();
 

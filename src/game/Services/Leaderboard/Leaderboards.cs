@@ -20,8 +20,6 @@ public sealed partial class Leaderboards : Component
 
     static readonly int[] SilentErrors = [0, 10001, 10002, 20001, 20002, 50001, 50002];
 
-    static Leaderboards? instance;
-
     /// <summary>The server's clock at the last board answer, in seconds since 1970.</summary>
     public int Time;
 
@@ -31,8 +29,7 @@ public sealed partial class Leaderboards : Component
 
     Routine? AllTimeBoardCoRo, WeeklyBoardCoRo, FriendsBoardCoRo;
 
-    public static Leaderboards Instance =>
-        instance.Exists() ? instance : instance = new SceneObject("ZDLeaderboardsManager").Add<Leaderboards>();
+    public static Leaderboards Instance => Sole<Leaderboards>.Made("ZDLeaderboardsManager");
 
     /// <summary>The identity of whoever is logged in, for a board request.</summary>
     public static string[] PlayerIdentity => [ZDHelpers.FacebookID, ZDHelpers.FacebookAccessToken, ZDHelpers.FacebookFriendsID];

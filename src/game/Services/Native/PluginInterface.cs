@@ -1,8 +1,8 @@
+using WrenlowRun.Engine.Scene;
+
 namespace WrenlowRun.Game.Services.Native;
 
 public static class PluginInterface
 {
-    static NativeManagerAndroid? bridge;
-
-    public static NativeManager NativeInstance => Lasting.Get(ref bridge, "QLNativeManager");
+    public static NativeManager NativeInstance => Sole<NativeManagerAndroid>.Made("QLNativeManager", keptAcrossScenes: true);
 }

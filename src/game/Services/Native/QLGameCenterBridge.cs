@@ -8,11 +8,9 @@ public sealed class QLGameCenterBridge : Component
 {
     public static bool hasSignedIn;
 
-    static QLGameCenterBridge? instance;
-
     public string AccessToken = "", GameCenterId = "", ProfileName = "", ProfileImageURL = "";
 
-    public static QLGameCenterBridge Instance => Lasting.Get(ref instance, nameof(QLGameCenterBridge));
+    public static QLGameCenterBridge Instance => Sole<QLGameCenterBridge>.Made(nameof(QLGameCenterBridge), keptAcrossScenes: true);
 
     public bool IsSignedIn() => false;
 

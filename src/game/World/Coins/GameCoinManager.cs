@@ -6,7 +6,7 @@ namespace WrenlowRun.Game.World.Coins;
 /// <summary>The coins' own pool. It only grows, and the coin freed longest ago is reused first.</summary>
 public sealed class GameCoinManager : Component
 {
-    static GameCoinManager? m_Instance;
+    static GameCoinManager? m_Instance => Sole<GameCoinManager>.Recorded;
 
     public readonly List<Coin> Coins = [];
     public readonly Queue<Coin> InactiveCoins = new(150);
@@ -56,5 +56,5 @@ public sealed class GameCoinManager : Component
         InactiveCoins.Enqueue(coin);
     }
 
-    protected override void Wake() => m_Instance = this;
+    protected override void Wake() => Sole<GameCoinManager>.Publish(this);
 }

@@ -13,7 +13,7 @@ public sealed class QLSegmentLoader : Component
         SegmentSpawnLoc.FromTunnelToSubway, SegmentSpawnLoc.FromTunnelToSuburbs,
     ];
 
-    static QLSegmentLoader? m_Instance;
+    static QLSegmentLoader? m_Instance => Sole<QLSegmentLoader>.Recorded;
 
     /// <summary>The tiles must be loaded first: segments name them.</summary>
     public static void Load(string name)
@@ -39,7 +39,7 @@ public sealed class QLSegmentLoader : Component
     public static SegmentSpawnLoc GetSpawnLocFromName(string name) =>
         LevelFile.Member<SegmentSpawnLoc>(name, SegmentSpawnLoc.Anywhere);
 
-    protected override void Wake() => m_Instance = this;
+    protected override void Wake() => Sole<QLSegmentLoader>.Publish(this);
 
     internal static (WLSegmentManager.WLSegment, enCellTheme, SegmentSpawnLoc) ReadSegment(JsonTree record, Dictionary<string,
         QLTile>? tiles)

@@ -9,7 +9,7 @@ namespace WrenlowRun.Game.World.LevelData;
 
 public sealed class QLTileLoader : Component
 {
-    static QLTileLoader? m_Instance;
+    static QLTileLoader? m_Instance => Sole<QLTileLoader>.Recorded;
 
     readonly Dictionary<string, QLTile> dict = [];
 
@@ -42,7 +42,7 @@ public sealed class QLTileLoader : Component
 
     public static Vector3 GetVectorFromString(string text) => REUtility.JSONParsing.JSONToVec3(text);
 
-    protected override void Wake() => m_Instance = this;
+    protected override void Wake() => Sole<QLTileLoader>.Publish(this);
 
     /// <summary>
     /// One that is none of the three is kept as it is, so that the check at loading leaves out that obstacle alone and not

@@ -15,7 +15,7 @@ public sealed class WLTrashDumperManager : Component
 {
     const float TurnStart = stCell.Length / 7;
 
-    static WLTrashDumperManager? m_Instance;
+    static WLTrashDumperManager? m_Instance => Sole<WLTrashDumperManager>.Recorded;
 
     public SceneObject DumperTemplate = null!;
     public SceneObject[] TrashItemTemplates = [];
@@ -36,7 +36,7 @@ public sealed class WLTrashDumperManager : Component
 
     public static void Release() => m_Instance?._Release();
 
-    protected override void Wake() => m_Instance = this;
+    protected override void Wake() => Sole<WLTrashDumperManager>.Publish(this);
 
     void Create(stCell cell)
     {

@@ -6,7 +6,7 @@ namespace WrenlowRun.Game.World.Pooling;
 /// <summary>Keeps the copies of each template for reuse. They are destroyed only all at once.</summary>
 public sealed class PoolingManager : Component
 {
-    public static PoolingManager Manager = null!;
+    public static PoolingManager Manager => Sole<PoolingManager>.Recorded!;
 
     readonly Dictionary<SceneObject, List<QLManagedObject>> m_ManagedObjectPools = [];
 
@@ -51,7 +51,7 @@ public sealed class PoolingManager : Component
         m_ManagedObjectPools.Clear();
     }
 
-    protected override void Wake() => Manager = this;
+    protected override void Wake() => Sole<PoolingManager>.Publish(this);
 
     static bool IsFree(QLManagedObject copy) => !copy.activeInScene;
 }

@@ -9,7 +9,7 @@ public sealed class Clouds : Component
 {
     const float Spacing = 17.5f, Stray = 2.5f, Height = 24;
 
-    public static Clouds? m_Instance;
+    public static Clouds? m_Instance => Sole<Clouds>.Recorded;
 
     public SceneObject[] CloudObjects = [];
 
@@ -20,5 +20,5 @@ public sealed class Clouds : Component
         return PoolingManager.Create(Dice.Pick(CloudObjects), position + place + stray, rotation);
     }
 
-    protected override void Wake() => m_Instance = this;
+    protected override void Wake() => Sole<Clouds>.Publish(this);
 }

@@ -14,7 +14,7 @@ namespace WrenlowRun.Game.World.Themes;
 /// </summary>
 public sealed class TassockRunCreateCellModels : Component
 {
-    public static TassockRunCreateCellModels Instance = null!;
+    public static TassockRunCreateCellModels Instance => Sole<TassockRunCreateCellModels>.Recorded!;
     public static bool changeTheme;
 
     static csWrenlowRun World => csWrenlowRun.Instance;
@@ -67,7 +67,7 @@ public sealed class TassockRunCreateCellModels : Component
         World.ClearUninitilized();
     }
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake() => Sole<TassockRunCreateCellModels>.Publish(this);
 
     static void Place(stCell cell, SceneObject? template)
     {

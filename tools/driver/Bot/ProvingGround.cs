@@ -26,14 +26,13 @@ public static class ProvingGround
         player.RestartSweep();
         player.m_ActionQueue.Clear();
         player.timeRunning = atTopSpeed ? GamePlayer.SecondsToFullSpeed : 0;
-        player.TunnelBoost = player.Springing = player.jumping = player.inPipe = player.checkSides = false;
-        (player.boostMult, player.playerMovement.grindMod) = (1, 0);
-        player.playerMovement.m_tilt = player.playerMovement.m_TargetTilt = lane;
+        player.TunnelBoost = player.Springing = player.jumping = player.inPipe = false;
+        player.boostMult = 1;
         player.playerAnim.PlayRun(forceReset: true);
         player.m_PlayerShadow?.SetActive(true);
         GameData.PlayerRunSpeed = GamePlayer.SpeedAfter(player.timeRunning);
         GameData.PlayerTimer = 1 - runUp;
-        GameData.PlayerPosition = player.PlayerTransform.Position = new(lane, 0, StartZ - runUp * stCell.Length);
+        player.SetDownAt(new(lane, 0, StartZ - runUp * stCell.Length));
 
         var leadIn = new stCell(new(0, 0, StartZ - stCell.HalfLength), enCellDir.North, enCellType.RunA, null);
         leadIn.TileDefinition = QLTile.StraightEmpty;

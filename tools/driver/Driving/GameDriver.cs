@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
-using WrenlowRun.Desktop;
 using WrenlowRun.Engine.InputLayer;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Time;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Playtest.Driving;
 
@@ -21,6 +21,7 @@ public sealed partial class GameDriver : IDisposable
     readonly DesktopInput input;
     readonly FakeTimeProvider wall;
     readonly ConcurrentQueue<string> messages = [], exceptions = [];
+    readonly List<IDisposable> held = [];
     readonly bool toleratesExceptions;
 
     public GameDriver(string dataDirectory, LaunchOptions? options = null)
@@ -126,6 +127,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game with no notice, so only what it had already written is kept.</summary>
     public void Kill() => HasEnded = true;
 
+    /// <summary>Keeps something that lasts as long as this launch, such as a window to draw it in, and disposes of it with the launch.</summary>
+    public T Hold<T>(T lasting)
+        where T : IDisposable
+    {
+        held.Add(lasting);
+        return lasting;
+    }
+
     /// <summary>Takes the exceptions logged so far, for a test that provokes them on purpose.</summary>
     public List<string> TakeExceptions()
     {
@@ -139,7 +148,7 @@ public sealed partial class GameDriver : IDisposable
     {
         HasEnded = true;
         Log.Written -= Note;
-        window?.Dispose();
+        held.ForEach(lasting => lasting.Dispose());
         folder.Dispose();
     }
 
@@ -155,7 +164,8 @@ public sealed partial class GameDriver : IDisposable
             messages.TryDequeue(out _);
     }
 
-    void FailOnExceptions()
+    /// <summary>Fails on any exception logged so far, unless the launch tolerates them.</summary>
+    public void FailOnExceptions()
     {
         if (!toleratesExceptions && !exceptions.IsEmpty)
             throw new PlaytestFailure($"The game logged an exception: {string.Join("\n\n", TakeExceptions().Distinct())}");

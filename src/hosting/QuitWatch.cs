@@ -1,6 +1,6 @@
 using WrenlowRun.Engine.Runtime;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// Sees that a request to quit ends the program within <see cref="Patience"/>, however long the frame in hand takes. The

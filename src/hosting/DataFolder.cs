@@ -2,7 +2,7 @@ using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Engine.Time;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>Holds a data folder for this process alone, and writes the log into it.</summary>
 public sealed class DataFolder : IDisposable

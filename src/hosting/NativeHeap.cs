@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// The C heap, where software OpenGL compiles its shaders and keeps its pictures. Its allocator keeps the pages that it

@@ -25,7 +25,7 @@ sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
 
     public static bool IsOurs(AssemblyName assembly) =>
         assembly.Name!.StartsWith(nameof(WrenlowRun), StringComparison.Ordinal)
-        || assembly.Name == typeof(FreshContext).Assembly.GetName().Name;
+        || assembly.Name == ChildProcess.Tool;
 
     protected override Assembly? Load(AssemblyName assembly) =>
         IsOurs(assembly) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assembly.Name + ".dll")) : null;

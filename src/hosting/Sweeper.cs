@@ -1,7 +1,7 @@
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Game.Core;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run; and hands back

@@ -7,7 +7,7 @@ using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.StandIns;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>The start-up that the window and the windowless host share.</summary>
 public static class Launch

@@ -12,7 +12,7 @@ using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Core;
 
-namespace WrenlowRun.Desktop;
+namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// Does on spare cores what would otherwise be done at first use, and there hold up the launch or make a run stutter:

@@ -3,9 +3,12 @@ using System.Text.Json.Nodes;
 
 namespace WrenlowRun.Playtest;
 
-/// <summary>Runs a verb of this tool in a process of its own.</summary>
+/// <summary>Runs a verb of the tool in a process of its own. The tool lies beside its caller: itself, or the tests.</summary>
 static class ChildProcess
 {
+    /// <summary>The tool's assembly, and its program's name.</summary>
+    public const string Tool = "playtest";
+
     /// <summary>The report is empty when the process died without one. What it says on standard error is passed on.</summary>
     public static (bool Passed, JsonObject Report) Run(params IEnumerable<string> arguments)
     {
@@ -17,7 +20,7 @@ static class ChildProcess
 
     /// <summary>A verb whose standard output is read by the caller.</summary>
     public static ProcessStartInfo Command(IEnumerable<string> arguments) => new(
-        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest"), arguments)
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? Tool + ".exe" : Tool), arguments)
     {
         RedirectStandardOutput = true,
     };

@@ -1,4 +1,4 @@
-using WrenlowRun.Desktop;
+using WrenlowRun.Hosting;
 
 namespace WrenlowRun.Playtest.Driving;
 
