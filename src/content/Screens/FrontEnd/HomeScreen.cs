@@ -90,8 +90,10 @@ static class HomeScreen
         home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
         home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
 
+        // A counter, dark like the others along the top, and no glossy button: clicking it leads nowhere.
         var badge = panel.Group("Multiplier", 274, 388);
-        badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 70);
+        badge.Picture(Skin.Disc, 0, 0, 72).Tinted(Skin.Ink.WithAlpha(0.8f));
+        badge.Picture(Skin.Disc, 0, 0, 66).Tinted(Skin.Video.Darker(0.35f));
         home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 58).Tinted(Skin.Gold.WithAlpha(0.6f));
         (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
         badge.Text("x", -17, 0, 20, 22);

@@ -65,12 +65,12 @@ public partial class ObstacleDress
     /// </summary>
     public virtual void Pit(MeshBuilder b, float width, float length)
     {
-        const float board = 0.4f, depth = 0.1f;
+        const float board = 0.5f, depth = 0.1f;
         Basin(b, width, length, 0x1B1630, Palette.Wood.Darker(0.45f));
         b.Block(new(width, board, depth), new(0, 0, -depth), Warm)
             .MirroredInX(_ => b
                 .Block(new(0.1f, board + 0.12f, 0.12f), new(width / 2 - 0.05f, 0, -depth / 2), Dark)
-                .Glowing(_ => b.Sphere(0.08f, new(width / 2 - 0.05f, board + 0.2f, -depth / 2), Yellow, 6), 0.9f));
+                .Glowing(_ => b.Sphere(0.1f, new(width / 2 - 0.05f, board + 0.2f, -depth / 2), Yellow, 6), 0.9f));
         Stripes(b, new(width - 0.2f, board - 0.08f), new(0, board / 2, -depth));
     }
 

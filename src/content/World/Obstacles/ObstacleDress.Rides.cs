@@ -108,29 +108,23 @@ public partial class ObstacleDress
     });
 
     /// <summary>
-    /// A glass tube to run straight through, so a ramp's green runway leads in. Its mouth is a fat yellow hoop round a dark
-    /// throat, so that from afar it reads as a way in, not as an arch over the lane. The camera follows inside.
+    /// A glass tube to run straight through, so a ramp's green runway leads in from further out than the tube's own
+    /// length would show, under a fat yellow hoop at the mouth. The camera follows inside.
     /// </summary>
     public virtual void Pipe(MeshBuilder b)
     {
         // The hoops stand out from the glass, so the glass keeps that far inside: the hoops' rims are the lane's edges.
-        const float leadIn = 3.5f, hoops = 0.13f, throat = 2.4f;
+        const float leadIn = 3.5f, hoops = 0.13f;
         var size = Sizes.Pipe;
         var arch = Outlines.Arch(size.X - hoops * 2, size.Y, 6).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).ToArray();
         b.At(new(0, 0.04f, -leadIn), _ => Runway(b, size.Z + leadIn, chevrons: true))
             .Glowing(_ => b
                 .Tube([.. Vault(0)], 0.15f, Yellow, 5)
                 .Each(3, (_, hoop) => b.Tube([.. Vault((hoop + 1) * size.Z / 3)], 0.07f, hoop == 2 ? Yellow : White, 3)), 0.5f);
-        Sheath(0, throat, _ => Dark.WithAlpha(0.8f));
-        Sheath(throat, size.Z, i => Go.Lighter(0.05f + i % 2 * 0.25f).WithAlpha(0.55f));
-
-        void Sheath(float from, float to, Func<int, Colour> colour)
-        {
-            var (near, far) = (Vault(from).ToArray(), Vault(to).ToArray());
-            b.Each(near.Length - 1, (_, i) => b.Each(2, (_, outside) => b.Polygon(
-                colour(i), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
-                near[i], near[i + 1], far[i + 1], far[i])));
-        }
+        var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
+        b.Each(near.Length - 1, (_, i) => b.Each(2, (_, outside) => b.Polygon(
+            Go.Lighter(0.05f + i % 2 * 0.25f).WithAlpha(0.55f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
+            near[i], near[i + 1], far[i + 1], far[i])));
 
         IEnumerable<Vector3> Vault(float z) => arch.Select(point => new Vector3(point, z));
     }
