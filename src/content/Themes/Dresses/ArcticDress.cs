@@ -48,13 +48,12 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     {
         Colour body = Ice.Lighter(0.12f), head = Ice.Lighter(0.3f);
         b.Shadow(new(1.9f), new(0, 0.02f, 0), 0.55f)
-            .Block(new(Sizes.Lane, 0.24f, 1.24f), default, Ice.Darker(0.35f), 0.05f)
+            .Block(new(Sizes.Lane, 0.24f, 1.24f), default, Ice.Darker(0.35f))
             .Glowing(_ => b
-                .Egg(new(0.62f, 0.5f, 0.56f), new(0, 0.7f, 0), body, 9).Sphere(0.36f, new(0, 1.32f, 0), head, 8), 0.2f)
-            .Rod(new(0, 1.02f, 0), new(0, 1.16f, 0), 0.44f, Stop, 8, 0.33f)
-            .Lathe(Outlines.Of(0.4f, 0, 0.24f, 0.04f, 0.25f, 0.3f, 0, 0.3f), new(0, 1.6f, 0), Dark, 6)
+                .Egg(new(0.62f, 0.5f, 0.56f), new(0, 0.7f, 0), body, 8).Sphere(0.36f, new(0, 1.32f, 0), head, 7), 0.2f)
+            .Rod(new(0, 1.02f, 0), new(0, 1.16f, 0), 0.44f, Stop, 7, 0.33f)
+            .Lathe(Outlines.Of(0.36f, 0, 0.24f, 0.3f, 0, 0.3f), new(0, 1.6f, 0), Dark, 6, smooth: false)
             .Cone(0.07f, 0.3f, new(0, 1.3f, -0.33f), Warm, 4, new(-90, 0, 0));
-        b.Row(3, new(0.2f, 0, 0), (_, _) => b.Decal(Outlines.Circle(0.09f, 6), new(0, 0.14f, -0.63f), Snow));
         NoEntry(b, new(0, 0.72f, -0.58f), 0.36f);
         Eyes(b, new(0, 1.41f, -0.33f), 0.24f, 0.05f, Dark);
     });

@@ -68,9 +68,8 @@ public partial class ObstacleDress
         const float board = 0.5f, depth = 0.1f;
         Basin(b, width, length, 0x1B1630, Palette.Wood.Darker(0.45f));
         b.Block(new(width, board, depth), new(0, 0, -depth), Warm)
-            .MirroredInX(_ => b
-                .Block(new(0.1f, board + 0.12f, 0.12f), new(width / 2 - 0.05f, 0, -depth / 2), Dark)
-                .Glowing(_ => b.Sphere(0.1f, new(width / 2 - 0.05f, board + 0.2f, -depth / 2), Yellow, 6), 0.9f));
+            .MirroredInX(_ => b.Glowing(_ =>
+                b.Block(new(0.16f, 0.14f, 0.16f), new(width / 2 - 0.08f, board, -depth / 2), Yellow), 0.9f));
         Stripes(b, new(width - 0.2f, board - 0.08f), new(0, board / 2, -depth));
     }
 
@@ -107,7 +106,7 @@ public partial class ObstacleDress
         b.BoxShadow(new(width, 0.12f), new(0, 0.025f, 0.15f), strength: 0.22f);
         Posts(b, width, Sizes.BarTop + 0.06f, SlideBlue);
         b.Box(new(width, board, 0.12f), new(0, boardMiddle, 0.06f), Warm)
-            .Box(new(width, 0.05f, 0.14f), new(0, Sizes.BarTop - board - 0.02f, 0.06f), Dark);
+            .Panel(new(width, 0.05f), new(0, Sizes.BarTop - board + 0.025f, -Proud * 2), Dark);
         Stripes(b, new(width, board), new(0, boardMiddle, 0));
         var lanes = (int)MathF.Round(width / Lanes.Width);
         b.Row(lanes + 1, new((width - 0.44f) / lanes, 0, 0), (_, _) => b.At(new(0, middle, -Proud * 3), OverOrUnder));

@@ -28,7 +28,7 @@ public partial class ObstacleDress
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.19f, post = 0.06f, plate = 0.34f, band = 1, postEvery = 1.4f;
+        const float radius = 0.19f, post = 0.06f, plate = 0.34f, band = 2.7f, postEvery = 2.7f;
         var tube = path.Select(point => point + Vector3.Down * radius).ToArray();
         var half = Vector3.Right * (Sizes.RailWidth / 2);
         b.Each(path.Count - 1, (_, i) =>
@@ -166,11 +166,12 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// What is drawn under a walking enemy: his shadow, in a glowing red ring as wide as his lane, so that a figure the
-    /// size of the runner is picked out from the crowd of scenery a second ahead.
+    /// What is drawn under a walking enemy: his shadow, in a glowing red ring about as wide as his lane, so that a figure
+    /// the size of the runner is picked out from the crowd of scenery a second ahead. It costs no more than a soft shadow.
     /// </summary>
-    public virtual void Enemy(MeshBuilder b) => b.Shadow(new(0.9f, 0.8f))
-        .Glowing(_ => b.Torus(0.56f, 0.06f, new(0, 0.03f, 0), Stop, 14), 0.8f);
+    public virtual void Enemy(MeshBuilder b) => b
+        .Lathe(Outlines.Of(0.48f, 0, 0, 0), new(0, 0.02f, 0), Dark.WithAlpha(0.45f), 6, smooth: false)
+        .Glowing(_ => b.Lathe(Outlines.Of(0.74f, 0, 0.48f, 0), new(0, 0.03f, 0), Stop, 6, smooth: false), 0.9f);
 
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);

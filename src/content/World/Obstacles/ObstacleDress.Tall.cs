@@ -92,7 +92,7 @@ public partial class ObstacleDress
         Footprint(b, Sizes.Wall);
         b.Block(new(1.44f, 2.34f, 0.54f), new(0, 0, 0.3f), brick.Darker(0.35f))
             .Block(new(1.5f, 0.18f, 0.62f), new(0, 2.32f, 0.3f), White, 0.04f)
-            .MirroredInX(_ => b.Block(new(0.12f, 2.34f, 0.6f), new(0.69f, 0, 0.3f), White, 0.03f))
+            .MirroredInX(_ => b.Panel(new(0.12f, 2.34f), new(0.66f, 1.17f, 0), White))
             .Each(7, (_, row) => b.Row(3 - row % 2, new(0.47f + row % 2 * 0.23f, 0, 0), (_, i) => b.Panel(
                 new(0.42f + row % 2 * 0.235f, 0.28f), new(0, 0.18f + row * 0.328f, Proud),
                     brick.Lighter((row + i * 2) % 3 * 0.07f))));
