@@ -166,12 +166,13 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// What is drawn under a walking enemy: his shadow, in a glowing red ring about as wide as his lane, so that a figure
-    /// the size of the runner is picked out from the crowd of scenery a second ahead. It costs no more than a soft shadow.
+    /// What is drawn at a walking enemy's feet: his shadow, in a low glowing red ring about as wide as his lane, so that a
+    /// figure the size of the runner is picked out from the crowd of scenery a second ahead; flat paint would be a hairline
+    /// there. It costs no more than a soft shadow.
     /// </summary>
     public virtual void Enemy(MeshBuilder b) => b
-        .Lathe(Outlines.Of(0.48f, 0, 0, 0), new(0, 0.02f, 0), Dark.WithAlpha(0.45f), 6, smooth: false)
-        .Glowing(_ => b.Lathe(Outlines.Of(0.74f, 0, 0.48f, 0), new(0, 0.03f, 0), Stop, 6, smooth: false), 0.9f);
+        .Lathe(Outlines.Of(0.7f, 0, 0, 0), new(0, 0.02f, 0), Dark.WithAlpha(0.45f), 6, smooth: false)
+        .Glowing(_ => b.Lathe(Outlines.Of(0.7f, 0, 0.7f, 0.14f), default, Stop, 6, smooth: false), 0.9f);
 
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);
