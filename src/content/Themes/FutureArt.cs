@@ -34,7 +34,7 @@ sealed class FutureArt : ThemeArt
     };
 
     private protected override void HomeGround(Stretch s) =>
-        s.Slabs(0x5A5FC2, 0x4F52B0, 0x7FE8FF, 8).Add(b => b.Glowing(_ => s.Kerb(Cyan, Pink, blocks: 4))).Land(Deck, 2.7f);
+        s.Slabs(0x5A5FC2, 0x4F52B0, 0x7FE8FF, 8).Add(b => b.Glowing(_ => s.Kerb(Cyan, Pink, blocks: 4))).Land(Deck, 2.7f, bands: 3);
 
     private protected override void HomeBackdrop(MeshBuilder b, int index) =>
         b.At(new(2, 0, 0), _ => Tower(b, 5 + index * 7 % 5, Neon(index)), default, 0.8f);

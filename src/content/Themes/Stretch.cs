@@ -60,13 +60,23 @@ sealed class Stretch(MeshBuilder mesh, int variant)
                 .Panel(new(Length / blocks, height), new(x, height / 2, 0), block.Darker(0.12f), new(0, 90, 0));
         })));
 
-    /// <summary>A row of flagstones for each lane.</summary>
+    /// <summary>
+    /// A row of flagstones for each lane. The joints between the lanes carry a line that is wider than the joints across,
+    /// and of a deeper shade, so that the lanes read apart from the paving's own pattern.
+    /// </summary>
     public Stretch Slabs(Colour stone, Colour other, Colour joint, int rows = 12) => Bed(joint).Add(b => b
         .Row(3, new(1.56f, 0, 0), (_, lane) => b.Row(rows, new(0, 0, Length / rows), (_, row) =>
         {
             var slab = (lane + row) % 2 == 0 ? stone : other;
             b.Floor(new(1.46f, Length / rows - 0.09f), new(0, Paint, 0), slab.Darker(Range(0, 0.05f)));
-        })));
+        }))
+        .MirroredInX(_ => b.Floor(new(LaneMark * 1.4f, Length), new(0.78f, Paint * 2, 0), LaneLine(stone, joint))));
+
+    /// <summary>A joint darker than the stone is deepened; a pale one on darker stone stays pale and is brightened.</summary>
+    static Colour LaneLine(Colour stone, Colour joint) =>
+        Brightness(joint) < Brightness(stone) ? joint.Darker(0.4f) : joint.Lighter(0.6f);
+
+    static float Brightness(Colour colour) => colour.R * 0.3f + colour.G * 0.59f + colour.B * 0.11f;
 
     public Stretch Road(Colour tar, Colour line, float glow = 0) => Bed(tar).Flecks(tar.Lighter(0.07f), 9, 0.5f)
         .Add(b => b.Glowing(_ => b.MirroredInX(_ => b

@@ -108,6 +108,27 @@ public class FirstLaunchTests
     }
 
     [Fact]
+    public void A_locked_house_looked_at_during_the_building_lesson_leaves_the_lesson_for_its_own_house() => Sandbox.Play(
+        game =>
+        {
+            game.ClosePopups();
+            var pointer = NMenuManager.Manager.m_MenuDeath.DeathMask;
+            Assert.True(pointer.ActiveInHierarchy);
+
+            // The locked house's card stands where Build was: a hand pointing there would point at nothing.
+            game.Click("House right");
+            game.StepSeconds(0.5f);
+            Assert.False(pointer.ActiveInHierarchy);
+            Assert.True(game.CanClick("Stats"));
+
+            game.Click("House left");
+            game.StepSeconds(0.5f);
+            Assert.True(pointer.ActiveInHierarchy);
+            Assert.False(game.CanClick("Play"));
+        },
+        Runs.Seasoned().With(() => (PlayerData.TimesDied, PlayerData.Coins) = (2, 5000)));
+
+    [Fact]
     public void Looking_at_a_locked_house_after_the_first_step_is_no_dead_end() => Sandbox.Play(
         game =>
         {

@@ -208,8 +208,11 @@ public class HomeTests
     [Fact]
     public void Every_way_on_from_home_stands_whole_on_the_screen_and_clear_of_the_others() => AtHome(game =>
     {
+        // A caption that touches the next icon reads as one thing with it: every way on keeps a little air about it.
+        const float Air = 3;
         game.StepSeconds(1);
         var screen = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+        var air = Air * Display.Size.Y / 960;
         var ways = game.Clickables.Where(button => button.Object.IsWithin(Menus.GetMainMenu2().Panel))
             .Select(button => (Name: Screens.Describe(button), Area: WithCaption(button))).ToList();
         Assert.True(ways.Count >= 20, string.Join(", ", ways.Select(way => way.Name)));
@@ -217,7 +220,7 @@ public class HomeTests
             Assert.True(area.X >= 0 && area.Y >= 0 && area.MaxX <= screen.MaxX && area.MaxY <= screen.MaxY,
                 $"{name} leaves the screen: {area.Min} to {area.Max}");
 
-        var crossing = ways.SelectMany((one, i) => ways.Skip(i + 1).Where(other => one.Area.Overlaps(other.Area))
+        var crossing = ways.SelectMany((one, i) => ways.Skip(i + 1).Where(other => Grown(one.Area).Overlaps(other.Area))
             .Select(other => $"{one.Name} and {other.Name}"));
         Assert.Empty(crossing);
 
@@ -230,6 +233,8 @@ public class HomeTests
             var covered = ways.Where(way => way.Area.Overlaps(Words(label)) && way.Name != (own is null ? "" : Screens.Describe(own)));
             Assert.Empty(covered.Select(way => $"\"{label.Text}\" on {way.Name}"));
         }
+
+        Rect Grown(Rect area) => area with { X = area.X - air, Y = area.Y - air, Width = area.Width + air * 2, Height = area.Height + air * 2 };
 
         static Rect WithCaption(Button button)
         {

@@ -16,7 +16,7 @@ static class HomePopups
     [
         new("Five houses", Icons.House, "Build each one to raise your multiplier and open a new land."),
         new("The daily word", Icons.Calendar, "Collect its letters on the track, every day."),
-        new("Hoverboards", Icons.Board, "Double tap, or press Space, to survive one crash."),
+        new("Hoverboards", Icons.Board, "Double tap or click, or press Space, to survive one crash."),
     ];
 
     public static void AddTo(MenuMain2 home)

@@ -16,17 +16,20 @@ namespace WrenlowRun.Content.Screens.Menus;
 /// <summary>
 /// The poster: the logo, the character before its house, Play, and one rail of ways on along each edge. The rails keep
 /// clear of the runner, who stands between x -110 and 110 with his feet at y -310, and of the finished house behind him.
-/// Every way on names itself: a picture alone does not say where it leads.
+/// They stand on the scene itself, with nothing drawn behind them, so that the scene reads as one picture from edge to
+/// edge and not as a window between panels. Every way on names itself: a picture alone does not say where it leads.
 /// </summary>
 static class HomeScreen
 {
     const float Side = 268, Step = 82, TopRow = 59, TileSize = 64, BottomRow = -408;
 
     /// <summary>
-    /// The small ways on, in a tray on each side of the logo: below the settings on the left, and on the right below the
-    /// multiplier, which is larger. A caption is as large as the step leaves room for, with a clear gap to the next icon.
+    /// The small ways on, in a short rail on each side of the logo: below the settings on the left, and on the right below
+    /// the multiplier, which is larger. A caption is as large as the step leaves room for, with a clear gap to the next icon.
+    /// The left one stands as high as the settings' caption allows, so that a wide gap parts it from the tiles below and
+    /// the two read as two groups, not as one long column.
     /// </summary>
-    const float TrayX = 278, TrayIcon = 46, TrayStep = 74, TrayTop = 300, RightTrayDrop = 10, TrayCaption = 22;
+    const float TrayX = 278, TrayIcon = 46, TrayStep = 78, TrayTop = 318, RightTrayDrop = 30, TrayCaption = 22;
 
     /// <summary>A count sits on the tile's top right corner, as a count does on a phone's icons, within the tray.</summary>
     const float CornerX = TileSize / 2 - 8, CornerY = TileSize / 2 - 6;
@@ -84,7 +87,7 @@ static class HomeScreen
         home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
         home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
 
-        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 338, 366, 168).OnClick(home.OnLogoClick);
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 338, 350, 160).OnClick(home.OnLogoClick);
         home.wobbleTween = logo.Object.Add(new ScaleTween
         {
             From = new(1.18f, 0.82f, 1),
@@ -96,15 +99,14 @@ static class HomeScreen
         // Far enough in from the edge that its caption stays on the screen.
         home.SettingsObject = panel.Group("Settings holder", -266, 383);
         home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68, caption: "SETTINGS");
-        // The small ways on share a tray on each side of the logo, so that they read as one thing each.
-        Tray(home.Extras, -TrayX, TrayTop, 3);
-        Tray(home.Extras, TrayX, TrayTop - RightTrayDrop, 2);
         TrayButton(home.Extras, "Stats", Icons.Statistics, -1, 0, "STATS").OnClick(home.StatsPageOnClick);
         home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
         home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
 
+        // A counter, dark like the others along the top, and no glossy button: clicking it leads nowhere.
         var badge = panel.Group("Multiplier", 274, 388);
-        badge.Picture(Skin.RoundButton(Skin.Video), 0, 0, 70);
+        badge.Picture(Skin.Disc, 0, 0, 72).Tinted(Skin.Ink.WithAlpha(0.8f));
+        badge.Picture(Skin.Disc, 0, 0, 66).Tinted(Skin.Video.Darker(0.35f));
         home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 58).Tinted(Skin.Gold.WithAlpha(0.6f));
         (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
         badge.Text("x", -17, 0, 20, 22);
@@ -112,14 +114,6 @@ static class HomeScreen
         badge.Text("SCORE", 0, -48, TrayCaption, 86);
         home.SaleButton = TrayButton(home.Extras, "Sale", Icons.Sale, 1, 0, "SALE", Skin.Buy);
         home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
-    }
-
-    /// <summary>A tray drawn beneath the ways on that it holds, from the top of its first icon to its last caption.</summary>
-    static void Tray(SceneObject parent, float x, float top, int rows)
-    {
-        var bottom = top - (rows - 1) * TrayStep - TrayIcon / 2 - 26;
-        var tray = parent.Well(x, (top + TrayIcon / 2 + 4 + bottom) / 2, 88, top + TrayIcon / 2 + 4 - bottom).Object;
-        tray.SetSiblingIndex(0);
     }
 
     /// <summary>
@@ -138,11 +132,7 @@ static class HomeScreen
 
     static void AddColumns(MenuMain2 home, SceneObject panel)
     {
-        // Each column sits in one tray, so that ten ways on read as two rails and leave the middle to the runner. The
-        // trays come with the last of the lessons, when every tile is there to fill them.
-        var (top, bottom) = (Row(0) + TileSize / 2 + 4, Row(4) - TileSize / 2 - 12);
-        foreach (var side in (int[])[-1, 1])
-            home.Extras.Well(side * Side, (top + bottom) / 2, TileSize + 34, top - bottom).Object.SetSiblingIndex(0);
+        // Ten ways on in two evenly spaced rails hugging the edges leave the middle to the runner and his house.
         home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
         home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
         home.MysteryCards = panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))

@@ -18,7 +18,7 @@ static class SettingsScreen
     {
         var (root, panel) = ScreenKit.Screen("Settings screen", ScreenOrder.Popup);
         var linksHeight = (PossibleLinks(Settings.Current) + 1) / 2 * 70;
-        var height = 570 + linksHeight;
+        var height = 600 + linksHeight;
         var (window, _) = panel.Dialog("SETTINGS", 560, height);
         var rows = window.Row(0, -10, 12, vertical: true).Object;
         var (music, musicState) = Switch(rows, "Music", Icons.Music);
@@ -48,10 +48,12 @@ static class SettingsScreen
             ConsentUI = Link("AD CONSENT"),
             VersionNumberText = window.Text("", 0, 44 - height / 2, 22).Tinted(Skin.Pale),
         });
-        var keys = rows.Well(0, 0, 480, 100).Object;
+        var keys = rows.Well(0, 0, 480, 130).Object;
         keys.SetSiblingIndex(3);
-        // Escape closes this dialog wherever it is open, and pauses only a run.
-        keys.Paragraph("Arrows or WASD: move, jump, slide\nSpace: hoverboard    Esc: back or pause", 0, 2, 450, 80, 22);
+        // A player with only a mouse learns here that a drag is a swipe. Escape closes this dialog wherever it is open,
+        // and pauses only a run.
+        keys.Paragraph("Drag, arrows, WASD: move, jump, slide\nDouble click or Space: hoverboard\nEsc: back or pause",
+            0, 2, 450, 112, 22);
 
         Button Link(string caption) => links.Button(caption, Skin.Plain, 0, 0, 236, 62);
     }

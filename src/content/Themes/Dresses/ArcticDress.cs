@@ -45,18 +45,21 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
     }
 
     /// <summary>
-    /// A snowman, like those beside the track but for the no-entry sign on his front, which tells him from them: a solid to
-    /// go round.
+    /// A snowman carved from blue ice on a block of it as wide as the lane, with the no-entry sign on his front: the
+    /// snowmen beside the track are white, so this one cannot be taken for scenery on the white road. A solid to go round.
     /// </summary>
     public override void Stack(MeshBuilder b) => b.At(new(0, 0, 0.62f), _ =>
     {
-        b.Shadow(new(1.9f), new(0, 0.02f, 0), 0.45f)
-            .Egg(new(0.72f, 0.55f, 0.62f), new(0, 0.5f, 0), Snow, 9).Sphere(0.4f, new(0, 1.22f, 0), Snow, 8)
-            .Rod(new(0, 0.86f, 0), new(0, 1.04f, 0), 0.52f, Palette.Main, 8, 0.38f)
-            .Cone(0.38f, 0.42f, new(0, 1.42f, 0), Palette.Second)
-            .Cone(0.07f, 0.3f, new(0, 1.2f, -0.36f), Warm, 4, new(-90, 0, 0));
-        NoEntry(b, new(0, 0.5f, -0.64f), 0.3f);
-        Eyes(b, new(0, 1.32f, -0.39f), 0.26f, 0.05f, Dark);
+        Colour body = Ice.Lighter(0.12f), head = Ice.Lighter(0.3f);
+        b.Shadow(new(1.9f), new(0, 0.02f, 0), 0.55f)
+            .Block(new(Sizes.Lane, 0.24f, 1.24f), default, Ice.Darker(0.35f))
+            .Glowing(_ => b
+                .Egg(new(0.62f, 0.5f, 0.56f), new(0, 0.7f, 0), body, 8).Sphere(0.36f, new(0, 1.32f, 0), head, 7), 0.2f)
+            .Rod(new(0, 1.02f, 0), new(0, 1.16f, 0), 0.44f, Stop, 7, 0.33f)
+            .Lathe(Outlines.Of(0.36f, 0, 0.24f, 0.3f, 0, 0.3f), new(0, 1.6f, 0), Dark, 6, smooth: false)
+            .Cone(0.07f, 0.3f, new(0, 1.3f, -0.33f), Warm, 4, new(-90, 0, 0));
+        NoEntry(b, new(0, 0.72f, -0.58f), 0.36f);
+        Eyes(b, new(0, 1.41f, -0.33f), 0.24f, 0.05f, Dark);
     });
 
     public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b.Shadow(new(2), new(0, 0.02f, 0)).Glowing(_ => b

@@ -64,8 +64,19 @@ public partial class ObstacleDress
         Stripes(b, new(Sizes.Lane - 0.06f, 0.24f), new(0, Sizes.Low - 0.16f, -Proud * 2));
     }
 
-    public virtual void Pit(MeshBuilder b, float width, float length) =>
+    /// <summary>
+    /// A hole in the road behind a low striped board with a lamp at each end: flat on the ground, a hole is lost a
+    /// second ahead, while the board stands up from it and says jump as a hurdle does.
+    /// </summary>
+    public virtual void Pit(MeshBuilder b, float width, float length)
+    {
+        const float board = 0.5f, depth = 0.1f;
         Basin(b, width, length, 0x1B1630, Palette.Wood.Darker(0.45f));
+        b.Block(new(width, board, depth), new(0, 0, -depth), Warm)
+            .MirroredInX(_ => b.Glowing(_ =>
+                b.Block(new(0.16f, 0.14f, 0.16f), new(width / 2 - 0.08f, board, -depth / 2), Yellow), 0.9f));
+        Stripes(b, new(width - 0.2f, board - 0.08f), new(0, board / 2, -depth));
+    }
 
     public virtual void Water(MeshBuilder b, float width, float length)
     {
@@ -88,14 +99,20 @@ public partial class ObstacleDress
                 Pointer(b, new(0.5f, -0.48f), new(0, middle + 0.24f, -Proud * 2), White));
     }
 
-    /// <summary>Low enough to jump and high enough to slide under. Its signs say both, from between the lanes.</summary>
+    /// <summary>
+    /// Low enough to jump and high enough to slide under. Its signs say both, from between the lanes. The board is drawn
+    /// deeper than its gap leaves it, down toward the ground, so that its stripes are a band and not a hairline from afar;
+    /// the gap beneath still shows.
+    /// </summary>
     public virtual void Bar(MeshBuilder b, float width)
     {
-        const float height = Sizes.BarTop - Sizes.BarGap, middle = Sizes.BarGap + height / 2;
+        const float height = Sizes.BarTop - Sizes.BarGap, middle = Sizes.BarGap + height / 2, board = height + 0.16f;
+        const float boardMiddle = Sizes.BarTop - board / 2;
         b.BoxShadow(new(width, 0.12f), new(0, 0.025f, 0.15f), strength: 0.22f);
         Posts(b, width, Sizes.BarTop + 0.06f, SlideBlue);
-        b.Box(new(width, height, 0.12f), new(0, middle, 0.06f), Warm);
-        Stripes(b, new(width, height), new(0, middle, 0));
+        b.Box(new(width, board, 0.12f), new(0, boardMiddle, 0.06f), Warm)
+            .Panel(new(width, 0.05f), new(0, Sizes.BarTop - board + 0.025f, -Proud * 2), Dark);
+        Stripes(b, new(width, board), new(0, boardMiddle, 0));
         var lanes = (int)MathF.Round(width / Lanes.Width);
         b.Row(lanes + 1, new((width - 0.44f) / lanes, 0, 0), (_, _) => b.At(new(0, middle, -Proud * 3), OverOrUnder));
 

@@ -26,13 +26,14 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// A bright tube on thin steel posts, capped toward the runner, with a dark strip on the ground below as wide as what the board rides, so that
-    /// it reads as raised, and as something to get on, not as a hazard lying in the lane.
+    /// A fat tube banded green and white on a row of steel posts, capped toward the runner in yellow, with a dark strip on
+    /// the ground below as wide as what the board rides. The bands show its length and slope from afar, and the posts that
+    /// it is raised: a handrail to get on, not a hazard lying in the lane. A rising one is led into by a runway's chevrons.
     /// </summary>
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.16f, post = 0.05f, plate = 0.34f;
+        const float radius = 0.19f, post = 0.06f, plate = 0.34f, band = 2.7f, postEvery = 2.7f;
         var tube = path.Select(point => point + Vector3.Down * radius).ToArray();
         var half = Vector3.Right * (Sizes.RailWidth / 2);
         b.Each(path.Count - 1, (_, i) =>
@@ -40,18 +41,34 @@ public partial class ObstacleDress
             var (from, to) = (path[i] with { Y = Proud }, path[i + 1] with { Y = Proud });
             b.Polygon(Dark.WithAlpha(0.3f), Vector3.Up, from - half, from + half, to + half, to - half);
         });
-        b.Glowing(_ => b.Tube(tube, radius, Go.Lighter(0.25f), 6), 0.5f)
-            .Decal(Outlines.Circle(radius * 1.15f, 6), tube[0] - Vector3.UnitZ * Proud, Gunmetal);
-        var supports = (int)(path[^1].Z / 2.6f);
+        var length = Enumerable.Range(0, tube.Length - 1).Sum(i => Vector3.Distance(tube[i], tube[i + 1]));
+        var bands = Math.Max(2, (int)MathF.Round(length / band));
+        b.Glowing(_ => b.Each(bands, (_, i) =>
+                b.Tube([At(tube, length * i / bands), At(tube, length * (i + 1) / bands)], radius,
+                    i % 2 == 0 ? Go.Lighter(0.2f) : White, 6)), 0.5f)
+            .Glowing(_ => b.Decal(Outlines.Circle(radius * 1.1f, 6), tube[0] - Vector3.UnitZ * Proud, Yellow), 0.6f);
+        var supports = Math.Max(2, (int)(length / postEvery));
         b.Each(supports, (_, i) =>
         {
-            var place = (i + 0.5f) / supports * (path.Count - 1);
-            var top = Maths.Lerp(tube[(int)place], tube[(int)place + 1], place % 1);
+            var top = At(tube, length * (i + 0.5f) / supports);
             b.Rod(top with { Y = 0 }, top, post, Gunmetal, 4)
                 .Floor(new(plate, plate), top with { Y = Proud * 2 }, Gunmetal.Darker(0.25f));
         });
         if (path[0].Y < path[1].Y)
-            b.At(new(0, 0.03f, -2.6f), _ => Runway(b, 3, chevrons: true));
+            b.At(new(0, 0.03f, -4), _ => Runway(b, 4, chevrons: true));
+
+        static Vector3 At(Vector3[] line, float distance)
+        {
+            for (var i = 0; i < line.Length - 1; i++)
+            {
+                var piece = Vector3.Distance(line[i], line[i + 1]);
+                if (distance <= piece || i == line.Length - 2)
+                    return Maths.Lerp(line[i], line[i + 1], Math.Clamp(distance / piece, 0, 1));
+                distance -= piece;
+            }
+
+            return line[^1];
+        }
     }
 
     /// <summary>
@@ -95,20 +112,23 @@ public partial class ObstacleDress
             .Each(2, (_, i) => Arrow(b, 0.8f - i * 0.14f, new(0, plate + 0.42f + i * 0.38f, 0), i == 0 ? White : Go));
     });
 
-    /// <summary>A glass tube to run straight through, so a ramp's green runway leads in. The camera follows inside.</summary>
+    /// <summary>
+    /// A glass tube to run straight through, so a ramp's green runway leads in from further out than the tube's own
+    /// length would show, under a fat yellow hoop at the mouth. The camera follows inside.
+    /// </summary>
     public virtual void Pipe(MeshBuilder b)
     {
         // The hoops stand out from the glass, so the glass keeps that far inside: the hoops' rims are the lane's edges.
-        const float leadIn = 2.6f, hoops = 0.1f;
+        const float leadIn = 3.5f, hoops = 0.13f;
         var size = Sizes.Pipe;
         var arch = Outlines.Arch(size.X - hoops * 2, size.Y, 6).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).ToArray();
         b.At(new(0, 0.04f, -leadIn), _ => Runway(b, size.Z + leadIn, chevrons: true))
             .Glowing(_ => b
-                .Tube([.. Vault(0)], 0.12f, Yellow, 4)
-                .Each(3, (_, hoop) => b.Tube([.. Vault((hoop + 1) * size.Z / 3)], 0.06f, hoop == 2 ? Yellow : White, 3)), 0.4f);
+                .Tube([.. Vault(0)], 0.15f, Yellow, 5)
+                .Each(3, (_, hoop) => b.Tube([.. Vault((hoop + 1) * size.Z / 3)], 0.07f, hoop == 2 ? Yellow : White, 3)), 0.5f);
         var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
         b.Each(near.Length - 1, (_, i) => b.Each(2, (_, outside) => b.Polygon(
-            Go.Lighter(0.1f + i % 2 * 0.25f).WithAlpha(0.42f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
+            Go.Lighter(0.05f + i % 2 * 0.25f).WithAlpha(0.55f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
             near[i], near[i + 1], far[i + 1], far[i])));
 
         IEnumerable<Vector3> Vault(float z) => arch.Select(point => new Vector3(point, z));
@@ -149,6 +169,15 @@ public partial class ObstacleDress
                 .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f, 0.14f)
                     .Select(point => point * (radius / 1.15f)).ToArray(), new(0, 0, -Proud), Yellow), 0.7f));
     }
+
+    /// <summary>
+    /// What is drawn at a walking enemy's feet: his shadow, in a low glowing red ring about as wide as his lane, so that a
+    /// figure the size of the runner is picked out from the crowd of scenery a second ahead; flat paint would be a hairline
+    /// there. It costs no more than a soft shadow.
+    /// </summary>
+    public virtual void Enemy(MeshBuilder b) => b
+        .Lathe(Outlines.Of(0.7f, 0, 0, 0), new(0, 0.02f, 0), Dark.WithAlpha(0.45f), 6, smooth: false)
+        .Glowing(_ => b.Lathe(Outlines.Of(0.7f, 0, 0.7f, 0.14f), default, Stop, 6, smooth: false), 0.9f);
 
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);

@@ -87,12 +87,17 @@ public partial class ObstacleDress
             .MirroredInX(_ => Pane(b, new(0.9f, 0.6f), new(0.665f, 1.4f, 0.78f), OnSide));
     }
 
+    /// <summary>
+    /// A wall of red brick in every theme, framed in white: a theme's own colours may match its ground or its fog, and a
+    /// wall must stand out of all of them, with its edges plain at the lane's boundary.
+    /// </summary>
     public virtual void Wall(MeshBuilder b)
     {
-        var brick = Colour.Lerp(Palette.Wood, Palette.Main, 0.45f);
+        Colour brick = 0xC2452F;
         Footprint(b, Sizes.Wall);
-        b.Block(new(1.44f, 2.34f, 0.54f), new(0, 0, 0.3f), brick.Darker(0.25f))
+        b.Block(new(1.44f, 2.34f, 0.54f), new(0, 0, 0.3f), brick.Darker(0.35f))
             .Block(new(1.5f, 0.18f, 0.62f), new(0, 2.32f, 0.3f), White, 0.04f)
+            .MirroredInX(_ => b.Panel(new(0.12f, 2.34f), new(0.66f, 1.17f, 0), White))
             .Each(7, (_, row) => b.Row(3 - row % 2, new(0.47f + row % 2 * 0.23f, 0, 0), (_, i) => b.Panel(
                 new(0.42f + row % 2 * 0.235f, 0.28f), new(0, 0.18f + row * 0.328f, Proud),
                     brick.Lighter((row + i * 2) % 3 * 0.07f))));

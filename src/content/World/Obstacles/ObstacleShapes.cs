@@ -80,7 +80,7 @@ static class ObstacleShapes
         [SPRING_PLATFORM] =
             new("Spring", root => root.AddBlock(SPRING_LAYER, Spring, tag: TrackTags.Spring), (d, b) => d.Spring(b)),
         [TUNNEL_BLOCKER] = new("Tunnel blocker", Blocker, (d, b) => d.Blocker(b)),
-        [ENEMY] = new("Enemy", Grump, (_, b) => b.Shadow(new(0.9f, 0.8f))),
+        [ENEMY] = new("Enemy", Grump, (d, b) => d.Enemy(b)),
     };
 
     static Action<SceneObject> Tall(Vector3 size, HitSound sound) => Solid(size, AnimationType.HIT_LARGE, sound);

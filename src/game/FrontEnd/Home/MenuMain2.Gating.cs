@@ -23,12 +23,17 @@ public sealed partial class MenuMain2
     static Lesson CurrentLesson => PlayerData.TimesDied switch
     {
         <= 1 => Lesson.Play,
-        2 => World.currentHouse.upgrades[0].upgradeStep < 1 && CanBuildFirstStep ? Lesson.Build : Lesson.PlayAgain,
+        2 => World.currentHouse is { isUnlocked: true } house && house.upgrades[0].upgradeStep < 1 && CanBuildFirstStep
+            ? Lesson.Build
+            : Lesson.PlayAgain,
         3 when ChestManager.instance.CurrentChest?.Name == "TutorialChest" => Lesson.OpenChest,
         _ => Lesson.None,
     };
 
-    /// <summary>A player with neither the coins nor a video to earn them by must not be kept from running.</summary>
+    /// <summary>
+    /// A player with neither the coins nor a video to earn them by must not be kept from running. Nor is a locked house
+    /// built: the lesson would point at the Build button that its unlock card stands in place of.
+    /// </summary>
     static bool CanBuildFirstStep =>
         GameData.CoinsToSpend >= World.currentHouse.upgrades[0].upgradeCosts[0].cost
             || ZDAds.ZeldrithAdInstance.IsVideoAvailable();
