@@ -34,5 +34,13 @@ static class FrontEnd
             ResurrectionWhiteBack = hud.Object.Dim(1).Tinted(Colour.White).Hidden().Object,
             CameraSmoke = smoke,
         });
+
+        // What a run opens is painted while the loader still shows: a frame of play has no time for the painter.
+        SceneObject[] opensInPlay =
+        [
+            hud.Object, Stage.Find<MenuPause>(true)!.Object, Stage.Find<MenuResurrection>(true)!.Object,
+            Stage.Find<MenuDeath>(true)!.Object,
+        ];
+        Array.ForEach(opensInPlay, Ui.PaintAhead);
     }
 }
