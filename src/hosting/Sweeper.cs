@@ -4,10 +4,10 @@ using WrenlowRun.Game.Core;
 namespace WrenlowRun.Hosting;
 
 /// <summary>
-/// Collects the garbage as the results appear, where a pause goes unseen, so that it need not be in a run; and hands back
-/// the memory that the run freed, managed and native. A plain collection would keep what it freed for later, and over
-/// twenty runs that grows by some megabytes before the collector lets it go; handing it all back takes a couple of
-/// milliseconds longer, on a screen that is only appearing.
+/// Collects the garbage as the results appear, so that it need not be in a run, and hands back the memory that the run
+/// freed, managed and native. Neither holds a frame: the collector works beside the game, and the native heap is trimmed
+/// on a thread of its own. A collection that stopped the game to compact the heap held the results' first frame for
+/// 15 to 30 milliseconds.
 /// </summary>
 public static class Sweeper
 {
@@ -15,14 +15,17 @@ public static class Sweeper
 
     public static void Install() => App.FrameEnded += SweepAfterRun;
 
+    /// <summary>Frees what is garbage without stopping the game for more than a moment.</summary>
+    public static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        ThreadPool.QueueUserWorkItem(_ => NativeHeap.Trim());
+    }
+
     static void SweepAfterRun()
     {
         if (GameData.GameState == GameState.Death && lastState != GameState.Death)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
-        }
-
+            Sweep();
         lastState = GameData.GameState;
     }
 }

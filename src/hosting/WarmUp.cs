@@ -37,6 +37,7 @@ public static class WarmUp
     static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(25);
 
     static Task? making;
+    static Task compiling = Task.CompletedTask;
 
     /// <summary>What the home screen needs is begun now, while the window opens; the rest once that screen is up.</summary>
     public static void Begin()
@@ -44,25 +45,25 @@ public static class WarmUp
         App.FrameEnded += Continue;
         if (Environment.ProcessorCount < LeastCores)
             return;
-        Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData)];
-        Array.ForEach(layers, layer => Task.Run(() => Compile(layer.Assembly)));
+        Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData), typeof(WarmUp)];
+        compiling = Task.WhenAll(layers.Select(layer => Task.Run(() => Compile(layer.Assembly))));
         Task.Run(WakePainter);
         Task.Run(WakeSerialiser);
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
     }
 
-    /// <summary>Waits for the themes and the sounds, and hands back the scratch memory that making them took.</summary>
+    /// <summary>Waits for the code, the themes and the sounds, and hands back the scratch memory that making them took.</summary>
     public static void Finish()
     {
         App.FrameEnded -= Continue;
-        Make().Wait();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        Task.WaitAll(compiling, Make());
+        Sweeper.Sweep();
     }
 
     static void Continue()
     {
-        if (Scenes.Current != Launch.LoaderScene && Make().IsCompleted && GameData.GameState != GameState.Playing)
+        var isReady = Make().IsCompleted && compiling.IsCompleted;
+        if (Scenes.Current != Launch.LoaderScene && isReady && GameData.GameState != GameState.Playing)
             Finish();
     }
 
@@ -78,8 +79,8 @@ public static class WarmUp
     }
 
     /// <summary>
-    /// Collects whenever the heap has outgrown <see cref="Slack"/>, so that the launch peaks near where it settles. Each
-    /// collection holds every thread for a few milliseconds, which the home screen hides and a run would not.
+    /// Collects whenever the heap has outgrown <see cref="Slack"/>, so that the launch peaks near where it settles. The
+    /// collections run beside the game, so the home screen goes on drawing meanwhile.
     /// </summary>
     static async Task KeepScratchDown(Task work)
     {
@@ -89,8 +90,7 @@ public static class WarmUp
             await Task.WhenAny(work, Task.Delay(Glance));
             if (GC.GetTotalMemory(forceFullCollection: false) - kept < Slack || GameData.GameState == GameState.Playing)
                 continue;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
+            Sweeper.Sweep();
             kept = GC.GetTotalMemory(forceFullCollection: false);
         }
     }

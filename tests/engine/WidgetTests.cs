@@ -119,6 +119,27 @@ public class WidgetTests
     });
 
     [Fact]
+    public void A_screen_painted_ahead_paints_nothing_when_it_opens() => Sandbox.Run(() =>
+    {
+        var paintings = 0;
+        var (root, panel) = ScreenKit.Screen("Offer", 1);
+        var offer = panel.Group("Offer").Hidden();
+        offer.Picture(new Sprite(40, 40, _ => paintings++), 0, 0, 80);
+        offer.Text("SAVE ME!", 0, -60, 30);
+        Ui.PaintAhead(root);
+        var sent = Ui.PaintedAhead.ToList();
+        sent.ForEach(texture => texture.ChangedRows = default);
+
+        panel.SetActive(true);
+        offer.SetActive(true);
+        var drawn = new DrawList();
+        Ui.Draw(drawn);
+        Assert.Equal(1, paintings);
+        Assert.NotEmpty(drawn.Batches);
+        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.ChangedRows)));
+    });
+
+    [Fact]
     public void A_steady_frame_allocates_nothing() => Sandbox.Run(game =>
     {
         var page = Page();

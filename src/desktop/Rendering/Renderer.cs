@@ -49,6 +49,7 @@ public sealed class Renderer
     {
         var (width, height) = ((int)area.Width, (int)area.Height);
         gpu.BeginFrame();
+        SendPaintedAhead();
         Ui.Draw(widgets);
         sprites.Send(widgets);
         smooth.DrawOnto(width, height);
@@ -90,6 +91,14 @@ public sealed class Renderer
         for (var alpha = 3; alpha < captured.Pixels.Length; alpha += 4)
             captured.Pixels[alpha] = byte.MaxValue;
         return captured;
+    }
+
+    /// <summary>Screens painted ahead are sent ahead too, so that their first frame has nothing to upload.</summary>
+    void SendPaintedAhead()
+    {
+        foreach (var texture in Ui.PaintedAhead)
+            gpu.Bind(texture);
+        Ui.PaintedAhead.Clear();
     }
 
     static bool Sees(Camera camera, Component thing) => (camera.LayerMask >> thing.Object.Layer & 1) != 0;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using WrenlowRun.Engine.Audio;
 using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
@@ -23,7 +24,8 @@ sealed class FrameMeter
     readonly float[] samples = new float[Mixer.SampleRate / App.TargetFrameRate * 2];
     readonly GameDriver game;
     readonly int drawsEvery;
-    (long Time, long Bytes, int[] Collections, TimeSpan Pause, bool Running) before = (0, 0, new int[3], default, false);
+    (long Time, long Bytes, int[] Collections, TimeSpan Pause, TimeSpan Compiling, long Compiled, bool Running) before =
+        (0, 0, new int[3], default, default, 0, false);
     long runFrames, runBytes;
 
     /// <param name="drawsEvery">1 draws every frame, and 0 none.</param>
@@ -47,6 +49,9 @@ sealed class FrameMeter
 
     public HashSet<enCellTheme> Themes { get; } = [];
 
+    /// <summary>Frames longer than the display's period, at home, in runs and between them: each is a stutter seen.</summary>
+    public int LateFrames { get; private set; }
+
     /// <summary>The milliseconds that this share of the frames stayed within.</summary>
     public double Percentile(double share) =>
         times.Order().ElementAt((int)(share * (times.Count - 1)));
@@ -68,6 +73,8 @@ sealed class FrameMeter
             before.Collections[generation] = GC.CollectionCount(generation);
         (before.Bytes, before.Pause, before.Running) =
             (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), RunnerBot.IsRunning);
+        (before.Compiling, before.Compiled) =
+            (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
         before.Time = Stopwatch.GetTimestamp();
     }
 
@@ -89,11 +96,14 @@ sealed class FrameMeter
         var (uploads, uploaded) = renderer?.Uploads ?? default;
         var frame = new FrameRecord(
             (float)step, (float)mix, (float)draw, (float)finish,
-            (float)(GC.GetTotalPauseDuration() - before.Pause).TotalMilliseconds, collected, bytes,
+            (float)(GC.GetTotalPauseDuration() - before.Pause).TotalMilliseconds, collected,
+            (float)(JitInfo.GetCompilationTime(currentThread: true) - before.Compiling).TotalMilliseconds,
+            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - before.Compiled), bytes,
             renderer?.Triangles ?? 0, renderer?.DrawCalls ?? 0, uploads, uploaded, MeshView.Live.Count,
             GameData.GameState, GameData.CurrentTheme, Scenes.Current);
         times.Add(frame.Total);
         records?.Add(frame);
+        LateFrames += frame.Total > 1000f / App.TargetFrameRate ? 1 : 0;
         if (!before.Running || !RunnerBot.IsRunning)
             return;
         (runFrames, runBytes) = (runFrames + 1, runBytes + bytes);

@@ -37,11 +37,12 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
             WatchMemory(game);
     }
 
-    /// <summary>As the real host after some seconds on the home screen: window open, sounds and themes made.</summary>
+    /// <summary>As the real host after some seconds on the home screen: window open, code compiled, sounds and themes made.</summary>
     static void SettleIn(GameDriver game)
     {
         game.Window.Present();
         Mixer.IsHeard = true;
+        WarmUp.Begin();
         WarmUp.Finish();
         Sweeper.Install();
     }
@@ -79,6 +80,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         report["frame_ms_p50"] = Math.Round(meter.Percentile(0.5), 1);
         report["frame_ms_p99"] = Math.Round(meter.Percentile(0.99), 1);
         report["run_frame_ms_max"] = Math.Round(meter.SlowestRunFrame, 1);
+        report["late_frames"] = meter.LateFrames;
         report["cpu_ms_per_frame"] = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / meter.Frames, 1);
         report["alloc_bytes_per_frame"] = meter.BytesPerRunFrame;
         report["full_collections_in_runs"] = meter.FullCollectionsInRuns;

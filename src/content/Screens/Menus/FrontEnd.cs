@@ -4,7 +4,10 @@ using WrenlowRun.Engine.Audio;
 using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.FrontEnd.Menus;
+using WrenlowRun.Game.FrontEnd.Results;
+using WrenlowRun.Game.FrontEnd.Run;
 using WrenlowRun.Game.Player;
 using WrenlowRun.Game.World;
 
@@ -44,5 +47,13 @@ static class FrontEnd
             ResurrectionWhiteBack = hud.Object.Dim(1).Tinted(Colour.White).Hidden().Object,
             CameraSmoke = smoke,
         });
+
+        // What a run opens is painted while the loader still shows: a frame of play has no time for the painter.
+        SceneObject[] opensInPlay =
+        [
+            hud.Object, Stage.Find<MenuPause>(true)!.Object, Stage.Find<MenuResurrection>(true)!.Object,
+            Stage.Find<MenuDeath>(true)!.Object,
+        ];
+        Array.ForEach(opensInPlay, Ui.PaintAhead);
     }
 }
