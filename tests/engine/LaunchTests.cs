@@ -17,6 +17,21 @@ public class LaunchTests
     }
 
     [Fact]
+    public void Settings_that_name_one_entry_leave_every_other_at_its_default()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{"NOADVERTS": true}""");
+            Assert.Equal(new Settings { NoAdverts = true }, Settings.Read(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_second_instance_is_refused_and_the_log_stays_bounded() => Sandbox.Run(() =>
     {
         Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolder(App.DataDirectory)).Message);

@@ -1,9 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace WrenlowRun.Game;
 
-public sealed class QLPrefListClean<T>(string key, bool autosave) : QLPrefList<T>(key, autosave)
+public sealed class QLPrefListClean<T>(string key, JsonTypeInfo<List<T>> format, bool autosave)
+    : QLPrefList<T>(key, format, autosave)
 {
     [NotNull]
     public override EventList<T>? Value
@@ -25,7 +27,7 @@ public sealed class QLPrefListClean<T>(string key, bool autosave) : QLPrefList<T
         try
         {
             if (Preferences.GetString(Key) is not "" and var stored)
-                data.AddRange(JsonSerializer.Deserialize<List<T>>(stored) ?? []);
+                data.AddRange(JsonSerializer.Deserialize(stored, Format) ?? []);
         }
         catch (JsonException fault)
         {
