@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -11,6 +12,7 @@ using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Core;
+using WrenlowRun.Game.Services;
 
 namespace WrenlowRun.Hosting;
 
@@ -45,8 +47,12 @@ public static class WarmUp
         App.FrameEnded += Continue;
         if (Environment.ProcessorCount < LeastCores)
             return;
-        Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData), typeof(WarmUp)];
-        compiling = Task.WhenAll(layers.Select(layer => Task.Run(() => Compile(layer.Assembly))));
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData), typeof(WarmUp)];
+            compiling = Task.WhenAll(layers.Select(layer => Task.Run(() => Compile(layer.Assembly))));
+        }
+
         Task.Run(WakePainter);
         Task.Run(WakeSerialiser);
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
@@ -95,6 +101,9 @@ public static class WarmUp
         }
     }
 
+    /// <summary>A build compiled ahead of time has nothing to compile; a trimmed one compiles what it kept.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the code that is kept needs compiling.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the code that is kept needs compiling.")]
     static void Compile(Assembly layer)
     {
         foreach (var type in layer.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
@@ -113,6 +122,6 @@ public static class WarmUp
     }
 
     /// <summary>Its first use, whatever for, takes a tenth of a second.</summary>
-    static void WakeSerialiser() => JsonSerializer.Deserialize<KeyValuePair<string, List<int>>>(
-        JsonSerializer.Serialize(new { Key = "", Value = new List<int> { 0 } }));
+    static void WakeSerialiser() => JsonSerializer.Deserialize(
+        JsonSerializer.Serialize([0], GameJson.Default.ListInt32), GameJson.Default.ListInt32);
 }

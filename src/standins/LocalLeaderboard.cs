@@ -1,5 +1,6 @@
 using System.Collections.Specialized;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Engine.Time;
@@ -17,7 +18,7 @@ sealed class LocalLeaderboard
     static readonly int[] LeagueScores = [0, 1_000, 5_000, 20_000, 50_000, 100_000];
 
     /// <summary>Clients drop the last row of the lower leagues, so those end with one that is nobody's.</summary>
-    static readonly object SpareRow = new { id = "", name = "", platform = 0, score = 0, who = 0 };
+    static readonly Row SpareRow = new("", "", 0, 0, 0);
 
     static string FilePath => Path.Combine(App.DataDirectory, "local-leaderboard.json");
 
@@ -30,7 +31,7 @@ sealed class LocalLeaderboard
     Scores Kept
     {
         get => field ??= SafeFile.Load(FilePath, text =>
-            JsonSerializer.Deserialize<Scores>(text) ?? throw new JsonException()) ?? new(0, 0, 0);
+            JsonSerializer.Deserialize(text, StandInJson.Default.Scores) ?? throw new JsonException()) ?? new(0, 0, 0);
         set;
     }
 
@@ -39,22 +40,22 @@ sealed class LocalLeaderboard
     public string? Answer(string path, NameValueCollection form)
     {
         var known = form["fb_token"] is not (null or "");
-        object? answer = path switch
+        return path switch
         {
-            "/api/scores/add" when known && int.TryParse(form["score"], out var score) => Add(score),
-            "/api/scores/all_time" or "/api/scores/friends" => new { t = Now, scores = Rows(known, Kept.Best) },
-            "/api/scores/weekly" => new { t = Now, scores = Leagues(known) },
-            "/api/me" => new { gcode = 1, player_id = LocalSocialNetwork.Id, rank = 1, date = Now },
+            "/api/scores/add" when known && int.TryParse(form["score"], out var score) =>
+                JsonSerializer.Serialize(Add(score), StandInJson.Default.Saved),
+            "/api/scores/all_time" or "/api/scores/friends" =>
+                JsonSerializer.Serialize(new Page(Now, Rows(known, Kept.Best)), StandInJson.Default.Page),
+            "/api/scores/weekly" => JsonSerializer.Serialize(new WeeklyPage(Now, Leagues(known)), StandInJson.Default.WeeklyPage),
+            "/api/me" => JsonSerializer.Serialize(new Me(1, LocalSocialNetwork.Id, 1, Now), StandInJson.Default.Me),
             _ => null,
         };
-        return answer is null ? null : JsonSerializer.Serialize(answer);
     }
 
-    static object[] Rows(bool withPlayer, int score) =>
-        withPlayer ? [new { id = LocalSocialNetwork.Id, name = LocalSocialNetwork.Name, platform = SocialAccount, score,
-            who = Own }] : [];
+    static Row[] Rows(bool withPlayer, int score) =>
+        withPlayer ? [new(LocalSocialNetwork.Id, LocalSocialNetwork.Name, SocialAccount, score, Own)] : [];
 
-    Dictionary<string, object[]> Leagues(bool known)
+    Dictionary<string, Row[]> Leagues(bool known)
     {
         var own = Math.Max(0, Array.FindLastIndex(LeagueScores, needed => BestThisWeek >= needed));
         return Enumerable.Range(0, LeagueScores.Length).ToDictionary(
@@ -62,11 +63,25 @@ sealed class LocalLeaderboard
             key => Rows(known && key == own, BestThisWeek).Concat(key < FirstWholeLeague ? [SpareRow] : []).ToArray());
     }
 
-    object Add(int score)
+    Saved Add(int score)
     {
         Kept = new(Math.Max(Kept.Best, score), ThisWeek, Math.Max(BestThisWeek, score));
-        return new { stored = SafeFile.Save(FilePath, JsonSerializer.Serialize(Kept)) };
+        return new(SafeFile.Save(FilePath, JsonSerializer.Serialize(Kept, StandInJson.Default.Scores)));
     }
 
-    sealed record Scores(int Best, int Week, int WeeklyBest);
+    /// <summary>The file keeps the names that it has always had.</summary>
+    internal sealed record Scores(
+        [property: JsonPropertyName("Best")] int Best,
+        [property: JsonPropertyName("Week")] int Week,
+        [property: JsonPropertyName("WeeklyBest")] int WeeklyBest);
+
+    internal sealed record Row(string Id, string Name, int Platform, int Score, int Who);
+
+    internal sealed record Page(int T, Row[] Scores);
+
+    internal sealed record WeeklyPage(int T, Dictionary<string, Row[]> Scores);
+
+    internal sealed record Me(int Gcode, string PlayerId, int Rank, int Date);
+
+    internal sealed record Saved(bool Stored);
 }

@@ -62,8 +62,10 @@ sealed class LocalSocialNetwork : ISocialNetwork
     public void Get(string path, Action<SocialAnswer> answer) => MainThread.Post(() => answer(path.Split('?')[0] switch
     {
         _ when !IsLoggedIn => new(Error: "Not logged in."),
-        "/me" or "/" + Id => new(JsonSerializer.Serialize(new { id = Id, first_name = Name, last_name = "" })),
+        "/me" or "/" + Id => new(JsonSerializer.Serialize(new Profile(Id, Name, ""), StandInJson.Default.Profile)),
         "/me/friends" => new("""{"data":[]}"""),
         _ => new(Error: "The local profile has no such thing."),
     }));
+
+    internal sealed record Profile(string Id, string FirstName, string LastName);
 }

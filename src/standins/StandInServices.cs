@@ -16,6 +16,8 @@ public static class StandInServices
         Platform.Native = new AbsentNativeBridge();
         Platform.LeaderboardAddress = LocalServers.Add("leaderboard", new LocalLeaderboard().Answer) + "/api";
         Platform.ConsentAddress = LocalServers.Add("consent", (_, _) =>
-            JsonSerializer.Serialize(new { is_request_in_eea_or_unknown = Settings.Current.InsideEea }));
+            JsonSerializer.Serialize(new Consent(Settings.Current.InsideEea), StandInJson.Default.Consent));
     }
+
+    internal sealed record Consent(bool IsRequestInEeaOrUnknown);
 }

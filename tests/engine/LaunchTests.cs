@@ -1,4 +1,5 @@
 using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
 using WrenlowRun.Hosting;
 using WrenlowRun.Playtest.Driving;
 
@@ -16,6 +17,21 @@ public class LaunchTests
         using var install = new Install(LaunchOptions.Bare);
         File.WriteAllText(install.PathOf("settings.json"), settings);
         Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => install.Launch(_ => { })).Message);
+    }
+
+    [Fact]
+    public void Settings_that_name_one_entry_leave_every_other_at_its_default()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{"NOADVERTS": true}""");
+            Assert.Equal(new Settings { NoAdverts = true }, Settings.Read(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -129,6 +129,29 @@ public class LifecycleTests
         Assert.Equal((1, 0, true, false), (copy.Calls, original.Calls, copy.IsLive, original.IsLive));
     });
 
+    [Fact]
+    public void A_clone_has_lists_of_its_own_also_of_plain_values() => Sandbox.Run(() =>
+    {
+        var template = SceneObject.Template("Track");
+        var original = template.Add(new Wired { Path = [Vector3.UnitZ] });
+
+        var copy = template.Clone().Get<Wired>()!;
+        copy.Path.Add(Vector3.UnitX);
+        copy.Parts.Add(copy.Object);
+        Assert.Equal([Vector3.UnitZ], original.Path);
+        Assert.Empty(original.Parts);
+    });
+
+    [Fact]
+    public void A_clone_refuses_a_list_of_a_kind_that_no_component_declares_rather_than_share_it() => Sandbox.Run(() =>
+    {
+        var template = SceneObject.Template("Crate");
+        template.Add(new Loose());
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => template.Clone());
+        Assert.Contains(typeof(List<Loose>).ToString(), refusal.Message);
+    });
+
     Witness Witnessed(string name, SceneObject? parent = null) => new SceneObject(name, parent).Add(new Witness(name, record));
 
     void Expect(string notices)
@@ -143,9 +166,16 @@ public class LifecycleTests
     {
         public SceneObject? Part;
         public List<SceneObject> Parts = [];
+        public List<Vector3> Path = [];
         public Action? Handler;
         public int Calls;
 
         public void Count() => Calls++;
+    }
+
+    /// <summary>Holds its list under an interface, so no component of this layer declares a list of its kind.</summary>
+    sealed class Loose : Component
+    {
+        public IList<Loose> Others = new List<Loose>();
     }
 }

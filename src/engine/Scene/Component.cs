@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Time;
 
@@ -7,8 +8,17 @@ namespace WrenlowRun.Engine.Scene;
 /// A behaviour on a <see cref="SceneObject"/>. It wakes when its object is first active, starts before its first tick,
 /// and ticks while it is enabled and its object is active. An exception in a handler is logged and ends only that call.
 /// </summary>
+/// <remarks>
+/// Every kind of component keeps the fields that cloning points into the copy and the handlers that the stage asks
+/// about, also in a build that is trimmed or compiled ahead of time.
+/// </remarks>
+[DynamicallyAccessedMembers(Kept)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes Kept =
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields |
+        DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     bool enabled = true, awake, started;
 
     public SceneObject Object { get; private set; } = null!;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace WrenlowRun.Engine.Scene;
@@ -19,26 +20,39 @@ sealed class CopyMap
         {
             if (copy is not Component component)
                 continue;
-            foreach (var field in ReferenceFields.GetOrAdd(component.GetType(), FindReferenceFields))
+            foreach (var field in ReferenceFieldsOf(component))
                 field.SetValue(component, Translate(field.GetValue(component)));
             component.OnCloned();
         }
     }
 
-    static FieldInfo[] FindReferenceFields(Type type)
+    static FieldInfo[] ReferenceFieldsOf(Component component)
+    {
+        var type = component.GetType();
+        if (!ReferenceFields.TryGetValue(type, out var fields))
+            ReferenceFields[type] = fields = FindReferenceFields(type);
+        return fields;
+    }
+
+    static FieldInfo[] FindReferenceFields([DynamicallyAccessedMembers(Component.Kept)] Type type)
     {
         const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         return type == typeof(Component)
             ? []
-            : [.. type.GetFields(own).Where(field => !field.FieldType.IsValueType), .. FindReferenceFields(type.BaseType!)];
+            : [.. type.GetFields(own).Where(field => !field.FieldType.IsValueType), .. FindReferenceFields(BaseOf(type))];
     }
+
+    /// <summary>A component's base is a component too, so it keeps the same members.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = "Component's annotation holds for every kind of it.")]
+    [return: DynamicallyAccessedMembers(Component.Kept)]
+    internal static Type BaseOf([DynamicallyAccessedMembers(Component.Kept)] Type component) => component.BaseType!;
 
     object? Translate(object? value) => value switch
     {
         null => null,
         Array array => TranslateItems((IList)array.Clone(), array.GetType().GetElementType()!),
         IList when value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>) =>
-            TranslateItems((IList)Activator.CreateInstance(type, value)!, type.GenericTypeArguments[0]),
+            TranslateItems(ListCopies.Copy((IList)value), type.GenericTypeArguments[0]),
         Delegate handlers => Delegate.Combine(Array.ConvertAll(handlers.GetInvocationList(), Retarget)),
         _ => copies.GetValueOrDefault(value, value),
     };

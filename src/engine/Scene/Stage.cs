@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace WrenlowRun.Engine.Scene;
@@ -143,13 +144,13 @@ public static class Stage
             component.Refresh();
     }
 
-    static (bool Ticks, bool LateTicks) HabitsOf(Type type)
+    static (bool Ticks, bool LateTicks) HabitsOf([DynamicallyAccessedMembers(Component.Kept)] Type type)
     {
         if (!Habits.TryGetValue(type, out var habits))
             Habits[type] = habits = (Overrides(type, "Tick"), Overrides(type, "LateTick"));
         return habits;
     }
 
-    static bool Overrides(Type type, string handler) =>
+    static bool Overrides([DynamicallyAccessedMembers(Component.Kept)] Type type, string handler) =>
         type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
 }

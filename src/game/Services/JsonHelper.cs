@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
 
@@ -10,15 +11,13 @@ public static class JsonHelper
     /// <summary>Bytes of one answer: enough for thousands of rows.</summary>
     public const int LargestAnswer = 512 << 10;
 
-    static readonly JsonSerializerOptions Records = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
     /// <summary>The records of one array member of an object; none when the text is not of that shape.</summary>
-    public static T[]? FromJson<T>(string json, string member = "Items") where T : class
+    public static T[]? FromJson<T>(string json, JsonTypeInfo<T[]> records, string member = "Items") where T : class
     {
         try
         {
             using var wrapper = JsonDocument.Parse(json);
-            return wrapper.RootElement.GetProperty(member).Deserialize<T?[]>(Records)?.OfType<T>().ToArray();
+            return wrapper.RootElement.GetProperty(member).Deserialize(records)?.OfType<T>().ToArray();
         }
         catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException)
         {

@@ -4,6 +4,7 @@ using WrenlowRun.Game.Core.Prefs;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.Core.Utilities;
 using WrenlowRun.Game.Progression.Missions;
+using WrenlowRun.Game.Services;
 using WrenlowRun.Game.World;
 using WrenlowRun.Game.World.Cells;
 using WrenlowRun.Playtest.Driving;
@@ -88,7 +89,7 @@ public class ProfileTests
     public void A_list_preference_survives_bad_text_and_saves_on_adding_only() => Sandbox.Run(() =>
     {
         Preferences.SetString("ids", "[1,x]");
-        var ids = new QLPrefListClean<int>("ids", autosave: true).Value;
+        var ids = new QLPrefListClean<int>("ids", GameJson.Default.ListInt32, autosave: true).Value;
         ids.Add(3);
         ids.Add(7);
         ids.Remove(3);

@@ -4,23 +4,21 @@ using System.Runtime.Loader;
 namespace WrenlowRun.Playtest.Driving;
 
 /// <summary>A second copy of our own assemblies, and so of their statics. The framework and the libraries are shared.</summary>
-sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>
+/// A copy is never unloaded; it lives until the process ends, so each launch costs its memory until then. Unloaded copies
+/// gave their memory back while the runtime still pointed into it, and the copies made after them met objects whose
+/// type read as another type's and calls that jumped where no code was. Reflection that wrote code for our types made it
+/// far likelier; a serialiser's cache that used to hold every copy alive hid it.
+/// </remarks>
+sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
 {
     public static T Run<T>(Func<T> work)
     {
-        var context = new FreshContext();
-        try
-        {
-            var inward = new Ferry(context);
-            var carried = (Delegate)inward.Carry(work)!;
-            var result = carried.Method.Invoke(carried.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
-            inward.CarryAssignmentsBack();
-            return (T)new Ferry(GetLoadContext(typeof(FreshContext).Assembly)!).Carry(result)!;
-        }
-        finally
-        {
-            context.Unload();
-        }
+        var inward = new Ferry(new FreshContext());
+        var carried = (Delegate)inward.Carry(work)!;
+        var result = carried.Method.Invoke(carried.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
+        inward.CarryAssignmentsBack();
+        return (T)new Ferry(GetLoadContext(typeof(FreshContext).Assembly)!).Carry(result)!;
     }
 
     public static bool IsOurs(AssemblyName assembly) =>

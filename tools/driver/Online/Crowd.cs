@@ -75,12 +75,15 @@ public sealed class Crowd : ISocialNetwork
                 .Select(place => new Player($"{key}-{place}", $"Rival {key}{place}", floors[key] + 400 - place * 100)));
     }
 
-    string Board(string path) => JsonSerializer.Serialize(new
-    {
-        t = now,
-        scores =
-            path.EndsWith("/weekly") ? Enumerable.Range(0, 6).ToDictionary(key => $"{key}", League) : (object)Friends.Reverse(),
-    });
+    string Board(string path) => path.EndsWith("/weekly")
+        ? JsonSerializer.Serialize(
+            new WeeklyPage(now, Enumerable.Range(0, 6).ToDictionary(key => $"{key}", key => League(key).ToArray())),
+            DriverJson.Default.WeeklyPage)
+        : JsonSerializer.Serialize(new Page(now, [.. Friends.Reverse()]), DriverJson.Default.Page);
 
-    sealed record Player(string id, string name, int score, int who = 0, int platform = 1);
+    internal sealed record Player(string id, string name, int score, int who = 0, int platform = 1);
+
+    internal sealed record Page(int t, Player[] scores);
+
+    internal sealed record WeeklyPage(int t, Dictionary<string, Player[]> scores);
 }

@@ -9,7 +9,8 @@ namespace WrenlowRun.Playtest.Bench;
 /// Measures a built program from outside, as any program can be measured: the graphics driver's own frame timer writes
 /// every frame's time to a file, and the system's process table gives the processor time and the resident memory. A
 /// native build and a JIT build are then weighed by the same rule. It plays through keys and one click, on the display
-/// that this tool was given, with a data folder of its own.
+/// that this tool was given, with a data folder of its own. Its launch is timed to the first picture of home, where Play's
+/// green stands, and its memory is read at home as well as in play.
 /// </summary>
 /// <param name="Threads">How many threads the software rasteriser may fill with; none leaves its own choice.</param>
 /// <param name="Uncapped">Draws as fast as it can, instead of at the game's own frame rate.</param>
@@ -32,8 +33,14 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
     /// </summary>
     static readonly (double X, double Y) Play = (0.5, 0.917), CloseOffer = (0.909, 0.248);
 
+    /// <summary>A point of Play's green between its arrow and its word, where the loader and a bare window have none.</summary>
+    static readonly (double X, double Y) PlayGreen = (0.39, 0.922);
+
     /// <summary>Lane changes, jumps and slides in turn, so the camera and the runner move as in play.</summary>
     static readonly string[] Steering = ["Left", "Up", "Right", "Right", "Down", "Left"];
+
+    /// <summary>How long a launch may take to draw home before the program counts as failed.</summary>
+    static readonly TimeSpan LongestLaunch = TimeSpan.FromSeconds(60);
 
     /// <summary>The file that the frame timer writes, one frame's milliseconds a line.</summary>
     const string FrameTimes = "frametime_(ms)";
@@ -58,15 +65,23 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
         if (Threads is { } threads)
             start.Environment["LP_NUM_THREADS"] = $"{threads}";
 
+        var launch = Stopwatch.StartNew();
         using var program = Process.Start(start)!;
         try
         {
             var frames = System.IO.Path.Combine(timer.Path, FrameTimes);
             var window = Xdo("search", "--sync", "--name", Title).Split('\n')[0];
+            while (!ShowsPlay(window))
+            {
+                if (program.HasExited || launch.Elapsed > LongestLaunch)
+                    throw new PlaytestFailure($"{Path} did not draw home within {LongestLaunch.TotalSeconds} s.");
+                Pause(0.02);
+            }
+
+            var launchMilliseconds = launch.Elapsed.TotalMilliseconds;
             Pause(HomeSeconds);
-            var size = Xdo("getwindowgeometry", "--shell", window).Split('\n')
-                .Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
-            var (width, height) = (int.Parse(size["WIDTH"], CultureInfo.InvariantCulture), int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture));
+            var residentAtHome = ResidentMegabytes(program.Id);
+            var (width, height) = SizeOf(window);
             void Click((double X, double Y) at) =>
                 Xdo("mousemove", "--window", window, $"{(int)(width * at.X)}", $"{(int)(height * at.Y)}", "click", "1");
 
@@ -100,6 +115,8 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
                 ["frame_ms_p99"] = Math.Round(times[(int)(0.99 * (times.Count - 1))], 1),
                 ["cpu_ms_per_frame"] = Math.Round((cpuAfter - cpuBefore).TotalMilliseconds / (framesPerSecond * seconds), 1),
                 ["rss_mb"] = Math.Round(resident),
+                ["rss_home_mb"] = Math.Round(residentAtHome),
+                ["launch_ms"] = Math.Round(launchMilliseconds),
             };
         }
         finally
@@ -149,11 +166,34 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
 
     static void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(Math.Max(seconds, 0)));
 
-    static string Xdo(params string[] arguments)
+    static (int Width, int Height) SizeOf(string window)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var size = Xdo("getwindowgeometry", "--shell", window).Split('\n')
+            .Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
+        return (int.Parse(size["WIDTH"], CultureInfo.InvariantCulture), int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture));
+    }
+
+    static bool ShowsPlay(string window)
+    {
+        var (width, height) = SizeOf(window);
+        var (x, y) = ((int)(width * PlayGreen.X), (int)(height * PlayGreen.Y));
+        if (Tool("import", "-silent", "-window", window, "-format", $"%[fx:int(255*p{{{x},{y}}}.r)] %[fx:int(255*p{{{x},{y}}}.g)] %[fx:int(255*p{{{x},{y}}}.b)]", "info:")
+            is not { } colour || colour.Split(' ') is not [var r, var g, var b])
+            return false;
+        var (red, green, blue) = (int.Parse(r, CultureInfo.InvariantCulture), int.Parse(g, CultureInfo.InvariantCulture), int.Parse(b, CultureInfo.InvariantCulture));
+        return green > 150 && green > red + 60 && green > blue + 60;
+    }
+
+    static string Xdo(params string[] arguments) =>
+        Tool("xdotool", arguments) ?? throw new PlaytestFailure($"xdotool {string.Join(' ', arguments)} failed.");
+
+    /// <returns>What the tool printed, or none when it failed.</returns>
+    static string? Tool(string name, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = tool.StandardOutput.ReadToEnd();
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0 ? output.Trim() : throw new PlaytestFailure($"xdotool {string.Join(' ', arguments)} failed.");
+        return tool.ExitCode == 0 ? output.Trim() : null;
     }
 }

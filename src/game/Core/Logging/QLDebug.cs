@@ -49,10 +49,13 @@ public sealed class QLDebug : Component
             Object.Add(new Label { Size = Display.Reference, FontSize = 14, Align = Align.Start, VerticalAlign = Align.Start });
     }
 
+    /// <summary>The frame that threw, read from the trace, which a trimmed build keeps when it drops methods' metadata.</summary>
+    static string SiteOf(Exception ex) => ex.StackTrace?.Split('\n', 2)[0].Trim() ?? "";
+
     static void Describe(string which, Exception ex)
     {
         LogWarning($"--------- {which} Exception Data ---------");
         LogError($"Message: {ex.Message}\nException Type: {ex.GetType().FullName}\nSource: {ex.Source}\n"
-            + $"StrackTrace: {ex.StackTrace}\nTargetSite: {ex.TargetSite}");
+            + $"StrackTrace: {ex.StackTrace}\nTargetSite: {SiteOf(ex)}");
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
 
@@ -11,18 +12,22 @@ public class QLPrefList<T> : QLPref
 
     readonly bool autosave;
 
-    public QLPrefList(string key, bool autosave) : base(key)
+    public QLPrefList(string key, JsonTypeInfo<List<T>> format, bool autosave) : base(key)
     {
+        Format = format;
         this.autosave = autosave;
         Log.Info("QLPrefList Create:" + key);
     }
+
+    /// <summary>How the list is written, by code made as the game compiles.</summary>
+    protected JsonTypeInfo<List<T>> Format { get; }
 
     public virtual EventList<T>? Value { get => null; set { } }
 
     public override void SaveData()
     {
         Log.Info("QLPrefList SaveData:" + Key);
-        Preferences.SetString(Key, JsonSerializer.Serialize<List<T>?>(Value));
+        Preferences.SetString(Key, Value is null ? "null" : JsonSerializer.Serialize(Value, Format));
     }
 
     public void AddAutoSave()

@@ -1,11 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Game.Core.Logging;
 
 namespace WrenlowRun.Game.Core.Prefs;
 
-public sealed class QLPrefListClean<T>(string key, bool autosave) : QLPrefList<T>(key, autosave)
+public sealed class QLPrefListClean<T>(string key, JsonTypeInfo<List<T>> format, bool autosave)
+    : QLPrefList<T>(key, format, autosave)
 {
     [NotNull]
     public override EventList<T>? Value
@@ -27,7 +29,7 @@ public sealed class QLPrefListClean<T>(string key, bool autosave) : QLPrefList<T
         try
         {
             if (Preferences.GetString(Key) is not "" and var stored)
-                data.AddRange(JsonSerializer.Deserialize<List<T>>(stored) ?? []);
+                data.AddRange(JsonSerializer.Deserialize(stored, Format) ?? []);
         }
         catch (JsonException fault)
         {

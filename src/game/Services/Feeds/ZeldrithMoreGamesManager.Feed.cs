@@ -32,7 +32,7 @@ public partial class ZeldrithMoreGamesManager
             return DownloadFromServer();
         });
 
-    static ZDHouseAd[]? ReadGames(string json) => JsonHelper.FromJson<ZDHouseAd>(json, "slots");
+    static ZDHouseAd[]? ReadGames(string json) => JsonHelper.FromJson(json, GameJson.Default.ZDHouseAdArray, "slots");
 
     void LoadFromCache()
     {

@@ -17,7 +17,7 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
     /// <summary>By <see cref="NotificationType"/>.</summary>
     static readonly int[] DaysAhead = [1, 3, 30, 7];
 
-    static readonly QLPrefListClean<int> notificationIDS = new("QLNotificationIDs", autosave: false);
+    static readonly QLPrefListClean<int> notificationIDS = new("QLNotificationIDs", GameJson.Default.ListInt32, autosave: false);
     static readonly QLPrefBool notificationsMute = new("QLNotificationMute", false);
 
     public readonly OrderedDictionary<int, List<NotificationJson>> notificationDictionary = [];
@@ -77,7 +77,7 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
     {
         var json = Resources.Load<string>(TextsPath) ?? "";
         Note("notification json:\n" + json);
-        var items = JsonHelper.FromJson<NotificationJson>(json) ?? [];
+        var items = JsonHelper.FromJson(json, GameJson.Default.NotificationJsonArray) ?? [];
         Note($"notifications count: {items.Length}");
         foreach (var item in items)
         {

@@ -100,7 +100,7 @@ public sealed class WLTrashDumperManager : Component
         (m_HasHitPlayerCell, m_CanSpawnObstacle, m_CurrentNode) = (false, true, 1);
     }
 
-    sealed record TrashObstacle(
+    internal sealed record TrashObstacle(
         QLManagedObject ObstacleMesh, Vector3[] BezierControlPoints, float Speed, ParticleEffect DustParticles)
     {
         float time;
