@@ -101,14 +101,18 @@ public static class WarmUp
         }
     }
 
-    /// <summary>A build compiled ahead of time has nothing to compile; a trimmed one compiles what it kept.</summary>
+    /// <summary>
+    /// A build compiled ahead of time has nothing to compile; a trimmed one compiles what it kept. Calls into a system
+    /// library are left to bind when first made: preparing one loads its library, which one system has and another not.
+    /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the code that is kept needs compiling.")]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the code that is kept needs compiling.")]
     static void Compile(Assembly layer)
     {
         foreach (var type in layer.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                if (!method.IsAbstract && !method.ContainsGenericParameters
+                    && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
