@@ -48,6 +48,34 @@ public class ObstacleFootprintTests
     });
 
     /// <summary>
+    /// A hole or water is jumped only where it is short: its near edge wears jump's warm stripes then, and those too long
+    /// to jump, which are gone round, wear none.
+    /// </summary>
+    [Fact]
+    public void Only_what_lies_in_the_road_to_be_jumped_wears_the_warm_stripes_of_a_jump() => Sandbox.Run(() =>
+    {
+        var faults = new List<string>();
+        foreach (var theme in Enum.GetValues<enCellTheme>())
+        {
+            foreach (var (type, jumped) in new[] { (WLObstacleType.JUMP7, true), (WLObstacleType.JUMP8, true),
+                (WLObstacleType.JUMP9, true), (WLObstacleType.AVOID10, false) })
+            {
+                var obstacle = ObstaclePack.Of(theme).Template(type).Clone();
+                if (Warm(obstacle) != jumped)
+                    faults.Add($"{theme} {type}");
+                obstacle.Destroy();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
+
+        // The orange of the stripes, in any light: red high, green half of it, blue low.
+        static bool Warm(SceneObject obstacle) => obstacle.GetAllInChildren<MeshView>().SelectMany(view => view.Mesh.Vertices)
+            .Any(vertex => (R: vertex.Colour & 0xFF, G: vertex.Colour >> 8 & 0xFF, B: vertex.Colour >> 16 & 0xFF) is var c
+                && c.R > 150 && c.G > c.R * 0.25f && c.G < c.R * 0.6f && c.B < c.R * 0.3f);
+    });
+
+    /// <summary>
     /// Across x, what the runner crashes into or falls into; nothing for what is ridden, such as ramps, rails, springs
     /// and decks, or for the walking enemy, whose arms reach past its body.
     /// </summary>

@@ -165,6 +165,37 @@ public class WidgetTests
         }
     });
 
+    [Fact]
+    public void A_word_spelled_one_label_to_a_letter_is_spaced_as_one_label_spaces_it() => Sandbox.Run(game =>
+    {
+        // Letters of unlike widths side by side, which a row of equal boxes spaced unevenly.
+        const string Word = "HOUSE";
+        var row = Page().Row(0, 0, spacing: 4);
+        foreach (var letter in Word)
+            row.Object.Group("Letter").Add(
+                new Label { Text = letter.ToString(), FontSize = 24, SmallestShare = 1, Size = new(40, 40), HugsText = true });
+        game.Step();
+        var spelled = InkGaps();
+        row.Object.SetActive(false);
+        Plain(Word, 400, 40);
+        var written = InkGaps();
+
+        Assert.Equal(Word.Length - 1, spelled.Count);
+        var widened = spelled.Zip(written, (one, other) => one - other).ToList();
+        Assert.True(widened.Max() - widened.Min() < 0.5f, $"the gaps grew by {string.Join(", ", widened)}");
+        Assert.True(widened.Min() > 1, "the row's spacing is not between the letters");
+
+        static List<float> InkGaps()
+        {
+            var drawn = new DrawList();
+            Ui.Draw(drawn);
+            var quads = drawn.Vertices.ToArray().Chunk(6)
+                .Select(quad => (From: quad.Min(vertex => vertex.Position.X), To: quad.Max(vertex => vertex.Position.X)))
+                .OrderBy(quad => quad.From).ToList();
+            return quads.Zip(quads.Skip(1), (left, right) => right.From - left.To).ToList();
+        }
+    });
+
     /// <summary>A label of one size, with no outline, so that each letter drawn is one quad.</summary>
     static Label Plain(string text, float width, float height, bool wraps = false) => Page().Group("Text").Add(
         new Label { Text = text, FontSize = 24, SmallestShare = 1, Size = new(width, height), Wraps = wraps });

@@ -45,6 +45,35 @@ public sealed class Label : Widget
     /// <summary>How far it may shrink before it is cut, as a share of <see cref="FontSize"/>.</summary>
     public float SmallestShare { get; set; } = 0.45f;
 
+    /// <summary>
+    /// A row gives it the width of its letters, and not that of its box: a word spelled one label to a letter is spaced
+    /// evenly only if each takes its own letter's room, for a wide O needs more than a narrow E. The box stays the room
+    /// that the letters may have before they shrink.
+    /// </summary>
+    public bool HugsText { get; init; }
+
+    /// <summary>The width of the letters at <see cref="FontSize"/>, with their outline.</summary>
+    public float TextWidth
+    {
+        get
+        {
+            if (!measured)
+                Measure();
+            return (float)(reach[length] * FontSize) + OutlineWidth(FontSize) * 2;
+        }
+    }
+
+    /// <summary>The size that the letters are drawn at, once shrunk to fit the box.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            if (laidOutFor != (Size, FontSize))
+                LayOut();
+            return shownSize;
+        }
+    }
+
     public Align Align { get; set; }
     public Align VerticalAlign { get; set; }
     public bool Wraps { get; init; }

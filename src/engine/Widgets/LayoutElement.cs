@@ -10,7 +10,8 @@ public class LayoutElement : Component
 
     internal static Vector2 SizeOf(SceneObject thing)
     {
-        var size = thing.Get<Widget>()?.Size ?? Vector2.Zero;
+        var widget = thing.Get<Widget>();
+        var size = widget is Label { HugsText: true } label ? label.Size with { X = label.TextWidth } : widget?.Size ?? Vector2.Zero;
         return thing.Get<LayoutElement>() is { } wish ? new(wish.PreferredWidth ?? size.X, wish.PreferredHeight ?? size.Y) : size;
     }
 }

@@ -5,6 +5,7 @@ using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Collection.Chests;
 using WrenlowRun.Game.Collection.Roster;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
@@ -230,9 +231,22 @@ public class HomeTests
             [(Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel!, null), (home.HoverboardCount[0], home.HoverboardButton)];
         foreach (var (label, own) in badges)
         {
-            var covered = ways.Where(way => way.Area.Overlaps(Words(label)) && way.Name != (own is null ? "" : Screens.Describe(own)));
+            var covered = ways.Where(way => Grown(way.Area).Overlaps(Words(label)) && way.Name != (own is null ? "" : Screens.Describe(own)));
             Assert.Empty(covered.Select(way => $"\"{label.Text}\" on {way.Name}"));
         }
+
+        // A caption is written whole at the kit's smallest type or larger, below its button and not across its edge.
+        foreach (var button in game.Clickables.Where(button => button.Object.IsWithin(home.Panel) && button.Label is not null))
+        {
+            var (label, name) = (button.Label!, Screens.Describe(button));
+            Assert.True(label.ShownSize >= 20, $"{name} is captioned at {label.ShownSize}");
+            if (button.Size.X == button.Size.Y && label.Text.Length > 0)
+                Assert.False(Words(label).Overlaps(button.ScreenRect), $"{name}'s caption lies across its button");
+        }
+
+        // The free video's chest is not the chests' own, which stands above it.
+        var chests = Stage.Find<MenuChests>()!.OpenWindow.Object.Find("Icon")!.Get<Image>()!.Sprite;
+        Assert.DoesNotContain(chests, new[] { home.Chest, home.Gems });
 
         Rect Grown(Rect area) => area with { X = area.X - air, Y = area.Y - air, Width = area.Width + air * 2, Height = area.Height + air * 2 };
 

@@ -1,3 +1,4 @@
+using WrenlowRun.Content.Collection;
 using WrenlowRun.Content.Kit.Screens;
 using WrenlowRun.Content.Kit.Sprites;
 using WrenlowRun.Content.Screens.Progression;
@@ -21,7 +22,13 @@ namespace WrenlowRun.Content.Screens.Menus;
 /// </summary>
 static class HomeScreen
 {
-    const float Side = 268, Step = 82, TopRow = 59, TileSize = 64, BottomRow = -408;
+    const float Side = 262, Step = 84, TopRow = 70, TileSize = 56, BottomRow = -408;
+
+    /// <summary>
+    /// Every caption stands below its picture, clear of the button's edge, at the kit's smallest type: a long word like
+    /// MISSIONS fits the width whole, without shrinking, and the column stands far enough in that it stays on the screen.
+    /// </summary>
+    const float Caption = 20, CaptionWidth = 112, CaptionGap = 13;
 
     /// <summary>
     /// The small ways on, in a short rail on each side of the logo: below the settings on the left, and on the right below
@@ -29,10 +36,13 @@ static class HomeScreen
     /// The left one stands as high as the settings' caption allows, so that a wide gap parts it from the tiles below and
     /// the two read as two groups, not as one long column.
     /// </summary>
-    const float TrayX = 278, TrayIcon = 46, TrayStep = 78, TrayTop = 318, RightTrayDrop = 30, TrayCaption = 22;
+    const float TrayX = 272, TrayIcon = 46, TrayStep = 78, TrayTop = 308, RightTrayDrop = 30, TrayCaption = 22;
 
-    /// <summary>A count sits on the tile's top right corner, as a count does on a phone's icons, within the tray.</summary>
-    const float CornerX = TileSize / 2 - 8, CornerY = TileSize / 2 - 6;
+    /// <summary>
+    /// A count sits on the tile's top right corner, as a count does on a phone's icons, within the tray and low enough that
+    /// it keeps clear of the caption above.
+    /// </summary>
+    const float CornerX = TileSize / 2 - 6, CornerY = TileSize / 2 - 16;
 
     public static MenuMain2 Build()
     {
@@ -41,7 +51,7 @@ static class HomeScreen
         {
             Panel = panel,
             Gems = Icons.Gem,
-            Chest = Icons.Chest,
+            Chest = ChestLook.Bronze.Picture,
             Extras = panel.Group("Extras"),
         });
         AddTop(home, panel);
@@ -97,21 +107,22 @@ static class HomeScreen
         });
 
         // Far enough in from the edge that its caption stays on the screen.
-        home.SettingsObject = panel.Group("Settings holder", -266, 383);
-        home.Settings = home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 68, caption: "SETTINGS");
+        home.SettingsObject = panel.Group("Settings holder", -Side, 392);
+        home.Settings = Captioned(home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 60), "SETTINGS");
         TrayButton(home.Extras, "Stats", Icons.Statistics, -1, 0, "STATS").OnClick(home.StatsPageOnClick);
         home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
         home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
 
-        // A counter, dark like the others along the top, and no glossy button: clicking it leads nowhere.
-        var badge = panel.Group("Multiplier", 274, 388);
-        badge.Picture(Skin.Disc, 0, 0, 72).Tinted(Skin.Ink.WithAlpha(0.8f));
-        badge.Picture(Skin.Disc, 0, 0, 66).Tinted(Skin.Video.Darker(0.35f));
-        home.LevelFill = badge.Picture(Skin.Disc, 0, 3, 58).Tinted(Skin.Gold.WithAlpha(0.6f));
+        // A counter in the same dark pill as those along the top, its figure where theirs have an icon, and no glossy
+        // button with a caption beneath: clicking it leads nowhere.
+        var badge = panel.Picture(Skin.Pill, 246, 388, 140, 44).Named("Multiplier").Object;
+        badge.Picture(Skin.Disc, -46, 0, 54).Tinted(Skin.Ink.WithAlpha(0.8f));
+        badge.Picture(Skin.Disc, -46, 0, 48).Tinted(Skin.Video.Darker(0.35f));
+        home.LevelFill = badge.Picture(Skin.Disc, -46, 0, 42).Tinted(Skin.Gold.WithAlpha(0.6f));
         (home.LevelFill.FillStyle, home.LevelFill.Fill) = (ImageFill.Round, 0);
-        badge.Text("x", -17, 0, 20, 22);
-        home.CurMultiplier = badge.Text("1", -11, 3, 32, 44, Align.Start);
-        badge.Text("SCORE", 0, -48, TrayCaption, 86);
+        badge.Text("x", -58, -1, 20, 18);
+        home.CurMultiplier = badge.Text("1", -52, 1, 28, 28, Align.Start);
+        badge.Text("SCORE", 22, 0, Caption, 84);
         home.SaleButton = TrayButton(home.Extras, "Sale", Icons.Sale, 1, 0, "SALE", Skin.Buy);
         home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
     }
@@ -126,7 +137,8 @@ static class HomeScreen
         var top = side < 0 ? TrayTop : TrayTop - RightTrayDrop;
         var holder = parent.Group($"{name} holder", side * TrayX - nudge, top - row * TrayStep);
         var button = holder.RoundButton(name, icon, nudge, 0, TrayIcon, colour);
-        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - 11, TrayCaption, 86);
+        // Below the disc, clear of its rim.
+        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - CaptionGap, TrayCaption, 86);
         return button;
     }
 
@@ -135,19 +147,21 @@ static class HomeScreen
         // Ten ways on in two evenly spaced rails hugging the edges leave the middle to the runner and his house.
         home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
         home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
-        home.MysteryCards = panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))
-            .IconButton("Spin", Icons.Wheel, 0, 0, TileSize, caption: "SPIN");
+        home.MysteryCards = Captioned(panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))
+            .IconButton("Spin", Icons.Wheel, 0, 0, TileSize), "SPIN");
         Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
         home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
         home.IAPShop = Tile(panel, "Shop", Icons.Shop, 1, 0, Skin.Buy);
-        Stage.Find<MenuChests>()!.OpenWindow = Tile(panel, "Chests", Icons.Chest, 1, 1);
+        // The chests' own silver chest, so that it is not taken for the free video's bronze one below.
+        Stage.Find<MenuChests>()!.OpenWindow = Tile(panel, "Chests", ChestLook.Silver.Picture, 1, 1);
         home.HoverboardButton = Tile(panel, "Boards", Icons.Board, 1, 2);
         var boosts = Tile(home.Extras, "Boosts", Icons.Boost, 1, 3);
         boosts.OnClick(HomePopups.BoostPanel(home));
         home.WatchVideoBttn = Tile(home.Extras, "Video", Icons.Gem, 1, 4, Skin.Video, "FREE");
 
         home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
-        home.WatchVideoBttn.Object.Picture(Icons.Video, -30, 30, 32);
+        // The video sign hangs beside the tile, towards the runner, where it covers neither the chest nor a caption.
+        home.WatchVideoBttn.Object.Picture(Icons.Video, -TileSize / 2 - 17, 0, 32);
         home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, CornerX, CornerY, 40, 26).Object
             .Text("0", 0, 0, 20, 34));
 
@@ -161,11 +175,13 @@ static class HomeScreen
     static void AddBottom(MenuMain2 home, SceneObject panel)
     {
         home.HighscoreTextFront = panel.Counter(Icons.Trophy, 0, -333, 190, 34);
-        home.CharacterSelectGlow = panel.Rays(250, BottomRow, 220).Object.Hidden();
-        home.Shop = panel.IconButton("Build", Icons.Hammer, -250, BottomRow, 108, Skin.Buy, "BUILD");
-        home.Characters = panel.IconButton("Characters", Icons.Character, 250, BottomRow, 108, caption: "RUNNERS");
-        home.BuildingNotification = home.Shop.Object.Dot(44, 44);
-        home.CharacterSelectNotification = home.Characters.Object.Dot(-44, 44);
+        home.CharacterSelectGlow = panel.Rays(250, BottomRow + 12, 220).Object.Hidden();
+        // A little above Play's middle, so that their captions too stand below them and on the screen.
+        const float y = BottomRow + 12, size = 96;
+        home.Shop = Captioned(panel.IconButton("Build", Icons.Hammer, -250, y, size, Skin.Buy), "BUILD");
+        home.Characters = Captioned(panel.IconButton("Characters", Icons.Character, 250, y, size), "RUNNERS");
+        home.BuildingNotification = home.Shop.Object.Dot(size * 0.4f, size * 0.4f);
+        home.CharacterSelectNotification = home.Characters.Object.Dot(-size * 0.4f, size * 0.4f);
         home.TapToPlayObject = panel.Group("Play holder", 0, BottomRow + 5).Pulsing(1.04f, 0.8f);
         home.TapToPlay = home.TapToPlayObject.Button("PLAY", Skin.Go, 0, 0, 330, 112, Icons.Play);
     }
@@ -216,5 +232,12 @@ static class HomeScreen
 
     static Button Tile(
         SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
-        parent.IconButton(name, icon, side * Side, Row(row), TileSize, colour, caption ?? name.ToUpperInvariant());
+        Captioned(parent.IconButton(name, icon, side * Side, Row(row), TileSize, colour), caption ?? name.ToUpperInvariant());
+
+    /// <summary>Writes the caption under the button, apart from its edge, and not across its foot.</summary>
+    static Button Captioned(Button button, string caption)
+    {
+        button.Label = button.Object.Text(caption, 0, -button.Size.Y / 2 - CaptionGap, Caption, CaptionWidth);
+        return button;
+    }
 }

@@ -82,10 +82,11 @@ static class HudScreen
     static void AddNotifications(MenuPlay hud, SceneObject panel)
     {
         hud.LetterTemplate = SceneObject.Template("Letter");
-        hud.LetterTemplate.Add(new Label { FontSize = 30, Size = new(34, 40), Outline = Skin.Ink });
+        // Each letter takes its own width in the row, so that the word is spaced as evenly as any other text.
+        hud.LetterTemplate.Add(new Label { FontSize = 30, Size = new(40, 40), Outline = Skin.Ink, HugsText = true });
         hud.PauseWoDBack = hud.PauseButton.Object.Group("Word", -36, -61);
         var backing = hud.PauseWoDBack.Picture(Skin.Pill, 0, 0, 0, 42);
-        var word = hud.PauseWoDBack.Group("Letters").Add(new RowLayout { Align = Align.Start, Spacing = -7, Padding = 10 });
+        var word = hud.PauseWoDBack.Group("Letters").Add(new RowLayout { Align = Align.Start, Spacing = 2, Padding = 10 });
         hud.PauseWoDFront = word.Object;
         // The pill is only the letters' ground: with none spelled it would be a dark oval under the pause button.
         hud.PauseWoDBack.Add(new EveryFrame(() =>
@@ -104,7 +105,7 @@ static class HudScreen
         hud.NotificationDescription = box.Paragraph("", 0, -16, 370, 56, 20);
         var letters = box.Group("Letters");
         letters.Text("DAILY WORD", 0, 30, 22);
-        (hud.WoDBack, hud.WoDFront) = (letters.Row(0, -14, 0).Object, letters.Row(0, -14, 0).Object);
+        (hud.WoDBack, hud.WoDFront) = (letters.Row(0, -14, 2).Object, letters.Row(0, -14, 2).Object);
     }
 
     static void AddTutorial(MenuPlay hud, SceneObject panel)

@@ -65,22 +65,24 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// A hole in the road behind a low striped board with a lamp at each end: flat on the ground, a hole is lost a
-    /// second ahead, while the board stands up from it and says jump as a hurdle does.
+    /// A black hole in the road behind the striped edge of every jump, with a lamp on a post at each end. Nothing stands
+    /// across it: from a second ahead the hole, which is what hits, lies flat and thin, and a board of any height hid it.
     /// </summary>
     public virtual void Pit(MeshBuilder b, float width, float length)
     {
-        const float board = 0.5f, depth = 0.1f;
-        Basin(b, width, length, 0x1B1630, Palette.Wood.Darker(0.45f));
-        b.Block(new(width, board, depth), new(0, 0, -depth), Warm)
-            .MirroredInX(_ => b.Glowing(_ =>
-                b.Block(new(0.16f, 0.14f, 0.16f), new(width / 2 - 0.08f, board, -depth / 2), Yellow), 0.9f));
-        Stripes(b, new(width - 0.2f, board - 0.08f), new(0, board / 2, -depth));
+        const float post = 0.5f;
+        Basin(b, width, length, 0x0B0914, 0x2A1E1A, jump: true);
+        b.MirroredInX(_ => b.Block(new(0.08f, post, 0.08f), new(width / 2 - 0.08f, 0, -0.1f), Dark)
+            .Glowing(_ => b.Block(new(0.16f, 0.14f, 0.16f), new(width / 2 - 0.08f, post, -0.1f), Yellow), 0.9f));
     }
 
-    public virtual void Water(MeshBuilder b, float width, float length)
+    /// <summary>Water to jump has the warm striped near edge of every jump; water to go round, a plain white one.</summary>
+    public virtual void Water(MeshBuilder b, float width, float length, bool jump)
     {
-        Basin(b, width, length, Palette.Water.Darker(0.1f), Palette.Water.Darker(0.45f));
+        Basin(b, width, length, Palette.Water.Darker(0.1f), Palette.Water.Darker(0.45f), jump);
+        // Too long to jump: the no-entry sign of every way to go round stands on a post at its near edge.
+        if (!jump)
+            NoEntry(b.Block(new(0.08f, 1.0f, 0.08f), new(0, 0, 0.1f), Dark), new(0, 1.05f, 0.05f), 0.36f);
         var dice = new Random(1);
         b.Each((int)(width * length * 0.7f), (_, _) => b.Glowing(_ => b.Floor(
             new(0.25f + dice.NextSingle() * 0.3f, 0.16f),
@@ -137,16 +139,19 @@ public partial class ObstacleDress
         .Decal(Outlines.Of(-size.X / 2, size.Y * 0.4f, size.X / 2, size.Y * 0.4f, 0, size.Y), tail, colour), 0.7f);
 
     /// <summary>A hollow with a kerb round it; the near kerb wears the stripes.</summary>
-    protected static void Basin(MeshBuilder b, float width, float length, Colour near, Colour far)
+    protected static void Basin(MeshBuilder b, float width, float length, Colour near, Colour far, bool jump)
     {
-        const float kerb = 0.13f, y = Sizes.WaterLevel;
+        // The near edge is the lowest: from a second ahead all of the basin's depth is a sliver, and a taller edge hid it.
+        const float kerb = 0.13f, edge = 0.08f, y = Sizes.WaterLevel;
         var x = width / 2;
         b.Glowing(_ =>
             b.Gradient(near, far, Vector3.Up, new(-x, y, 0), new(x, y, 0), new(x, y, length), new(-x, y, length)), 0.4f)
             .MirroredInX(_ => b.Block(new(0.09f, kerb, length), new(x - 0.045f, 0, length / 2), White))
             .Block(new(width, kerb, 0.14f), new(0, 0, length), White)
-            .Block(new(width, kerb + 0.05f, 0.3f), new(0, 0, -0.05f), Warm);
-        Stripes(b, new(width, kerb + 0.05f), new(0, kerb / 2 + 0.025f, -0.2f));
-        Stripes(b, new(width, 0.3f), new(0, kerb + 0.05f, -0.05f), OnGround);
+            .Block(new(width, edge, 0.3f), new(0, 0, -0.05f), jump ? Warm : White);
+        if (!jump)
+            return;
+        Stripes(b, new(width, edge), new(0, edge / 2, -0.2f));
+        Stripes(b, new(width, 0.3f), new(0, edge, -0.05f), OnGround);
     }
 }

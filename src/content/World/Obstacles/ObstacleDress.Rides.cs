@@ -173,11 +173,16 @@ public partial class ObstacleDress
     /// <summary>
     /// What is drawn at a walking enemy's feet: his shadow, in a low glowing red ring about as wide as his lane, so that a
     /// figure the size of the runner is picked out from the crowd of scenery a second ahead; flat paint would be a hairline
-    /// there. It costs no more than a soft shadow.
+    /// there. It costs no more than a soft shadow. Over his head a glowing red warning diamond says that he is trouble and
+    /// not a passer-by, above the heads of the crowd.
     /// </summary>
     public virtual void Enemy(MeshBuilder b) => b
         .Lathe(Outlines.Of(0.7f, 0, 0, 0), new(0, 0.02f, 0), Dark.WithAlpha(0.45f), 6, smooth: false)
-        .Glowing(_ => b.Lathe(Outlines.Of(0.7f, 0, 0.7f, 0.14f), default, Stop, 6, smooth: false), 0.9f);
+        .Glowing(_ => b.Lathe(Outlines.Of(0.7f, 0, 0.7f, 0.14f), default, Stop, 6, smooth: false), 0.9f)
+        .Glowing(_ => b
+            .Decal(Outlines.Circle(0.3f, 4), new(0, 1.85f, 0), Stop)
+            .Panel(new(0.08f, 0.2f), new(0, 1.9f, -Proud), White)
+            .Panel(new(0.08f, 0.07f), new(0, 1.73f, -Proud), White), 0.9f);
 
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);

@@ -31,7 +31,7 @@ static class ObstacleShapes
         [AVOID7] = new("Trailer", Vehicle(Bus), (d, b) => d.Trailer(b, d.Palette.Third)),
         [AVOID8] = new("Bus", Vehicle(Bus), (d, b) => d.Bus(b, d.Palette.Second)),
         [AVOID9] = new("Kiosk", Tall(Kiosk, HitSound.HIT_WOOD), (d, b) => d.Kiosk(b)),
-        [AVOID10] = Water("Canal", Lanes.Width, 16),
+        [AVOID10] = Water("Canal", Lanes.Width, 16, jump: false),
         [AVOID11] = new("Wall", Walls(0) + (root => root.Tag = TrackTags.Wall), (d, b) => d.Wall(b)),
 
         [JUMP1] = new("Hurdle", Hop(new(Lane, Low, Thin), HitSound.HIT_SIGN), (d, b) => d.Hurdle(b, Lane)),
@@ -41,8 +41,8 @@ static class ObstacleShapes
         [JUMP5] = new("Boxes", Hop(Clutter, HitSound.HIT_WOOD), (d, b) => d.Boxes(b)),
         [JUMP6] = new("Wide hurdle", Hop(new(AllLanes, Low, Thin), HitSound.HIT_SIGN), (d, b) => d.Hurdle(b, AllLanes)),
         [JUMP7] = new("Pit", Hazard(Lane, 3, TrackTags.RoadWorks), (d, b) => d.Pit(b, Lane, 3)),
-        [JUMP8] = Water("Pool", Lanes.Width, 3.5f),
-        [JUMP9] = Water("Stream", AllLanes + 0.3f, 3.5f),
+        [JUMP8] = Water("Pool", Lanes.Width, 3.5f, jump: true),
+        [JUMP9] = Water("Stream", AllLanes + 0.3f, 3.5f, jump: true),
 
         [SLIDE1] = new("Gate", Duck(Lane, GateTop), (d, b) => d.Gate(b, Lane)),
         [SLIDE2] = new("Wide gate", Duck(AllLanes, GateTop), (d, b) => d.Gate(b, AllLanes)),
@@ -112,8 +112,8 @@ static class ObstacleShapes
     static void Crashes(SceneObject root, AnimationType crash, HitSound sound) =>
         root.Add(new ObstacleOverride { DefaultAnimationToPlay = crash, DefaultHitSoundToPlay = sound });
 
-    static Shape Water(string name, float width, float length) =>
-        new(name, Hazard(width, length, TrackTags.Water), (d, b) => d.Water(b, width, length));
+    static Shape Water(string name, float width, float length, bool jump) =>
+        new(name, Hazard(width, length, TrackTags.Water), (d, b) => d.Water(b, width, length, jump));
 
     static Shape Gateway(params int[] closed) => new("Gateway", Walls(closed), (d, b) => b
         .Each(closed.Length, (_, i) => b.At(new(closed[i] * Lanes.Width, 0, 0), d.Wall)));
