@@ -5,6 +5,7 @@ using WrenlowRun.Game.World.Cells;
 using WrenlowRun.Game.World.LevelData;
 using WrenlowRun.Playtest.Bot;
 using WrenlowRun.Playtest.Driving;
+using static WrenlowRun.Content.World.Obstacles.Sizes;
 using static WrenlowRun.Game.World.LevelData.WLObstacleType;
 
 namespace WrenlowRun.Playtest.Gallery;
@@ -21,16 +22,22 @@ sealed class ObstacleGallery : GallerySection
     /// <summary>Where the obstacle stands, from the tile's centre: far enough ahead for the run-up to reach full speed.</summary>
     const float Ahead = -12;
 
-    static readonly (string Name, WLObstacleType Type, float Lane)[] Kinds =
+    static readonly Kind[] Kinds =
     [
-        ("bus", AVOID1, 0), ("van", AVOID2, 0), ("sign", AVOID3, 0), ("stack", AVOID4, 0), ("trailer", AVOID5, 0),
-        ("kiosk", AVOID9, 0), ("canal", AVOID10, 0), ("wall", AVOID11, 0), ("gateway", ONELANE2, 0),
-        ("hurdle", JUMP1, 0), ("car", JUMP2, 0), ("cones", JUMP3, 0), ("roller", JUMP4, 0), ("boxes", JUMP5, 0),
-        ("wide-hurdle", JUMP6, 0), ("pit", JUMP7, 0), ("pool", JUMP8, 0), ("stream", JUMP9, 0),
-        ("gate", SLIDE1, 0), ("wide-gate", SLIDE2, 0), ("pipe", SLIDE3, 0),
-        ("bar", JUMPSLIDE1, 0), ("wide-bar", JUMPSLIDE2, 0), ("double-bar", JUMPSLIDE3, -Lanes.Width / 2),
-        ("ramp", RAMP1, 0), ("kicker", RAMP3, 0), ("rail", GRINDSTART, 0),
-        ("spring", SPRING_PLATFORM, 0), ("enemy", ENEMY, 0), ("tunnel-blocker", TUNNEL_BLOCKER, 0),
+        new("bus", AVOID1), new("van", AVOID2), new("sign", AVOID3), new("stack", AVOID4), new("trailer", AVOID5),
+        new("kiosk", AVOID9), new("canal", AVOID10), new("wall", AVOID11), new("gateway", ONELANE2),
+        new("hurdle", JUMP1), new("car", JUMP2), new("cones", JUMP3), new("roller", JUMP4), new("boxes", JUMP5),
+        new("wide-hurdle", JUMP6), new("pit", JUMP7), new("pool", JUMP8), new("stream", JUMP9),
+        new("gate", SLIDE1), new("wide-gate", SLIDE2), new("pipe", SLIDE3),
+        new("bar", JUMPSLIDE1), new("wide-bar", JUMPSLIDE2), new("double-bar", JUMPSLIDE3, -Lanes.Width / 2),
+        new("ramp", RAMP1), new("kicker", RAMP3), new("spring", SPRING_PLATFORM), new("enemy", ENEMY),
+
+        // A rail is never laid as its rising first piece alone: the tiles follow it with straight ones, as here.
+        new("rail", GRINDSTART, Then: [(GRINDSTRAIGHT, RailLength / 2), (GRINDSTRAIGHT, RailLength * 1.5f)]),
+        new("tunnel-blocker", TUNNEL_BLOCKER),
+
+        // The barricade that ends the boost, as the boosting runner sees it.
+        new("tunnel-barricade", TUNNEL_BLOCKER, Seen: BoostRun),
     ];
 
     static readonly enCellSubTheme[] Areas =
@@ -49,22 +56,24 @@ sealed class ObstacleGallery : GallerySection
             Runs.MoveHouseTo(theme);
             for (var kind = 0; kind < Kinds.Length; kind++)
             {
-                var (name, type, lane) = Kinds[kind];
-                var area = type == TUNNEL_BLOCKER ? enCellSubTheme.Tunnel : Areas[(kind + (int)theme) % Areas.Length];
-                Approach(type, lane, area);
-                Picture($"{theme}-{name}".ToLowerInvariant(), 0);
+                var shown = Kinds[kind];
+                var area = shown.Type == TUNNEL_BLOCKER ? enCellSubTheme.Tunnel : Areas[(kind + (int)theme) % Areas.Length];
+                Approach(shown, area);
+                Picture($"{theme}-{shown.Name}".ToLowerInvariant(), 0);
             }
         }
     }
 
-    /// <summary>Runs at full speed toward the obstacle until it is a second away.</summary>
-    void Approach(WLObstacleType type, float lane, enCellSubTheme area)
+    /// <summary>Runs at full speed toward the obstacle until what is to be seen of it is a second away.</summary>
+    void Approach(Kind shown, enCellSubTheme area)
     {
         GameData.DistanceThisRun = 100;
         GameData.CurrentSubTheme = area;
         WLSegmentManager.ResetData();
-        ProvingGround.Lay([ProvingGround.Tile((type, lane, Ahead))], RunnerLane, atTopSpeed: true, runUp: 0.9f);
-        var (obstacle, last) = (ProvingGround.StartZ + stCell.HalfLength + Ahead, Feet);
+        var pieces = (shown.Then ?? []).Select(piece => (piece.Type, shown.Lane, Ahead + piece.After))
+            .Prepend((shown.Type, shown.Lane, Ahead));
+        ProvingGround.Lay([ProvingGround.Tile([.. pieces])], RunnerLane, atTopSpeed: true, runUp: 0.9f);
+        var (obstacle, last) = (ProvingGround.StartZ + stCell.HalfLength + Ahead + shown.Seen, Feet);
         Game.StepUntil(() =>
         {
             var speed = (Feet - last) / Game.FrameTime;
@@ -72,4 +81,9 @@ sealed class ObstacleGallery : GallerySection
             return obstacle - Feet <= speed * WarningSeconds;
         });
     }
+
+    /// <param name="Then">Pieces laid with it, each so far beyond it.</param>
+    /// <param name="Seen">How far beyond its near face the part stands that the picture is timed for.</param>
+    sealed record Kind(string Name, WLObstacleType Type, float Lane = 0, (WLObstacleType Type, float After)[]? Then = null,
+        float Seen = 0);
 }
