@@ -8,6 +8,11 @@ namespace WrenlowRun.Content.World.Obstacles;
 // What is meant to be run into or on to.
 public partial class ObstacleDress
 {
+    /// <summary>How far ahead of a rising rail its grind plate begins.</summary>
+    const float GrindLead = 4;
+
+    static readonly Colour PipeBlue = 0x2F9BF0;
+
     public virtual void Ramp(MeshBuilder b, float height, float slope, float landing)
     {
         var (length, pitch) = (slope + landing, MathF.Atan2(height, slope) * Maths.RadiansToDegrees);
@@ -28,7 +33,8 @@ public partial class ObstacleDress
     /// <summary>
     /// A fat tube banded green and white on a row of steel posts, capped toward the runner in yellow, with a dark strip on
     /// the ground below as wide as what the board rides. The bands show its length and slope from afar, and the posts that
-    /// it is raised: a handrail to get on, not a hazard lying in the lane. A rising one is led into by a runway's chevrons.
+    /// it is raised: a handrail to get on, not a hazard lying in the lane. A rising one is led into by a steel grind plate
+    /// of its own width with yellow chevrons, which the ramps' lane-wide green runway and the pipe's blue one are not.
     /// </summary>
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
@@ -55,7 +61,7 @@ public partial class ObstacleDress
                 .Floor(new(plate, plate), top with { Y = Proud * 2 }, Gunmetal.Darker(0.25f));
         });
         if (path[0].Y < path[1].Y)
-            b.At(new(0, 0.03f, -4), _ => Runway(b, 4, chevrons: true));
+            b.At(new(0, 0.03f, -GrindLead), _ => GrindPlate(b, GrindLead + 0.4f));
 
         static Vector3 At(Vector3[] line, float distance)
         {
@@ -113,8 +119,9 @@ public partial class ObstacleDress
     });
 
     /// <summary>
-    /// A glass tube to run straight through, so a ramp's green runway leads in from further out than the tube's own
-    /// length would show, under a fat yellow hoop at the mouth. The camera follows inside.
+    /// A tube of blue glass to run straight into, under a fat yellow hoop at the mouth, with a blue floor of its own whose
+    /// white dashes run on through it: nothing here rises, so it wears no chevrons, and from afar it cannot be taken for a
+    /// rail's green and white. The floor starts further out than the tube's own length would show. The camera follows inside.
     /// </summary>
     public virtual void Pipe(MeshBuilder b)
     {
@@ -122,13 +129,13 @@ public partial class ObstacleDress
         const float leadIn = 3.5f, hoops = 0.13f;
         var size = Sizes.Pipe;
         var arch = Outlines.Arch(size.X - hoops * 2, size.Y, 6).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).ToArray();
-        b.At(new(0, 0.04f, -leadIn), _ => Runway(b, size.Z + leadIn, chevrons: true))
+        b.At(new(0, 0.04f, -leadIn), _ => PipeFloor(b, size.Z + leadIn))
             .Glowing(_ => b
                 .Tube([.. Vault(0)], 0.15f, Yellow, 5)
                 .Each(3, (_, hoop) => b.Tube([.. Vault((hoop + 1) * size.Z / 3)], 0.07f, hoop == 2 ? Yellow : White, 3)), 0.5f);
         var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
         b.Each(near.Length - 1, (_, i) => b.Each(2, (_, outside) => b.Polygon(
-            Go.Lighter(0.05f + i % 2 * 0.25f).WithAlpha(0.55f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
+            PipeBlue.Lighter(0.2f + i % 2 * 0.25f).WithAlpha(0.55f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
             near[i], near[i + 1], far[i + 1], far[i])));
 
         IEnumerable<Vector3> Vault(float z) => arch.Select(point => new Vector3(point, z));
@@ -187,7 +194,21 @@ public partial class ObstacleDress
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);
 
-    /// <summary>The green surface of a ramp or a pipe, between two raised edges.</summary>
+    /// <summary>The lead-in to a rail: a steel plate as wide as what the board rides, under yellow chevrons.</summary>
+    static void GrindPlate(MeshBuilder b, float length) => b
+        .Glowing(_ => b.Floor(new(Sizes.RailWidth, length), new(0, Proud, length / 2), Gunmetal), 0.2f)
+        .MirroredInX(_ => b.Floor(new(0.1f, length), new(Sizes.RailWidth / 2 - 0.05f, Proud * 2, length / 2), Yellow))
+        .Each((int)(length / 1.5f), (_, i) =>
+            Arrow(b, Sizes.RailWidth - 0.1f, new(0, Proud * 3, 0.8f + i * 1.5f), Yellow, OnGround));
+
+    /// <summary>The pipe's floor, between two raised edges, with dashes that lead straight in.</summary>
+    static void PipeFloor(MeshBuilder b, float length) => b
+        .Glowing(_ => b.Floor(new(Sizes.Lane - 0.1f, length), new(0, Proud, length / 2), PipeBlue.Darker(0.2f)), 0.3f)
+        .Each((int)(length / 1.6f), (_, i) =>
+            b.Glowing(_ => b.Floor(new(0.16f, 0.9f), new(0, Proud * 3, 0.8f + i * 1.6f), White), 0.6f))
+        .MirroredInX(_ => b.Box(new(0.09f, 0.1f, length), new(Sizes.Lane / 2 - 0.03f, 0.02f, length / 2), Yellow));
+
+    /// <summary>The green surface of a ramp, between two raised edges.</summary>
     static void Runway(MeshBuilder b, float length, bool chevrons) => b
         .Each(chevrons ? (int)(length / 1.3f) : 0, (_, i) => Arrow(b, 0.95f, new(0, Proud * 3, 0.9f + i * 1.3f), White, OnGround))
         .Glowing(_ => b.Floor(new(Sizes.Lane - 0.1f, length), new(0, Proud, length / 2), Go.Darker(0.14f)), 0.3f)
