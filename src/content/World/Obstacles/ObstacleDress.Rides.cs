@@ -11,6 +11,9 @@ public partial class ObstacleDress
     /// <summary>How far ahead of a rising rail its grind plate begins.</summary>
     const float GrindLead = 4;
 
+    /// <summary>The tunnel blocker's gate: where its posts stand either side, and how high its beam is.</summary>
+    const float Post = Sizes.AllLanes / 2 + 0.7f, Beam = 3.8f;
+
     static readonly Colour PipeBlue = 0x2F9BF0;
 
     public virtual void Ramp(MeshBuilder b, float height, float slope, float landing)
@@ -143,30 +146,41 @@ public partial class ObstacleDress
 
     /// <summary>
     /// Nothing to dodge: the runner goes straight on. A green runway with chevrons across all three lanes leads under a green
-    /// gate, which gives the boost; the barricade that ends it wears the same gate's badge and chevrons, so that it reads as
-    /// something to break through, not as a wall to steer round.
+    /// gate, which gives the boost. The barricade that ends it is no wall: it is a thin paper banner, the tunnel showing
+    /// through it, stretched across the tunnel in the same gate between two green bands, with the gate's badge in the middle
+    /// and a burst in each side lane, and the green chevrons run up to it in all three lanes, so that it reads as something
+    /// to burst through at speed, not to steer round.
     /// </summary>
     public virtual void Blocker(MeshBuilder b)
     {
-        const float lead = 7, post = Sizes.AllLanes / 2 + 0.7f, beam = 3.8f, badge = 0.62f;
-        b.At(new(0, 0, -lead), _ => b.Glowing(_ => b
-                .Floor(new(Sizes.AllLanes, lead + 1), new(0, 0.04f, (lead + 1) / 2), Go.Darker(0.3f))
-                .MirroredInX(_ => b.Floor(new(0.16f, lead + 1), new(Sizes.AllLanes / 2 - 0.08f, 0.05f, (lead + 1) / 2), Yellow)), 0.3f)
-            .Row(3, new(Lanes.Width, 0, 0), (_, _) =>
-                b.Each(5, (_, i) => Arrow(b, 1.2f, new(0, 0.06f, 0.9f + i * 1.4f), White, OnGround))))
-            .Glowing(_ => b
-                .MirroredInX(_ => b.Rod(new(post, 0, 0), new(post, beam, 0), 0.18f, Go, 5))
-                .Rod(new(-post, beam, 0), new(post, beam, 0), 0.2f, Go, 5), 0.5f);
-        Badge(b, new(0, beam, -0.2f), badge);
+        const float lead = 7, badge = 0.62f;
+        b.At(new(0, 0, -lead), _ => GoLane(b, lead + 1, 5));
+        Goalposts(b);
+        Badge(b, new(0, Beam, -0.2f), badge);
         b.At(new(0, 0, Sizes.BoostRun), _ =>
         {
-            b.Each(5, (_, i) => b.Box(new(6.4f, 0.52f, 0.14f), new(0, 0.45f + i * 0.72f, 0.2f),
-                Palette.Wood.Lighter(0.15f + i % 2 * 0.12f), turn: new(0, 0, i % 2 * 6 - 3)))
-                .MirroredInX(_ => b.Block(new(0.3f, 4, 0.2f), new(2.1f, 0, 0.4f), Palette.Wood.Darker(0.3f)))
-                .MirroredInX(_ => b.Each(2, (_, i) =>
-                    Arrow(b, 1, new(Lanes.Width, 1.1f + i * 0.62f, 0.1f), i == 0 ? White : Go)));
-            Badge(b, new(0, 2.35f, 0.1f), badge * 1.35f);
+            const float paper = 0.2f, top = Beam - 0.1f, width = Sizes.AllLanes + 2;
+            b.At(new(0, 0, -5), _ => GoLane(b, 5, 3));
+            Goalposts(b);
+            b.Panel(new(width, top - paper), new(0, (top + paper) / 2, 0.1f), White.WithAlpha(0.55f))
+                .Glowing(_ => b.Each(2, (_, edge) =>
+                    b.Panel(new(width, 0.3f), new(0, edge == 0 ? paper + 0.15f : top - 0.15f, 0.1f - Proud), Go)), 0.5f)
+                .MirroredInX(_ => b.Glowing(_ =>
+                    b.Decal(Outlines.Star(0.5f, 8, 0.55f), new(Lanes.Width, 1.3f, 0.1f - Proud), Yellow), 0.6f));
+            Badge(b, new(0, 1.6f, 0.1f - Proud * 2), badge * 1.35f);
         });
+
+        // The green floor before either, with chevrons straight ahead in every lane.
+        static void GoLane(MeshBuilder b, float length, int chevrons) => b
+            .Glowing(_ => b
+                .Floor(new(Sizes.AllLanes, length), new(0, 0.04f, length / 2), Go.Darker(0.3f))
+                .MirroredInX(_ => b.Floor(new(0.16f, length), new(Sizes.AllLanes / 2 - 0.08f, 0.05f, length / 2), Yellow)), 0.3f)
+            .Row(3, new(Lanes.Width, 0, 0), (_, _) =>
+                b.Each(chevrons, (_, i) => Arrow(b, 1.2f, new(0, 0.06f, 0.9f + i * 1.4f), White, OnGround)));
+
+        static void Goalposts(MeshBuilder b) => b.Glowing(_ => b
+            .MirroredInX(_ => b.Rod(new(Post, 0, 0), new(Post, Beam, 0), 0.18f, Go, 5))
+            .Rod(new(-Post, Beam, 0), new(Post, Beam, 0), 0.2f, Go, 5), 0.5f);
 
         // A bolt on green in a dark ring: it stands out of every sky and every fog, lavender included.
         static void Badge(MeshBuilder b, Vector3 at, float radius) => b.At(at, _ => b
