@@ -10,13 +10,17 @@ public partial class ObstacleDress
 {
     static readonly Colour SlideBlue = 0x1F6FE8;
 
+    /// <summary>
+    /// A low fence, striped warm from its top nearly to the ground: solid all the way down, where a bar of the same width
+    /// floats blue over a gap.
+    /// </summary>
     public virtual void Hurdle(MeshBuilder b, float width)
     {
+        const float foot = 0.05f, board = Sizes.Low - foot;
         Footprint(b, new(width, 0, Sizes.Thin));
         Frame(b, width - 0.16f, Sizes.Low, Palette.Metal);
-        b.Block(new(width, 0.36f, 0.12f), new(0, Sizes.Low - 0.36f, 0.06f), Warm)
-            .Block(new(width - 0.2f, 0.1f, 0.06f), new(0, 0.08f, 0.1f), White);
-        Stripes(b, new(width - 0.06f, 0.3f), new(0, Sizes.Low - 0.18f, 0));
+        b.Block(new(width, board, 0.12f), new(0, foot, 0.06f), Warm);
+        Stripes(b, new(width - 0.06f, board - 0.06f), new(0, foot + board / 2, 0));
     }
 
     /// <summary>A little open racer.</summary>
@@ -104,7 +108,8 @@ public partial class ObstacleDress
     /// <summary>
     /// Low enough to jump and high enough to slide under. Its signs say both, from between the lanes. The board is drawn
     /// deeper than its gap leaves it, down toward the ground, so that its stripes are a band and not a hairline from afar;
-    /// the gap beneath still shows.
+    /// the gap beneath still shows. It is striped in the blue of sliding, so that a wide one is never taken for the wide
+    /// hurdle, which is warm and solid to the ground and can only be jumped.
     /// </summary>
     public virtual void Bar(MeshBuilder b, float width)
     {
@@ -112,9 +117,9 @@ public partial class ObstacleDress
         const float boardMiddle = Sizes.BarTop - board / 2;
         b.BoxShadow(new(width, 0.12f), new(0, 0.025f, 0.15f), strength: 0.22f);
         Posts(b, width, Sizes.BarTop + 0.06f, SlideBlue);
-        b.Box(new(width, board, 0.12f), new(0, boardMiddle, 0.06f), Warm)
+        b.Box(new(width, board, 0.12f), new(0, boardMiddle, 0.06f), SlideBlue)
             .Panel(new(width, 0.05f), new(0, Sizes.BarTop - board + 0.025f, -Proud * 2), Dark);
-        Stripes(b, new(width, board), new(0, boardMiddle, 0));
+        Stripes(b, new(width, board), new(0, boardMiddle, 0), colour: SlideBlue);
         var lanes = (int)MathF.Round(width / Lanes.Width);
         b.Row(lanes + 1, new((width - 0.44f) / lanes, 0, 0), (_, _) => b.At(new(0, middle, -Proud * 3), OverOrUnder));
 

@@ -25,13 +25,14 @@ public partial class ObstacleDress(Palette palette)
 
     public Palette Palette => palette;
 
-    /// <summary>A panel of slanting warm stripes, facing the runner.</summary>
-    protected static void Stripes(MeshBuilder b, Vector2 size, Vector3 at, Vector3 turn = default) => b.At(at, _ => b.Glowing(_ =>
+    /// <summary>A panel of slanting stripes, facing the runner: warm ones unless another colour is given.</summary>
+    protected static void Stripes(MeshBuilder b, Vector2 size, Vector3 at, Vector3 turn = default, Colour? colour = null) =>
+        b.At(at, _ => b.Glowing(_ =>
     {
         var count = Math.Max(3, (int)MathF.Round(size.X / 0.27f) | 1);
         var (half, slant) = (size / 2, MathF.Min(size.Y * 0.3f, 0.1f));
         b.Each(count, (_, i) => b.Polygon(
-            i % 2 == 0 ? Warm : White, Vector3.Back, Corner(i, -1), Corner(i + 1, -1), Corner(i + 1, 1), Corner(i, 1)));
+            i % 2 == 0 ? colour ?? Warm : White, Vector3.Back, Corner(i, -1), Corner(i + 1, -1), Corner(i + 1, 1), Corner(i, 1)));
 
         Vector3 Corner(int edge, int up) =>
             new(size.X * edge / count - half.X + (edge % count == 0 ? 0 : slant * up), half.Y * up, -Proud);
