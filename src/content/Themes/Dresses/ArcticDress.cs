@@ -32,16 +32,28 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
         .Extrude(Outlines.Of(-0.1f, 0, 0.04f, 0.3f, 0, 0.52f, -0.1f, 0.66f, -0.03f, 0.66f, 0.07f, 0.52f, 0.11f, 0.3f, -0.03f, 0),
             0.74f, default, Palette.Metal.Lighter(0.45f), turn: OnSide);
 
+    /// <summary>
+    /// A tracked snow crawler: a red cab with a windscreen, lamps and an amber beacon, pulling its cargo box on long tracks.
+    /// Its top is level at the roof height, snow lying on the box, so that it can be run along.
+    /// </summary>
     public override void Trailer(MeshBuilder b, Colour paint)
     {
+        const float deck = 0.52f, cab = 2.2f, box = Sizes.Roof - deck;
         Footprint(b, Sizes.Bus);
-        b.Glowing(_ => b.Row(4, new(0, 0, 2), (_, i) =>
-            b.Block(new(Sizes.Lane, 1.66f, 2), new(0, 0, 4), Ice.Darker(i % 2 * 0.14f), 0.12f)), 0.25f)
-            .Block(new(1.2f, 0.1f, 7.8f), new(0, 1.6f, 4), Snow)
-            .Decal(Outlines.Of(-0.34f, 0, -0.1f, 0.17f, 0.16f, 0.04f, 0.34f, 0.17f, 0.34f, -0.17f, 0.16f, -0.04f, -0.1f, -0.17f),
-                new(0, 0.75f, -Proud), paint.Lighter(0.5f))
-            .Row(2, new(0.2f, 0, 0), (_, i) =>
-                b.Panel(new(0.1f - i * 0.05f, 0.55f), new(-0.2f, 1.25f, -Proud), Snow, new(0, 0, -35)));
+        b.MirroredInX(_ => b
+            .Extrude(Outlines.RoundedRectangle(new(7.9f, 0.56f), 0.26f, 1), 0.3f, new(0.53f, 0.3f, 4), Dark, turn: OnSide)
+            .Row(4, new(0, 0, 2), (_, _) =>
+                b.Decal(Outlines.Circle(0.17f, 6), new(0.68f + Proud, 0.3f, 4), Palette.Metal, OnSide)))
+            .Block(new(1.32f, box, cab), new(0, deck, cab / 2), Palette.Main, 0.06f)
+            .Block(new(1.32f, box, 7.9f - cab - 0.1f), new(0, deck, (7.9f + cab + 0.1f) / 2), Snow)
+            .Floor(new(1.1f, 5.4f), new(0, Sizes.Roof + Proud, 5.1f), Snow.Darker(0.06f))
+            .Glowing(_ => b.Block(new(0.62f, 0.12f, 0.2f), new(0, Sizes.Roof - 0.02f, 0.3f), Yellow), 0.8f)
+            .Panel(new(1.2f, 0.14f), new(0, deck + 0.1f, -Proud), Dark);
+        Pane(b, new(1.02f, 0.46f), new(0, 1.3f, -Proud));
+        Headlights(b, 0.86f, 0.4f, 0.11f);
+        SideWindows(b, 1, 0, new(1.2f, 0.44f), 1.3f, 1.1f);
+        SideBand(b, 5.5f, 0.2f, 0.86f, 5.1f, paint);
+        b.MirroredInX(_ => b.Decal(Outlines.Star(0.26f, 6, 0.4f), new(Flank, 1.3f, 5.1f), Ice, OnSide));
     }
 
     /// <summary>

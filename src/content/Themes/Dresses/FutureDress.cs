@@ -13,14 +13,31 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
 
     public override void Van(MeshBuilder b, Colour paint) => Shuttle(b, Sizes.Van, paint);
 
-    public override void Trailer(MeshBuilder b, Colour paint) => b.Glowing(_ =>
+    /// <summary>
+    /// A hover freighter: a rounded cab with a wide visor and a bar of headlight, towing two cargo pods, all riding on rails
+    /// of light over their own glow instead of wheels.
+    /// </summary>
+    public override void Trailer(MeshBuilder b, Colour paint)
     {
-        b.Floor(new(1.5f, 8.1f), new(0, 0.05f, 4), paint.WithAlpha(0.4f))
-            .Block(new(1.26f, 1.6f, 7.9f), new(0, 0.05f, 4), paint)
-            .Row(3, new(0, 0, 2.8f), (_, _) => b.Block(new(Sizes.Lane, Sizes.Roof, 2.4f), new(0, 0, 4), Palette.Wood, 0.16f))
-            .Glowing(_ => b.Decal(Outlines.Circle(0.46f, 6), new(0, 0.88f, -Proud), paint)
-                .Decal(Outlines.Circle(0.26f, 6), new(0, 0.88f, -Proud * 2), White));
-    }, 0.45f);
+        const float lift = 0.3f, height = Sizes.Roof - lift, cab = 2.3f, pod = 2.7f;
+        Footprint(b, Sizes.Bus);
+        b.Glowing(_ => b
+            .Floor(new(1.5f, 8.1f), new(0, 0.05f, 4), Neon.WithAlpha(0.45f))
+            .MirroredInX(_ => b.Block(new(0.14f, 0.12f, 7.7f), new(0.45f, 0.14f, 4), Neon))
+            .Block(new(Sizes.Lane, height, cab), new(0, lift, cab / 2), paint, 0.22f), 0.4f)
+            .Each(2, (_, i) => b.At(new(0, 0, cab + 0.15f + pod / 2 + i * (pod + 0.1f)), _ => b
+                .Block(new(1.3f, height, pod), new(0, lift, 0), Palette.Wood)
+                .Glowing(_ => b
+                    .Floor(new(1.1f, 0.12f), new(0, Sizes.Roof + Proud, 0.15f - pod / 2), Neon)
+                    .MirroredInX(_ => b.Decal(Outlines.Circle(0.3f, 6), new(0.65f + Proud, 0.98f, 0), paint, OnSide)))))
+            .Decal(Outlines.RoundedRectangle(new(1.06f, 0.5f), 0.16f, 2), new(0, 1.2f, -Proud), Visor)
+            .Glowing(_ => b
+                .Decal(Outlines.RoundedRectangle(new(0.5f, 0.26f), 0.1f, 1), new(-0.12f, 1.24f, -Proud * 2), Visor.Lighter(0.3f))
+                .Panel(new(0.96f, 0.08f), new(0, 0.72f, -Proud), Neon)
+                .Panel(new(0.8f, 0.06f), new(0, 0.42f, -Proud), Neon));
+        Headlights(b, 0.58f, 0.42f, 0.09f);
+        SideBand(b, cab - 0.5f, 0.36f, 1.2f, cab / 2, Visor);
+    }
 
     public override void Stack(MeshBuilder b) => b.Glowing(_ =>
     {

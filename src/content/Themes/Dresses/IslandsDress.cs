@@ -9,15 +9,33 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
 {
     static readonly Colour Stone = 0x9AA8A0, Moss = 0x4FB85C, Thatch = 0xE8BE5C;
 
+    /// <summary>
+    /// The island's little tour train: a painted cab with a windscreen and lamps, then carriages of planks and bamboo with
+    /// open windows, all under one flat thatched canopy at the roof height, striped for the runner who runs along it.
+    /// </summary>
     public override void Trailer(MeshBuilder b, Colour paint)
     {
+        const float floor = 0.3f, cab = 1.9f, canopy = 0.14f, sill = 0.55f;
+        const float carriages = 7.9f - cab - 0.1f, middle = 7.9f - carriages / 2;
+        var window = Sizes.Roof - canopy - floor - sill;
         Footprint(b, Sizes.Bus);
-        b.Row(3, new(0, 0, 2.67f), (_, i) => b
-            .Block(new(Sizes.Lane, Sizes.Roof, 2.66f), new(0, 0, 4), Stone.Darker(i % 2 * 0.1f), 0.1f)
-            .Floor(new(0.8f, 1.4f), new(i % 2 * 0.3f - 0.15f, Sizes.Roof + Proud, 4), Moss)
-            .MirroredInX(_ => b.Decal(Outlines.Circle(0.5f, 4), new(Flank, 0.85f, 4), paint, OnSide)));
-        b.Decal(Outlines.Star(0.55f, 8, 0.66f), new(0, 0.88f, -Proud), paint)
-            .Decal(Outlines.Circle(0.26f, 8), new(0, 0.88f, -Proud * 2), White);
+        b.Block(new(Sizes.Lane, Sizes.Roof - canopy - floor, cab), new(0, floor, cab / 2), paint)
+            .Block(new(1.3f, sill, carriages), new(0, floor, middle), Palette.Wood)
+            .Block(new(1.22f, window, carriages), new(0, floor + sill, middle), Palette.Wood.Darker(0.45f))
+            .Block(new(1.42f, canopy, 8), new(0, Sizes.Roof - canopy, 4), Thatch)
+            .Row(4, new(0, 0, 2), (_, i) =>
+                b.Floor(new(1.3f, 1), new(0, Sizes.Roof + Proud, 4), i % 2 == 0 ? White : Palette.Main))
+            .MirroredInX(_ => b
+                .Row(4, new(0, 0, carriages / 4), (_, _) =>
+                    b.Panel(new(0.12f, window), new(0.62f, floor + sill + window / 2, middle), Moss.Lighter(0.25f), OnSide))
+                .Panel(new(carriages, 0.08f), new(0.65f + Proud, floor + sill - 0.06f, middle), Yellow, OnSide))
+            .Decal(Outlines.Star(0.2f, 5, 0.45f), new(0, 0.62f, -Proud), Palette.Main)
+            .Block(new(Sizes.Lane, 0.16f, 0.2f), new(0, 0.18f, 0.04f), White);
+        Pane(b, new(1.04f, 0.42f), new(0, 1.16f, -Proud));
+        Headlights(b, 0.62f, 0.44f, 0.1f);
+        SideWindows(b, 1, 0, new(0.9f, 0.4f), 1.16f, 0.95f);
+        Axle(b, 0.95f);
+        Axle(b, 6.6f);
     }
 
     /// <summary>A grinning idol.</summary>

@@ -25,15 +25,35 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
         Axle(b, 3.6f, 0.45f);
     }
 
+    /// <summary>
+    /// A passenger coach for the steam engine: boards in its paint under a low dark roof, brass trim and a row of windows
+    /// lit from within. Its end faces the runner with a door between two lit windows, lanterns at the corners and a red
+    /// buffer beam, over iron wheels.
+    /// </summary>
     public override void Trailer(MeshBuilder b, Colour paint)
     {
-        var boards = Colour.Lerp(paint, Palette.Wood, 0.15f).Lighter(0.1f);
+        const float frame = 0.3f, roof = 0.2f, body = Sizes.Roof - frame - roof, windows = 1.12f;
+        var boards = Colour.Lerp(paint, Palette.Wood, 0.1f);
         Footprint(b, Sizes.Bus);
-        Crate(b, new(Sizes.Lane, 1.3f, 8), new(0, 0.4f, 0), boards);
-        b.MirroredInX(_ =>
-            b.Row(5, new(0, 0, 1.4f), (_, _) => b.Panel(new(0.16f, 1.1f), new(Flank + Proud, 1.05f, 4), boards, OnSide)));
-        Axle(b, 0.9f);
-        Axle(b, 7.1f);
+        b.Block(new(1.16f, 0.22f, 7.8f), new(0, 0.2f, 4), Dark)
+            .Block(new(1.3f, body, 7.9f), new(0, frame, 4), boards)
+            .Block(new(Sizes.Lane, 0.08f, 8), new(0, frame + body, 4), Dark)
+            .Gable(new(1.2f, roof - 0.08f, 7.9f), new(0, frame + body + 0.08f, 4), Dark.Lighter(0.15f))
+            .Block(new(Sizes.Lane, 0.16f, 0.12f), new(0, 0.14f, 0.02f), Stop.Darker(0.15f))
+            .Panel(new(1.3f, 0.07f), new(0, frame + body - 0.1f, -Proud), Brass)
+            .Panel(new(0.44f, body - 0.1f), new(0, frame + body / 2 - 0.05f, -Proud), Palette.Wood.Darker(0.3f))
+            .Glowing(_ => b
+                .Panel(new(0.26f, 0.34f), new(0, windows, -Proud * 2), Lamp)
+                .MirroredInX(_ => b
+                    .Panel(new(0.3f, 0.36f), new(0.44f, windows, -Proud), Lamp)
+                    .Decal(Outlines.Circle(0.08f, 6), new(0.55f, 1.38f, -Proud * 2), Yellow)
+                    .Row(6, new(0, 0, 1.15f), (_, _) =>
+                        b.Panel(new(0.64f, 0.42f), new(0.65f + Proud, windows, 4), Lamp, OnSide))), 0.6f)
+            .MirroredInX(_ => b
+                .Panel(new(7.7f, 0.07f), new(0.65f + Proud, 0.82f, 4), Brass, OnSide)
+                .Panel(new(7.7f, 0.07f), new(0.65f + Proud, frame + body - 0.1f, 4), Brass, OnSide));
+        Axle(b, 1.1f, 0.3f);
+        Axle(b, 6.9f, 0.3f);
     }
 
     public override void Van(MeshBuilder b, Colour paint)
