@@ -25,7 +25,19 @@ sealed class SubwayDress(Palette palette) : ObstacleDress(palette)
         SideWindows(b, 8, 0.95f, new(0.72f, 0.42f), 1.2f, 4);
     }
 
-    public override void Stack(MeshBuilder b) => Casks(b, Palette.Second, White);
+    /// <summary>Two drums side by side with a third lying on them.</summary>
+    public override void Stack(MeshBuilder b)
+    {
+        var (paint, hoop) = (Palette.Second, White);
+        Footprint(b, Sizes.Stack);
+        b.MirroredInX(_ => b.At(new(0.34f, 0.5f, 0.4f), Cask))
+            .At(new(0, 1.35f, 0.45f), Cask, new(0, 0, 90), new Vector3(1.03f, 1.25f, 1.03f))
+            .Block(new(1.3f, 1.2f, 0.6f), new(0, 0, 1), paint.Darker(0.3f));
+
+        void Cask(MeshBuilder _) => b
+            .Lathe(Outlines.Of(0, -0.5f, 0.28f, -0.5f, 0.35f, 0, 0.28f, 0.5f, 0, 0.5f), default, paint, 7, smooth: false)
+            .Each(2, (_, i) => b.Rod(new(0, i * 0.5f - 0.29f, 0), new(0, i * 0.5f - 0.21f, 0), 0.335f, hoop, 7));
+    }
 
     public override void Kiosk(MeshBuilder b)
     {

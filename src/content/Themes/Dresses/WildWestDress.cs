@@ -7,7 +7,7 @@ namespace WrenlowRun.Content.Themes.Dresses;
 /// <summary>A steam engine, boxcars and covered wagons, with casks, hay and an ore cart.</summary>
 sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
 {
-    static readonly Colour Canvas = 0xFFF1D6, Brass = 0xFFC23D, Hay = 0xF2C94C;
+    static readonly Colour Canvas = 0xFFF1D6, Brass = 0xFFC23D, Hay = 0xF2C94C, Rope = 0xC98A4B;
 
     public override void Bus(MeshBuilder b, Colour paint)
     {
@@ -56,6 +56,29 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
         Axle(b, 6.9f, 0.3f);
     }
 
+    /// <summary>
+    /// A woodpile roped to stakes on a sledge: the cut ends of its logs face the runner, pale rings on dark bark, where the
+    /// engine's casks in the subway stand round and red.
+    /// </summary>
+    public override void Stack(MeshBuilder b)
+    {
+        const int across = 3, rows = 4;
+        const float sledge = 0.1f, stake = 0.08f, length = 1.24f;
+        const float radius = (Sizes.Lane - stake * 2) / across / 2;
+        var (bark, grain) = (Palette.Wood.Darker(0.3f), (Colour)0xF7C873);
+        Footprint(b, Sizes.Stack);
+        b.Block(new(Sizes.Lane, sledge, 1.3f), new(0, 0, 0.65f), Palette.Wood.Darker(0.45f))
+            .MirroredInX(_ => b.Each(2, (_, i) => b.Block(new(stake, Sizes.Roof, stake), new(Sizes.Lane / 2 - stake / 2, 0,
+                0.1f + i * 1.1f), Palette.Wood.Darker(0.5f))))
+            .Each(rows, (_, row) => b.Row(across, new(radius * 2, 0, 0), (_, i) =>
+            {
+                var end = new Vector3(0, sledge + radius * (row * 2 + 1), 0.04f);
+                b.Rod(end, end + Vector3.Forward * length, radius, bark, 6)
+                    .Decal(Outlines.Circle(radius - 0.025f, 6), end - Vector3.UnitZ * Proud, grain.Darker((row + i) % 3 * 0.08f));
+            }))
+            .Each(2, (_, i) => b.Panel(new(Sizes.Lane - stake * 2, 0.06f), new(0, 0.5f + i * 0.8f, -Proud * 3), Rope));
+    }
+
     public override void Van(MeshBuilder b, Colour paint)
     {
         Footprint(b, Sizes.Van);
@@ -66,8 +89,6 @@ sealed class WildWestDress(Palette palette) : ObstacleDress(palette)
         Axle(b, 0.7f, 0.38f);
         Axle(b, 2.9f, 0.38f);
     }
-
-    public override void Stack(MeshBuilder b) => Casks(b, 0xE0503A, Canvas);
 
     public override void Kiosk(MeshBuilder b)
     {

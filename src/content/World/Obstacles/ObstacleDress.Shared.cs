@@ -33,19 +33,6 @@ public partial class ObstacleDress
             .Decal(Outlines.Star(0.17f, 5, 0.7f), default, blossom).Panel(new(0.08f), new(0, 0, -Proud), Yellow), turn);
     }
 
-    /// <summary>Two casks side by side with a third lying on them.</summary>
-    protected static void Casks(MeshBuilder b, Colour paint, Colour hoop)
-    {
-        Footprint(b, Sizes.Stack);
-        b.MirroredInX(_ => b.At(new(0.34f, 0.5f, 0.4f), Cask))
-            .At(new(0, 1.35f, 0.45f), Cask, new(0, 0, 90), new Vector3(1.03f, 1.25f, 1.03f))
-            .Block(new(1.3f, 1.2f, 0.6f), new(0, 0, 1), paint.Darker(0.3f));
-
-        void Cask(MeshBuilder _) => b
-            .Lathe(Outlines.Of(0, -0.5f, 0.28f, -0.5f, 0.35f, 0, 0.28f, 0.5f, 0, 0.5f), default, paint, 7, smooth: false)
-            .Each(2, (_, i) => b.Rod(new(0, i * 0.5f - 0.29f, 0), new(0, i * 0.5f - 0.21f, 0), 0.335f, hoop, 7));
-    }
-
     /// <summary>A row of windows down both sides of something.</summary>
     protected static void SideWindows(MeshBuilder b, int count, float spacing, Vector2 size, float y, float z) =>
         b.MirroredInX(_ => b.Row(count, new(0, 0, spacing), (_, _) => Pane(b, size, new(Flank, y, z), OnSide)));
