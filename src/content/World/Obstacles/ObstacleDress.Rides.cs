@@ -11,8 +11,11 @@ public partial class ObstacleDress
     /// <summary>How far ahead of a rising rail its grind plate begins.</summary>
     const float GrindLead = 4;
 
-    /// <summary>The tunnel blocker's gate: where its posts stand either side, and how high its beam is.</summary>
-    const float Post = Sizes.AllLanes / 2 + 0.7f, Beam = 3.8f;
+    /// <summary>
+    /// The tunnel blocker's gate: its posts stand at the edges of what hits, where the runner sees them close it off, and
+    /// this is how high its beam is.
+    /// </summary>
+    const float PostRadius = 0.18f, Post = Sizes.Curtain / 2 - PostRadius, Beam = 3.8f;
 
     static readonly Colour PipeBlue = 0x2F9BF0;
 
@@ -159,7 +162,7 @@ public partial class ObstacleDress
         Badge(b, new(0, Beam, -0.2f), badge);
         b.At(new(0, 0, Sizes.BoostRun), _ =>
         {
-            const float paper = 0.2f, top = Beam - 0.1f, width = Sizes.AllLanes + 2;
+            const float paper = 0.2f, top = Beam - 0.1f, width = Sizes.Curtain;
             b.At(new(0, 0, -5), _ => GoLane(b, 5, 3));
             Goalposts(b);
             b.Panel(new(width, top - paper), new(0, (top + paper) / 2, 0.1f), White.WithAlpha(0.55f))
@@ -179,7 +182,7 @@ public partial class ObstacleDress
                 b.Each(chevrons, (_, i) => Arrow(b, 1.2f, new(0, 0.06f, 0.9f + i * 1.4f), White, OnGround)));
 
         static void Goalposts(MeshBuilder b) => b.Glowing(_ => b
-            .MirroredInX(_ => b.Rod(new(Post, 0, 0), new(Post, Beam, 0), 0.18f, Go, 5))
+            .MirroredInX(_ => b.Rod(new(Post, 0, 0), new(Post, Beam, 0), PostRadius, Go, 5))
             .Rod(new(-Post, Beam, 0), new(Post, Beam, 0), 0.2f, Go, 5), 0.5f);
 
         // A bolt on green in a dark ring: it stands out of every sky and every fog, lavender included.

@@ -162,7 +162,7 @@ static class ObstacleShapes
     /// <summary>Both fill the tunnel, so whoever takes the boost meets the barricade that ends it.</summary>
     static void Blocker(SceneObject root)
     {
-        var curtain = new Vector3(AllLanes + 2, ThemeArt.Ceiling, 0.5f);
+        var curtain = new Vector3(Curtain, ThemeArt.Ceiling, 0.5f);
         var start = root.AddBlock(SolidLayer, curtain, tag: TrackTags.TunnelBlockBoostStart);
         var barricade = root.AddBlock(SolidLayer, curtain, Vector3.Forward * BoostRun, TrackTags.TunnelBlock);
         root.Add(new SmashObstacle { boxColliders = [start, barricade], Ignore = 1 });

@@ -31,6 +31,9 @@ public static class Sizes
     /// <summary>From the boost pad to the barricade that the boost breaks.</summary>
     public const float BoostRun = 30;
 
+    /// <summary>The width of the tunnel blocker's gate and of its barricade, from wall to wall.</summary>
+    public const float Curtain = AllLanes + 2;
+
     public static readonly Vector3 Bus = new(Lane, Roof, 8), Van = new(Lane, Roof, 3.6f), Stack = new(Lane, Roof, 1.3f);
     public static readonly Vector3 Sign = new(Lane, 1.8f, Thin), Kiosk = new(Lane, 2.5f, 1.5f), Wall = new(1.5f, 2.5f, 0.6f);
     public static readonly Vector3 Car = new(1.24f, Low, 2), Clutter = new(Lane, Low, 0.62f);
