@@ -20,7 +20,7 @@ static class ResultsScreen
             Coins = panel.Counter(Icons.Coin, -180, 446, 240),
             Gems = panel.Counter(Icons.Gem, 210, 446, 190),
             Extras = panel.Group("Extras"),
-            MainMenuBoostBttn = home.Extras.Find("Boosts")!.Get<Button>()!,
+            MainMenuBoostBttn = home.Extras.Find("Boosts holder/Boosts")!.Get<Button>()!,
             // From the upper right, over Play, which the lesson locks, and the words right of the runner, where nothing is yet.
             DeathMask = home.Panel.Pointer(
                 "Build pointer", -205, -380, "Build your house to raise your score!", 214, -240, turn: -45, wordsWidth: 200,
