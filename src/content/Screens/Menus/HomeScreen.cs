@@ -222,9 +222,9 @@ static class HomeScreen
     {
         // From the upper right, onto the button's end, where the hand covers none of its word.
         home.FirstTimeFinger = panel.Pointer("Play pointer", 150, BottomRow - 15, turn: -60);
-        // From the upper left onto the chest, its words above the group, clear of the runner.
-        home.ChestMask = panel.Pointer("Chest pointer", Inner - 14, LowRow(1) + 12, "Open your first chest!", 150,
-            LowRow(0) + 110, turn: 60, wordsWidth: 260, wordsHeight: 90);
+        // From the upper left onto the chest, its words above the group, right of the runner.
+        home.ChestMask = panel.Pointer("Chest pointer", Inner - 14, LowRow(1) + 12, "Open your first chest!", 216,
+            LowRow(0) + 96, turn: 60, wordsWidth: 190, wordsHeight: 100);
         home.PowerupMask = panel.Pointer("Upgrade pointer", 250, BottomRow + 20);
         var (_, overBuilding) = ScreenKit.Screen("Build pointer", ScreenOrder.Popup);
         overBuilding.SetActive(true);
