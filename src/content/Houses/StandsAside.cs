@@ -7,7 +7,7 @@ namespace WrenlowRun.Content.Houses;
 
 /// <summary>
 /// On the home screen the runner stands in the middle of the picture, where the house would be, so the house steps aside
-/// and shows beside him, a little smaller, so that it fits between him and the right-hand rail. While it is being built,
+/// and shows beside him, smaller, so that it fits whole between him and the edge of the screen. While it is being built,
 /// with no runner in front, it comes back to the middle of its plot at its full size.
 /// </summary>
 sealed class StandsAside(Vector3 centre, Vector3 aside, float scale, float asideScale) : Component

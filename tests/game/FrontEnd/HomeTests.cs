@@ -260,6 +260,27 @@ public class HomeTests
     });
 
     [Fact]
+    public void The_lessons_words_at_home_cover_neither_the_runner_nor_a_way_on() => AtHome(game =>
+    {
+        game.StepSeconds(1);
+        var home = Menus.GetMainMenu2();
+        var ways = game.Clickables.Where(button => button.Object.IsWithin(home.Panel)).ToList();
+        var feet = GamePlayer.m_GamePlayer.PlayerTransform.Position;
+        // His middle from the shoes to the top of the hat, and his shoulders either side.
+        var runner = ((float Across, float Up)[])[(0, 0.1f), (0, 0.9f), (0, 1.7f), (-0.35f, 1.2f), (0.35f, 1.2f)];
+        var seen = runner.Select(point => Camera.Main.WorldToScreen(feet + new Vector3(0, point.Up, point.Across)).XY).ToList();
+
+        foreach (var lesson in (SceneObject[])[home.ChestMask, Menus.m_MenuDeath.DeathMask])
+        {
+            lesson.SetActive(true);
+            var words = lesson.GetAllInChildren<Image>().Single(image => image.Object.Name == "Card").ScreenRect;
+            Assert.DoesNotContain(seen, words.Contains);
+            Assert.Empty(ways.Where(way => way.ScreenRect.Overlaps(words)).Select(Screens.Describe));
+            lesson.SetActive(false);
+        }
+    });
+
+    [Fact]
     public void The_first_pointer_leaves_the_word_of_Play_readable() => Sandbox.Play(game =>
     {
         var home = Menus.GetMainMenu2();

@@ -15,34 +15,38 @@ using WrenlowRun.Game.Progression.Screens;
 namespace WrenlowRun.Content.Screens.Menus;
 
 /// <summary>
-/// The poster: the logo, the character before its house, Play, and one rail of ways on along each edge. The rails keep
-/// clear of the runner, who stands between x -110 and 110 with his feet at y -310, and of the finished house behind him.
-/// They stand on the scene itself, with nothing drawn behind them, so that the scene reads as one picture from edge to
-/// edge and not as a window between panels. Every way on names itself: a picture alone does not say where it leads.
+/// The poster: the logo, the character before his house, and Play. The ways on stand in four small groups in the
+/// corners, each of what it opens: beside the logo what concerns the game itself and the offers, and beside Play the
+/// day's rewards and what the player owns. The band between them, from the houses' names down to the runner's knees,
+/// holds nothing but the scene, so that the runner and the whole of his house read as one picture from edge to edge.
+/// Every way on names itself: a picture alone does not say where it leads.
 /// </summary>
 static class HomeScreen
 {
-    const float Side = 262, Step = 84, TopRow = 70, TileSize = 56, BottomRow = -408;
+    /// <summary>
+    /// The two columns of every group. The inner one stands clear of the logo and of the runner, who stands between
+    /// x -110 and 110 with his feet at y -310; only short captions go there.
+    /// </summary>
+    const float Outer = 266, Inner = 176;
+
+    /// <summary>The rows of the upper groups, beside the logo, and of the lower ones, above Build and the runners.</summary>
+    const float TopRow = 392, Step = 88, LowTop = -196, LowStep = 86, BottomRow = -408;
+
+    /// <summary>One size for every small way on, so that the groups read as one kit.</summary>
+    const float WaySize = 52;
 
     /// <summary>
     /// Every caption stands below its picture, clear of the button's edge, at the kit's smallest type: a long word like
-    /// MISSIONS fits the width whole, without shrinking, and the column stands far enough in that it stays on the screen.
+    /// MISSIONS fits the width whole, without shrinking, and the outer column stands far enough in that it stays on the
+    /// screen.
     /// </summary>
     const float Caption = 20, CaptionWidth = 112, CaptionGap = 13;
 
     /// <summary>
-    /// The small ways on, in a short rail on each side of the logo: below the settings on the left, and on the right below
-    /// the multiplier, which is larger. A caption is as large as the step leaves room for, with a clear gap to the next icon.
-    /// The left one stands as high as the settings' caption allows, so that a wide gap parts it from the tiles below and
-    /// the two read as two groups, not as one long column.
+    /// A count sits on the tile's top right corner, as a count does on a phone's icons, outwards, where the neighbour
+    /// leaves it room.
     /// </summary>
-    const float TrayX = 272, TrayIcon = 46, TrayStep = 78, TrayTop = 308, RightTrayDrop = 30, TrayCaption = 22;
-
-    /// <summary>
-    /// A count sits on the tile's top right corner, as a count does on a phone's icons, within the tray and low enough that
-    /// it keeps clear of the caption above.
-    /// </summary>
-    const float CornerX = TileSize / 2 - 6, CornerY = TileSize / 2 - 16;
+    const float CornerX = WaySize / 2 - 4, CornerY = WaySize / 2 - 12;
 
     public static MenuMain2 Build()
     {
@@ -97,7 +101,8 @@ static class HomeScreen
         home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
         home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
 
-        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 338, 350, 160).OnClick(home.OnLogoClick);
+        // The largest thing on the screen but the scene, and narrow enough to leave the corners two columns each.
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 336, 276, 126).OnClick(home.OnLogoClick);
         home.wobbleTween = logo.Object.Add(new ScaleTween
         {
             From = new(1.18f, 0.82f, 1),
@@ -106,16 +111,17 @@ static class HomeScreen
             Curve = Ease.Spring,
         });
 
-        // Far enough in from the edge that its caption stays on the screen.
-        home.SettingsObject = panel.Group("Settings holder", -Side, 392);
-        home.Settings = Captioned(home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, 60), "SETTINGS");
-        TrayButton(home.Extras, "Stats", Icons.Statistics, -1, 0, "STATS").OnClick(home.StatsPageOnClick);
-        home.WhatsNewButton = TrayButton(home.Extras, "News", Icons.News, -1, 1, "NEWS", nudge: MenuMain2.RightOffset.X);
-        home.MoreGames = TrayButton(home.Extras, "More games", Icons.Games, -1, 2, "GAMES");
+        // The game itself, on the left: its settings, its news, the other games and the player's own figures.
+        home.SettingsObject = panel.Group("Settings holder", -Outer, Row(0));
+        home.Settings = Captioned(home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, WaySize), "SETTINGS");
+        home.WhatsNewButton = Way(home.Extras, "News", Icons.News, -Inner, Row(0), nudge: MenuMain2.RightOffset.X);
+        home.MoreGames = Way(home.Extras, "More games", Icons.Games, -Outer, Row(1), caption: "GAMES");
+        Way(home.Extras, "Stats", Icons.Statistics, -Inner, Row(1)).OnClick(home.StatsPageOnClick);
+        home.LeaderboardPageButton = Way(panel, "Leaderboard", Icons.Leaderboard, -Outer, Row(2), caption: "SCORES");
 
-        // A counter in the same dark pill as those along the top, its figure where theirs have an icon, and no glossy
-        // button with a caption beneath: clicking it leads nowhere.
-        var badge = panel.Picture(Skin.Pill, 246, 388, 140, 44).Named("Multiplier").Object;
+        // The offers, on the right, under the score multiplier, which is a figure and no way on: a counter in the same
+        // dark pill as those along the top, its figure where theirs have an icon.
+        var badge = panel.Picture(Skin.Pill, 246, Row(0), 140, 44).Named("Multiplier").Object;
         badge.Picture(Skin.Disc, -46, 0, 54).Tinted(Skin.Ink.WithAlpha(0.8f));
         badge.Picture(Skin.Disc, -46, 0, 48).Tinted(Skin.Video.Darker(0.35f));
         home.LevelFill = badge.Picture(Skin.Disc, -46, 0, 42).Tinted(Skin.Gold.WithAlpha(0.6f));
@@ -123,53 +129,50 @@ static class HomeScreen
         badge.Text("x", -58, -1, 20, 18);
         home.CurMultiplier = badge.Text("1", -52, 1, 28, 28, Align.Start);
         badge.Text("SCORE", 22, 0, Caption, 84);
-        home.SaleButton = TrayButton(home.Extras, "Sale", Icons.Sale, 1, 0, "SALE", Skin.Buy);
-        home.StarterPack1 = TrayButton(home.Extras, "Starter pack", Icons.CoinBag, 1, 1, "PACK", Skin.Buy);
+        home.SaleButton = Way(home.Extras, "Sale", Icons.Sale, Outer, Row(1), Skin.Buy);
+        home.StarterPack1 = Way(home.Extras, "Starter pack", Icons.CoinBag, Inner, Row(1), Skin.Buy, "PACK");
+        home.WatchVideoBttn = Way(home.Extras, "Video", Icons.Gem, Outer, Row(2), Skin.Video, "FREE");
+        home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
+        // The video sign sits on the tile's upper corner, away from the houses' arrows.
+        home.WatchVideoBttn.Object.Picture(Icons.Video, -WaySize / 2 + 2, WaySize / 2 - 6, 28);
     }
 
     /// <summary>
-    /// A round button in a tray beside the logo, with its caption beneath. It stands in a holder of its own, so that the
-    /// screen may set the button's place within it; <paramref name="nudge"/> makes up for the place that the screen sets.
+    /// A small way on with its caption beneath. It stands in a holder of its own, so that the screen may set the
+    /// button's place within it; <paramref name="nudge"/> makes up for the place that the screen sets.
     /// </summary>
-    static Button TrayButton(SceneObject parent, string name, Sprite icon, int side, int row, string caption,
-        Colour? colour = null, float nudge = 0)
+    static Button Way(SceneObject parent, string name, Sprite icon, float x, float y, Colour? colour = null,
+        string? caption = null, float nudge = 0)
     {
-        var top = side < 0 ? TrayTop : TrayTop - RightTrayDrop;
-        var holder = parent.Group($"{name} holder", side * TrayX - nudge, top - row * TrayStep);
-        var button = holder.RoundButton(name, icon, nudge, 0, TrayIcon, colour);
-        // Below the disc, clear of its rim.
-        button.Label = button.Object.Text(caption, 0, -TrayIcon / 2 - CaptionGap, TrayCaption, 86);
-        return button;
+        var holder = parent.Group($"{name} holder", x - nudge, y);
+        return Captioned(holder.IconButton(name, icon, nudge, 0, WaySize, colour), caption ?? name.ToUpperInvariant());
     }
 
     static void AddColumns(MenuMain2 home, SceneObject panel)
     {
-        // Ten ways on in two evenly spaced rails hugging the edges leave the middle to the runner and his house.
-        home.MissionButton = Tile(panel, "Missions", Icons.Missions, -1, 0);
-        home.Daily = Tile(panel, "Daily", Icons.Calendar, -1, 1);
-        home.MysteryCards = Captioned(panel.Group("Spin holder", -Side - MenuMain2.RightOffset.X, Row(2))
-            .IconButton("Spin", Icons.Wheel, 0, 0, TileSize), "SPIN");
-        Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Tile(panel, "Gifts", Icons.Gift, -1, 3);
-        home.LeaderboardPageButton = Tile(panel, "Leaderboard", Icons.Leaderboard, -1, 4, caption: "SCORES");
-        home.IAPShop = Tile(panel, "Shop", Icons.Shop, 1, 0, Skin.Buy);
-        // The chests' own silver chest, so that it is not taken for the free video's bronze one below.
-        Stage.Find<MenuChests>()!.OpenWindow = Tile(panel, "Chests", ChestLook.Silver.Picture, 1, 1);
-        home.HoverboardButton = Tile(panel, "Boards", Icons.Board, 1, 2);
-        var boosts = Tile(home.Extras, "Boosts", Icons.Boost, 1, 3);
-        boosts.OnClick(HomePopups.BoostPanel(home));
-        home.WatchVideoBttn = Tile(home.Extras, "Video", Icons.Gem, 1, 4, Skin.Video, "FREE");
+        // The day's rewards, on the left above Build.
+        home.Daily = Way(panel, "Daily", Icons.Calendar, -Outer, LowRow(0));
+        home.MissionButton = Way(panel, "Missions", Icons.Missions, -Inner, LowRow(0));
+        home.MysteryCards = Way(panel, "Spin", Icons.Wheel, -Outer, LowRow(1), nudge: MenuMain2.RightOffset.X);
+        Stage.Find<MenuFreeGift>()!.OpenMenuBttn = Way(panel, "Gifts", Icons.Gift, -Inner, LowRow(1));
 
-        home.WatchVideoRewardIcon = home.WatchVideoBttn.Object.Find("Icon")!.Get<Image>()!;
-        // The video sign hangs beside the tile, towards the runner, where it covers neither the chest nor a caption.
-        home.WatchVideoBttn.Object.Picture(Icons.Video, -TileSize / 2 - 17, 0, 32);
+        // What the player owns and buys for a run, on the right above the runners.
+        home.IAPShop = Way(panel, "Shop", Icons.Shop, Outer, LowRow(0), Skin.Buy);
+        // The chests' own silver chest, so that it is not taken for the free video's bronze one.
+        Stage.Find<MenuChests>()!.OpenWindow = Way(panel, "Chests", ChestLook.Silver.Picture, Inner, LowRow(1));
+        home.HoverboardButton = Way(panel, "Boards", Icons.Board, Outer, LowRow(1));
+        var boosts = Way(home.Extras, "Boosts", Icons.Boost, Inner, LowRow(0));
+        boosts.OnClick(HomePopups.BoostPanel(home));
+
+        // The count on the outer corner, where no neighbour stands.
         home.HoverboardCount.Add(home.HoverboardButton.Object.Picture(Skin.Pill, CornerX, CornerY, 40, 26).Object
             .Text("0", 0, 0, 20, 34));
 
-        // The countdown stands beside its tile, towards the runner, where it covers neither picture nor caption.
-        var countdown = home.Daily.Object.Picture(Skin.Pill, TileSize / 2 + 54, 0, 100, 28).Object;
-        Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel = countdown.Text("", 0, 0, 20, 90);
-        home.CalenderNotification = home.Daily.Object.Dot(34, 12);
-        home.SpinNotification = home.MysteryCards.Object.Dot(34, 12);
+        // The countdown heads its own tile, above it, where it covers neither picture nor caption.
+        var countdown = home.Daily.Object.Picture(Skin.Pill, 0, WaySize / 2 + 22, 96, 28).Object;
+        Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel = countdown.Text("", 0, 0, 20, 86);
+        home.CalenderNotification = home.Daily.Object.Dot(30, 10);
+        home.SpinNotification = home.MysteryCards.Object.Dot(30, 10);
     }
 
     static void AddBottom(MenuMain2 home, SceneObject panel)
@@ -219,9 +222,9 @@ static class HomeScreen
     {
         // From the upper right, onto the button's end, where the hand covers none of its word.
         home.FirstTimeFinger = panel.Pointer("Play pointer", 150, BottomRow - 15, turn: -60);
-        // From the upper left, clear of the shop above the chest.
-        home.ChestMask = panel.Pointer("Chest pointer", Side - 30, Row(1) + 4, "Open your first chest!", 0, Row(1) + 90,
-            turn: 60, wordsWidth: 260, wordsHeight: 90);
+        // From the upper left onto the chest, its words above the group, right of the runner.
+        home.ChestMask = panel.Pointer("Chest pointer", Inner - 14, LowRow(1) + 12, "Open your first chest!", 216,
+            LowRow(0) + 96, turn: 60, wordsWidth: 190, wordsHeight: 100);
         home.PowerupMask = panel.Pointer("Upgrade pointer", 250, BottomRow + 20);
         var (_, overBuilding) = ScreenKit.Screen("Build pointer", ScreenOrder.Popup);
         overBuilding.SetActive(true);
@@ -230,9 +233,7 @@ static class HomeScreen
 
     static float Row(int row) => TopRow - row * Step;
 
-    static Button Tile(
-        SceneObject parent, string name, Sprite icon, int side, int row, Colour? colour = null, string? caption = null) =>
-        Captioned(parent.IconButton(name, icon, side * Side, Row(row), TileSize, colour), caption ?? name.ToUpperInvariant());
+    static float LowRow(int row) => LowTop - row * LowStep;
 
     /// <summary>Writes the caption under the button, apart from its edge, and not across its foot.</summary>
     static Button Captioned(Button button, string caption)

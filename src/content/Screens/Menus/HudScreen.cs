@@ -112,7 +112,9 @@ static class HudScreen
     {
         // The prompt keeps to the ground under and beside the runner, so that it never hides the obstacle that it teaches.
         var prompt = hud.tutorial = panel.Group("Tutorial", 0, -365).PopsIn().Hidden();
-        hud.tutorialText = prompt.Card(0, 0, 580, 80, Skin.Buy).Object.Text("", 0, 3, 40, 540);
+        // Words on a dim band, as a sign reads, and nothing glossy or raised that a player would take for a button.
+        prompt.Picture(Skin.Pill, 0, 0, 580, 72).Tinted(Skin.Ink.WithAlpha(0.55f));
+        hud.tutorialText = prompt.Text("", 0, 2, 40, 540).Tinted(Skin.Gold);
         (hud.TutorialUpArrow, hud.TutorialLeftArrow) = (Arrow(0, "or press Up"), Arrow(90, "or press Left", x: -205));
         (hud.TutorialDownArrow, hud.TutorialRightArrow) = (Arrow(180, "or press Down"), Arrow(270, "or press Right"));
         hud.FingerTap = prompt.Group("Finger holder").Picture(Icons.Finger, 215, 120, 130).Object.Pulsing(0.8f, 0.18f);

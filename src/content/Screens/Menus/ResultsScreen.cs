@@ -20,10 +20,11 @@ static class ResultsScreen
             Coins = panel.Counter(Icons.Coin, -180, 446, 240),
             Gems = panel.Counter(Icons.Gem, 210, 446, 190),
             Extras = panel.Group("Extras"),
-            MainMenuBoostBttn = home.Extras.Find("Boosts")!.Get<Button>()!,
-            // From the upper right, over Play, which the lesson locks, and the words right of the runner, where nothing is yet.
+            MainMenuBoostBttn = home.Extras.Find("Boosts holder/Boosts")!.Get<Button>()!,
+            // From the right, level with Build, over the end of Play, which the lesson locks; the words left of the runner,
+            // in the band that home keeps clear of its ways on.
             DeathMask = home.Panel.Pointer(
-                "Build pointer", -205, -380, "Build your house to raise your score!", 214, -240, turn: -45, wordsWidth: 200,
+                "Build pointer", -200, -396, "Build your house to raise your score!", -212, -50, turn: -90, wordsWidth: 180,
                 wordsHeight: 140),
         });
         AddTally(results, panel);

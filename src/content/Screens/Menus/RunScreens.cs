@@ -64,14 +64,14 @@ static class RunScreens
         offer.Picture(Skin.Disc, 0, 140, 148).Tinted(Skin.Cream);
         offer.Picture(Icons.Heart, 0, 136, 112).Object.Pulsing(1.12f, 0.3f);
 
-        // With keys enough it is a revive and wears "go on"; short of them it leads to the key shop, and says so.
+        // With keys enough it is a revive and wears "go on". Short of them it wears the grey of a button that cannot
+        // act, as the rocket does when it cannot fly, with the price still on it; a click leads to the key shop.
         revive.ButtonSaveMe = offer.Button("", Skin.Go, -125, -30, 236, 92, Icons.Key).Named("Keys");
         revive.GemsCostTextFront = revive.ButtonSaveMe.Label!;
-        var shop = revive.KeysShort =
-            revive.ButtonSaveMe.Object.Picture(Skin.Button(Skin.Buy), 0, 0, 236, 92).Named("More keys").Object;
-        shop.Picture(Skin.RoundButton(Skin.Go), -78, 4, 50).Object.Picture(Icons.Plus, 0, 1, 30);
-        shop.Picture(Icons.Key, -30, 4, 50);
-        shop.Text("KEYS", 50, 4, 30, 110);
+        var tooFew = revive.KeysShort =
+            revive.ButtonSaveMe.Object.Picture(Skin.Button(Skin.Locked), 0, 0, 236, 92).Named("Too few keys").Object;
+        tooFew.Picture(Icons.Key, -70, 4, 60).Tinted(Skin.Pale);
+        revive.GemsCostTextBack = tooFew.Text("", 24, 4, 40, 120).Tinted(Skin.Pale);
         revive.ButtonVideo = offer.Button("FREE", Skin.Video, 125, -30, 236, 92, Icons.Video).Named("Video");
         revive.ButtonTutorial = offer.IconButton("Free revive", Icons.Heart, 190, 140, 100, Skin.Go, "FREE")
             .OnClick(revive.ButtonTutorialOnClick);

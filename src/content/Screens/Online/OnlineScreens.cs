@@ -47,7 +47,7 @@ public static class OnlineScreens
         Stage.Find<MenuLeaderboard>(true)!.DeathScreenTimeBeforeReset = weekly.Text("", 0, 76, 20, 520).Tinted(Skin.Gold);
         var friendsTab = Tab("FRIENDS", -188);
         var (highscores, topRun) = (Lockable(Tab("HIGHSCORES", 0)), Lockable(Tab("TOP RUN", 188)));
-        AddLockedNote(holder, highscores, 94, 57, 370);
+        AddLockedNote(holder, highscores, 94, 44, 370);
         return holder.Add(new ResultsLeaderboards
         {
             MainBtn = friendsTab,
@@ -91,7 +91,7 @@ public static class OnlineScreens
         return tab;
     }
 
-    /// <summary>Says why the locked tabs are locked, just under them at the top of the page.</summary>
+    /// <summary>Says why the locked tabs are locked, under them, inside the top of the page and clear of its rim.</summary>
     static void AddLockedNote(SceneObject holder, Button tab, float x, float y, float width)
     {
         var note = holder.Text($"These open after your {MenuDeath.FirstOpenResults}th run", x, y, 20, width).Tinted(Skin.Pale).Object;

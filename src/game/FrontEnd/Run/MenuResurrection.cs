@@ -29,11 +29,11 @@ public sealed class MenuResurrection : IMenu
     public static int resurrectionCost = 1;
 
     public Image TimerFill = null!, RocketCoin = null!;
-    public Label GemsCostTextFront = null!, CurrentGems = null!, RocketPrice = null!;
+    public Label GemsCostTextFront = null!, GemsCostTextBack = null!, CurrentGems = null!, RocketPrice = null!;
     public Button ButtonSaveMe = null!, ButtonVideo = null!, ButtonTutorial = null!, TapToSkip = null!, DeathRocketButton = null!;
     public SceneObject SaveMePanel = null!, LoadingAd = null!;
 
-    /// <summary>Says that the keys button leads to more keys, as it does while they are too few to pay.</summary>
+    /// <summary>Greys the keys button while the keys are too few to pay; a click then leads to more keys.</summary>
     public SceneObject? KeysShort;
 
     float timeInCountdown;
@@ -53,6 +53,7 @@ public sealed class MenuResurrection : IMenu
         GameAudioController.PlayGameOverTimer();
         resurrectionCost = FirstCost << Math.Min(GameData.BoughtResurrectionsThisRun, 28);
         GemsCostTextFront.SetNumber(resurrectionCost);
+        GemsCostTextBack.SetNumber(resurrectionCost);
         ButtonTutorial.Object.SetActive(GameData.RevivesToUse > 0);
         DeathRocketButton.Locked = GameData.DeathRocketUsedThisRun || !Consumables.CanLaunchRocket;
         Consumables.ShowOffer(RocketPrice, RocketCoin, GameData.DeathRocketQuantity);
