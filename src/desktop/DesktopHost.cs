@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using WrenlowRun.Desktop.Window;
+using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Hosting;
@@ -18,6 +19,7 @@ public static class DesktopHost
     {
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
+        Mesh.SentMayBeReleased = !editor;
         WarmUp.Begin();
         Sweeper.Install();
         var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using WrenlowRun.Desktop;
 using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Hosting;
@@ -40,7 +41,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     /// <summary>As the real host after some seconds on the home screen: window open, code compiled, sounds and themes made.</summary>
     static void SettleIn(GameDriver game)
     {
-        App.RunsInRealTime = true;
+        (App.RunsInRealTime, Mesh.SentMayBeReleased) = (true, true);
         game.Window.Present();
         Mixer.IsHeard = true;
         WarmUp.Begin();
