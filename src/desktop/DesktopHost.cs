@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using WrenlowRun.Desktop.Window;
-using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Storage;
 using WrenlowRun.Hosting;
@@ -19,7 +18,6 @@ public static class DesktopHost
     {
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
-        Mesh.SentMayBeReleased = !editor;
         WarmUp.Begin();
         Sweeper.Install();
         var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);

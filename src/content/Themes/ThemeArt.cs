@@ -28,7 +28,7 @@ public abstract class ThemeArt
     {
         stretches = [.. Enumerable.Range(0, 4 * Variants)
             .Select(index => new Lazy<Mesh>(() => Build((Area)(index / Variants), index % Variants)))];
-        portal = new(() => new MeshBuilder().With(Portal).Build(Eyes).OnlyDrawn());
+        portal = new(() => new MeshBuilder().With(Portal).Build(Eyes));
         home = new(BuildHome);
         sky = new(BuildSky);
     }
@@ -103,7 +103,7 @@ public abstract class ThemeArt
         areas[(int)area](stretch);
 
         // Scenery stands beside the lanes and faces them, so what is nearer them hides what is further out.
-        return stretch.Mesh.Build(Eyes, order: centre => MathF.Abs(centre.X)).OnlyDrawn();
+        return stretch.Mesh.Build(Eyes, order: centre => MathF.Abs(centre.X));
     }
 
     Mesh BuildHome() => new MeshBuilder()

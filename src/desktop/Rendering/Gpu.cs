@@ -100,8 +100,6 @@ sealed unsafe class Gpu(GL gl)
 
     Upload Send(Mesh mesh)
     {
-        if (mesh.IsReleased)
-            throw new InvalidOperationException("A mesh that another renderer took cannot be sent again.");
         var upload = new Upload(this, (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), 0));
         gl.BindVertexArray(upload.Names.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Names.Vertices);
@@ -111,8 +109,6 @@ sealed unsafe class Gpu(GL gl)
         VertexAttributes();
         Sent(mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int));
         uploads.Add(mesh, upload);
-        if (mesh.IsOnlyDrawn && Mesh.SentMayBeReleased)
-            mesh.Release();
         return upload;
     }
 

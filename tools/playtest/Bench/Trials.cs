@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using WrenlowRun.Desktop;
 using WrenlowRun.Engine.Audio;
-using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Hosting;
@@ -41,7 +40,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     /// <summary>As the real host after some seconds on the home screen: window open, code compiled, sounds and themes made.</summary>
     static void SettleIn(GameDriver game)
     {
-        (App.RunsInRealTime, Mesh.SentMayBeReleased) = (true, true);
+        App.RunsInRealTime = true;
         game.Window.Present();
         Mixer.IsHeard = true;
         WarmUp.Begin();
