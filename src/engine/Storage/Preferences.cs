@@ -9,6 +9,7 @@ public static class Preferences
 {
     static Values values = new([], [], []);
     static string? path;
+    static SavingBehind? behind;
     static bool unsaved, saveIsDue;
 
     /// <summary>Reads the data folder's store, and saves it from now on whenever the program flushes.</summary>
@@ -20,7 +21,9 @@ public static class Preferences
             App.FrameEnded += SaveIfDue;
         }
 
+        behind?.Wait();
         path = Path.Combine(App.DataDirectory, "preferences.json");
+        behind = new(path, failed: () => unsaved = true);
         values = SafeFile.Load(path, Parse) ?? new([], [], []);
     }
 
@@ -42,19 +45,37 @@ public static class Preferences
 
     /// <summary>
     /// Writes the store if it changed. Within a frame the write waits for the frame's end, so that a price and its goods reach
-    /// the disk together. After a failure the store still counts as changed, and the next save tries again.
+    /// the disk together; in real time it is then written behind the game, so that the next frame need not wait for the
+    /// disk. Outside a frame, as when the game flushes before it is put away, it is on the disk when this returns. After a
+    /// failure the store still counts as changed, and the next save tries again.
     /// </summary>
     public static void Save()
     {
         saveIsDue = App.IsInFrame;
-        if (!saveIsDue && unsaved && path is not null)
+        if (saveIsDue || path is null)
+            return;
+
+        // What was handed over earlier must not land on top of what is written now.
+        behind?.Wait();
+        if (unsaved)
             unsaved = !SafeFile.Save(path, Written());
     }
 
     static void SaveIfDue()
     {
-        if (saveIsDue)
+        if (!saveIsDue)
+            return;
+        if (!App.RunsInRealTime || behind is null)
+        {
             Save();
+            return;
+        }
+
+        saveIsDue = false;
+        if (!unsaved)
+            return;
+        unsaved = false;
+        behind.Save(Written());
     }
 
     static void Set<T>(Dictionary<string, T> section, string key, T value)

@@ -11,7 +11,18 @@ public static class SafeFile
     const string SpareSuffix = ".good", DamagedSuffix = ".damaged";
 
     /// <summary>Replaces a file and then its spare copy. A failure is logged and answered with false.</summary>
-    public static bool Save(string path, string text) => Attempt($"'{Path.GetFileName(path)}' could not be saved", () =>
+    public static bool Save(string path, string text)
+    {
+        if (Saved(path, text) is not { } complaint)
+            return true;
+        Log.Error(complaint);
+        return false;
+    }
+
+    /// <summary>
+    /// As <see cref="Save"/>, for a thread that may not log: a failure is answered with its complaint, and a save with none.
+    /// </summary>
+    public static string? Saved(string path, string text) => Failure($"'{Path.GetFileName(path)}' could not be saved", () =>
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         Replace(path, bytes);
@@ -98,15 +109,23 @@ public static class SafeFile
     /// <summary>Does some work on files. A failure is logged after the complaint and answered with false.</summary>
     public static bool Attempt(string complaint, Action work)
     {
+        if (Failure(complaint, work) is not { } failure)
+            return true;
+        Log.Error(failure);
+        return false;
+    }
+
+    /// <summary>Does some work on files. A failure is answered with the complaint and its cause, and success with none.</summary>
+    static string? Failure(string complaint, Action work)
+    {
         try
         {
             work();
-            return true;
+            return null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{complaint}: {fault.Message}");
-            return false;
+            return $"{complaint}: {fault.Message}";
         }
     }
 }

@@ -40,6 +40,7 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     /// <summary>As the real host after some seconds on the home screen: window open, code compiled, sounds and themes made.</summary>
     static void SettleIn(GameDriver game)
     {
+        App.RunsInRealTime = true;
         game.Window.Present();
         Mixer.IsHeard = true;
         WarmUp.Begin();

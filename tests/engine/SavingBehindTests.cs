@@ -1,0 +1,86 @@
+using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Storage;
+using WrenlowRun.Playtest.Driving;
+
+namespace WrenlowRun.Tests;
+
+public class SavingBehindTests
+{
+    [Fact]
+    public void A_burst_of_saves_leaves_the_newest_whole_beside_its_spare()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "profile.json");
+        var failures = 0;
+        var behind = new SavingBehind(path, () => failures++);
+
+        var texts = Enumerable.Range(0, 300).Select(number => $"{{\"coins\":{number}}}").ToArray();
+        foreach (var text in texts)
+            behind.Save(text);
+        behind.Wait();
+
+        Assert.Equal((texts[^1], texts[^1], 0), (File.ReadAllText(path), File.ReadAllText(path + ".good"), failures));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
+    }
+
+    [Fact]
+    public void In_real_time_a_frame_saves_behind_itself_and_a_flush_finds_every_frame_on_the_disk()
+    {
+        using var install = new Install(LaunchOptions.Bare);
+        install.Launch(game =>
+        {
+            App.RunsInRealTime = true;
+            for (var frame = 1; frame <= 30; frame++)
+            {
+                var coins = frame;
+                MainThread.Post(() =>
+                {
+                    Preferences.SetInt("paid", coins);
+                    Preferences.Save();
+                    Preferences.SetInt("delivered", coins);
+                });
+                game.Step();
+            }
+
+            // As the flush does when the game is put away, after which it may be killed at any moment.
+            Preferences.Save();
+            game.Kill();
+        });
+
+        Assert.Equal((30, 30), install.Launch(_ => (Preferences.GetInt("paid"), Preferences.GetInt("delivered"))));
+    }
+
+    [Fact]
+    public void A_save_behind_that_fails_is_logged_and_made_again_at_the_next_save()
+    {
+        using var install = new Install(LaunchOptions.Bare);
+        install.Launch(game =>
+        {
+            App.RunsInRealTime = true;
+
+            // A folder where the new file must be written makes every write fail until it is gone.
+            var blocker = Directory.CreateDirectory(install.PathOf("preferences.json.new"));
+            MainThread.Post(() =>
+            {
+                Preferences.SetInt("coins", 7);
+                Preferences.Save();
+            });
+
+            // The write goes on in real time, beside frames that the test steps far faster.
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!game.Messages.Any(message => message.Contains("'preferences.json' could not be saved")))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The failure was never told.");
+                Thread.Sleep(5);
+                game.Step();
+            }
+
+            blocker.Delete();
+            MainThread.Post(Preferences.Save);
+            game.Step();
+            game.Kill();
+        });
+
+        Assert.Equal(7, install.Launch(_ => Preferences.GetInt("coins")));
+    }
+}
