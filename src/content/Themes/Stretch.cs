@@ -93,7 +93,7 @@ sealed class Stretch(MeshBuilder mesh, int variant)
     public Stretch Trail(Colour earth, Colour trodden) => Bed(earth)
         .Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b.Floor(new(1.15f, Length), new(0, Paint / 2, 0), trodden))
             .Row(2, new(1.5f, 0, 0), (_, _) => b.Row(3, new(0, 0, Length / 3), (_, _) =>
-                b.Floor(new(LaneMark, 3.2f), new(0, Paint * 2, 0), earth.Darker(0.35f)))))
+                b.Floor(new(LaneMark * 1.3f, 6), new(0, Paint * 2, 0), earth.Darker(0.45f)))))
         .Flecks(earth.Darker(0.1f), 11, 0.2f).Flecks(trodden.Lighter(0.25f), 6, 0.3f);
 
     /// <summary>A railway in each lane, flush with the ground.</summary>

@@ -73,6 +73,7 @@ sealed class ObstacleGallery : GallerySection
         var pieces = (shown.Then ?? []).Select(piece => (piece.Type, shown.Lane, Ahead + piece.After))
             .Prepend((shown.Type, shown.Lane, Ahead));
         ProvingGround.Lay([ProvingGround.Tile([.. pieces])], RunnerLane, atTopSpeed: true, runUp: 0.9f);
+        Unclutter();
         var (obstacle, last) = (ProvingGround.StartZ + stCell.HalfLength + Ahead + shown.Seen, Feet);
         Game.StepUntil(() =>
         {
@@ -80,6 +81,18 @@ sealed class ObstacleGallery : GallerySection
             last = Feet;
             return obstacle - Feet <= speed * WarningSeconds;
         });
+    }
+
+    /// <summary>
+    /// The chest cards and the daily word's letters are dropped into the runner's lane on timers that run on from one
+    /// approach to the next, and they belong to no tile: left alone, one turns up in front of an obstacle every few pictures.
+    /// </summary>
+    static void Unclutter()
+    {
+        var runner = GamePlayer.m_GamePlayer;
+        runner.thisChestCard?.Destroy();
+        runner.thisDailyLetter?.Destroy();
+        (runner.thisChestCard, runner.thisDailyLetter, runner.globalTimePlayed, runner.dailyLetterTimePlayed) = (null, null, 0, 0);
     }
 
     /// <param name="Then">Pieces laid with it, each so far beyond it.</param>

@@ -74,10 +74,20 @@ sealed class ArcticDress(Palette palette) : ObstacleDress(palette)
         Eyes(b, new(0, 1.41f, -0.33f), 0.24f, 0.05f, Dark);
     });
 
-    public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b.Shadow(new(2), new(0, 0.02f, 0)).Glowing(_ => b
-        .Lathe(Outlines.Of(0.62f, 0, 0.72f, 1.85f, 0, 2.6f), default, Ice, 6, stripe: Ice.Darker(0.22f))
-        .MirroredInX(_ => b.Lathe(Outlines.Of(0.2f, 0, 0.26f, 0.8f, 0, 1.15f), new(0.4f, 0, -0.45f), Ice.Lighter(0.35f), 5,
-            new(0, 0, -8), false)), 0.3f));
+    /// <summary>
+    /// A spire of ice, which alone could pass for the crystals of the ice tunnel's walls, so a no-entry sign stands
+    /// before it on a post, as before every way to go round.
+    /// </summary>
+    public override void Kiosk(MeshBuilder b)
+    {
+        b.At(new(0, 0, 0.72f), _ => b.Shadow(new(2), new(0, 0.02f, 0)).Glowing(_ => b
+            .Lathe(Outlines.Of(0.62f, 0, 0.72f, 1.85f, 0, 2.6f), default, Ice, 6, stripe: Ice.Darker(0.22f))
+            .MirroredInX(_ => b.Lathe(Outlines.Of(0.2f, 0, 0.26f, 0.8f, 0, 1.15f), new(0.4f, 0, -0.45f), Ice.Lighter(0.35f), 5,
+                new(0, 0, -8), false)), 0.3f));
+        b.Block(new(0.08f, 1.3f, 0.08f), new(0, 0, -0.02f), Dark)
+            .Decal(Outlines.Circle(0.4f, 12), new(0, 1.3f, -0.07f), White);
+        NoEntry(b, new(0, 1.3f, -0.07f - Proud), 0.34f);
+    }
 
     public override void Car(MeshBuilder b, Colour paint)
     {

@@ -51,12 +51,22 @@ sealed class IslandsDress(Palette palette) : ObstacleDress(palette)
         Eyes(b, new(0, 1.1f, -Proud * 2), 0.62f, 0.1f, White);
     }
 
-    public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b
-        .Shadow(new(2), new(0, 0.02f, 0))
-        .Lathe(Outlines.Of(0.72f, 0, 0.72f, 1.7f), default, 0xD9B66B, 14, stripe: 0xB98F4A)
-        .Cone(0.74f, 0.6f, new(0, 1.6f, 0), Thatch, 10, stripe: Thatch.Darker(0.12f))
-        .Cone(0.5f, 0.6f, new(0, 1.92f, 0), Thatch.Lighter(0.12f), 10)
-        .Decal(Outlines.Arch(0.6f, 1.25f, 4), new(0, 0, -0.73f), Palette.Second));
+    /// <summary>
+    /// A beach hut roofed in palm leaves, whose green stands out of the sand where thatch was lost in it, and shut: its
+    /// door is barred and wears the no-entry sign, so that nothing invites running through.
+    /// </summary>
+    public override void Kiosk(MeshBuilder b)
+    {
+        Colour palm = 0x2E9E4A;
+        b.At(new(0, 0, 0.72f), _ => b
+            .Shadow(new(2), new(0, 0.02f, 0))
+            .Lathe(Outlines.Of(0.72f, 0, 0.72f, 1.7f), default, 0xD9B66B, 14, stripe: 0xB98F4A)
+            .Cone(0.74f, 0.6f, new(0, 1.6f, 0), palm, 10, stripe: palm.Darker(0.2f))
+            .Cone(0.5f, 0.6f, new(0, 1.92f, 0), palm.Lighter(0.15f), 10)
+            .Decal(Outlines.Arch(0.6f, 1.25f, 4), new(0, 0, -0.73f), Palette.Wood.Darker(0.35f))
+            .Panel(new(0.62f, 0.1f), new(0, 0.5f, -0.73f - Proud), Palette.Wood.Lighter(0.1f)));
+        NoEntry(b, new(0, 0.95f, -Proud * 2), 0.22f);
+    }
 
     public override void Car(MeshBuilder b, Colour paint)
     {

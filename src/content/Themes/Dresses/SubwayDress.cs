@@ -25,6 +25,28 @@ sealed class SubwayDress(Palette palette) : ObstacleDress(palette)
         SideWindows(b, 8, 0.95f, new(0.72f, 0.42f), 1.2f, 4);
     }
 
+    /// <summary>
+    /// A goods wagon, since here the bus is a train on the same tracks: a ribbed box on a dark underframe, with a sliding
+    /// door down each side and buffers at its end.
+    /// </summary>
+    public override void Trailer(MeshBuilder b, Colour paint)
+    {
+        Footprint(b, Sizes.Bus);
+        b.Block(new(1.2f, 0.26f, 7.9f), new(0, 0.02f, 4), Dark)
+            .Block(new(Sizes.Lane, 1.3f, 8), new(0, 0.4f, 4), paint, 0.05f)
+            .Floor(new(1.12f, 7.8f), new(0, Sizes.Roof + Proud, 4), paint.Darker(0.2f))
+            .Row(6, new(0, 0, 1.5f), (_, _) =>
+                b.MirroredInX(_ => b.Panel(new(0.12f, 1.2f), new(Flank, 1.05f, 4), paint.Darker(0.25f), OnSide)))
+            .MirroredInX(_ => b
+                .Panel(new(2, 1.08f), new(Flank + Proud, 1.04f, 4), paint.Lighter(0.18f), OnSide)
+                .Panel(new(0.08f, 0.5f), new(Flank + Proud * 2, 1.04f, 3.2f), Dark, OnSide)
+                .Decal(Outlines.Circle(0.11f, 6), new(0.4f, 0.5f, -Proud), Palette.Metal))
+            .Panel(new(1.14f, 1.1f), new(0, 1.05f, -Proud), paint.Darker(0.12f))
+            .Panel(new(1.14f, 0.08f), new(0, 1.45f, -Proud * 2), White);
+        Axle(b, 1.1f, 0.26f);
+        Axle(b, 6.9f, 0.26f);
+    }
+
     /// <summary>Two drums side by side with a third lying on them.</summary>
     public override void Stack(MeshBuilder b)
     {

@@ -84,14 +84,32 @@ public partial class ObstacleDress
     public virtual void Water(MeshBuilder b, float width, float length, bool jump)
     {
         Basin(b, width, length, Palette.Water.Darker(0.1f), Palette.Water.Darker(0.45f), jump);
-        // Too long to jump: the no-entry sign of every way to go round stands on a post at its near edge.
         if (!jump)
-            NoEntry(b.Block(new(0.08f, 1.0f, 0.08f), new(0, 0, 0.1f), Dark), new(0, 1.05f, 0.05f), 0.36f);
+            NoWayOver(b, width, length);
         var dice = new Random(1);
         b.Each((int)(width * length * 0.7f), (_, _) => b.Glowing(_ => b.Floor(
             new(0.25f + dice.NextSingle() * 0.3f, 0.16f),
             new((dice.NextSingle() - 0.5f) * (width - 0.8f), Sizes.WaterLevel + Proud, 0.5f + dice.NextSingle() * (length - 1)),
             Palette.Water.Lighter(0.7f)), 0.5f));
+    }
+
+    /// <summary>
+    /// Water too long to jump is gone round, and says so in the words of every way to go round: a white board as wide as
+    /// the water, with the no-entry sign between arrows to either side, across its near end. It hangs on two posts at the
+    /// water's edges, high enough that a runner who goes on runs under it and into the water, not through it.
+    /// </summary>
+    /// <remarks>Bollards stand along its rims, so that their rows show how far it runs, as a pool's few steps do not.</remarks>
+    static void NoWayOver(MeshBuilder b, float width, float length)
+    {
+        const float under = 2.2f, board = 0.72f, middle = under + board / 2, bollardEvery = 5.3f;
+        b.MirroredInX(_ => b
+                .Block(new(0.1f, under + board, 0.1f), new(width / 2 - 0.05f, 0, 0.05f), Dark)
+                .At(default, _ => Arrow(b, 0.44f, new(width / 2 - 0.32f, middle, -Proud * 2), Dark, new(0, 0, -90)))
+                .Each((int)(length / bollardEvery), (_, i) =>
+                    b.Block(new(0.14f, 0.62f, 0.14f), new(width / 2 - 0.08f, 0, (i + 1) * bollardEvery - 0.2f), Dark)))
+            .Block(new(width - 0.2f, board, 0.08f), new(0, under, 0.05f), White)
+            .Panel(new(width - 0.3f, 0.06f), new(0, under + 0.06f, -Proud), Stop);
+        NoEntry(b, new(0, middle, -Proud * 2), 0.3f);
     }
 
     public virtual void Gate(MeshBuilder b, float width)
@@ -147,11 +165,12 @@ public partial class ObstacleDress
     protected static void Basin(MeshBuilder b, float width, float length, Colour near, Colour far, bool jump)
     {
         // The near edge is the lowest: from a second ahead all of the basin's depth is a sliver, and a taller edge hid it.
-        const float kerb = 0.13f, edge = 0.08f, y = Sizes.WaterLevel;
-        var x = width / 2;
+        // Water that is gone round is walled down both sides by a taller rim, whose lines show from afar how far it runs.
+        const float edge = 0.08f, y = Sizes.WaterLevel;
+        var (x, kerb, side) = (width / 2, jump ? 0.13f : 0.3f, jump ? 0.09f : 0.16f);
         b.Glowing(_ =>
             b.Gradient(near, far, Vector3.Up, new(-x, y, 0), new(x, y, 0), new(x, y, length), new(-x, y, length)), 0.4f)
-            .MirroredInX(_ => b.Block(new(0.09f, kerb, length), new(x - 0.045f, 0, length / 2), White))
+            .MirroredInX(_ => b.Block(new(side, kerb, length), new(x - side / 2, 0, length / 2), White))
             .Block(new(width, kerb, 0.14f), new(0, 0, length), White)
             .Block(new(width, edge, 0.3f), new(0, 0, -0.05f), jump ? Warm : White);
         if (!jump)

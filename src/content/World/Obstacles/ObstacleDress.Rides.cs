@@ -17,6 +17,9 @@ public partial class ObstacleDress
     /// </summary>
     const float PostRadius = 0.18f, Post = Sizes.Curtain / 2 - PostRadius, Beam = 3.8f;
 
+    /// <summary>How far apart the chevrons on the boost's runway are.</summary>
+    const float ChevronEvery = 4.4f;
+
     static readonly Colour PipeBlue = 0x2F9BF0;
 
     public virtual void Ramp(MeshBuilder b, float height, float slope, float landing)
@@ -37,7 +40,7 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// A fat tube banded green and white on a row of steel posts, capped toward the runner in yellow, with a dark strip on
+    /// A tube banded green and white on a row of yellow posts, capped toward the runner in yellow, with a dark strip on
     /// the ground below as wide as what the board rides. The bands show its length and slope from afar, and the posts that
     /// it is raised: a handrail to get on, not a hazard lying in the lane. A rising one is led into by a steel grind plate
     /// of its own width with yellow chevrons, which the ramps' lane-wide green runway and the pipe's blue one are not.
@@ -45,7 +48,7 @@ public partial class ObstacleDress
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.19f, post = 0.06f, plate = 0.34f, band = 2.7f, postEvery = 2.7f;
+        const float radius = 0.14f, post = 0.085f, plate = 0.34f, band = 2.7f, postEvery = 2.2f;
         var tube = path.Select(point => point + Vector3.Down * radius).ToArray();
         var half = Vector3.Right * (Sizes.RailWidth / 2);
         b.Each(path.Count - 1, (_, i) =>
@@ -63,7 +66,7 @@ public partial class ObstacleDress
         b.Each(supports, (_, i) =>
         {
             var top = At(tube, length * (i + 0.5f) / supports);
-            b.Rod(top with { Y = 0 }, top, post, Gunmetal, 4)
+            b.Rod(top with { Y = 0 }, top, post, Yellow, 4)
                 .Floor(new(plate, plate), top with { Y = Proud * 2 }, Gunmetal.Darker(0.25f));
         });
         if (path[0].Y < path[1].Y)
@@ -148,65 +151,72 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// Nothing to dodge: the runner goes straight on. A green runway with chevrons across all three lanes leads under a green
-    /// gate, which gives the boost. The barricade that ends it is no wall: it is a thin paper banner, the tunnel showing
-    /// through it, stretched across the tunnel in the same gate between two green bands, with the gate's badge in the middle
-    /// and a burst in each side lane, and the green chevrons run up to it in all three lanes, so that it reads as something
-    /// to burst through at speed, not to steer round.
+    /// Nothing to dodge: the runner goes straight on. One green runway with long chevrons in all three lanes leads under a
+    /// green gate, which gives the boost, and on to the barricade that ends it: a wall of planks from side to side, unlike
+    /// the open gate, braced with a white cross, and the gate's bolt badge on a yellow burst where it will break. What
+    /// runs up to it and what it wears say that it is there to be smashed at speed, and it fills the tunnel, so there is no
+    /// going round it.
     /// </summary>
     public virtual void Blocker(MeshBuilder b)
     {
         const float lead = 7, badge = 0.62f;
-        b.At(new(0, 0, -lead), _ => GoLane(b, lead + 1, 5));
+        b.At(new(0, 0, -lead), _ => BoostLane(b, lead + Sizes.BoostRun));
         Goalposts(b);
         Badge(b, new(0, Beam, -0.2f), badge);
-        b.At(new(0, 0, Sizes.BoostRun), _ =>
-        {
-            const float paper = 0.2f, top = Beam - 0.1f, width = Sizes.Curtain;
-            b.At(new(0, 0, -5), _ => GoLane(b, 5, 3));
-            Goalposts(b);
-            b.Panel(new(width, top - paper), new(0, (top + paper) / 2, 0.1f), White.WithAlpha(0.55f))
-                .Glowing(_ => b.Each(2, (_, edge) =>
-                    b.Panel(new(width, 0.3f), new(0, edge == 0 ? paper + 0.15f : top - 0.15f, 0.1f - Proud), Go)), 0.5f)
-                .MirroredInX(_ => b.Glowing(_ =>
-                    b.Decal(Outlines.Star(0.5f, 8, 0.55f), new(Lanes.Width, 1.3f, 0.1f - Proud), Yellow), 0.6f));
-            Badge(b, new(0, 1.6f, 0.1f - Proud * 2), badge * 1.35f);
-        });
+        b.At(new(0, 0, Sizes.BoostRun), _ => Barricade(b, badge * 1.35f));
 
-        // The green floor before either, with chevrons straight ahead in every lane.
-        static void GoLane(MeshBuilder b, float length, int chevrons) => b
+        // The green floor, with chevrons straight ahead in every lane: few and long, so that they still read as chevrons
+        // when they are seen flat from a second away.
+        static void BoostLane(MeshBuilder b, float length) => b
             .Glowing(_ => b
                 .Floor(new(Sizes.AllLanes, length), new(0, 0.04f, length / 2), Go.Darker(0.3f))
-                .MirroredInX(_ => b.Floor(new(0.16f, length), new(Sizes.AllLanes / 2 - 0.08f, 0.05f, length / 2), Yellow)), 0.3f)
-            .Row(3, new(Lanes.Width, 0, 0), (_, _) =>
-                b.Each(chevrons, (_, i) => Arrow(b, 1.2f, new(0, 0.06f, 0.9f + i * 1.4f), White, OnGround)));
+                .MirroredInX(_ => b
+                    .Floor(new(0.16f, length), new(Sizes.AllLanes / 2 - 0.08f, 0.05f, length / 2), Yellow)
+                    .Floor(new(0.1f, length), new(Lanes.Width / 2, 0.05f, length / 2), Go.Darker(0.55f))), 0.3f)
+            .Row(3, new(Lanes.Width, 0, 0), (_, _) => b.Each((int)(length / ChevronEvery), (_, i) => b.Glowing(_ => b.Decal(
+                Outlines.Chevron(1.1f, 1.9f, 0.5f), new(0, 0.06f, 1.5f + i * ChevronEvery), White, OnGround), 0.7f)));
 
         static void Goalposts(MeshBuilder b) => b.Glowing(_ => b
             .MirroredInX(_ => b.Rod(new(Post, 0, 0), new(Post, Beam, 0), PostRadius, Go, 5))
             .Rod(new(-Post, Beam, 0), new(Post, Beam, 0), 0.2f, Go, 5), 0.5f);
 
-        // A bolt on green in a dark ring: it stands out of every sky and every fog, lavender included.
-        static void Badge(MeshBuilder b, Vector3 at, float radius) => b.At(at, _ => b
-            .Decal(Outlines.Circle(radius * 1.18f, 12), new(0, 0, 0.005f), Dark)
-            .Glowing(_ => b
-                .Decal(Outlines.Star(radius, 10, 0.8f), default, Go)
-                .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f, 0.14f)
-                    .Select(point => point * (radius / 1.15f)).ToArray(), new(0, 0, -Proud), Yellow), 0.7f));
+        static void Barricade(MeshBuilder b, float badge)
+        {
+            const int boards = 5;
+            const float width = Sizes.Curtain, post = 0.36f, board = 0.5f, gap = 0.13f, top = 0.06f + boards * (board + gap);
+            Colour plank = 0xC98A4B, dark = 0x6B4526;
+            var (span, rise) = (width - post * 2, top - 0.4f);
+            var (slant, middle) = (MathF.Atan2(rise, span) * Maths.RadiansToDegrees, 0.3f + rise / 2);
+            b.Floor(new(width, 0.3f), new(0, 0.03f, 0.15f), dark)
+                .MirroredInX(_ => b.Block(new(post, top + 0.2f, post), new(width / 2 - post / 2, 0, 0.15f), dark))
+                .Each(boards, (_, i) => b.Block(
+                    new(width - post * 2 + 0.02f, board, 0.12f), new(0, 0.06f + i * (board + gap), 0.1f),
+                    plank.Lighter(i % 2 * 0.1f)))
+                .Each(2, (_, i) => b.Box(new(new Vector2(span, rise).Length(), 0.34f, 0.08f), new(0, middle, 0),
+                    White, turn: new(0, 0, i == 0 ? slant : -slant)))
+                .Glowing(_ => b.Decal(Outlines.Star(badge * 1.9f, 9, 0.5f), new(0, middle, -0.05f), Yellow), 0.5f);
+            Badge(b, new(0, middle, -0.05f - Proud * 2), badge);
+        }
     }
 
+    /// <summary>A bolt on green in a dark ring: it stands out of every sky and every fog, lavender included.</summary>
+    static void Badge(MeshBuilder b, Vector3 at, float radius) => b.At(at, _ => b
+        .Decal(Outlines.Circle(radius * 1.18f, 12), new(0, 0, 0.005f), Dark)
+        .Glowing(_ => b
+            .Decal(Outlines.Star(radius, 10, 0.8f), default, Go)
+            .Decal(Outlines.Of(0.25f, 0.75f, -0.42f, -0.1f, -0.04f, -0.1f, -0.25f, -0.75f, 0.42f, 0.14f, 0.04f, 0.14f)
+                .Select(point => point * (radius / 1.15f)).ToArray(), new(0, 0, -Proud), Yellow), 0.7f));
+
     /// <summary>
-    /// What is drawn at a walking enemy's feet: his shadow, in a low glowing red ring about as wide as his lane, so that a
-    /// figure the size of the runner is picked out from the crowd of scenery a second ahead; flat paint would be a hairline
-    /// there. It costs no more than a soft shadow. Over his head a glowing red warning diamond says that he is trouble and
-    /// not a passer-by, above the heads of the crowd.
+    /// What is drawn at a walking enemy's feet: his shadow, in a low glowing ring about as wide as his lane, so that a figure
+    /// the size of the runner is picked out from the crowd of scenery a second ahead; flat paint would be a hairline there.
+    /// He is there to be bowled over, not dodged, so the ring is in the green of everything else that is run into, and over
+    /// his head two green chevrons point down at him, as at a mark to aim for, above the heads of the crowd.
     /// </summary>
     public virtual void Enemy(MeshBuilder b) => b
         .Lathe(Outlines.Of(0.7f, 0, 0, 0), new(0, 0.02f, 0), Dark.WithAlpha(0.45f), 6, smooth: false)
-        .Glowing(_ => b.Lathe(Outlines.Of(0.7f, 0, 0.7f, 0.14f), default, Stop, 6, smooth: false), 0.9f)
-        .Glowing(_ => b
-            .Decal(Outlines.Circle(0.3f, 4), new(0, 1.85f, 0), Stop)
-            .Panel(new(0.08f, 0.2f), new(0, 1.9f, -Proud), White)
-            .Panel(new(0.08f, 0.07f), new(0, 1.73f, -Proud), White), 0.9f);
+        .Glowing(_ => b.Lathe(Outlines.Of(0.7f, 0, 0.7f, 0.14f), default, Go, 6, smooth: false), 0.9f)
+        .Each(2, (_, i) => Arrow(b, 0.64f - i * 0.1f, new(0, 1.9f + i * 0.38f, 0), Go.Darker(i * 0.25f), new(0, 0, 180)));
 
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);
@@ -215,8 +225,8 @@ public partial class ObstacleDress
     static void GrindPlate(MeshBuilder b, float length) => b
         .Glowing(_ => b.Floor(new(Sizes.RailWidth, length), new(0, Proud, length / 2), Gunmetal), 0.2f)
         .MirroredInX(_ => b.Floor(new(0.1f, length), new(Sizes.RailWidth / 2 - 0.05f, Proud * 2, length / 2), Yellow))
-        .Each((int)(length / 1.5f), (_, i) =>
-            Arrow(b, Sizes.RailWidth - 0.1f, new(0, Proud * 3, 0.8f + i * 1.5f), Yellow, OnGround));
+        .Each((int)(length / 2), (_, i) => b.Glowing(_ => b.Decal(
+            Outlines.Chevron(Sizes.RailWidth - 0.1f, 1.3f, 0.32f), new(0, Proud * 3, 1 + i * 2), Yellow, OnGround), 0.7f));
 
     /// <summary>The pipe's floor, between two raised edges, with dashes that lead straight in.</summary>
     static void PipeFloor(MeshBuilder b, float length) => b

@@ -18,16 +18,23 @@ public partial class ObstacleDress
                 .Rod(middle with { X = -0.1f }, middle with { X = 0.1f }, radius + 0.025f, i % 2 == 0 ? Warm : White, 8)), 0.3f);
     }
 
-    /// <summary>A clipped hedge in a trough, in flower.</summary>
+    /// <summary>
+    /// A hedge in a trough, clipped in two tiers like a topiary, in flower: the step between them and the rounded top make
+    /// it a garden's wall, as tall as any roof, where a plain block of green read as a crate. The trough and the lower tier
+    /// fill the lane; the top is the roof that the runner may run along.
+    /// </summary>
     protected static void Hedge(MeshBuilder b, Vector3 size, Colour trough, Colour blossom)
     {
+        const float step = 1.12f;
         Colour leaves = 0x2FA84F;
         Footprint(b, size);
         b.Block(size with { Y = 0.42f }, new(0, 0, size.Z / 2), trough, 0.05f)
-            .Block(new(size.X - 0.04f, size.Y - 0.36f, size.Z - 0.04f), new(0, 0.36f, size.Z / 2), leaves, 0.18f)
-            .Each(4, (_, i) => Bloom(new(i % 2 * 0.56f - 0.28f, 0.68f + i * 0.23f, 0), default))
+            .Block(new(size.X - 0.04f, step - 0.36f, size.Z - 0.04f), new(0, 0.36f, size.Z / 2), leaves, 0.12f)
+            .Block(new(size.X - 0.36f, size.Y - step + 0.04f, size.Z - 0.36f), new(0, step - 0.04f, size.Z / 2),
+                leaves.Lighter(0.12f), 0.2f)
+            .Each(3, (_, i) => Bloom(new((i - 1) * 0.4f, 0.7f + i % 2 * 0.2f, 0), default))
             .MirroredInX(_ => b.Each((int)(size.Z / 1.2f), (_, i) =>
-                Bloom(new(Flank - 0.02f, 0.85f + i % 2 * 0.4f, 0.65f + i * 1.3f), OnSide)));
+                Bloom(new(Flank - 0.02f, 0.66f + i % 2 * 0.24f, 0.65f + i * 1.3f), OnSide)));
 
         void Bloom(Vector3 at, Vector3 turn) => b.At(at, _ => b
             .Decal(Outlines.Star(0.17f, 5, 0.7f), default, blossom).Panel(new(0.08f), new(0, 0, -Proud), Yellow), turn);
