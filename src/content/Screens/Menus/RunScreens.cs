@@ -1,6 +1,6 @@
 using WrenlowRun.Content.Kit.Screens;
-using WrenlowRun.Content.Screens.Collection;
 using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Collection;
 using WrenlowRun.Content.Screens.Progression;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Core;
