@@ -91,10 +91,11 @@ static class ChestOpening
             b.At(new(x, rise, z), Coin, new(-z * 70 + i % 4 * 12, i * 40, x * 50));
         }
 
+        // Set into the heap deep enough that a tilted stone's edge stays under the shut lid's vault.
         for (var i = 0; i < GemColours.Length; i++)
         {
             var (x, z) = (i * 0.3f - 0.45f, i % 2 * 0.14f - 0.1f);
-            b.At(new(x, Height + Heap + 0.08f - MathF.Abs(x) * 0.25f, z), _ => Gem(b, GemColours[i]), new(-20, i * 25, i * 9 - 12),
+            b.At(new(x, Height + Heap + 0.02f - MathF.Abs(x) * 0.25f, z), _ => Gem(b, GemColours[i]), new(-20, i * 25, i * 9 - 12),
                 1.3f);
         }
 
@@ -119,7 +120,8 @@ static class ChestOpening
     static Mesh Lid(Colour wood, Colour metal) => new MeshBuilder().At(new(0, 0.01f, -Depth / 2), b => b
         .Extrude(Vault(Depth / 2), Width, default, wood.Lighter(0.12f), 0.02f, AlongX)
         .MirroredInX(_ => b.Extrude(Vault(Depth / 2 + 0.035f), 0.16f, new(0.42f, -0.005f, 0), metal, 0.015f, AlongX))
-        .MirroredInZ(_ => b.Block(new(Width + 0.08f, 0.08f, 0.08f), new(0, 0, Depth / 2), metal, 0.02f))
+        // The rims hang a little below the vault's flat underside, so that no two faces share its plane.
+        .MirroredInZ(_ => b.Block(new(Width + 0.08f, 0.09f, 0.08f), new(0, -0.01f, Depth / 2), metal, 0.02f))
         .Extrude(Outlines.Star(0.14f), 0.06f, new(0, 0.22f, -Depth / 2 + 0.05f), metal.Lighter(0.3f), 0.01f, new(32, 0, 0)))
             .Build();
 

@@ -92,7 +92,8 @@ static class Roster
             Seconds_DoubleJump = 10 + 2 * power,
             Seconds_DoubleCoins = 8 + 2 * power,
             Seconds_Flying = 7 + power,
-            GreenBarsToShow = power,
+            // The bars count levels bought, none yet; a character's power shows in its seconds.
+            GreenBarsToShow = 0,
             GreyBarsToShow = UpgradeLevels,
             powerups = Array.ConvertAll([Magnet, Double_Jump, Score_Doubler, Glider, Boost], item =>
                 new CharacterData.Powerups { itemType = item, maxLevel = UpgradeLevels, Prices = UpgradePrices }),

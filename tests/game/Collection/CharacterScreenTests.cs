@@ -1,4 +1,5 @@
 using WrenlowRun.Engine.InputLayer;
+using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.CharacterSelect;
 using WrenlowRun.Game.Collection.Prizes;
 using WrenlowRun.Game.Collection.Roster;
@@ -180,13 +181,24 @@ public class CharacterScreenTests
     public void An_upgrade_needs_its_tokens_and_raises_only_the_character_in_hand() => Play(game =>
     {
         game.OpenCharacters();
+        var row = Screen.UpgradeRows[0];
+        var face = row.PriceFront.Object.Parent!.Get<Button>()!.Image!;
+        var (shortFace, fullBars) = (face.Sprite, Lit(row.FullLevels));
         game.Click("Upgrade");
         Assert.Equal(0, PlayerData.Magnet);
         GameData.MagnetTokensToSpend = 12;
+        game.Step();
+        Assert.NotEqual(shortFace, face.Sprite);
         game.Click("Upgrade");
         Assert.True(game.Sees("2/20"));
         Assert.Equal((1, 1), (GameData.MagnetLevel, PlayerData.Magnet));
+        // The bars count the levels bought, and the button greys again once the tokens fall short of the next price.
+        Assert.Equal((0, 1), (fullBars, Lit(row.FullLevels)));
+        game.Step();
+        Assert.Equal(shortFace, face.Sprite);
         Assert.Equal((0, null),
             (CharacterData.GetDataForType(1).powerups[0].currentLevel, CharacterData.GetDataForType(1).powerups[0].FullLevels));
     });
+
+    static int Lit(Image[] bars) => bars.Count(bar => bar.Object.ActiveInHierarchy);
 }

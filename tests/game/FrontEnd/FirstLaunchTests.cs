@@ -89,7 +89,7 @@ public class FirstLaunchTests
                     Assert.All(Padlocks(tab), padlock => Assert.True(OnTheFace(tab, padlock), "the padlock hangs off its tab"));
                 }
 
-                Assert.Equal(shut, game.Sees("These open after your 4th run"));
+                Assert.Equal(shut, game.Sees("Locked tabs open after your 4th run"));
 
                 game.Click("FRIENDS");
                 Assert.Equal(shut, boards.HighscoresBtn.Image!.Sprite != boards.UnselectedBttn);

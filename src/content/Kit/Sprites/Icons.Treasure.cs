@@ -22,6 +22,12 @@ public static partial class Icons
         .Fill(Circle(50, 22, 9), Skin.Ink).Line("M34 24A16 16 0 0 1 44 9", Colour.White.WithAlpha(0.8f), 4)));
 
     public static Sprite Token { get; } = TokenIn(0x9A5CF5);
+
+    /// <summary>The chip that buys a powerup's next level: the token's shape, green, with a rising arrow.</summary>
+    public static Sprite UpgradeToken { get; } = Icon(p => p
+        .Solid("M50 7L87 28V70L50 91L13 70V28Z", 0x2FBF5A)
+        .Fade("M50 17L78 33V65L50 81L22 65V33Z", 0x1B7A38, 0x27A24B)
+        .Fill("M50 22L74 50H60V74H40V50H26Z", Colour.White));
     public static Sprite Star { get; } =
         Icon(p => p.Solid(Star(50, 53, 45), Skin.Gold).Shine("M50 16L41 39L17 41L50 52Z", 0.45f));
     public static Sprite EmptyStar { get; } = Icon(p => p.Solid(Star(50, 53, 45), 0x4A5591));
@@ -63,11 +69,18 @@ public static partial class Icons
         .Turned(9, _ => p.Solid(Box(31, 12, 54, 74, 8), Colour.White).Solid(Box(36, 17, 44, 64, 5), Skin.Video)
             .Fill(Lettering("?", 58, 49, 50), Colour.White)));
 
-    /// <summary>A six-sided chip with a figure on it.</summary>
+    /// <summary>
+    /// A six-sided chip struck with a runner's big head, capped and smiling, so that it reads as the coin that buys
+    /// runners and not as a profile.
+    /// </summary>
     public static Sprite TokenIn(Colour colour) => Icon(p => p
         .Solid("M50 7L87 28V70L50 91L13 70V28Z", colour)
         .Fade("M50 17L78 33V65L50 81L22 65V33Z", colour.Darker(0.4f), colour.Darker(0.1f))
-        .Fill(Circle(50, 39, 11) + "M32 67Q33 52 50 52Q67 52 68 67L50 76Z", Colour.White));
+        .Fill("M31 72Q33 60 50 60Q67 60 69 72L50 80Z", 0x3FB8C8)
+        .Fill(Circle(50, 44, 17), 0xF5C59E)
+        .Fill("M32 42Q32 23 50 23Q68 23 68 42Z", 0xFF8A1E).Fill(Box(50, 37, 24, 6, 3), 0xE0680A)
+        .Fill(Circle(43, 48, 2.6f) + Circle(57, 48, 2.6f), Skin.Ink).Line("M44 54Q50 59 56 54", Skin.Ink, 2.4f)
+        .Line("M36 36Q39 28 46 26", Colour.White.WithAlpha(0.7f), 3));
 
     public static Sprite ChestIn(Colour wood, Colour metal) => Icon(p => p
         .Solid("M10 48V38Q10 16 32 16H68Q90 16 90 38V48Z", wood.Lighter(0.1f)).Solid(Box(12, 48, 76, 38, 6), wood.Darker(0.12f))

@@ -7,6 +7,7 @@ using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.CharacterSelect;
 using WrenlowRun.Game.Collection.Roster;
+using WrenlowRun.Game.Core;
 
 namespace WrenlowRun.Content.Screens.Collection;
 
@@ -39,14 +40,22 @@ static class CharacterScreen
     static void Header(MenuCharacterSelect menu, SceneObject panel)
     {
         menu.BackButton = panel.BackButton();
-        (menu.CoinsLabel, menu.GemsLabel) = panel.Balances();
+        // Two runners are priced in keys, so the keys held stand beside the coins and gems.
+        (menu.CoinsLabel, menu.GemsLabel, var keys) = panel.BalancesWithKeys();
+        keys.Following(() => GameData.CurrencyThree);
         (menu.CoinsButton, menu.GemsButton) = (menu.CoinsLabel.Topping("Coins"), menu.GemsLabel.Topping("Gems"));
         (menu.OrangeTab, menu.BlueTab) = (Skin.Button(Skin.Buy), Skin.Button(Skin.Plain));
         menu.CharactersButton = panel.Button("Runners", Skin.Buy, -206, 346, 202, 66, Icons.Character);
         menu.BikesButton = panel.Button("Boards", Skin.Plain, 0, 346, 202, 66, Icons.Board);
         menu.AwardsButton = panel.Button("Awards", Skin.Plain, 206, 346, 202, 66, Icons.Trophy);
-        menu.BestScoreLabel = panel.Counter(Icons.Crown, -185, 282, 220, 38);
-        menu.CurrentMultiplierLabel = panel.Counter(Icons.Star, 240, 282, 120, 38);
+        // The best score and the multiplier in the same pictures as at home: the trophy, and "x" on a disc beside SCORE.
+        menu.BestScoreLabel = panel.Counter(Icons.Trophy, -185, 282, 220, 38);
+        var badge = panel.Picture(Skin.Pill, 236, 282, 150, 40).Named("Multiplier").Object;
+        badge.Picture(Skin.Disc, -50, 0, 50).Tinted(Skin.Ink.WithAlpha(0.8f));
+        badge.Picture(Skin.Disc, -50, 0, 44).Tinted(Skin.Video.Darker(0.35f));
+        badge.Text("x", -62, -1, 20, 18);
+        menu.CurrentMultiplierLabel = badge.Text("1", -56, 1, 26, 30, Align.Start);
+        badge.Text("SCORE", 22, 0, 20, 90);
     }
 
     static void CharacterTab(MenuCharacterSelect menu, SceneObject tab)
@@ -57,11 +66,11 @@ static class CharacterScreen
         menu.MultiplierBonusLabel = tab.Text("", 160, -150, 26, 290).Tinted(Skin.Gold);
         menu.UpgradeRows =
         [
-            UpgradeRow(tab, 0, Icons.Magnet, menu.PowerUpsMagnetBuyButtonOnClick, out menu.MagnetSeconds),
-            UpgradeRow(tab, 1, Icons.DoubleJump, menu.PowerUpsDJBuyButtonOnClick, out menu.DoubleJumpSeconds),
-            UpgradeRow(tab, 2, Icons.DoubleScore, menu.PowerUpsDoublerBuyButtonOnClick, out menu.DoubleCoinsSeconds),
-            UpgradeRow(tab, 3, Icons.Glider, menu.PowerUpsBoardBuyButtonOnClick, out menu.FlyingSeconds),
-            UpgradeRow(tab.Group("BoostRow").Hidden(), 0, Icons.Boost, () => { }, out _),
+            UpgradeRow(menu, tab, 0, Icons.Magnet, menu.PowerUpsMagnetBuyButtonOnClick, out menu.MagnetSeconds),
+            UpgradeRow(menu, tab, 1, Icons.DoubleJump, menu.PowerUpsDJBuyButtonOnClick, out menu.DoubleJumpSeconds),
+            UpgradeRow(menu, tab, 2, Icons.DoubleScore, menu.PowerUpsDoublerBuyButtonOnClick, out menu.DoubleCoinsSeconds),
+            UpgradeRow(menu, tab, 3, Icons.Glider, menu.PowerUpsBoardBuyButtonOnClick, out menu.FlyingSeconds),
+            UpgradeRow(menu, tab.Group("BoostRow").Hidden(), 4, Icons.Boost, () => { }, out _),
         ];
 
         (menu.EquipButton, menu.EquipLabel) = EquipButton(tab);
@@ -69,7 +78,10 @@ static class CharacterScreen
         (menu.EquippedTick, menu.CoinIcon) = (Mark(face, Icons.Tick, Skin.Go), Mark(face, Icons.Coin));
         (menu.TokenIcon, menu.KeysIcon) = (Mark(face, Icons.Token), Mark(face, Icons.Key));
 
-        var unbuilt = Mark(face, Icons.Hammer, Skin.Blue);
+        // A runner won by building is never bought: a flat plate, not a glossy button, says so.
+        var unbuilt = face.Picture(Skin.Rounded, 0, 0, 440, 96).Tinted(EmptyBar).Named("Mark").Object.Hidden();
+        unbuilt.SetSiblingIndex(0);
+        unbuilt.Picture(Icons.Hammer, -172, 3, 62);
         face.Watch(() => CharacterData.GetDataForID(menu.prevCharSelected) is { isHouseUnlockable: true } house
             && !house.IsUnlocked(0) ? 1 : 0,
             waiting => unbuilt.SetActive(waiting == 1));
@@ -138,18 +150,30 @@ static class CharacterScreen
         return view;
     }
 
-    static UpgradeWidgets UpgradeRow(SceneObject tab, int index, Sprite icon, Action buy, out Label seconds)
+    /// <summary>
+    /// The bars are the levels bought; the button shows the upgrade tokens held over the next level's price, and greys
+    /// while they fall short. It still takes the press, which the screen's rules refuse silently.
+    /// </summary>
+    static UpgradeWidgets UpgradeRow(MenuCharacterSelect menu, SceneObject tab, int index, Sprite icon, Action buy,
+        out Label seconds)
     {
-        var row = tab.Card(160, 200 - index * 92, 300, 88, Skin.Blue).Object;
+        var row = tab.Card(160, 200 - index % 4 * 92, 300, 88, Skin.Blue).Object;
         row.Picture(icon, -108, 2, 64);
         seconds = row.Text("", -68, 16, 26, 110, Align.Start);
         var empty = row.LevelBars(Roster.UpgradeLevels, -68, -16, 23, EmptyBar);
         var full = row.LevelBars(Roster.UpgradeLevels, -68, -16, 23, Skin.Go);
-        var button = row.PictureButton("Upgrade", Skin.Button(Skin.Buy), 96, 2, 88, 66).OnClick(buy);
-        button.Object.Picture(Icons.Up, 0, 16, 24);
-        var (front, back) = button.Object.Layered($"0/{Roster.FirstUpgradePrice}", 0, -7, 20, 76);
+        var (ready, shortOf) = (Skin.Button(Skin.Buy), Skin.Button(Skin.Locked));
+        var button = row.PictureButton("Upgrade", ready, 96, 2, 88, 66).OnClick(buy);
+        button.Object.Picture(Icons.UpgradeToken, 0, 15, 30);
+        var (front, back) = button.Object.Layered($"0/{Roster.FirstUpgradePrice}", 0, -10, 20, 76);
+        button.Object.Watch(() => CanRaise(menu, index) ? 1 : 0, can => button.Image!.Sprite = can == 1 ? ready : shortOf);
         return new(front, back, full, empty);
     }
+
+    static bool CanRaise(MenuCharacterSelect menu, int index) =>
+        CharacterData.GetDataForID(menu.prevCharSelected)?.powerups is { } rows && index < rows.Length
+        && rows[index] is var row && row.currentLevel < Math.Min(row.maxLevel, row.Prices.Length)
+        && PowerupLevel.Of(row.itemType) is { } powerup && powerup.Tokens() >= row.Prices[row.currentLevel];
 
     static (Button, Label) EquipButton(SceneObject tab)
     {

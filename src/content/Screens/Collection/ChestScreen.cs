@@ -77,9 +77,10 @@ static class ChestScreen
 
         var early = menu.OpenEarlyNonPopupButton =
             panel.PictureButton("OpenEarly", Skin.Button(Skin.Buy), ButtonX, ButtonY, 276, 96);
-        early.OnClick(menu.OpenChestEarly).Object.Text("SKIP THE WAIT", 0, 24, 22, 230);
-        early.Object.Picture(Icons.Key, -38, -10, 44);
-        menu.OpenEarlyAmountText = early.Object.Text("", -10, -10, 34, 110, Align.Start);
+        // The two lines centred on the face, which stands a little above the button's middle, clear of its highlight.
+        early.OnClick(menu.OpenChestEarly).Object.Text("SKIP THE WAIT", 0, 20, 22, 230);
+        early.Object.Picture(Icons.Key, -38, -12, 44);
+        menu.OpenEarlyAmountText = early.Object.Text("", -10, -12, 34, 110, Align.Start);
     }
 
     static SceneObject Offer(SceneObject parent, float x, string title, ChestLook look, Colour colour)
@@ -103,6 +104,11 @@ static class ChestScreen
     static void StandardOffer(MenuChests menu, SceneObject card)
     {
         menu.OpeningTimePremium = card.Text("", 0, -42, 20, 190);
+        // It tells how long a chest takes to open. While the chest above counts down, that clock is the one to read, and
+        // a second, standing one here would only disagree with it.
+        var duration = menu.OpeningTimePremium.Object;
+        card.Watch(() => Sole<ChestManager>.Recorded is { isOpening: true, readyToOpen: false } ? 1 : 0,
+            counting => duration.SetActive(counting == 0));
         (menu.StandardChestCount, menu.StandardChestCountText) = Badge(card);
         menu.PremiumChestIcon = card.Picture(Icons.Clock, 64, 0, 44).Object;
         menu.PremiumPurchaseBttn = card.Button($"{ChestRecords.StandardCost:N0}", Skin.Buy, 0, OfferButtonY, 182, 78, Icons.Coin)

@@ -71,7 +71,8 @@ static class ShopKit
         var number = banner.Text("", 40, -16, 44, 300).Tinted(Skin.Gold);
         banner.Watch(() => GameData.ScoreMultiplier, value => number.Show($"x{value}"));
         var drop = new ClipBuilder("Drop", 3.4f)
-            .Move("Banner", (0, 0, 0, 0), (0.1f, 0, -170, 0), (0.9f, 0, -170, 0), (1, 0, 0, 0));
+            // Down past the balances and the tabs, so that it hides no counter and no way on while it shows.
+            .Move("Banner", (0, 0, 0, 0), (0.1f, 0, -320, 0), (0.9f, 0, -320, 0), (1, 0, 0, 0));
         return holder.Add(new StateAnimator(
             new("Hidden", new ClipBuilder("Hidden", 1).Move("Banner", (0, 0, 0, 0)).Build()),
             new("MultiplierIncrease", drop.Grow("Banner", (0.58f, 1), (0.63f, 1.15f), (0.7f, 1)).Build(), Next: "Hidden")));

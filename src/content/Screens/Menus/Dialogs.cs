@@ -31,7 +31,8 @@ static class Dialogs
             PanelParent = panel,
             ScaleParent = window,
             TitleLabel = window.Ribbon("", 0, 240),
-            MainTextLabel = window.Paragraph("", 0, -30, 480, 150, 30),
+            // As wide as the panel allows inside its rim, so that a question's last words are not left alone on a line.
+            MainTextLabel = window.Paragraph("", 0, -30, 510, 150, 30),
             GemIcon = Icon(Icons.Gem),
             CoinIcon = Icon(Icons.Coin),
             RateIcon = Icon(Icons.Star),

@@ -42,6 +42,7 @@ static class HomeScreen
     /// </summary>
     const float Caption = 20, CaptionWidth = 112, CaptionGap = 13;
 
+
     /// <summary>
     /// A count sits on the tile's top right corner, as a count does on a phone's icons, outwards, where the neighbour
     /// leaves it room.
@@ -76,10 +77,10 @@ static class HomeScreen
     /// swings it anticlockwise about its tip.
     /// </summary>
     public static SceneObject Pointer(this SceneObject parent, string name, float x, float y, string words = "",
-        float wordsX = 0, float wordsY = 0, float turn = 0, float wordsWidth = 330, float wordsHeight = 110)
+        float wordsX = 0, float wordsY = 0, float turn = 0, float wordsWidth = 330, float wordsHeight = 110, float size = 110)
     {
         // Where the finger's middle lies from its tip, unturned.
-        var (aside, reach) = (-8f, 62f);
+        var (aside, reach) = (-8f * size / 110, 62f * size / 110);
         var pointer = parent.Group(name).Hidden();
         if (words != "")
         {
@@ -89,7 +90,7 @@ static class HomeScreen
 
         var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
         var (middleX, middleY) = (x + aside * cos - reach * sin, y + aside * sin + reach * cos);
-        var finger = pointer.Picture(Icons.Finger, middleX, middleY, 110).Object.Bobbing(22, 0.4f);
+        var finger = pointer.Picture(Icons.Finger, middleX, middleY, size).Object.Bobbing(22 * size / 110, 0.4f);
         finger.LocalEulerAngles = new(0, 0, 180 + turn);
         return pointer;
     }
@@ -99,7 +100,8 @@ static class HomeScreen
         home.CoinsCount.Add(panel.Counter(Icons.Coin, -190, 446, 220));
         home.GemsCount.Add(panel.Counter(Icons.Gem, 60, 446, 150));
         home.ThirdCurrencyCount.Add(panel.Counter(Icons.Key, 236, 446, 146));
-        home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -62, 446, 48, Skin.Go);
+        // Clear of the end of the coin counter, so that a nine-digit balance keeps its own room.
+        home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -52, 446, 48, Skin.Go);
 
         // The largest thing on the screen but the scene, and narrow enough to leave the corners two columns each.
         var logo = panel.PictureButton("Logo", Logo.Picture, 0, 336, 276, 126).OnClick(home.OnLogoClick);
@@ -112,7 +114,9 @@ static class HomeScreen
         });
 
         // The game itself, on the left: its settings, its news, the other games and the player's own figures.
-        home.SettingsObject = panel.Group("Settings holder", -Outer, Row(0));
+        // The rules raise the settings by their offset when home lays itself out: start that much lower, so that they stand
+        // in the row.
+        home.SettingsObject = panel.Group("Settings holder", -Outer, Row(0) - MenuMain2.UpOffset.Y);
         home.Settings = Captioned(home.SettingsObject.IconButton("Settings", Icons.Settings, 0, 0, WaySize), "SETTINGS");
         home.WhatsNewButton = Way(home.Extras, "News", Icons.News, -Inner, Row(0), nudge: MenuMain2.RightOffset.X);
         home.MoreGames = Way(home.Extras, "More games", Icons.Games, -Outer, Row(1), caption: "GAMES");

@@ -21,15 +21,16 @@ static class ResultsScreen
             Gems = panel.Counter(Icons.Gem, 210, 446, 190),
             Extras = panel.Group("Extras"),
             MainMenuBoostBttn = home.Extras.Find("Boosts holder/Boosts")!.Get<Button>()!,
-            // From the right, level with Build, over the end of Play, which the lesson locks; the words left of the runner,
-            // in the band that home keeps clear of its ways on.
+            // From the right onto Build's face, small enough to keep below the captions of the row above and off Play's
+            // icon; the words left of the runner, in the band that home keeps clear of its ways on.
             DeathMask = home.Panel.Pointer(
-                "Build pointer", -200, -396, "Build your house to raise your score!", -212, -50, turn: -90, wordsWidth: 180,
-                wordsHeight: 140),
+                "Build pointer", -236, -402, "Build your house to raise your score!", -212, -50, turn: -90, wordsWidth: 180,
+                wordsHeight: 140, size: 80),
         });
         AddTally(results, panel);
         AddOffers(results, panel);
-        results.Boards = OnlineScreens.AddResultsBoards(panel, -106);
+        // Low enough that the video offer's note has a line of its own above the tabs.
+        results.Boards = OnlineScreens.AddResultsBoards(panel, -112);
         OnlineScreens.AddHouseAd(panel, 26, 446, size: 56);
         AddWaysOn(results, panel);
 
@@ -62,7 +63,7 @@ static class ResultsScreen
         results.DeathCoinsPanel = panel.Group("Coins offer");
         results.Free500Coins = results.DeathCoinsPanel.Button("+500 COINS", Skin.Video, 144, y, width, height, Icons.Video);
         results.Free500CoinsLater =
-            results.DeathCoinsPanel.Text("After your 3rd run", 144, y - height / 2 - 15, 20, width).Tinted(Skin.Pale).Object.Hidden();
+            results.DeathCoinsPanel.Text("After your 3rd run", 144, y - height / 2 - 13, 20, width).Tinted(Skin.Pale).Object.Hidden();
     }
 
     static void AddWaysOn(MenuDeath results, SceneObject panel)

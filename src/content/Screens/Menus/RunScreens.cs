@@ -1,7 +1,9 @@
 using WrenlowRun.Content.Kit.Screens;
 using WrenlowRun.Content.Kit.Sprites;
+using WrenlowRun.Content.Screens.Collection;
 using WrenlowRun.Content.Screens.Progression;
 using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Game.Core;
 using WrenlowRun.Game.FrontEnd.Run;
 
 namespace WrenlowRun.Content.Screens.Menus;
@@ -38,7 +40,8 @@ static class RunScreens
         Image Slot(int place)
         {
             var well = window.Well((place - 1.5f) * 132, -45, 120, 120).Object;
-            well.Text("empty", 0, 0, 20, 70).Tinted(Skin.Pale);
+            // A free slot shows the faint shape of the chest that it waits for, as the chests screen's slots do.
+            well.Picture(Icons.Chest, 0, 0, 76).Tinted(Skin.Ink.WithAlpha(0.3f));
             return well.Picture(null, 0, 2, 104);
         }
     }
@@ -64,9 +67,10 @@ static class RunScreens
         offer.Picture(Skin.Disc, 0, 140, 148).Tinted(Skin.Cream);
         offer.Picture(Icons.Heart, 0, 136, 112).Object.Pulsing(1.12f, 0.3f);
 
-        // With keys enough it is a revive and wears "go on". Short of them it wears the grey of a button that cannot
-        // act, as the rocket does when it cannot fly, with the price still on it; a click leads to the key shop.
-        revive.ButtonSaveMe = offer.Button("", Skin.Go, -125, -30, 236, 92, Icons.Key).Named("Keys");
+        // With keys enough it spends them, and wears "buy" as every other key price does. Short of them it wears the grey
+        // of a button that cannot act, as the rocket does when it cannot fly, with the price still on it; a click leads to
+        // the key shop.
+        revive.ButtonSaveMe = offer.Button("", Skin.Buy, -125, -30, 236, 92, Icons.Key).Named("Keys");
         revive.GemsCostTextFront = revive.ButtonSaveMe.Label!;
         var tooFew = revive.KeysShort =
             revive.ButtonSaveMe.Object.Picture(Skin.Button(Skin.Locked), 0, 0, 236, 92).Named("Too few keys").Object;
@@ -81,6 +85,14 @@ static class RunScreens
         revive.DeathRocketButton.Label!.Object.LocalPosition += new Vector3(-85, 0, 0);
         revive.RocketCoin = revive.DeathRocketButton.Object.Picture(Icons.Coin, 110, 4, 44);
         revive.RocketPrice = revive.DeathRocketButton.Object.Text("", 175, 4, 30, 90);
+        // How many are held, on the rocket's foot, while the button offers to use one rather than to buy it.
+        var held = revive.DeathRocketButton.Object.Picture(Skin.Pill, -172, -20, 50, 30).Named("Held").Object;
+        var count = held.Text("", 0, 0, 20, 44);
+        revive.DeathRocketButton.Object.Watch(() => GameData.DeathRocketQuantity, quantity =>
+        {
+            held.SetActive(quantity > 0);
+            count.Text = $"x{quantity}";
+        });
         offer.Button("NO THANKS", Skin.Stop, 0, -218, 280, 72).OnClick(revive.BackButtonOnClick);
         revive.LoadingAd = panel.Text("Loading...", 0, 0, 40).Object;
     }

@@ -47,7 +47,7 @@ public static class OnlineScreens
         Stage.Find<MenuLeaderboard>(true)!.DeathScreenTimeBeforeReset = weekly.Text("", 0, 76, 20, 520).Tinted(Skin.Gold);
         var friendsTab = Tab("FRIENDS", -188);
         var (highscores, topRun) = (Lockable(Tab("HIGHSCORES", 0)), Lockable(Tab("TOP RUN", 188)));
-        AddLockedNote(holder, highscores, 94, 44, 370);
+        AddLockedNote(holder, highscores, 94, 50, 376);
         return holder.Add(new ResultsLeaderboards
         {
             MainBtn = friendsTab,
@@ -91,10 +91,17 @@ public static class OnlineScreens
         return tab;
     }
 
-    /// <summary>Says why the locked tabs are locked, under them, inside the top of the page and clear of its rim.</summary>
+    /// <summary>
+    /// Says why the locked tabs are locked, right under them and led by their padlock, so that it is read as about them
+    /// and not about the open page below.
+    /// </summary>
     static void AddLockedNote(SceneObject holder, Button tab, float x, float y, float width)
     {
-        var note = holder.Text($"These open after your {MenuDeath.FirstOpenResults}th run", x, y, 20, width).Tinted(Skin.Pale).Object;
+        const float lockSize = 24;
+        var note = holder.Group("Locked note", x, y);
+        note.Picture(Icons.Lock, lockSize / 2 - width / 2, 1, lockSize);
+        note.Text($"Locked tabs open after your {MenuDeath.FirstOpenResults}th run", lockSize / 2 + 4, 0, 20, width - lockSize - 8)
+            .Tinted(Skin.Pale);
         holder.Watch(() => tab.Locked ? 1 : 0, locked => note.SetActive(locked == 1));
     }
 

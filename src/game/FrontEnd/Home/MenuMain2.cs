@@ -20,7 +20,7 @@ public sealed partial class MenuMain2 : HomeMenu
 {
     public static readonly Vector3 RightOffset = new(3, 0, 1);
 
-    static readonly Vector3 UpOffset = new(0, 5, 1), DownOffset = new(0, -5, 1);
+    public static readonly Vector3 UpOffset = new(0, 5, 1), DownOffset = new(0, -5, 1);
 
     public Label CurMultiplier = null!, HighscoreTextFront = null!, HoverboardPanelCount = null!;
     public List<Label> CoinsCount = [], GemsCount = [], ThirdCurrencyCount = [], HoverboardCount = [];
