@@ -235,22 +235,6 @@ public class HomeTests
                 Assert.Empty(ways.Where(way => way.Area.Overlaps(everyStep)).Select(way => $"{where} lies under {way.Name}"));
             }
         }
-
-        static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
-        // What the camera sees of the solid triangles: glass, halos and contact shadows only ever lie within them.
-        static Rect Drawn(IEnumerable<MeshView> views)
-        {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var view in views.Where(view => view.Enabled && view.Object.ActiveInHierarchy))
-                foreach (var index in view.Mesh.Indices.AsSpan(0, view.Mesh.SolidIndexCount))
-                {
-                    var seen = Camera.Main.WorldToScreen(view.Object.ToWorld(view.Mesh.Vertices[index].Position)).XY;
-                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-                }
-
-            return Rect.Between(min, max);
-        }
     });
 
     [Fact]
@@ -315,7 +299,7 @@ public class HomeTests
     });
 
     [Fact]
-    public void The_lessons_words_at_home_cover_neither_the_runner_nor_a_way_on() => AtHome(game =>
+    public void The_lessons_words_at_home_cover_neither_the_runner_nor_his_house_nor_a_way_on() => AtHome(game =>
     {
         game.StepSeconds(1);
         var home = Menus.GetMainMenu2();
@@ -324,12 +308,14 @@ public class HomeTests
         // His middle from the shoes to the top of the hat, and his shoulders either side.
         var runner = ((float Across, float Up)[])[(0, 0.1f), (0, 0.9f), (0, 1.7f), (-0.35f, 1.2f), (0.35f, 1.2f)];
         var seen = runner.Select(point => Camera.Main.WorldToScreen(feet + new Vector3(0, point.Up, point.Across)).XY).ToList();
+        var house = Drawn(csWrenlowRun.Instance.upgradeObjectClone!.Object.GetAllInChildren<MeshView>());
 
         foreach (var lesson in (SceneObject[])[home.ChestMask, Menus.m_MenuDeath.DeathMask])
         {
             lesson.SetActive(true);
             var words = lesson.GetAllInChildren<Image>().Single(image => image.Object.Name == "Card").ScreenRect;
             Assert.DoesNotContain(seen, words.Contains);
+            Assert.False(words.Overlaps(house), $"{lesson.Name}'s words {words.Min} to {words.Max} lie over the house");
             Assert.Empty(ways.Where(way => way.ScreenRect.Overlaps(words)).Select(Screens.Describe));
             lesson.SetActive(false);
         }
@@ -369,6 +355,22 @@ public class HomeTests
             Assert.False(Menus.GetMainMenu2().CalenderNotification.ActiveSelf);
         },
         plant: () => Preferences.SetInt("TotalDays", 30));
+
+    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>What the camera sees of the solid triangles: glass, halos and contact shadows only ever lie within them.</summary>
+    static Rect Drawn(IEnumerable<MeshView> views)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var view in views.Where(view => view.Enabled && view.Object.ActiveInHierarchy))
+            foreach (var index in view.Mesh.Indices.AsSpan(0, view.Mesh.SolidIndexCount))
+            {
+                var seen = Camera.Main.WorldToScreen(view.Object.ToWorld(view.Mesh.Vertices[index].Position)).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+
+        return Rect.Between(min, max);
+    }
 
     /// <summary>A button counts with its caption, which stands outside it.</summary>
     static Rect WithCaption(Button button)

@@ -21,10 +21,10 @@ static class ResultsScreen
             Gems = panel.Counter(Icons.Gem, 210, 446, 190),
             Extras = panel.Group("Extras"),
             MainMenuBoostBttn = home.Extras.Find("Boosts holder/Boosts")!.Get<Button>()!,
-            // From the right, level with Build, over the end of Play, which the lesson locks; the words left of the runner,
-            // in the band that home keeps clear of its ways on.
+            // From the right, level with Build, over the end of Play, which the lesson locks; the words right of the runner,
+            // in the band that home keeps clear of its ways on, since the house that they ask for stands left of him.
             DeathMask = home.Panel.Pointer(
-                "Build pointer", -200, -396, "Build your house to raise your score!", -212, -50, turn: -90, wordsWidth: 180,
+                "Build pointer", -200, -396, "Build your house to raise your score!", 212, -50, turn: -90, wordsWidth: 180,
                 wordsHeight: 140),
         });
         AddTally(results, panel);
