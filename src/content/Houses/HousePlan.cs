@@ -13,16 +13,19 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
 {
     public const int Steps = 5;
 
-    /// <summary>The plot's size on its own screen, and the smaller size at which it stands beside the runner.</summary>
-    const float Scale = 0.8f, BesideScale = 0.5f;
+    /// <summary>
+    /// The plot's size on its own screen, and the smaller size at which it stands beside the runner: there the whole plot,
+    /// ground and all, spans the band between the screen's left edge and his face.
+    /// </summary>
+    const float Scale = 0.8f, BesideScale = 0.24f;
 
     static readonly Vector3 PlotCentre = new(-8, 0.01f, 9.7f);
 
     /// <summary>
-    /// Where the plot moves while the runner stands before it: to his right, by about a third of the screen, where the
-    /// whole house shows beside him and no way on lies over it.
+    /// Where the plot moves while the runner stands before it: along its own row, to his left, where the band between his
+    /// face and the screen's edge is the wider, so that the house shows whole at every step and no way on lies over it.
     /// </summary>
-    static readonly Vector3 BesideTheRunner = new(0, 0, 2.95f);
+    static readonly Vector3 BesideTheRunner = new(0, 0, -2.5f);
 
     readonly HousePiece plot = HousePiece.Added(0, ground);
 

@@ -1,3 +1,4 @@
+using WrenlowRun.Engine.Animation;
 using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.InputLayer;
 using WrenlowRun.Engine.Mathematics;
@@ -175,7 +176,7 @@ public class HomeTests
     {
         var runner = Across(GamePlayer.m_GamePlayer.PlayerTransform.Position);
         game.StepSeconds(1);
-        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
+        Assert.InRange(HouseAcross(), 0.1f, runner - 0.1f);
 
         game.Click("Build");
         game.StepSeconds(1);
@@ -184,11 +185,56 @@ public class HomeTests
         game.Press(Key.Escape);
         game.StepUntil(() => game.CanClick("Play"));
         game.StepSeconds(1);
-        Assert.InRange(HouseAcross(), runner + 0.1f, 0.85f);
+        Assert.InRange(HouseAcross(), 0.1f, runner - 0.1f);
 
         static float HouseAcross() => Across(csWrenlowRun.Instance.upgradeObjectClone!.Object.Position);
 
         static float Across(Vector3 point) => Camera.Main.WorldToScreen(point).X / Display.Size.X;
+    });
+
+    [Fact]
+    public void Every_house_at_every_step_shows_whole_at_home_beside_the_runners_face_and_clear_of_the_ways_on() => AtHome(game =>
+    {
+        game.StepSeconds(1);
+        var (home, screen) = (Menus.GetMainMenu2(), new Rect(0, 0, Display.Size.X, Display.Size.Y));
+        // He stands at rest with the house beside his face. An idle that leans or waves may pass before its edge for a
+        // moment, as anyone standing before his house would, but his face at rest never hides any of it.
+        var runner = GamePlayer.m_GamePlayer.PlayerTransform;
+        var head = runner.GetAllInChildren<MeshView>().Single(view => view.Object.Name == "Head");
+        var face = Enumerable.Range(0, 4).Select(quarter =>
+        {
+            runner.Get<ClipPlayer>()!.Show("IdleStart", quarter / 4f);
+            return Drawn([head]);
+        }).Aggregate(Union);
+        foreach (var house in csWrenlowRun.Instance.houses)
+        {
+            if (house != csWrenlowRun.Instance.houses[0])
+                game.Click("House right");
+            game.StepSeconds(1);
+            var ways = game.Clickables.Where(button => button.Object.IsWithin(home.Panel))
+                .Select(button => (Name: Screens.Describe(button), Area: WithCaption(button)))
+                .Append((Name: "the daily countdown", Area: Words(Stage.Find<MenuDailyTask>()!.HomeTimeRemainingLabel!))).ToList();
+
+            // Parts are built in any order, so what stands at once is any mix of their steps: all of them must fit together.
+            var model = csWrenlowRun.Instance.upgradeObjectClone!;
+            Rect? built = null;
+            for (var step = 0; step <= model.m_Upgrades[0].Animations.Length; step++)
+            {
+                foreach (var shown in model.m_Upgrades.Select(part => part.CurrentlyActive))
+                    for (var index = 0; index < shown.Count; index++)
+                        shown[index] = index == step - 1;
+                model.RebuildHouse();
+                game.StepSeconds(0.2f);
+                var drawn = Drawn(model.Object.GetAllInChildren<MeshView>());
+                var everyStep = (built = Union(built ?? drawn, drawn)).Value;
+
+                var where = $"{house.houseName} after step {step}, drawn from {everyStep.Min} to {everyStep.Max},";
+                Assert.True(everyStep.X >= 0 && everyStep.Y >= 0 && everyStep.MaxX <= screen.MaxX && everyStep.MaxY <= screen.MaxY,
+                    $"{where} leaves the screen");
+                Assert.False(everyStep.Overlaps(face), $"{where} lies behind the runner's face, {face.Min} to {face.Max}");
+                Assert.Empty(ways.Where(way => way.Area.Overlaps(everyStep)).Select(way => $"{where} lies under {way.Name}"));
+            }
+        }
     });
 
     [Fact]
@@ -250,17 +296,10 @@ public class HomeTests
 
         Rect Grown(Rect area) => area with { X = area.X - air, Y = area.Y - air, Width = area.Width + air * 2, Height = area.Height + air * 2 };
 
-        static Rect WithCaption(Button button)
-        {
-            if (button.Label is not { } label)
-                return button.ScreenRect;
-            var words = Words(label);
-            return Rect.Between(Vector2.Min(button.ScreenRect.Min, words.Min), Vector2.Max(button.ScreenRect.Max, words.Max));
-        }
     });
 
     [Fact]
-    public void The_lessons_words_at_home_cover_neither_the_runner_nor_a_way_on() => AtHome(game =>
+    public void The_lessons_words_at_home_cover_neither_the_runner_nor_his_house_nor_a_way_on() => AtHome(game =>
     {
         game.StepSeconds(1);
         var home = Menus.GetMainMenu2();
@@ -269,12 +308,14 @@ public class HomeTests
         // His middle from the shoes to the top of the hat, and his shoulders either side.
         var runner = ((float Across, float Up)[])[(0, 0.1f), (0, 0.9f), (0, 1.7f), (-0.35f, 1.2f), (0.35f, 1.2f)];
         var seen = runner.Select(point => Camera.Main.WorldToScreen(feet + new Vector3(0, point.Up, point.Across)).XY).ToList();
+        var house = Drawn(csWrenlowRun.Instance.upgradeObjectClone!.Object.GetAllInChildren<MeshView>());
 
         foreach (var lesson in (SceneObject[])[home.ChestMask, Menus.m_MenuDeath.DeathMask])
         {
             lesson.SetActive(true);
             var words = lesson.GetAllInChildren<Image>().Single(image => image.Object.Name == "Card").ScreenRect;
             Assert.DoesNotContain(seen, words.Contains);
+            Assert.False(words.Overlaps(house), $"{lesson.Name}'s words {words.Min} to {words.Max} lie over the house");
             Assert.Empty(ways.Where(way => way.ScreenRect.Overlaps(words)).Select(Screens.Describe));
             lesson.SetActive(false);
         }
@@ -314,6 +355,31 @@ public class HomeTests
             Assert.False(Menus.GetMainMenu2().CalenderNotification.ActiveSelf);
         },
         plant: () => Preferences.SetInt("TotalDays", 30));
+
+    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>What the camera sees of the solid triangles: glass, halos and contact shadows only ever lie within them.</summary>
+    static Rect Drawn(IEnumerable<MeshView> views)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var view in views.Where(view => view.Enabled && view.Object.ActiveInHierarchy))
+            foreach (var index in view.Mesh.Indices.AsSpan(0, view.Mesh.SolidIndexCount))
+            {
+                var seen = Camera.Main.WorldToScreen(view.Object.ToWorld(view.Mesh.Vertices[index].Position)).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+
+        return Rect.Between(min, max);
+    }
+
+    /// <summary>A button counts with its caption, which stands outside it.</summary>
+    static Rect WithCaption(Button button)
+    {
+        if (button.Label is not { } label)
+            return button.ScreenRect;
+        var words = Words(label);
+        return Rect.Between(Vector2.Min(button.ScreenRect.Min, words.Min), Vector2.Max(button.ScreenRect.Max, words.Max));
+    }
 
     /// <summary>A label counts by the words that it shows, not by the room that it was given.</summary>
     static Rect Words(Label label)

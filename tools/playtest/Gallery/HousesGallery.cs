@@ -10,6 +10,9 @@ namespace WrenlowRun.Playtest.Gallery;
 /// <summary>Every house, built through its screen from the empty plot to the last step.</summary>
 sealed class HousesGallery : GallerySection
 {
+    /// <summary>The step after which home is pictured too, with the house as far as it has come.</summary>
+    const int HalfBuilt = 3;
+
     protected override LaunchOptions Options => Runs.Seasoned();
 
     protected override void Shoot()
@@ -35,6 +38,8 @@ sealed class HousesGallery : GallerySection
             for (var part = 0; part < house.upgrades.Length; part++)
                 Game.BuildStep(part);
             Picture($"{name}-{step}", 0);
+            if (step == HalfBuilt)
+                AtHome($"{name}-home-{step}");
         }
 
         Picture($"{name}-finished", 2.5f);
@@ -51,5 +56,12 @@ sealed class HousesGallery : GallerySection
 
         Picture($"{name}-home-finished");
         Game.Follow("House right");
+    }
+
+    void AtHome(string picture)
+    {
+        Game.Follow("Back");
+        Picture(picture);
+        Game.Follow("Build");
     }
 }

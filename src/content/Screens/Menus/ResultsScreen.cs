@@ -22,9 +22,10 @@ static class ResultsScreen
             Extras = panel.Group("Extras"),
             MainMenuBoostBttn = home.Extras.Find("Boosts holder/Boosts")!.Get<Button>()!,
             // From the right onto Build's face, small enough to keep below the captions of the row above and off Play's
-            // icon; the words left of the runner, in the band that home keeps clear of its ways on.
+            // icon; the words right of the runner, in the band that home keeps clear of its ways on, since the house that
+            // they ask for stands left of him.
             DeathMask = home.Panel.Pointer(
-                "Build pointer", -236, -402, "Build your house to raise your score!", -212, -50, turn: -90, wordsWidth: 180,
+                "Build pointer", -236, -402, "Build your house to raise your score!", 212, -50, turn: -90, wordsWidth: 180,
                 wordsHeight: 140, size: 80),
         });
         AddTally(results, panel);
