@@ -36,10 +36,11 @@ public sealed unsafe class GameWindow : IDisposable
         var style = visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
-        if (context is null && handle is not null)
+        if (context is null)
         {
             // A display that offers no stencil still shows the game, with its edges smoothed the slower way.
-            SDL_DestroyWindow(handle);
+            if (handle is not null)
+                SDL_DestroyWindow(handle);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
             handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);
             context = handle is null ? null : SDL_GL_CreateContext(handle);
