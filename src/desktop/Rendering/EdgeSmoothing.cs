@@ -53,9 +53,13 @@ sealed class EdgeSmoothing
             return;
         }
 
+        // The window's depth is never used, but is cleared with the stencil: the two share their bytes, so clearing one
+        // alone would mean reading every pixel back.
         gl.StencilMask(0xFF);
+        gl.DepthMask(true);
         gl.ClearStencil(0);
-        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.Clear(ClearBufferMask.StencilBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.DepthMask(false);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, Flat, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
