@@ -7,16 +7,34 @@ namespace WrenlowRun.Desktop.Rendering;
 /// neighbours it is copied as it is, which keeps flat colour and the type's outlines sharp; across an edge it is blended
 /// along the edge's direction, found from the brightness of the pixels around it.
 /// </summary>
+/// <remarks>
+/// Software OpenGL runs every line of a shader for every pixel, whichever way its branches go, but skips the pixels that
+/// fail the stencil test before it starts. Where the window has a stencil, a cheap pass therefore copies the flat pixels
+/// and marks them, and the blend runs only on the few that are left. The picture is the same either way.
+/// </remarks>
 sealed class EdgeSmoothing
 {
+    const int Flat = 1;
+
+    /// <summary>The window's own buffers are named apart from those attached to a framebuffer of ours.</summary>
+    const FramebufferAttachment WindowStencil = (FramebufferAttachment)0x1802;
+
     readonly GL gl;
-    readonly ShaderProgram program;
+    readonly ShaderProgram finder, smoother;
     readonly uint empty;
 
     public EdgeSmoothing(GL gl)
     {
-        (this.gl, program, empty) = (gl, new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment), gl.GenVertexArray());
+        (this.gl, empty) = (gl, gl.GenVertexArray());
+        (finder, smoother) = (new(gl, Shaders.FullScreenVertex, Shaders.EdgeFindingFragment), new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment));
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.DrawFramebuffer, WindowStencil, FramebufferAttachmentParameterName.StencilSize, out int stencilBits);
+        HasStencil = stencilBits > 0;
     }
+
+    /// <summary>Whether the window was given a stencil, so that the edges can be smoothed apart from the rest.</summary>
+    public bool HasStencil { get; }
 
     /// <summary>Draws the picture over the whole of the current viewport, whose corner lies at the given pixel.</summary>
     public void Draw(uint picture, int width, int height, int x, int y)
@@ -25,11 +43,37 @@ sealed class EdgeSmoothing
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        program.Use();
-        program.Set("texelSize", new Vector4(1f / width, 1f / height, x, y));
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture);
         gl.BindVertexArray(empty);
+        var at = new Vector4(1f / width, 1f / height, x, y);
+        if (!HasStencil)
+        {
+            Cover(smoother, at);
+            return;
+        }
+
+        // The window's depth is never used, but is cleared with the stencil: the two share their bytes, so clearing one
+        // alone would mean reading every pixel back.
+        gl.StencilMask(0xFF);
+        gl.DepthMask(true);
+        gl.ClearStencil(0);
+        gl.Clear(ClearBufferMask.StencilBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, Flat, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        Cover(finder, at);
+        gl.StencilFunc(StencilFunction.Notequal, Flat, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        Cover(smoother, at);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    void Cover(ShaderProgram program, Vector4 at)
+    {
+        program.Use();
+        program.Set("texelSize", at);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

@@ -68,16 +68,21 @@ static class Shaders
         }
         """;
 
+    /// <summary>
+    /// Where <c>under</c> has an alpha of 1, the colour is laid over it here rather than by blending, and comes out opaque:
+    /// a blend reads back every pixel it covers. The mix is linear, so it is the same interpolated or blended.
+    /// </summary>
     public const string SkyVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 2) in vec4 colour;
         uniform mat4 viewProjection;
-        uniform vec4 tint;
+        uniform vec4 tint, under;
         out vec4 shade;
         void main() {
             gl_Position = (viewProjection * vec4(position, 0)).xyww;
             gl_Position.z *= 0.999999;
             shade = colour * tint;
+            shade = mix(shade, vec4(mix(under.rgb, shade.rgb, shade.a), 1), under.a);
         }
         """;
 
@@ -120,10 +125,10 @@ static class Shaders
         """;
 
     /// <summary>
-    /// A step of contrast below the larger of the two thresholds is no edge. Along an edge the blend reaches at most
-    /// <c>reach</c> pixels either way; a blend that would leave the range of the pixels around it keeps the nearer taps.
+    /// What both passes of the smoothing share: a step of contrast below the larger of the two thresholds is no edge.
+    /// Both decide it by the same lines, so the pixels that the first pass leaves to the second are those it would blend.
     /// </summary>
-    public const string SmoothingFragment = """
+    const string EdgeTest = """
         uniform sampler2D picture;
         uniform vec4 texelSize; // and where the picture's first pixel lies in the window
         out vec4 result;
@@ -132,15 +137,41 @@ static class Shaders
         float brightness(ivec2 offset, ivec2 here) {
             return dot(texelFetch(picture, clamp(here + offset, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, weights);
         }
+        bool isFlat(ivec2 here, float middle, out float low, out float high) {
+            float north = brightness(ivec2(0, 1), here), south = brightness(ivec2(0, -1), here);
+            float east = brightness(ivec2(1, 0), here), west = brightness(ivec2(-1, 0), here);
+            low = min(middle, min(min(north, south), min(east, west)));
+            high = max(middle, max(max(north, south), max(east, west)));
+            return high - low < max(least, high * share);
+        }
+
+        """;
+
+    /// <summary>
+    /// The first pass copies every pixel that is no edge and discards the rest, which the second then smooths: its
+    /// further taps are paid only where the picture has an edge.
+    /// </summary>
+    public const string EdgeFindingFragment = EdgeTest + """
         void main() {
             ivec2 here = ivec2(gl_FragCoord.xy - texelSize.zw);
             vec3 centre = texelFetch(picture, here, 0).rgb;
-            float middle = dot(centre, weights);
-            float north = brightness(ivec2(0, 1), here), south = brightness(ivec2(0, -1), here);
-            float east = brightness(ivec2(1, 0), here), west = brightness(ivec2(-1, 0), here);
-            float low = min(middle, min(min(north, south), min(east, west)));
-            float high = max(middle, max(max(north, south), max(east, west)));
-            if (high - low < max(least, high * share)) {
+            float low, high;
+            if (!isFlat(here, dot(centre, weights), low, high))
+                discard;
+            result = vec4(centre, 1);
+        }
+        """;
+
+    /// <summary>
+    /// Along an edge the blend reaches at most <c>reach</c> pixels either way; a blend that would leave the range of the
+    /// pixels around it keeps the nearer taps. Drawn over every pixel, it copies those that are no edge.
+    /// </summary>
+    public const string SmoothingFragment = EdgeTest + """
+        void main() {
+            ivec2 here = ivec2(gl_FragCoord.xy - texelSize.zw);
+            vec3 centre = texelFetch(picture, here, 0).rgb;
+            float low, high;
+            if (isFlat(here, dot(centre, weights), low, high)) {
                 result = vec4(centre, 1);
                 return;
             }

@@ -38,16 +38,18 @@ sealed class SkyPass(Gpu gpu)
         Shown = Lighting.Lerp(earlier, Lighting.Of(target), Progress);
     }
 
-    /// <summary>The picture was cleared to the horizon's colour; the dome lays the zenith's over it.</summary>
+    /// <summary>
+    /// The picture was cleared to the horizon's colour, and the dome lays the zenith's over it. Both are opaque, and so
+    /// is the backdrop's solid part once it has faded in; only a fade and see-through parts are blended.
+    /// </summary>
     public void Draw(in Viewpoint viewpoint)
     {
         program.Use();
         program.Set("viewProjection", viewpoint.View * viewpoint.Projection);
-        gpu.Switch(EnableCap.Blend, true);
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
-        Draw(Dome, Shown.Zenith);
+        Draw(Dome, Shown.Zenith, over: Shown.Horizon);
         var arrived = earlierBackdrop == target.Backdrop ? 1 : Progress;
         Draw(earlierBackdrop, Colour.White.WithAlpha(1 - arrived));
         Draw(target.Backdrop, Colour.White.WithAlpha(arrived));
@@ -65,11 +67,20 @@ sealed class SkyPass(Gpu gpu)
         return new([.. vertices], [.. corners.SelectMany(i => new[] { i, i + 1, i + row + 1, i, i + row + 1, i + row })]);
     }
 
-    void Draw(Mesh? mesh, Colour tint)
+    /// <param name="over">The colour that the whole mesh is laid over, opaquely; without it only its solid part is opaque,
+    /// and only once it has faded in.</param>
+    void Draw(Mesh? mesh, Colour tint, Colour? over = null)
     {
         if (mesh is null || tint.A <= 0)
             return;
         program.Set("tint", tint);
-        gpu.Draw(mesh, 0, mesh.Indices.Length);
+        program.Set("under", (over ?? Colour.Black).WithAlpha(over is null ? 0 : 1));
+        var solidCount = over is not null ? mesh.Indices.Length : tint.A >= 1 ? mesh.SolidIndexCount : 0;
+        gpu.Switch(EnableCap.Blend, false);
+        if (solidCount > 0)
+            gpu.Draw(mesh, 0, solidCount);
+        gpu.Switch(EnableCap.Blend, true);
+        if (mesh.Indices.Length - solidCount is > 0 and var rest)
+            gpu.Draw(mesh, solidCount, rest);
     }
 }

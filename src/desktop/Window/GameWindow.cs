@@ -37,6 +37,16 @@ public sealed unsafe class GameWindow : IDisposable
         handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
+        {
+            // A display that offers no stencil still shows the game, with its edges smoothed the slower way.
+            if (handle is not null)
+                SDL_DestroyWindow(handle);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+            handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);
+            context = handle is null ? null : SDL_GL_CreateContext(handle);
+        }
+
+        if (context is null)
             throw new LaunchException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(handle, (int)(Display.Size.X * SmallestShare), (int)(Display.Size.Y * SmallestShare));
@@ -124,6 +134,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // The scene has a depth buffer of its own; the window's stencil lets the smoothing of its edges skip flat colour.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }
 
     static Vector2 OpeningSize()
