@@ -51,11 +51,26 @@ sealed class FutureDress(Palette palette) : ObstacleDress(palette)
                 .With(_ => Eyes(b, new(0, 1.38f, -Proud * 2), 0.42f, 0.1f, Neon)));
     }, 0.4f);
 
-    public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ => b
-        .Glowing(_ => b.Each(2, (_, i) =>
-            b.Cylinder(0.74f, 0.4f, new(0, 0.2f + i * 2.1f, 0), Palette.Main, 8, bevel: 0.1f, smooth: false)), 0.4f)
-        .Glowing(_ =>
-            b.Lathe(Outlines.Of(0.64f, 0.4f, 0.64f, 2.1f), default, Palette.Third, 8, stripe: Palette.Third.Lighter(0.45f))));
+    /// <summary>
+    /// A round pod of a kiosk: a lit window under a neon awning, a glowing sign band round its crown, and the no-entry
+    /// board that every kiosk wears on the counter below the window.
+    /// </summary>
+    public override void Kiosk(MeshBuilder b) => b.At(new(0, 0, 0.72f), _ =>
+    {
+        const float front = -0.66f, window = 1.42f;
+        b.Glowing(_ => b.Each(2, (_, i) =>
+                b.Cylinder(0.74f, 0.4f, new(0, 0.2f + i * 2.1f, 0), Palette.Main, 8, bevel: 0.1f, smooth: false)), 0.4f)
+            .Glowing(_ =>
+                b.Lathe(Outlines.Of(0.64f, 0.4f, 0.64f, 2.1f), default, Palette.Third, 8, stripe: Palette.Third.Lighter(0.45f)))
+            .Glowing(_ => b.Cylinder(0.67f, 0.16f, new(0, 2.0f, 0), Neon, 8, smooth: false), 0.8f)
+            .Decal(Outlines.RoundedRectangle(new(0.92f, 0.64f), 0.12f, 2), new(0, window, front), Visor)
+            .Glowing(_ => b
+                .Decal(Outlines.RoundedRectangle(new(0.8f, 0.52f), 0.1f, 2), new(0, window, front - Proud), Lamp)
+                .Panel(new(0.64f, 0.06f), new(0, window + 0.08f, front - Proud * 2), Neon), 0.6f)
+            .Glowing(_ => b.Box(new(1.12f, 0.07f, 0.36f), new(0, window + 0.4f, front + 0.02f), Neon, turn: new(-18, 0, 0)), 0.7f)
+            .Box(new(1.16f, 0.1f, 0.26f), new(0, window - 0.38f, front + 0.08f), Visor);
+        NoEntry(b, new(0, 0.86f, front - Proud), 0.3f);
+    });
 
     public override void Car(MeshBuilder b, Colour paint)
     {

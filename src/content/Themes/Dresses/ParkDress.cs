@@ -28,7 +28,7 @@ sealed class ParkDress(Palette palette) : ObstacleDress(palette)
         b.Cone(0.15f, 0.36f, new(0, 1.84f, 0.4f), 0xE8B068, 6, new(180, 0, 0)).Sphere(0.18f, new(0, 1.92f, 0.4f), 0xFF9CC9, 6);
     }
 
-    public override void Trailer(MeshBuilder b, Colour paint) => Hedge(b, Sizes.Bus, White, paint.Lighter(0.3f));
+    public override void Trailer(MeshBuilder b, Colour paint) => Hedge(b, Sizes.Bus, White);
 
     public override void Roller(MeshBuilder b) => FallenTrunk(b, 0x8A5533);
 

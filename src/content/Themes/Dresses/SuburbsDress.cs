@@ -23,7 +23,7 @@ sealed class SuburbsDress(Palette palette) : ObstacleDress(palette)
         Axle(b, 4.4f);
     }
 
-    public override void Stack(MeshBuilder b) => Hedge(b, Sizes.Stack, 0xD9764A, White);
+    public override void Stack(MeshBuilder b) => Hedge(b, Sizes.Stack, 0xD9764A);
 
     public override void Boxes(MeshBuilder b)
     {

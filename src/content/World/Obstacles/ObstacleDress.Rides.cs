@@ -17,8 +17,11 @@ public partial class ObstacleDress
     /// </summary>
     const float PostRadius = 0.18f, Post = Sizes.Curtain / 2 - PostRadius, Beam = 3.8f;
 
-    /// <summary>How far apart the chevrons on the boost's runway are.</summary>
-    const float ChevronEvery = 4.4f;
+    /// <summary>
+    /// How far apart the chevrons on the boost's runway are, and how long each is along the track: seen flat from a second
+    /// away, a chevron keeps its shape only if it is several times longer than it is wide.
+    /// </summary>
+    const float ChevronEvery = 9, ChevronLength = 5.2f;
 
     static readonly Colour PipeBlue = 0x2F9BF0;
 
@@ -128,7 +131,26 @@ public partial class ObstacleDress
     });
 
     /// <summary>
-    /// A tube of blue glass to run straight into, under a fat yellow hoop at the mouth, with a blue floor of its own whose
+    /// The pipe is slid into: its mouth is closed down to a gate's gap by a board in the blue of sliding, with white arrows
+    /// pointing down, so that it reads as the gates and bars do and not as a doorway to run through upright.
+    /// </summary>
+    static void Lintel(MeshBuilder b, Vector2[] arch)
+    {
+        const float z = -0.17f, gap = Sizes.GateGap, edge = 0.07f;
+        var (left, right) = (arch.Min(point => point.X), arch.Max(point => point.X));
+        var middle = (gap + Sizes.GateTop) / 2;
+        Vector3[] board =
+        [
+            new(right, gap, z), .. arch.Where(point => point.Y > gap).Select(point => new Vector3(point, z)),
+            new(left, gap, z),
+        ];
+        b.Glowing(_ => b.Polygon(SlideBlue, Vector3.Back, board), 0.4f)
+            .Panel(new(right - left, edge), new(0, gap + edge / 2, z - Proud), White)
+            .Row(2, new(0.5f, 0, 0), (_, _) => Pointer(b, new(0.42f, -0.44f), new(0, middle + 0.22f, z - Proud), White));
+    }
+
+    /// <summary>
+    /// A tube of blue glass to slide straight into, under a fat yellow hoop at the mouth, with a blue floor of its own whose
     /// white dashes run on through it: nothing here rises, so it wears no chevrons, and from afar it cannot be taken for a
     /// rail's green and white. The floor starts further out than the tube's own length would show. The camera follows inside.
     /// </summary>
@@ -142,6 +164,7 @@ public partial class ObstacleDress
             .Glowing(_ => b
                 .Tube([.. Vault(0)], 0.15f, Yellow, 5)
                 .Each(3, (_, hoop) => b.Tube([.. Vault((hoop + 1) * size.Z / 3)], 0.07f, hoop == 2 ? Yellow : White, 3)), 0.5f);
+        Lintel(b, arch);
         var (near, far) = (Vault(0).ToArray(), Vault(size.Z).ToArray());
         b.Each(near.Length - 1, (_, i) => b.Each(2, (_, outside) => b.Polygon(
             PipeBlue.Lighter(0.2f + i % 2 * 0.25f).WithAlpha(0.55f), (near[i] + near[i + 1] - Vector3.Up * 2) * (outside * 2 - 1),
@@ -174,7 +197,7 @@ public partial class ObstacleDress
                     .Floor(new(0.16f, length), new(Sizes.AllLanes / 2 - 0.08f, 0.05f, length / 2), Yellow)
                     .Floor(new(0.1f, length), new(Lanes.Width / 2, 0.05f, length / 2), Go.Darker(0.55f))), 0.3f)
             .Row(3, new(Lanes.Width, 0, 0), (_, _) => b.Each((int)(length / ChevronEvery), (_, i) => b.Glowing(_ => b.Decal(
-                Outlines.Chevron(1.1f, 1.9f, 0.5f), new(0, 0.06f, 1.5f + i * ChevronEvery), White, OnGround), 0.7f)));
+                Outlines.Chevron(1.16f, ChevronLength, 1.6f), new(0, 0.06f, 3 + i * ChevronEvery), White, OnGround), 0.7f)));
 
         static void Goalposts(MeshBuilder b) => b.Glowing(_ => b
             .MirroredInX(_ => b.Rod(new(Post, 0, 0), new(Post, Beam, 0), PostRadius, Go, 5))

@@ -19,25 +19,36 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// A hedge in a trough, clipped in two tiers like a topiary, in flower: the step between them and the rounded top make
-    /// it a garden's wall, as tall as any roof, where a plain block of green read as a crate. The trough and the lower tier
-    /// fill the lane; the top is the roof that the runner may run along.
+    /// A clipped garden hedge as tall as any roof, in a low trough: a dark, full-width lower tier, a lighter upper tier
+    /// stepped in from it, and round topiary crowns standing up from the flat top at each end, so that from afar it reads
+    /// as a hedge to go round and not as a green crate to jump. The trough and the lower tier fill the lane; the top is the
+    /// roof that the runner may run along, between the crowns.
     /// </summary>
-    protected static void Hedge(MeshBuilder b, Vector3 size, Colour trough, Colour blossom)
+    protected static void Hedge(MeshBuilder b, Vector3 size, Colour trough)
     {
-        const float step = 1.12f;
-        Colour leaves = 0x2FA84F;
+        const float foot = 0.26f, step = 1.16f, crown = 0.27f;
+        Colour leaves = 0x35B457, shade = 0x24813F;
+        var (middle, top) = (size.Z / 2, size.Y);
         Footprint(b, size);
-        b.Block(size with { Y = 0.42f }, new(0, 0, size.Z / 2), trough, 0.05f)
-            .Block(new(size.X - 0.04f, step - 0.36f, size.Z - 0.04f), new(0, 0.36f, size.Z / 2), leaves, 0.12f)
-            .Block(new(size.X - 0.36f, size.Y - step + 0.04f, size.Z - 0.36f), new(0, step - 0.04f, size.Z / 2),
-                leaves.Lighter(0.12f), 0.2f)
-            .Each(3, (_, i) => Bloom(new((i - 1) * 0.4f, 0.7f + i % 2 * 0.2f, 0), default))
-            .MirroredInX(_ => b.Each((int)(size.Z / 1.2f), (_, i) =>
-                Bloom(new(Flank - 0.02f, 0.66f + i % 2 * 0.24f, 0.65f + i * 1.3f), OnSide)));
+        b.Block(size with { Y = foot }, new(0, 0, middle), trough.Darker(0.3f), 0.04f)
+            .Block(new(size.X - 0.04f, step - foot, size.Z - 0.04f), new(0, foot, middle), shade, 0.1f)
+            .Block(new(size.X - 0.3f, top - step + 0.04f, size.Z - 0.3f), new(0, step - 0.04f, middle), leaves, 0.16f)
+            .Floor(new(size.X - 0.5f, size.Z - 0.5f), new(0, top + Proud, middle), leaves.Lighter(0.16f))
+            .At(new(0, 0, -Proud), _ => Shaded(size.X - 0.24f, new(0, foot + 0.04f, 0), step - foot - 0.14f))
+            .MirroredInX(_ => b.At(new(Flank - 0.02f, 0, middle), _ =>
+                Shaded(size.Z - 0.24f, new(0, foot + 0.04f, 0), step - foot - 0.14f), OnSide));
+        var rows = size.Z > 2.6f ? 2 : 1;
+        b.Each(rows, (_, row) => b.MirroredInX(_ =>
+        {
+            var at = new Vector3(size.X / 2 - 0.36f, top + crown * 0.7f, rows == 1 ? middle : 0.5f + row * (size.Z - 1));
+            b.Egg(new(crown, crown * 1.15f, crown), at, leaves.Lighter(0.08f), 6)
+                .Egg(new(crown * 0.55f), at + new Vector3(0, crown * 1.1f, 0), leaves.Lighter(0.2f), 5);
+        }));
 
-        void Bloom(Vector3 at, Vector3 turn) => b.At(at, _ => b
-            .Decal(Outlines.Star(0.17f, 5, 0.7f), default, blossom).Panel(new(0.08f), new(0, 0, -Proud), Yellow), turn);
+        // The lower tier darkens toward its foot, as a thick hedge does where the light does not reach.
+        void Shaded(float width, Vector3 on, float height) => b.Gradient(
+            shade.Darker(0.35f), shade, Vector3.Back, on + new Vector3(-width / 2, 0, 0), on + new Vector3(width / 2, 0, 0),
+            on + new Vector3(width / 2, height, 0), on + new Vector3(-width / 2, height, 0));
     }
 
     /// <summary>A row of windows down both sides of something.</summary>
