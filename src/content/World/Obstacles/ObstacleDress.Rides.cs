@@ -56,18 +56,22 @@ public partial class ObstacleDress
         const float width = 0.36f, depth = 0.15f, shadow = 0.56f, legs = 0.64f, leg = 0.05f, standEvery = 4;
         var (half, under, spread) = (Vector3.Right * (width / 2), Vector3.Down * depth, Vector3.Right * (shadow / 2));
         var length = Enumerable.Range(0, path.Count - 1).Sum(i => Vector3.Distance(path[i], path[i + 1]));
+
+        // The soft shadow follows a curve in coarser steps than the bar does, which nobody sees and the track's budget feels.
+        b.Each(path.Count / 2, (_, i) =>
+        {
+            var (low, high) = (path[i * 2] with { Y = Proud }, path[Math.Min(i * 2 + 2, path.Count - 1)] with { Y = Proud });
+            b.Polygon(Dark.WithAlpha(0.42f), Vector3.Up, low - spread, low + spread, high + spread, high - spread);
+        });
         b.Each(path.Count - 1, (_, i) =>
         {
             var (near, far) = (path[i], path[i + 1]);
-            var (low, high) = (near with { Y = Proud }, far with { Y = Proud });
-            b.Polygon(Dark.WithAlpha(0.42f), Vector3.Up, low - spread, low + spread, high + spread, high - spread)
-                .Glowing(_ => b
-                    .Polygon(Go.Lighter(0.3f), Vector3.Up, near - half, near + half, far + half, far - half)
-                    .Each(2, (_, right) =>
-                    {
-                        var side = right == 0 ? -half : half;
-                        b.Gradient(Go, Go.Darker(0.55f), side, near + side, far + side, far + side + under, near + side + under);
-                    }), 0.6f);
+            b.Glowing(_ => b.Polygon(Go.Lighter(0.3f), Vector3.Up, near - half, near + half, far + half, far - half)
+                .Each(2, (_, right) =>
+                {
+                    var side = right == 0 ? -half : half;
+                    b.Gradient(Go, Go.Darker(0.55f), side, near + side, far + side, far + side + under, near + side + under);
+                }), 0.6f);
         });
         b.Each(2, (_, end) =>
         {
@@ -81,7 +85,7 @@ public partial class ObstacleDress
         {
             var top = Along(path, length * (i + 0.5f) / stands) + under;
             var (left, right) = (top - Vector3.Right * (legs / 2), top + Vector3.Right * (legs / 2));
-            b.Tube([left with { Y = 0 }, left, right, right with { Y = 0 }], leg, Yellow, 4);
+            b.Tube([left with { Y = 0 }, left, right, right with { Y = 0 }], leg, Yellow, 3);
         });
     }
 
