@@ -34,6 +34,7 @@ sealed class ObstacleGallery : GallerySection
 
         // A rail is never laid as its rising first piece alone: the tiles follow it with straight ones, as here.
         new("rail", GRINDSTART, Then: [(GRINDSTRAIGHT, RailLength / 2), (GRINDSTRAIGHT, RailLength * 1.5f)]),
+        new("rail-turn", GRINDSTART, Then: [(GRINDSTRAIGHT, RailLength / 2), (GRINDSHORTLEFTTURN, RailLength * 1.5f)]),
         new("tunnel-blocker", TUNNEL_BLOCKER),
 
         // The barricade that ends the boost, as the boosting runner sees it.

@@ -39,13 +39,28 @@ sealed class SubwayDress(Palette palette) : ObstacleDress(palette)
                 b.MirroredInX(_ => b.Panel(new(0.12f, 1.2f), new(Flank, 1.05f, 4), paint.Darker(0.25f), OnSide)))
             .MirroredInX(_ => b
                 .Panel(new(2, 1.08f), new(Flank + Proud, 1.04f, 4), paint.Lighter(0.18f), OnSide)
-                .Panel(new(0.08f, 0.5f), new(Flank + Proud * 2, 1.04f, 3.2f), Dark, OnSide)
-                .Decal(Outlines.Circle(0.11f, 6), new(0.4f, 0.5f, -Proud), Palette.Metal))
+                .Panel(new(0.08f, 0.5f), new(Flank + Proud * 2, 1.04f, 3.2f), Dark, OnSide))
             .Panel(new(1.14f, 1.1f), new(0, 1.05f, -Proud), paint.Darker(0.12f))
             .Panel(new(1.14f, 0.08f), new(0, 1.45f, -Proud * 2), White);
+        WagonEnd(b);
         Axle(b, 1.1f, 0.26f);
         Axle(b, 6.9f, 0.26f);
     }
+
+    /// <summary>
+    /// The end that the runner sees: a pair of doors split by a dark seam and held by locking bars, a red lamp at each top
+    /// corner, and two buffers with a coupling hook between them on the underframe.
+    /// </summary>
+    void WagonEnd(MeshBuilder b) => b
+        .Panel(new(0.05f, 1.02f), new(0, 1.04f, -Proud * 3), Dark)
+        .MirroredInX(_ => b
+            .Panel(new(0.06f, 0.98f), new(0.3f, 1.04f, -Proud * 3), Steel)
+            .Panel(new(0.16f, 0.06f), new(0.13f, 1.0f, -Proud * 3), Steel)
+            .Rod(new(0.42f, 0.34f, 0.05f), new(0.42f, 0.34f, -0.08f), 0.07f, Dark, 5)
+            .Decal(Outlines.Circle(0.12f, 8), new(0.42f, 0.34f, -0.08f), Steel)
+            .Decal(Outlines.Circle(0.1f, 8), new(0.44f, 1.58f, -Proud * 3), Dark)
+            .Glowing(_ => b.Decal(Outlines.Circle(0.065f, 6), new(0.44f, 1.58f, -Proud * 4), Stop), 0.9f))
+        .Block(new(0.14f, 0.1f, 0.12f), new(0, 0.24f, 0), Dark);
 
     /// <summary>Two drums side by side with a third lying on them.</summary>
     public override void Stack(MeshBuilder b)

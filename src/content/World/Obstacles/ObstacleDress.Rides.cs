@@ -8,9 +8,6 @@ namespace WrenlowRun.Content.World.Obstacles;
 // What is meant to be run into or on to.
 public partial class ObstacleDress
 {
-    /// <summary>How far ahead of a rising rail its grind plate begins.</summary>
-    const float GrindLead = 4;
-
     /// <summary>
     /// The tunnel blocker's gate: its posts stand at the edges of what hits, where the runner sees them close it off, and
     /// this is how high its beam is.
@@ -43,50 +40,87 @@ public partial class ObstacleDress
     }
 
     /// <summary>
-    /// A tube banded green and white on a row of yellow posts, capped toward the runner in yellow, with a dark strip on
-    /// the ground below as wide as what the board rides. The bands show its length and slope from afar, and the posts that
-    /// it is raised: a handrail to get on, not a hazard lying in the lane. A rising one is led into by a steel grind plate
-    /// of its own width with yellow chevrons, which the ramps' lane-wide green runway and the pipe's blue one are not.
+    /// A flat bar in bright green, its lit top darkening down the sides, on yellow stands over its own shadow and capped in
+    /// yellow at each end: one unbroken line held clear of the ground, where the roller is a striped drum lying on it. A
+    /// rising piece is the kicker up to it instead, in the language of the ramps: a wooden wedge under a green runway with
+    /// yellow edges and white chevrons, only narrower than a lane.
     /// </summary>
     /// <param name="path">The line of its top.</param>
     public virtual void Rail(MeshBuilder b, IReadOnlyList<Vector3> path)
     {
-        const float radius = 0.14f, post = 0.085f, plate = 0.34f, band = 2.7f, postEvery = 2.2f;
-        var tube = path.Select(point => point + Vector3.Down * radius).ToArray();
-        var half = Vector3.Right * (Sizes.RailWidth / 2);
+        if (path[0].Y < path[^1].Y)
+            Kicker(b, path[0], path[^1]);
+        else
+            RailBar(b, path);
+    }
+
+    static void RailBar(MeshBuilder b, IReadOnlyList<Vector3> path)
+    {
+        const float width = 0.36f, depth = 0.15f, shadow = 0.56f, legs = 0.64f, leg = 0.05f, standEvery = 4;
+        var (half, under, spread) = (Vector3.Right * (width / 2), Vector3.Down * depth, Vector3.Right * (shadow / 2));
+        var length = Enumerable.Range(0, path.Count - 1).Sum(i => Vector3.Distance(path[i], path[i + 1]));
+
+        // The soft shadow follows a curve in coarser steps than the bar does, which nobody sees and the track's budget feels.
+        b.Each(path.Count / 2, (_, i) =>
+        {
+            var (low, high) = (path[i * 2] with { Y = Proud }, path[Math.Min(i * 2 + 2, path.Count - 1)] with { Y = Proud });
+            b.Polygon(Dark.WithAlpha(0.42f), Vector3.Up, low - spread, low + spread, high + spread, high - spread);
+        });
         b.Each(path.Count - 1, (_, i) =>
         {
-            var (from, to) = (path[i] with { Y = Proud }, path[i + 1] with { Y = Proud });
-            b.Polygon(Dark.WithAlpha(0.3f), Vector3.Up, from - half, from + half, to + half, to - half);
+            var (near, far) = (path[i], path[i + 1]);
+            b.Glowing(_ => b.Polygon(Go.Lighter(0.3f), Vector3.Up, near - half, near + half, far + half, far - half)
+                .Each(2, (_, right) =>
+                {
+                    var side = right == 0 ? -half : half;
+                    b.Gradient(Go, Go.Darker(0.55f), side, near + side, far + side, far + side + under, near + side + under);
+                }), 0.6f);
         });
-        var length = Enumerable.Range(0, tube.Length - 1).Sum(i => Vector3.Distance(tube[i], tube[i + 1]));
-        var bands = Math.Max(2, (int)MathF.Round(length / band));
-        b.Glowing(_ => b.Each(bands, (_, i) =>
-                b.Tube([At(tube, length * i / bands), At(tube, length * (i + 1) / bands)], radius,
-                    i % 2 == 0 ? Go.Lighter(0.2f) : White, 6)), 0.5f)
-            .Glowing(_ => b.Decal(Outlines.Circle(radius * 1.1f, 6), tube[0] - Vector3.UnitZ * Proud, Yellow), 0.6f);
-        var supports = Math.Max(2, (int)(length / postEvery));
-        b.Each(supports, (_, i) =>
+        b.Each(2, (_, end) =>
         {
-            var top = At(tube, length * (i + 0.5f) / supports);
-            b.Rod(top with { Y = 0 }, top, post, Yellow, 4)
-                .Floor(new(plate, plate), top with { Y = Proud * 2 }, Gunmetal.Darker(0.25f));
+            var (at, way) = end == 0 ? (path[0], Vector3.Back) : (path[^1], Vector3.Forward);
+            b.Glowing(_ => b.Polygon(Yellow, way, at - half, at + half, at + half + under, at - half + under), 0.7f);
         });
-        if (path[0].Y < path[1].Y)
-            b.At(new(0, 0.03f, -GrindLead), _ => GrindPlate(b, GrindLead + 0.4f));
 
-        static Vector3 At(Vector3[] line, float distance)
+        // Each stand's legs are set wider than the bar, so that from a side lane the nearer one shows beside it.
+        var stands = Math.Max(1, (int)MathF.Round(length / standEvery));
+        b.Each(stands, (_, i) =>
         {
-            for (var i = 0; i < line.Length - 1; i++)
-            {
-                var piece = Vector3.Distance(line[i], line[i + 1]);
-                if (distance <= piece || i == line.Length - 2)
-                    return Maths.Lerp(line[i], line[i + 1], Math.Clamp(distance / piece, 0, 1));
-                distance -= piece;
-            }
+            var top = Along(path, length * (i + 0.5f) / stands) + under;
+            var (left, right) = (top - Vector3.Right * (legs / 2), top + Vector3.Right * (legs / 2));
+            b.Tube([left with { Y = 0 }, left, right, right with { Y = 0 }], leg, Yellow, 3);
+        });
+    }
 
-            return line[^1];
+    /// <summary>
+    /// The wedge that leads up on to a rail, its top the line that the board rides. Its chevrons are long, like the boost's,
+    /// since the slope is shallow and seen almost flat from a second away.
+    /// </summary>
+    void Kicker(MeshBuilder b, Vector3 foot, Vector3 top)
+    {
+        const float width = 0.8f, chevron = 1.3f;
+        var (length, rise) = (top.Z - foot.Z, top.Y - foot.Y);
+        var (run, pitch) = (new Vector2(length, rise).Length(), MathF.Atan2(rise, length) * Maths.RadiansToDegrees);
+        b.BoxShadow(new(width, length), new(0, 0.005f, foot.Z + length / 2), 0.2f, 0.3f)
+            .Extrude(Outlines.Of(0, 0, length, 0, length, top.Y, 0, foot.Y), width, new(0, 0, foot.Z), Palette.Wood, turn: OnSide)
+            .At(foot, _ => b
+                .With(_ => Runway(b, run, chevrons: false, width))
+                .Each((int)(run / (chevron + 0.5f)), (_, i) => b.Glowing(_ => b.Decal(
+                    Outlines.Chevron(width * 0.72f, chevron, 0.26f), new(0, Proud * 3, 0.3f + chevron / 2 + i * (chevron + 0.5f)),
+                    White, OnGround), 0.7f)), new(-pitch, 0, 0));
+    }
+
+    static Vector3 Along(IReadOnlyList<Vector3> line, float distance)
+    {
+        for (var i = 0; i < line.Count - 1; i++)
+        {
+            var piece = Vector3.Distance(line[i], line[i + 1]);
+            if (distance <= piece || i == line.Count - 2)
+                return Maths.Lerp(line[i], line[i + 1], Math.Clamp(distance / piece, 0, 1));
+            distance -= piece;
         }
+
+        return line[^1];
     }
 
     /// <summary>
@@ -152,7 +186,7 @@ public partial class ObstacleDress
     /// <summary>
     /// A tube of blue glass to slide straight into, under a fat yellow hoop at the mouth, with a blue floor of its own whose
     /// white dashes run on through it: nothing here rises, so it wears no chevrons, and from afar it cannot be taken for a
-    /// rail's green and white. The floor starts further out than the tube's own length would show. The camera follows inside.
+    /// rail's green. The floor starts further out than the tube's own length would show. The camera follows inside.
     /// </summary>
     public virtual void Pipe(MeshBuilder b)
     {
@@ -244,13 +278,6 @@ public partial class ObstacleDress
     /// <summary>A line painted across the track.</summary>
     public virtual void Line(MeshBuilder b) => b.Floor(new(Sizes.AllLanes, 0.25f), new(0, 0.05f, 0), Yellow);
 
-    /// <summary>The lead-in to a rail: a steel plate as wide as what the board rides, under yellow chevrons.</summary>
-    static void GrindPlate(MeshBuilder b, float length) => b
-        .Glowing(_ => b.Floor(new(Sizes.RailWidth, length), new(0, Proud, length / 2), Gunmetal), 0.2f)
-        .MirroredInX(_ => b.Floor(new(0.1f, length), new(Sizes.RailWidth / 2 - 0.05f, Proud * 2, length / 2), Yellow))
-        .Each((int)(length / 2), (_, i) => b.Glowing(_ => b.Decal(
-            Outlines.Chevron(Sizes.RailWidth - 0.1f, 1.3f, 0.32f), new(0, Proud * 3, 1 + i * 2), Yellow, OnGround), 0.7f));
-
     /// <summary>The pipe's floor, between two raised edges, with dashes that lead straight in.</summary>
     static void PipeFloor(MeshBuilder b, float length) => b
         .Glowing(_ => b.Floor(new(Sizes.Lane - 0.1f, length), new(0, Proud, length / 2), PipeBlue.Darker(0.2f)), 0.3f)
@@ -259,8 +286,9 @@ public partial class ObstacleDress
         .MirroredInX(_ => b.Box(new(0.09f, 0.1f, length), new(Sizes.Lane / 2 - 0.03f, 0.02f, length / 2), Yellow));
 
     /// <summary>The green surface of a ramp, between two raised edges.</summary>
-    static void Runway(MeshBuilder b, float length, bool chevrons) => b
-        .Each(chevrons ? (int)(length / 1.3f) : 0, (_, i) => Arrow(b, 0.95f, new(0, Proud * 3, 0.9f + i * 1.3f), White, OnGround))
-        .Glowing(_ => b.Floor(new(Sizes.Lane - 0.1f, length), new(0, Proud, length / 2), Go.Darker(0.14f)), 0.3f)
-        .MirroredInX(_ => b.Box(new(0.09f, 0.1f, length), new(Sizes.Lane / 2 - 0.03f, 0.02f, length / 2), Yellow));
+    static void Runway(MeshBuilder b, float length, bool chevrons, float width = Sizes.Lane) => b
+        .Each(chevrons ? (int)(length / 1.3f) : 0, (_, i) =>
+            Arrow(b, 0.95f, new(0, Proud * 3, 0.9f + i * 1.3f), White, OnGround))
+        .Glowing(_ => b.Floor(new(width - 0.1f, length), new(0, Proud, length / 2), Go.Darker(0.14f)), 0.3f)
+        .MirroredInX(_ => b.Box(new(0.09f, 0.1f, length), new(width / 2 - 0.03f, 0.02f, length / 2), Yellow));
 }
