@@ -66,7 +66,8 @@ public class HomeTests
         game.Click("House right");
         game.StepSeconds(0.5f);
         Assert.True(game.CanClick("House locked/UNLOCK NOW"));
-        Assert.True(game.CanClick("Play") && game.CanClick("Build") && game.CanClick("Characters"));
+        Assert.True(game.CanClick("Characters") && !game.CanClick("Play") && !game.CanClick("Build"));
+        Assert.True(Menus.GetMainMenu2().TapToPlay.Object.ActiveInHierarchy && Menus.GetMainMenu2().Shop.Object.ActiveInHierarchy);
 
         var feet = GamePlayer.m_GamePlayer.PlayerTransform.Position;
         foreach (var height in (float[])[0.2f, 0.8f, 1.4f])
