@@ -40,7 +40,7 @@ public class BackKeyTests
         ["news"] = (AtHome(game => game.Click("News")), game => game.Sees("WHAT'S NEW")),
         ["boards"] = (AtHome(game => game.Click(Home.HoverboardButton)), game => Home.HoverboardPanel.ActiveInHierarchy),
         ["quit question"] = (AtHome(game => game.Press(Key.Escape)), _ => QLMsgBox.IsShowingDialog()),
-        ["home before a locked house"] = (AtHome(game => game.Click("House right")), _ => !QLMsgBox.IsShowingDialog()),
+        ["locked house"] = (AtHome(game => game.Click("House right")), _ => Home.HouseLockedHolder.ActiveInHierarchy),
         ["house coming soon"] = (AtHome(game =>
         {
             for (var house = 0; house < csWrenlowRun.Instance.houses.Length; house++)

@@ -61,12 +61,13 @@ public class HomeTests
     });
 
     [Fact]
-    public void A_locked_house_offers_its_unlock_below_the_runner_in_place_of_build_and_play() => AtHome(game =>
+    public void A_locked_house_offers_its_unlock_above_the_runner_and_closes_back_to_an_open_house() => AtHome(game =>
     {
         game.Click("House right");
         game.StepSeconds(0.5f);
         Assert.True(game.CanClick("House locked/UNLOCK NOW"));
-        Assert.False(game.CanClick("Play") || game.CanClick("Build") || game.CanClick("Characters"));
+        Assert.True(game.CanClick("Characters") && !game.CanClick("Play") && !game.CanClick("Build"));
+        Assert.True(Menus.GetMainMenu2().TapToPlay.Object.ActiveInHierarchy && Menus.GetMainMenu2().Shop.Object.ActiveInHierarchy);
 
         var feet = GamePlayer.m_GamePlayer.PlayerTransform.Position;
         foreach (var height in (float[])[0.2f, 0.8f, 1.4f])
@@ -75,6 +76,11 @@ public class HomeTests
             Assert.True(new Rect(0, 0, Display.Size.X, Display.Size.Y).Contains(seen));
             Assert.Null(Ui.WidgetAt(seen));
         }
+
+        game.Click("House locked/Close");
+        game.StepSeconds(0.5f);
+        Assert.False(Menus.GetMainMenu2().HouseLockedHolder.ActiveInHierarchy);
+        Assert.Same(csWrenlowRun.Instance.houses[0], csWrenlowRun.Instance.currentHouse);
     });
 
     [Theory]

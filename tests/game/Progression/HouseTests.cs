@@ -41,6 +41,9 @@ public class HouseTests
             }
 
             Assert.Equal((0, 2), (PlayerData.Coins, game.Texts.Count(text => text == "Max!")));
+            // A finished part sells nothing: a grey plate that takes no press and shows no coin.
+            Assert.All(NMenuManager.Manager.GetUpgradeMenu().upgradeUI.upgradesList.Where(row => !row.HasStepLeft),
+                row => Assert.True(row.purchaseButton.Locked && !row.icon.Object.ActiveSelf));
             game.WaitFor("ORBIT TOWER");
             game.Follow("GO!");
             Assert.Equal((GameState.Playing, enCellTheme.Future), (GameData.GameState, GameData.CurrentTheme));

@@ -14,7 +14,7 @@ namespace WrenlowRun.Content.Screens.Collection;
 /// <summary>Two tabs, each with a turning model, its equip button and a strip of cards.</summary>
 static class CharacterScreen
 {
-    const float EquipY = -222, StripY = -382;
+    const float EquipY = -222, StripY = -382, PodiumX = -158;
 
     static readonly Colour Unowned = 0x5B62A8, EmptyBar = 0x2A3577;
 
@@ -28,7 +28,8 @@ static class CharacterScreen
         BoardTab(menu, menu.HoverboardObject = panel.Group("BoardTab").Hidden());
         Header(menu, panel);
         Unshown(menu, panel.Group("Unshown").Hidden());
-        menu.MultiplierDropDown = panel.MultiplierBanner();
+        // It rises onto the podium's foot, below the runner's feet and above Equip, where it hides none of the rows.
+        menu.MultiplierDropDown = panel.MultiplierBanner(PodiumX, -130, 260, 80);
 
         menu.CantAffordPopUp = panel.Group("CantAfford").Hidden();
         var (window, _) = menu.CantAffordPopUp.Dialog("NOT YET!", 500, 340);
@@ -60,7 +61,7 @@ static class CharacterScreen
 
     static void CharacterTab(MenuCharacterSelect menu, SceneObject tab)
     {
-        menu.CharacterPreview = Podium(tab, -158, 330).FromFront();
+        menu.CharacterPreview = Podium(tab, PodiumX, 330).FromFront();
         // Above the preview's top edge, so that no hat or waving hand reaches the name.
         menu.CharacterName = tab.Text("", -158, 240, 44, 300);
         menu.MultiplierBonusLabel = tab.Text("", 160, -150, 26, 290).Tinted(Skin.Gold);

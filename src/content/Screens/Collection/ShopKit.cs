@@ -61,18 +61,32 @@ static class ShopKit
             new("Spin", new ClipBuilder("Spin", 20, loops: true).Spin("Rays", new(0, 0, -360)).Build()))).Object;
     }
 
-    /// <summary>Drops from the top of the screen with the state "MultiplierIncrease", and shows the number rise.</summary>
-    public static StateAnimator MultiplierBanner(this SceneObject page)
+    /// <summary>
+    /// Drops from the top of the screen with the state "MultiplierIncrease", and shows the number rise; it rests below
+    /// the balances and the tabs, so that it hides no counter and no way on while it shows.
+    /// </summary>
+    public static StateAnimator MultiplierBanner(this SceneObject page) => page.MultiplierBanner(0, 240, 440, 116);
+
+    /// <summary>
+    /// The same banner, resting with its middle at (x, y) and sized to the room there. It comes in from the nearer edge
+    /// of the screen, above or below, and goes back the same way.
+    /// </summary>
+    public static StateAnimator MultiplierBanner(this SceneObject page, float x, float y, float width, float height)
     {
+        var scale = height / 116;
+        var (starSize, margin) = (84 * scale, 18 * scale);
+        var starX = -width / 2 + margin + starSize / 2;
+        var (wordsX, wordsWidth) = ((starX + starSize / 2 + width / 2) / 2, width / 2 - (starX + starSize / 2) - margin);
+        var start = y >= 0 ? 560 : -560;
+
         var holder = page.Group("MultiplierDropDown");
-        var banner = holder.Card(0, 560, 440, 116, Skin.Video).Named("Banner").Object;
-        banner.Picture(Icons.Star, -160, 2, 84);
-        banner.Text("MULTIPLIER UP!", 40, 26, 28, 300);
-        var number = banner.Text("", 40, -16, 44, 300).Tinted(Skin.Gold);
+        var banner = holder.Card(x, start, width, height, Skin.Video).Named("Banner").Object;
+        banner.Picture(Icons.Star, starX, 2 * scale, starSize);
+        banner.Text("MULTIPLIER UP!", wordsX, 26 * scale, 28 * scale, wordsWidth);
+        var number = banner.Text("", wordsX, -16 * scale, 44 * scale, wordsWidth).Tinted(Skin.Gold);
         banner.Watch(() => GameData.ScoreMultiplier, value => number.Show($"x{value}"));
         var drop = new ClipBuilder("Drop", 3.4f)
-            // Down past the balances and the tabs, so that it hides no counter and no way on while it shows.
-            .Move("Banner", (0, 0, 0, 0), (0.1f, 0, -320, 0), (0.9f, 0, -320, 0), (1, 0, 0, 0));
+            .Move("Banner", (0, 0, 0, 0), (0.1f, 0, y - start, 0), (0.9f, 0, y - start, 0), (1, 0, 0, 0));
         return holder.Add(new StateAnimator(
             new("Hidden", new ClipBuilder("Hidden", 1).Move("Banner", (0, 0, 0, 0)).Build()),
             new("MultiplierIncrease", drop.Grow("Banner", (0.58f, 1), (0.63f, 1.15f), (0.7f, 1)).Build(), Next: "Hidden")));

@@ -35,6 +35,9 @@ static class HomeScreen
     /// <summary>One size for every small way on, so that the groups read as one kit.</summary>
     const float WaySize = 52;
 
+    /// <summary>The locked house's strip: below the captions of the upper groups, above the runner's cap.</summary>
+    const float LockedY = 100, LockedHeight = 108;
+
     /// <summary>
     /// Every caption stands below its picture, clear of the button's edge, at the kit's smallest type: a long word like
     /// MISSIONS fits the width whole, without shrinking, and the outer column stands far enough in that it stays on the
@@ -200,13 +203,15 @@ static class HomeScreen
         home.houseLeftButton = panel.RoundButton("House left", Icons.Left, -192, y, 54);
         home.houseRightButton = panel.RoundButton("House right", Icons.Right, 186, y, 54);
 
-        // It takes the place of Build and Play, which do not serve a locked house, and leaves the runner in view.
-        // Its foot runs off the screen, so that its rounded corners let nothing of those buttons through.
-        var locked = home.HouseLockedHolder = panel.Group("House locked", 0, BottomRow + 8).Hidden();
-        locked.Panel(0, 0, 600, 166);
-        home.LockedPopup = HouseLockedCard.Build(locked, 0, 8);
-        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, HouseLockedCard.TextX, -32, 380, 66, Icons.Key)
+        // A strip in the band of the scene between the houses' name and the runner's cap: the runner, Play, Build and
+        // every caption stay whole. Its own close button, at its end, steps back to the house the player can run in,
+        // and the back key presses it.
+        var locked = home.HouseLockedHolder = panel.Group("House locked", 0, LockedY).Hidden();
+        locked.Panel(0, 0, 600, LockedHeight);
+        home.LockedPopup = HouseLockedCard.Build(locked, 0, 0);
+        home.HouseLockedPrice = locked.Button("UNLOCK NOW", Skin.Buy, HouseLockedCard.TextX, -30, 330, 44, Icons.Key)
             .OnClick(home.UnlockCurrentHouse).Label!;
+        locked.CloseButton(258, 0).OnClick(home.CloseHouseLockedPopup);
 
         var (soon, _) = (home.HouseComingSoonPopup = panel.Group("Coming soon").Hidden()).Dialog("COMING SOON", 520, 440);
         soon.Picture(Icons.House, 0, 70, 150);

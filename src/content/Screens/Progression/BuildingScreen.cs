@@ -45,14 +45,18 @@ static class BuildingScreen
     static void AddScoreBox(UpgradeMenu menu, SceneObject panel)
     {
         var box = panel.Group("Score", 222, 346);
-        menu.Highscore = box.Counter(Icons.Crown, 4, -62, 164, 36);
-        var star = box.Picture(Icons.Star, 0, 4, 96).Named("Multiplier").Object;
-        star.Text("x", -17, -7, 20, 24);
-        menu.Multiplier = star.Text("", -10, -5, 28, 52, Align.Start);
+        // The best score and the multiplier in the same pictures as at home: the trophy, and "x" on a disc beside SCORE.
+        menu.Highscore = box.Counter(Icons.Trophy, 4, -62, 164, 36);
+        var badge = box.Picture(Skin.Pill, -6, 0, 150, 44).Named("Multiplier").Object;
+        badge.Picture(Skin.Disc, -50, 0, 54).Tinted(Skin.Ink.WithAlpha(0.8f));
+        badge.Picture(Skin.Disc, -50, 0, 48).Tinted(Skin.Video.Darker(0.35f));
+        badge.Text("x", -63, -1, 20, 18);
+        menu.Multiplier = badge.Text("", -57, 1, 28, 34, Align.Start);
+        badge.Text("SCORE", 22, 0, 20, 90);
 
-        // The star swells through the wait, and leaps as its number rises.
+        // The badge swells through the wait, and leaps as its number rises, staying on the screen.
         var raise = new ClipBuilder("MultiplierIncrease", 2.8f)
-            .Grow("Multiplier", (0, 1), (0.66f, 1.15f), (0.74f, 1.9f), (0.88f, 1.7f), (1, 1))
+            .Grow("Multiplier", (0, 1), (0.66f, 1.1f), (0.74f, 1.35f), (0.88f, 1.25f), (1, 1))
             .Turn("Multiplier", (0, 0, 0, 0), (0.5f, 0, 0, 0), (0.56f, 0, 0, 10), (0.62f, 0, 0, -10), (0.68f, 0, 0, 10),
                 (0.74f, 0, 0, 0));
         menu.HighscoreBox = box.Add(new StateAnimator(new("New State", new ClipBuilder("New State", 1).Build()),

@@ -56,13 +56,15 @@ public sealed partial class MenuMain2
         ];
         foreach (var button in gated)
             Set(button, begun, open);
-        Set(Shop, begun, usable: true);
+        // A locked house is neither built nor run in: its strip offers the unlock, and Build and Play stay in view, grey.
+        var shut = World.currentHouse is { isUnlocked: false };
+        Set(Shop, begun, usable: !shut);
 
         // The arrows are never locked: an unbuilt house starts the building lesson, and they are the only way back from it.
         Set(houseLeftButton, begun && Carousel.position > 0, usable: true);
         Set(houseRightButton, begun && Carousel.position < World.houses.Length, usable: true);
         Set(Menus.m_ChestMenu.OpenWindow, shown: lesson >= Lesson.OpenChest, usable: true);
-        TapToPlay.Locked = begun && !open;
+        TapToPlay.Locked = (begun && !open) || shut;
         Extras.SetActive(open);
         FirstTimeFinger.SetActive(!begun);
         ChestMask.SetActive(lesson == Lesson.OpenChest && !Menus.m_ChestMenu.IsPanelShowing);

@@ -25,6 +25,18 @@ public sealed partial class MenuMain2
 
     public void CloseHouseComingSoonPopup() => HouseLeftOnClick();
 
+    /// <summary>Steps back through the carousel to the nearest house that is open to run in.</summary>
+    public void CloseHouseLockedPopup()
+    {
+        while (!World.currentHouse.isUnlocked && Carousel.position > 0)
+        {
+            var from = Carousel.position;
+            Step(-1);
+            if (Carousel.position == from)
+                return;
+        }
+    }
+
     public void ShowHouseUnlocked(string name, Sprite? houseSplash)
     {
         HouseUnlockParent.SetActive(true);

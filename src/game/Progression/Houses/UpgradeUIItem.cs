@@ -30,6 +30,7 @@ public sealed class UpgradeUIItem : Component
     public List<SceneObject> full = [];
 
     List<Widget> hiddenForBuild = [];
+    float pricedLabelX;
 
     public bool HasStepLeft => !Upgrade.complete && (uint)currentStep < Math.Min(prices.Length, full.Count);
     public bool IsNextStepFree => HasStepLeft && (isAdvert[currentStep] || isFacebook[currentStep]);
@@ -53,6 +54,7 @@ public sealed class UpgradeUIItem : Component
         isFacebook = Array.ConvertAll(Upgrade.upgradeCosts, price => price.facebook);
         upgradeType = Upgrade.upgradeType;
         purchaseButton.Clicked += PurchaseOnClick;
+        pricedLabelX = priceText.Object.LocalPosition.X;
         ShowBuiltSteps(Upgrade.upgradeStep);
         SetPrice();
     }
@@ -71,6 +73,13 @@ public sealed class UpgradeUIItem : Component
             : isAdvert[currentStep] ? "Video Ad"
             : isFacebook[currentStep] ? "Facebook!"
             : $"{prices[currentStep]:N0}";
+
+        // A finished part has nothing left to sell: its button becomes a flat plate, with no price's coin on it.
+        var finished = !HasStepLeft;
+        purchaseButton.Locked = finished;
+        icon.Object.SetActive(!finished);
+        var at = priceText.Object.LocalPosition;
+        priceText.Object.LocalPosition = at with { X = finished ? 0 : pricedLabelX };
     }
 
     public void PurchaseOnClick()

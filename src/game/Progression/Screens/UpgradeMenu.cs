@@ -143,6 +143,6 @@ public sealed class UpgradeMenu : IMenu
         _Mask.SetActive(isGuided);
         CurrencyBttn.Locked = SettingsBttn.Locked = HoverboardBttn.Locked = isGuided;
         for (var row = 1; row < rows.Count; row++)
-            rows[row].purchaseButton.Locked = isGuided;
+            rows[row].purchaseButton.Locked = isGuided || !rows[row].HasStepLeft;
     }
 }
