@@ -67,7 +67,15 @@ static class BuildingScreen
     {
         var card = SceneObject.Template("Part");
         card.Add(new Image { Sprite = Skin.Card(Skin.Blue), Size = new(620, RowHeight) });
-        var row = new UpgradeUIItem { iconCoin = Icons.Coin, iconGem = Icons.Gem };
+        var row = new UpgradeUIItem
+        {
+            iconCoin = Icons.Coin,
+            iconGem = Icons.Gem,
+            iconVideo = Icons.Video,
+            buyFace = Skin.Button(Skin.Buy),
+            videoFace = Skin.Button(Skin.Video),
+            loginFace = Skin.Button(Skin.Plain),
+        };
         for (var step = 0; step < HousePlan.Steps; step++)
         {
             var pip = card.Picture(Skin.Rounded, -258 + step * 79, 2, 75, 78).Tinted(Skin.Pale.WithAlpha(0.55f)).Object;

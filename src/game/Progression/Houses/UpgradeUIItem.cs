@@ -23,6 +23,13 @@ public sealed class UpgradeUIItem : Component
     public Label priceText = null!, partName = null!;
     public Image icon = null!;
     public Sprite iconCoin = null!, iconGem = null!;
+
+    /// <summary>
+    /// The faces of a step that is paid in coins or gems, of one that is paid by watching an advert (with the advert's icon)
+    /// and of one that is paid by logging in: a step that costs no money must not look like one that does. Without them
+    /// the button keeps its face.
+    /// </summary>
+    public Sprite? buyFace, videoFace, loginFace, iconVideo;
     public UpgradeType upgradeType;
     public int[] prices = [];
     public bool[] isAdvert = [], isFacebook = [];
@@ -74,12 +81,20 @@ public sealed class UpgradeUIItem : Component
             : isFacebook[currentStep] ? "Facebook!"
             : $"{prices[currentStep]:N0}";
 
-        // A finished part has nothing left to sell: its button becomes a flat plate, with no price's coin on it.
+        // A finished part has nothing left to sell: its button becomes a flat plate, with no price's coin on it. A step
+        // paid by a video wears the video's face and icon, and one paid by logging in shows no price's icon either.
         var finished = !HasStepLeft;
+        var (video, login) = (!finished && isAdvert[currentStep], !finished && !isAdvert[currentStep] && isFacebook[currentStep]);
+        if (video && iconVideo is not null)
+            icon.Sprite = iconVideo;
+        if (purchaseButton.Image is { } face && !purchaseButton.Locked
+            && (video ? videoFace : login ? loginFace : buyFace) is { } wanted)
+            face.Sprite = wanted;
         purchaseButton.Locked = finished;
-        icon.Object.SetActive(!finished);
+        var bare = finished || login;
+        icon.Object.SetActive(!bare);
         var at = priceText.Object.LocalPosition;
-        priceText.Object.LocalPosition = at with { X = finished ? 0 : pricedLabelX };
+        priceText.Object.LocalPosition = at with { X = bare ? 0 : pricedLabelX };
     }
 
     public void PurchaseOnClick()
