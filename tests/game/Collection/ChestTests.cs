@@ -111,6 +111,18 @@ public class ChestTests
     }
 
     [Fact]
+    public void A_token_prize_shows_the_head_of_the_next_runner_that_tokens_buy() => Play(game =>
+    {
+        var token = Chests.PremiumChest.Rewards.SelectMany(entry => entry.SubRewards)
+            .First(prize => prize.thisReward == ChestReward.SubReward.SubRewardType.CharacterToken);
+        Assert.Same(Content.Figures.CharacterModels.Token(4), Screen.PrizePicture(token));
+        Game.Collection.Roster.CharacterData.GetDataForType(4).Unlock(0);
+        Assert.Same(Content.Figures.CharacterModels.Token(5), Screen.PrizePicture(token));
+        var coins = Chests.PremiumChest.Rewards[0].SubRewards[0];
+        Assert.Same(coins.RewardIcon, Screen.PrizePicture(coins));
+    });
+
+    [Fact]
     public void A_wait_of_more_than_a_day_shows_its_days() => Play(game =>
     {
         Chests.StandardChest.HoursToOpen = 50;
@@ -192,7 +204,7 @@ public class ChestTests
         {
             game.StepUntil(() => game.CanClick("Continue"));
             var shown = Chests.PremiumChest.Rewards.SelectMany(entry => entry.SubRewards)
-                .First(prize => prize.RewardIcon == Screen.RewardIcons[presses].Sprite);
+                .First(prize => Screen.PrizePicture(prize) == Screen.RewardIcons[presses].Sprite);
             Assert.True(Screen.RewardTexts[presses].IsLive);
             wallet[(int)shown.thisReward] += int.Parse(Screen.RewardTexts[presses].Text,
                 System.Globalization.NumberStyles.AllowLeadingSign | System.Globalization.NumberStyles.AllowThousands);

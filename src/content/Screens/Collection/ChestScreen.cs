@@ -6,6 +6,7 @@ using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Collection.Roster;
 
 namespace WrenlowRun.Content.Screens.Collection;
 
@@ -141,6 +142,14 @@ static class ChestScreen
         return (badge, badge.Text("", 0, 2, 26, 40));
     }
 
+    /// <summary>The runner whom a chest's tokens bring nearer: the cheapest one still to buy with tokens, else the first.</summary>
+    public static int TokensSaveFor()
+    {
+        var forTokens = CharacterData.CharacterDataList.Where(character => character.isCharacterTokens).OrderBy(character =>
+            Math.Abs(character.Price[0])).ToList();
+        return (forTokens.FirstOrDefault(character => !character.IsUnlocked(0)) ?? forTokens.FirstOrDefault())?.CharacterId ?? -1;
+    }
+
     static void Reveal(MenuChests menu, SceneObject root)
     {
         var window = menu.OpeningWindow = root.Group("OpeningWindow").Hidden();
@@ -156,6 +165,8 @@ static class ChestScreen
         (menu.RewardCard1, menu.RewardCard2, menu.RewardCard3, menu.RewardCard4) = (cards[0], cards[1], cards[2], cards[3]);
         Array.ForEach(cards, card => card.Rays(0, 30, 140, Colour.White));
         menu.RewardIcons = Array.ConvertAll(cards, card => card.Picture(null, 0, 30, 112));
+        menu.PrizePicture = prize => prize.thisReward == ChestReward.SubReward.SubRewardType.CharacterToken
+            ? CharacterScreen.TokenOf(TokensSaveFor()) : prize.RewardIcon;
         menu.RewardTexts = Array.ConvertAll(cards, card => card.Text("", 0, -62, 38, 132));
         menu.TapToContinue = window.ContinuePrompt();
         menu.ClickToContinueButton = window.TapArea("Continue");
