@@ -27,6 +27,10 @@ public class ChestTests
             for (var chest = 0; chest < 5; chest++)
                 game.Click("BuyStandard");
             game.Acknowledge("NOT ENOUGH SPACE");
+            // Until a chest is opening, nothing counts down: the length is told in words, not on a standing clock.
+            Assert.Equal("03:00:00", Screen.OpeningTimePremium.Text);
+            Assert.True(game.Sees("OPENS IN 3 HOURS"));
+            Assert.False(game.Sees("03:00:00"));
 
             // Before the unlock starts its button says all; then the timer tells the time left.
             Assert.False(Screen.OpenEarlyNonPupupText.IsLive);
@@ -34,6 +38,7 @@ public class ChestTests
             game.Step();
             Assert.True(Screen.OpenEarlyNonPupupText.IsLive);
             Assert.True(game.Sees("02:59:"));
+            Assert.False(game.Sees("OPENS IN"));
             game.Kill();
         });
 

@@ -106,10 +106,21 @@ static class ChestScreen
     {
         menu.OpeningTimePremium = card.Text("", 0, -42, 20, 190);
         // It tells how long a chest takes to open. While the chest above counts down, that clock is the one to read, and
-        // a second, standing one here would only disagree with it.
+        // a second, standing one here would only disagree with it. A clock reading that stands still reads as broken, so
+        // then the same length is told in words.
         var duration = menu.OpeningTimePremium.Object;
-        card.Watch(() => Sole<ChestManager>.Recorded is { isOpening: true, readyToOpen: false } ? 1 : 0,
-            counting => duration.SetActive(counting == 0));
+        var inWords = card.Text("", 0, -42, 20, 190);
+        card.Watch(() => Sole<ChestManager>.Recorded switch
+        {
+            { isOpening: true, readyToOpen: false } => 0,
+            { } chests when menu.OpeningTimePremium.Text.Contains(':') => 1 + chests.StandardChest.HoursToOpen,
+            _ => -1,
+        }, shown =>
+        {
+            duration.SetActive(shown < 0);
+            inWords.Object.SetActive(shown > 0);
+            inWords.Text = StandardWait(shown - 1);
+        });
         (menu.StandardChestCount, menu.StandardChestCountText) = Badge(card);
         menu.PremiumChestIcon = card.Picture(Icons.Clock, 64, 0, 44).Object;
         menu.PremiumPurchaseBttn = card.Button($"{ChestRecords.StandardCost:N0}", Skin.Buy, 0, OfferButtonY, 182, 78, Icons.Coin)
@@ -119,6 +130,9 @@ static class ChestScreen
         (menu.PremiumOpenBttn, menu.PremiumChestText) = TwoLineButton(card, "OpenStandard", Skin.Go);
         menu.PremiumOpenBttn.OnClick(menu.ButtonOpenChest);
     }
+
+    /// <summary>How long a bought chest takes to open, as the empty queue tells it.</summary>
+    public static string StandardWait(int hours) => hours == 1 ? "OPENS IN 1 HOUR" : $"OPENS IN {hours} HOURS";
 
     static void UltimateOffer(MenuChests menu, SceneObject card)
     {
