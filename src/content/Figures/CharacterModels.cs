@@ -14,12 +14,18 @@ public static class CharacterModels
     static readonly Sprite[] Portraits =
         [.. Templates.Select(template => Snapshot.Of(() => template.Value, new(0, 1.02f, 0), new(6, 165, 0), 0.86f))];
 
+    static readonly Lazy<Sprite>[] TokenBadges =
+        [.. Portraits.Select(head => new Lazy<Sprite>(() => Icons.TokenOf(head, 0x9A5CF5)))];
+
     public static int Count => Templates.Length;
 
     public static SceneObject Template(int id) => Templates[id].Value;
 
     /// <summary>Head and shoulders.</summary>
     public static Sprite Portrait(int id) => Portraits[id];
+
+    /// <summary>The token that counts toward this character: its rim around the character's head.</summary>
+    public static Sprite Token(int id) => TokenBadges[id].Value;
 
     /// <summary>Gives an object an enemy's body, facing the runner, and its clips. It must be the object's first child.</summary>
     public static ClipPlayer AddEnemy(SceneObject to, Colour coat)

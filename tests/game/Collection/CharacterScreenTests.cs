@@ -48,6 +48,22 @@ public class CharacterScreenTests
         }
     });
 
+    [Fact]
+    public void Each_token_runner_shows_its_own_head_on_its_token_badge() => Play(game =>
+    {
+        game.OpenCharacters();
+        var badges = new[] { 4, 5, 6 }.Select(id =>
+        {
+            game.Browse(id);
+            game.Step();
+            Assert.True(Screen.TokenIcon.ActiveSelf);
+            var badge = Screen.TokenIcon.Children[0].Get<Image>()!.Sprite;
+            Assert.Same(Content.Figures.CharacterModels.Token(id), badge);
+            return badge;
+        }).ToList();
+        Assert.Equal(3, badges.Distinct().Count());
+    });
+
     [Theory]
     [InlineData(2, Goods.Coins, "NOT ENOUGH COINS!")]
     [InlineData(4, Goods.CharacterTokens, "NOT ENOUGH TOKENS!")]

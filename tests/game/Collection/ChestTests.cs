@@ -27,6 +27,10 @@ public class ChestTests
             for (var chest = 0; chest < 5; chest++)
                 game.Click("BuyStandard");
             game.Acknowledge("NOT ENOUGH SPACE");
+            // Until a chest is opening, nothing counts down: the length is told in words, not on a standing clock.
+            Assert.Equal("03:00:00", Screen.OpeningTimePremium.Text);
+            Assert.True(game.Sees("OPENS IN 3 HOURS"));
+            Assert.False(game.Sees("03:00:00"));
 
             // Before the unlock starts its button says all; then the timer tells the time left.
             Assert.False(Screen.OpenEarlyNonPupupText.IsLive);
@@ -34,6 +38,7 @@ public class ChestTests
             game.Step();
             Assert.True(Screen.OpenEarlyNonPupupText.IsLive);
             Assert.True(game.Sees("02:59:"));
+            Assert.False(game.Sees("OPENS IN"));
             game.Kill();
         });
 
@@ -109,6 +114,18 @@ public class ChestTests
             Assert.True(Chests.readyToOpen && game.CanClick("FreeChest"));
         });
     }
+
+    [Fact]
+    public void A_token_prize_shows_the_head_of_the_next_runner_that_tokens_buy() => Play(game =>
+    {
+        var token = Chests.PremiumChest.Rewards.SelectMany(entry => entry.SubRewards)
+            .First(prize => prize.thisReward == ChestReward.SubReward.SubRewardType.CharacterToken);
+        Assert.Same(Content.Figures.CharacterModels.Token(4), Screen.PrizePicture(token));
+        Game.Collection.Roster.CharacterData.GetDataForType(4).Unlock(0);
+        Assert.Same(Content.Figures.CharacterModels.Token(5), Screen.PrizePicture(token));
+        var coins = Chests.PremiumChest.Rewards[0].SubRewards[0];
+        Assert.Same(coins.RewardIcon, Screen.PrizePicture(coins));
+    });
 
     [Fact]
     public void A_wait_of_more_than_a_day_shows_its_days() => Play(game =>
@@ -192,7 +209,7 @@ public class ChestTests
         {
             game.StepUntil(() => game.CanClick("Continue"));
             var shown = Chests.PremiumChest.Rewards.SelectMany(entry => entry.SubRewards)
-                .First(prize => prize.RewardIcon == Screen.RewardIcons[presses].Sprite);
+                .First(prize => Screen.PrizePicture(prize) == Screen.RewardIcons[presses].Sprite);
             Assert.True(Screen.RewardTexts[presses].IsLive);
             wallet[(int)shown.thisReward] += int.Parse(Screen.RewardTexts[presses].Text,
                 System.Globalization.NumberStyles.AllowLeadingSign | System.Globalization.NumberStyles.AllowThousands);

@@ -90,11 +90,23 @@ public class FirstLaunchTests
                 }
 
                 Assert.Equal(shut, game.Sees("Locked tabs open after your 4th run"));
+                Assert.True(!shut || NoteStandsBetweenTabsAndPage(boards.Object, boards.HighscoresBtn),
+                    "the locked tabs' note sits inside the page below them");
 
                 game.Click("FRIENDS");
                 Assert.Equal(shut, boards.HighscoresBtn.Image!.Sprite != boards.UnselectedBttn);
             },
             Runs.Seasoned().With(() => PlayerData.TimesDied = deaths));
+
+    /// <summary>Its line, 20 high with a little room, lies wholly below the tabs and above the page's well.</summary>
+    static bool NoteStandsBetweenTabsAndPage(SceneObject boards, Button tab)
+    {
+        const float half = 12;
+        var note = boards.Children.Single(child => child.Name == "Locked note").LocalPosition.Y;
+        var well = boards.Children.Single(child => child.Name == "Well").Get<Image>()!;
+        return note + half <= tab.Object.LocalPosition.Y - tab.Size.Y / 2
+            && note - half >= well.Object.LocalPosition.Y + well.Size.Y / 2;
+    }
 
     static bool HasShownPadlock(Button tab) => Padlocks(tab).Any(padlock => padlock.Object.ActiveSelf);
 

@@ -82,6 +82,13 @@ public static partial class Icons
         .Fill(Circle(43, 48, 2.6f) + Circle(57, 48, 2.6f), Skin.Ink).Line("M44 54Q50 59 56 54", Skin.Ink, 2.4f)
         .Line("M36 36Q39 28 46 26", Colour.White.WithAlpha(0.7f), 3));
 
+    /// <summary>A runner's own token: the token's rim around the runner's head.</summary>
+    public static Sprite TokenOf(Sprite head, Colour colour) => Icon(p => p
+        .Solid("M50 7L87 28V70L50 91L13 70V28Z", colour)
+        .Fade("M50 17L78 33V65L50 81L22 65V33Z", colour.Darker(0.4f), colour.Darker(0.1f))
+        .Within("M50 17L78 33V65L50 81L22 65V33Z", q => q.Stamp(head, 50, 52, 70))
+        .Line("M36 28Q40 22 47 20", Colour.White.WithAlpha(0.7f), 3));
+
     public static Sprite ChestIn(Colour wood, Colour metal) => Icon(p => p
         .Solid("M10 48V38Q10 16 32 16H68Q90 16 90 38V48Z", wood.Lighter(0.1f)).Solid(Box(12, 48, 76, 38, 6), wood.Darker(0.12f))
         .Line("M12 33H88M14 68H86", wood.Darker(0.35f), 2)

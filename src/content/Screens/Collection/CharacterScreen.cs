@@ -77,7 +77,9 @@ static class CharacterScreen
         (menu.EquipButton, menu.EquipLabel) = EquipButton(tab);
         var face = menu.EquipButton.Object;
         (menu.EquippedTick, menu.CoinIcon) = (Mark(face, Icons.Tick, Skin.Go), Mark(face, Icons.Coin));
-        (menu.TokenIcon, menu.KeysIcon) = (Mark(face, Icons.Token), Mark(face, Icons.Key));
+        (menu.TokenIcon, menu.KeysIcon) = (Mark(face, Icons.Token, out var token), Mark(face, Icons.Key));
+        // Tokens count toward one runner: the badge shows whose.
+        menu.TokenIcon.Watch(() => menu.prevCharSelected, id => token.Sprite = TokenOf(id));
 
         // A runner won by building is never bought: a flat plate, not a glossy button, says so.
         var unbuilt = face.Picture(Skin.Rounded, 0, 0, 440, 96).Tinted(EmptyBar).Named("Mark").Object.Hidden();
@@ -184,11 +186,16 @@ static class CharacterScreen
     }
 
     /// <summary>A face for the equip button with an icon at its left end, by default in the colour of buying.</summary>
-    static SceneObject Mark(SceneObject button, Sprite icon, Colour? colour = null)
+    /// <summary>The picture on a runner's token badge; before a runner is chosen, the plain token.</summary>
+    public static Sprite TokenOf(int id) => id >= 0 && id < CharacterModels.Count ? CharacterModels.Token(id) : Icons.Token;
+
+    static SceneObject Mark(SceneObject button, Sprite icon, Colour? colour = null) => Mark(button, icon, out _, colour);
+
+    static SceneObject Mark(SceneObject button, Sprite icon, out Image picture, Colour? colour = null)
     {
         var face = button.Picture(Skin.Button(colour ?? Skin.Buy), 0, 0, 440, 96).Named("Mark").Object.Hidden();
         face.SetSiblingIndex(0);
-        face.Picture(icon, -172, 5, 62);
+        picture = face.Picture(icon, -172, 5, 62);
         return face;
     }
 

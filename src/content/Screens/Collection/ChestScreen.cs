@@ -6,6 +6,7 @@ using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
 using WrenlowRun.Game.Collection.Chests;
+using WrenlowRun.Game.Collection.Roster;
 
 namespace WrenlowRun.Content.Screens.Collection;
 
@@ -105,10 +106,21 @@ static class ChestScreen
     {
         menu.OpeningTimePremium = card.Text("", 0, -42, 20, 190);
         // It tells how long a chest takes to open. While the chest above counts down, that clock is the one to read, and
-        // a second, standing one here would only disagree with it.
+        // a second, standing one here would only disagree with it. A clock reading that stands still reads as broken, so
+        // then the same length is told in words.
         var duration = menu.OpeningTimePremium.Object;
-        card.Watch(() => Sole<ChestManager>.Recorded is { isOpening: true, readyToOpen: false } ? 1 : 0,
-            counting => duration.SetActive(counting == 0));
+        var inWords = card.Text("", 0, -42, 20, 190);
+        card.Watch(() => Sole<ChestManager>.Recorded switch
+        {
+            { isOpening: true, readyToOpen: false } => 0,
+            { } chests when menu.OpeningTimePremium.Text.Contains(':') => 1 + chests.StandardChest.HoursToOpen,
+            _ => -1,
+        }, shown =>
+        {
+            duration.SetActive(shown < 0);
+            inWords.Object.SetActive(shown > 0);
+            inWords.Text = StandardWait(shown - 1);
+        });
         (menu.StandardChestCount, menu.StandardChestCountText) = Badge(card);
         menu.PremiumChestIcon = card.Picture(Icons.Clock, 64, 0, 44).Object;
         menu.PremiumPurchaseBttn = card.Button($"{ChestRecords.StandardCost:N0}", Skin.Buy, 0, OfferButtonY, 182, 78, Icons.Coin)
@@ -118,6 +130,9 @@ static class ChestScreen
         (menu.PremiumOpenBttn, menu.PremiumChestText) = TwoLineButton(card, "OpenStandard", Skin.Go);
         menu.PremiumOpenBttn.OnClick(menu.ButtonOpenChest);
     }
+
+    /// <summary>How long a bought chest takes to open, as the empty queue tells it.</summary>
+    public static string StandardWait(int hours) => hours == 1 ? "OPENS IN 1 HOUR" : $"OPENS IN {hours} HOURS";
 
     static void UltimateOffer(MenuChests menu, SceneObject card)
     {
@@ -141,6 +156,14 @@ static class ChestScreen
         return (badge, badge.Text("", 0, 2, 26, 40));
     }
 
+    /// <summary>The runner whom a chest's tokens bring nearer: the cheapest one still to buy with tokens, else the first.</summary>
+    public static int TokensSaveFor()
+    {
+        var forTokens = CharacterData.CharacterDataList.Where(character => character.isCharacterTokens).OrderBy(character =>
+            Math.Abs(character.Price[0])).ToList();
+        return (forTokens.FirstOrDefault(character => !character.IsUnlocked(0)) ?? forTokens.FirstOrDefault())?.CharacterId ?? -1;
+    }
+
     static void Reveal(MenuChests menu, SceneObject root)
     {
         var window = menu.OpeningWindow = root.Group("OpeningWindow").Hidden();
@@ -156,6 +179,8 @@ static class ChestScreen
         (menu.RewardCard1, menu.RewardCard2, menu.RewardCard3, menu.RewardCard4) = (cards[0], cards[1], cards[2], cards[3]);
         Array.ForEach(cards, card => card.Rays(0, 30, 140, Colour.White));
         menu.RewardIcons = Array.ConvertAll(cards, card => card.Picture(null, 0, 30, 112));
+        menu.PrizePicture = prize => prize.thisReward == ChestReward.SubReward.SubRewardType.CharacterToken
+            ? CharacterScreen.TokenOf(TokensSaveFor()) : prize.RewardIcon;
         menu.RewardTexts = Array.ConvertAll(cards, card => card.Text("", 0, -62, 38, 132));
         menu.TapToContinue = window.ContinuePrompt();
         menu.ClickToContinueButton = window.TapArea("Continue");

@@ -36,18 +36,17 @@ public static class OnlineScreens
     {
         const float width = 548, height = 188;
         var holder = parent.Group("Boards", 0, y);
-        holder.Well(0, -27, 560, 196);
+        var well = holder.Well(0, -27, 560, 196).Object;
         var (main, friends, weekly) = (holder.Group("Main", 0, -27), Page("Highscores"), Page("TopRun"));
         var strip = main.List(0, 0, width, height, horizontal: true);
         var nobody = main.Group("Nobody");
-        // A little low in the well, so that the locked tabs' note fits above.
         nobody.Picture(Icons.Friends, -190, 6, 120);
         nobody.Paragraph("Friends who play show\nup here with their scores.", 70, 6, 380, 120, 24);
         BoardParts.AddLocalNote(nobody, 0, -78, 540);
         Stage.Find<MenuLeaderboard>(true)!.DeathScreenTimeBeforeReset = weekly.Text("", 0, 76, 20, 520).Tinted(Skin.Gold);
         var friendsTab = Tab("FRIENDS", -188);
         var (highscores, topRun) = (Lockable(Tab("HIGHSCORES", 0)), Lockable(Tab("TOP RUN", 188)));
-        AddLockedNote(holder, highscores, 94, 50, 376);
+        AddLockedNote(holder, highscores, 94, 376, well.Get<Image>()!, main, strip.Object);
         return holder.Add(new ResultsLeaderboards
         {
             MainBtn = friendsTab,
@@ -93,16 +92,29 @@ public static class OnlineScreens
 
     /// <summary>
     /// Says why the locked tabs are locked, right under them and led by their padlock, so that it is read as about them
-    /// and not about the open page below.
+    /// and not about the open page below. While it shows, the page's well gives up its top to the note's line, keeping
+    /// its bottom clear of the buttons beneath; the page keeps to the smaller well, and the friends' cards shrink to fit.
     /// </summary>
-    static void AddLockedNote(SceneObject holder, Button tab, float x, float y, float width)
+    static void AddLockedNote(
+        SceneObject holder, Button tab, float x, float width, Image well, SceneObject page, SceneObject friends)
     {
-        const float lockSize = 24;
-        var note = holder.Group("Locked note", x, y);
+        const float lockSize = 24, line = 34, pageDrop = 6;
+        var tabBottom = tab.Object.LocalPosition.Y - tab.Size.Y / 2;
+        var note = holder.Group("Locked note", x, tabBottom - line / 2);
         note.Picture(Icons.Lock, lockSize / 2 - width / 2, 1, lockSize);
         note.Text($"Locked tabs open after your {MenuDeath.FirstOpenResults}th run", lockSize / 2 + 4, 0, 20, width - lockSize - 8)
             .Tinted(Skin.Pale);
-        holder.Watch(() => tab.Locked ? 1 : 0, locked => note.SetActive(locked == 1));
+        var (wellAt, wellSize, pageAt) = (well.Object.LocalPosition, well.Size, page.LocalPosition);
+        var shrunk = (wellSize.Y - line) / wellSize.Y;
+        holder.Watch(() => tab.Locked ? 1 : 0, locked =>
+        {
+            var shut = locked == 1;
+            note.SetActive(shut);
+            well.Object.LocalPosition = wellAt with { Y = wellAt.Y - (shut ? line / 2 : 0) };
+            well.Size = wellSize with { Y = wellSize.Y - (shut ? line : 0) };
+            page.LocalPosition = pageAt with { Y = pageAt.Y - (shut ? pageDrop : 0) };
+            friends.LocalScale = shut ? new(shrunk, shrunk, 1) : Vector3.One;
+        });
     }
 
     /// <summary>About 190 by 60.</summary>

@@ -21,6 +21,9 @@ public sealed partial class MenuChests
     /// <summary>Templates of the opening animations; each plays its clip "animation" when copied.</summary>
     public Func<SceneObject> FreeOpening = null!, StandardOpening = null!, UltimateOpening = null!;
 
+    /// <summary>The picture on a prize's card; a token's card may show whose token it is.</summary>
+    public Func<ChestReward.SubReward, Sprite> PrizePicture = prize => prize.RewardIcon;
+
     public SceneObject? thisSpawn;
 
     /// <summary>The card last shown, from 0.</summary>
@@ -74,7 +77,7 @@ public sealed partial class MenuChests
     {
         (opened, rewardNumber, cardCount) = (chest, 0, prizes.Count);
         foreach (var (prize, text, icon) in prizes.Zip(RewardTexts, RewardIcons))
-            (text.Text, icon.Sprite) = ($"+{prize.RewardValue:N0}", prize.RewardIcon);
+            (text.Text, icon.Sprite) = ($"+{prize.RewardValue:N0}", PrizePicture(prize));
 
         var template = chest == Chests.FreeChest ? FreeOpening : chest == Chests.PremiumChest ? UltimateOpening : StandardOpening;
         thisSpawn = template().Clone(SpawnArea);
