@@ -52,16 +52,16 @@ sealed class PlaceholderAdvert(AdvertKind kind) : IAdvert
         if (kind == AdvertKind.Rewarded)
         {
             card.Without(ServiceCards.Unrewarded);
-            card.Without(ServiceCards.Close);
-            card.OnChosen(ServiceCards.Skip, () => Log.Guard(Closed), Key.Escape);
+            card.Without(ServiceCards.CloseButton);
+            card.OnChosen(ServiceCards.SkipButton, () => Log.Guard(Closed), Key.Escape);
             card.CloseAfter(VideoSeconds, ServiceCards.Countdown, () => Log.Guard(Earned + Closed));
         }
         else
         {
             card.Without(ServiceCards.Rewarded);
-            card.Without(ServiceCards.Skip);
+            card.Without(ServiceCards.SkipButton);
             card.Without(ServiceCards.Countdown);
-            card.OnChosen(ServiceCards.Close, () => Log.Guard(Closed), Key.Escape);
+            card.OnChosen(ServiceCards.CloseButton, () => Log.Guard(Closed), Key.Escape);
         }
 
         Log.Guard(Opening);

@@ -17,12 +17,12 @@ public static class ServiceCards
     public const string Rewarded = "Rewarded", Unrewarded = "Unrewarded", Countdown = "Countdown";
 
     /// <summary>
-    /// The advert's buttons, of which a card shows one: Skip ends a rewarded video early and pays nothing, Close ends an
+    /// The advert's buttons, of which a card shows one: skipping ends a rewarded video early and pays nothing, closing ends an
     /// interstitial, and Escape presses whichever is shown. The stand-in binds each by this name, and the tests and
     /// playtest tools click it by the same. They differ from the screens' own close buttons, so that closing a popup by
     /// name can never close an advert, nor the other way round.
     /// </summary>
-    public const string Skip = "Skip advert", Close = "Close advert";
+    public const string SkipButton = "Skip advert", CloseButton = "Close advert";
 
     /// <summary>The profile's line that a name is typed into, and its two answers (Escape cancels, Enter logs in).</summary>
     public const string NameLine = "Name", Cancel = "Cancel", LogIn = "Log in";

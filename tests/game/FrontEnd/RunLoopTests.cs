@@ -185,7 +185,7 @@ public class RunLoopTests
         game.Click("Video");
         game.StepUntil(() => App.Cover is not null);
         if (!watched)
-            game.Click(ServiceCards.Skip);
+            game.Click(ServiceCards.SkipButton);
 
         Assert.Equal(watched, game.TryStepUntil(() => RunnerBot.IsRunning, seconds: 6));
     });
@@ -214,7 +214,7 @@ public class RunLoopTests
             (GameData.CoinsCollectedOnRun, GameData.ScoreThisRun) = (Haul, 1234);
             game.Click("NO THANKS");
             Menus.GetResMenu().OnBackButtonPressed();
-            game.Click(ServiceCards.Close);
+            game.Click(ServiceCards.CloseButton);
             game.WaitFor("1,234");
             game.StepSeconds(4);
             Assert.Contains($"{Haul}", game.Texts);
@@ -247,7 +247,7 @@ public class RunLoopTests
             game.Click("YES");
         game.StepUntil(() => App.Cover is not null);
         if (!watched)
-            game.Click(ServiceCards.Skip);
+            game.Click(ServiceCards.SkipButton);
         game.StepSeconds(5);
         if (watched)
             game.Click("OK");
@@ -266,7 +266,7 @@ public class RunLoopTests
             game.Click("NO THANKS");
             shown.Add(game.TryStepUntil(() => App.Cover is not null, seconds: 0.5f));
             if (shown[^1])
-                game.Click(ServiceCards.Close);
+                game.Click(ServiceCards.CloseButton);
             game.StepSeconds(rest);
             game.StartRun();
         }

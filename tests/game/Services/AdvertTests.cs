@@ -29,7 +29,7 @@ public class AdvertTests
         {
             var before = saved();
             Ask(game, reward);
-            game.Click(ServiceCards.Skip);
+            game.Click(ServiceCards.SkipButton);
             Assert.Equal(before, saved());
             Assert.False(game.Sees("Video Loading"));
             Ask(game, reward);

@@ -39,7 +39,7 @@ public static class Loop
         game.CrashToOffer();
         game.Click("NO THANKS");
         if (game.TryStepUntil(() => App.Cover is not null, seconds: 0.2f))
-            game.Click(ServiceCards.Close);
+            game.Click(ServiceCards.CloseButton);
         game.StepUntil(() => GameData.GameState == GameState.Death);
     }
 }

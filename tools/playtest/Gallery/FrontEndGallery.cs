@@ -86,7 +86,7 @@ sealed class FrontEndGallery : GallerySection
     {
         Game.Click("NO THANKS");
         Picture("advert");
-        Game.Click(ServiceCards.Close);
+        Game.Click(ServiceCards.CloseButton);
         Picture("results", afterSeconds: 4);
         Game.Click("COINS x2");
         Picture("question");

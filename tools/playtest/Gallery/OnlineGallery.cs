@@ -91,7 +91,7 @@ sealed class OnlineGallery : GallerySection
 
         VideoRewardHelper.Instance.WatchVideo(RewardType.basicCoins);
         Picture("advert");
-        Game.Click(ServiceCards.Skip);
+        Game.Click(ServiceCards.SkipButton);
     }
 
     void ShootRun()

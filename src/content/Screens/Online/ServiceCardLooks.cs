@@ -32,8 +32,8 @@ static class ServiceCardLooks
         window.Paragraph(noAdvert, 0, -45, 500, 120, 28)
             .Named(ServiceCards.Unrewarded);
         window.Picture(Skin.Pill, 200, 190, 100, 64).Named(ServiceCards.Countdown).Object.Text("", 0, 0, 40, 84);
-        window.Button("SKIP", Skin.Stop, 0, -195, 260).Named(ServiceCards.Skip);
-        window.Button("CLOSE", Skin.Go, 0, -195, 260).Named(ServiceCards.Close);
+        window.Button("SKIP", Skin.Stop, 0, -195, 260).Named(ServiceCards.SkipButton);
+        window.Button("CLOSE", Skin.Go, 0, -195, 260).Named(ServiceCards.CloseButton);
         return card;
     }
 
