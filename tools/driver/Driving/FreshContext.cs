@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace WrenlowRun.Playtest.Driving;
@@ -14,6 +15,10 @@ sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
 {
     public static T Run<T>(Func<T> work)
     {
+        // Loading assemblies from their files needs the JIT. A build compiled ahead of time stops here, and so holds none
+        // of the reflection below.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            throw new PlaytestFailure("Launches in fresh copies of the game's code need the build that carries the JIT.");
         var inward = new Ferry(new FreshContext());
         var carried = (Delegate)inward.Carry(work)!;
         var result = carried.Method.Invoke(carried.Target, BindingFlags.DoNotWrapExceptions, null, null, null);

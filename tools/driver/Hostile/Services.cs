@@ -43,7 +43,7 @@ static class Services
         _ => null,
     };
 
-    static JsonArray Rows() => [.. Rivals.Select(rival => new JsonObject
+    static JsonArray Rows() => [.. Rivals.Select(rival => (JsonNode)new JsonObject
     {
         ["id"] = rival.Id, ["name"] = rival.Name, ["score"] = rival.Score, ["who"] = 2, ["platform"] = 1,
     })];

@@ -20,7 +20,12 @@ sealed class GalleryVerb : Verb
 
     protected override bool Run(ParseResult options, JsonObject report)
     {
-        var sections = Subclasses.Of<GallerySection>();
+        List<GallerySection> sections =
+        [
+            new CollectionGallery(), new EditorGallery(), new FirstLaunchGallery(), new FrontEndGallery(),
+            new HousesGallery(), new ObstacleGallery(), new OnlineGallery(), new ProgressionGallery(),
+            new RunnerGallery(), new TrackGallery(), new WorldGallery(),
+        ];
         var into = Path.GetFullPath(options.GetRequiredValue(folder));
         if (options.GetValue(only) is { } name)
         {
