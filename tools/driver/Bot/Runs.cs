@@ -1,5 +1,4 @@
 using WrenlowRun.Engine.Storage;
-using WrenlowRun.Engine.Time;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.Core.Profile;
 using WrenlowRun.Game.Player;
@@ -36,10 +35,13 @@ public static class Runs
     {
         const int mostScreens = 12;
         game.StepUntil(() => GamePlayer.m_GamePlayer.m_IsInResurrectionMenu || GameData.GameState == GameState.Death);
+        // Frames are counted from here rather than from the launch, so that where the results are left does not depend on
+        // how many frames came before: a gallery's pictures of them would.
+        var frame = 0;
         for (var screen = 0; screen < mostScreens; screen++)
         {
             if (game.TryStepUntil(() =>
-                Clock.Frame % 20 == 0
+                frame++ % 20 == 0
                     && GameData.GameState == GameState.Death && (game.CanClick("Play") || game.CanClick("Home")), 3))
                 return;
             if (game.Clickables is [.., var last])

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Services;
 using WrenlowRun.Game.Core;
@@ -16,6 +18,9 @@ sealed class OnlineGallery : GallerySection
 {
     protected override LaunchOptions Options => Runs.Seasoned();
 
+    /// <summary>The real time that an answer may take on a busy machine.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     static NMenuManager Menus => NMenuManager.Manager;
 
     protected override void Shoot()
@@ -26,7 +31,7 @@ sealed class OnlineGallery : GallerySection
         ShootPopups();
         using var server = Crowd.Gather();
         csWrenlowRun.Instance.FBLogIn();
-        LoopbackServer.Await(Game, () => Leaderboards.Instance.GotFriendsScores);
+        Await(() => Leaderboards.Instance.GotFriendsScores);
         Game.Click("Leaderboard");
         ShootTabs("crowd");
         Game.Click("Back");
@@ -47,10 +52,11 @@ sealed class OnlineGallery : GallerySection
 
     void ShootTabs(string name)
     {
-        LoopbackServer.Await(Game, () => Menus.m_Leaderboard.IsPanelShowing && Leaderboards.Instance.GotWeeklyScores);
+        Game.StepUntil(() => Menus.m_Leaderboard.IsPanelShowing);
+        Await(() => Leaderboards.Instance.GotWeeklyScores);
         Picture(name + "-leagues");
         Game.Click("HIGHSCORES");
-        LoopbackServer.Await(Game, () => Leaderboards.Instance.GotFriendsScores);
+        Await(() => Leaderboards.Instance.GotFriendsScores);
         Picture(name + "-friends");
     }
 
@@ -66,7 +72,7 @@ sealed class OnlineGallery : GallerySection
             $$"""{"slotid":"{{name}}","adurl":"game","imgurl":"{{server.Address}}/{{name}}","active":true}""");
         games.adString = $$"""{"slots":[{{string.Join(',', slots)}}]}""";
         games.SetUp();
-        LoopbackServer.Await(Game, () => games.adverts.TrueForAll(ad => ad.image is not null));
+        Await(() => games.adverts.TrueForAll(ad => ad.image is not null));
         Menus.DisplayMoreGames();
         Picture("more-games");
         Game.Click("Back");
@@ -101,10 +107,34 @@ sealed class OnlineGallery : GallerySection
         Game.GiveUpRun();
         Picture("results-friends", afterSeconds: 5);
         Game.Click("HIGHSCORES");
-        LoopbackServer.Await(Game, () => Leaderboards.Instance.GotFriendsScores);
+        Await(() => Leaderboards.Instance.GotFriendsScores);
         Picture("results-highscores");
         Game.Click("TOP RUN");
-        LoopbackServer.Await(Game, () => Leaderboards.Instance.GotWeeklyScores);
+        Await(() => Leaderboards.Instance.GotWeeklyScores);
         Picture("results-leagues");
+    }
+
+    /// <summary>
+    /// Steps the game until the server's answer is in, with its clock held still: what moves on screen is then where it
+    /// would be had the answer come at once, and the pictures are the same however long the server took.
+    /// </summary>
+    void Await(Func<bool> answered, [CallerArgumentExpression(nameof(answered))] string what = "")
+    {
+        var (frameTime, waited) = (Game.FrameTime, Stopwatch.StartNew());
+        Game.FrameTime = 0;
+        try
+        {
+            while (!answered())
+            {
+                if (waited.Elapsed > Patience)
+                    throw new PlaytestFailure($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+                Thread.Sleep(2);
+                Game.Step();
+            }
+        }
+        finally
+        {
+            Game.FrameTime = frameTime;
+        }
     }
 }
