@@ -19,14 +19,29 @@ sealed class EdgeSmoothing
     /// <summary>The window's own buffers are named apart from those attached to a framebuffer of ours.</summary>
     const FramebufferAttachment WindowStencil = (FramebufferAttachment)0x1802;
 
+    /// <summary>The units that the picture is read through, by whole pixels and filtered.</summary>
+    const int WholePixels = 0, Filtered = 1;
+
     readonly GL gl;
-    readonly ShaderProgram finder, smoother;
-    readonly uint empty;
+    readonly ShaderProgram finder, smoother, edgeSmoother;
+    readonly uint empty, nearest;
 
     public EdgeSmoothing(GL gl)
     {
-        (this.gl, empty) = (gl, gl.GenVertexArray());
+        (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());
         (finder, smoother) = (new(gl, Shaders.FullScreenVertex, Shaders.EdgeFindingFragment), new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment));
+        edgeSmoother = new(gl, Shaders.FullScreenVertex, Shaders.EdgeSmoothingFragment);
+        foreach (var program in new[] { finder, smoother, edgeSmoother })
+        {
+            program.Use();
+            program.Set("picture", WholePixels);
+            program.Set("filtered", Filtered);
+        }
+
+        gl.SamplerParameter(nearest, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
+        gl.SamplerParameter(nearest, SamplerParameterI.MagFilter, (int)TextureMagFilter.Nearest);
+        gl.SamplerParameter(nearest, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.SamplerParameter(nearest, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.GetFramebufferAttachmentParameter(
             FramebufferTarget.DrawFramebuffer, WindowStencil, FramebufferAttachmentParameterName.StencilSize, out int stencilBits);
@@ -43,16 +58,24 @@ sealed class EdgeSmoothing
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.ActiveTexture(TextureUnit.Texture0 + Filtered);
         gl.BindTexture(TextureTarget.Texture2D, picture);
+        gl.ActiveTexture(TextureUnit.Texture0 + WholePixels);
+        gl.BindTexture(TextureTarget.Texture2D, picture);
+        gl.BindSampler(WholePixels, nearest);
         gl.BindVertexArray(empty);
         var at = new Vector4(1f / width, 1f / height, x, y);
-        if (!HasStencil)
-        {
+        if (HasStencil)
+            FindThenSmooth(at);
+        else
             Cover(smoother, at);
-            return;
-        }
 
+        // The other passes read their textures through unit 0, as each texture's own settings say.
+        gl.BindSampler(WholePixels, 0);
+    }
+
+    void FindThenSmooth(Vector4 at)
+    {
         // The window's depth is never used, but is cleared with the stencil: the two share their bytes, so clearing one
         // alone would mean reading every pixel back.
         gl.StencilMask(0xFF);
@@ -66,7 +89,7 @@ sealed class EdgeSmoothing
         Cover(finder, at);
         gl.StencilFunc(StencilFunction.Notequal, Flat, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        Cover(smoother, at);
+        Cover(edgeSmoother, at);
         gl.Disable(EnableCap.StencilTest);
     }
 

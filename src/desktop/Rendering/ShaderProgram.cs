@@ -31,6 +31,8 @@ sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Colour value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);

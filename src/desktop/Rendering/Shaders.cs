@@ -128,22 +128,27 @@ static class Shaders
     /// What both passes of the smoothing share: a step of contrast below the larger of the two thresholds is no edge.
     /// Both decide it by the same lines, so the pixels that the first pass leaves to the second are those it would blend.
     /// </summary>
+    /// <remarks>
+    /// The picture is read through two units: <c>picture</c> takes whole pixels at fixed steps from the centre, which
+    /// software OpenGL reads far more cheaply than a fetch at a computed place, and the sampler's clamp keeps the steps
+    /// inside at the border; <c>filtered</c> blends between pixels for the taps along an edge.
+    /// </remarks>
     const string EdgeTest = """
-        uniform sampler2D picture;
+        uniform sampler2D picture, filtered;
         uniform vec4 texelSize; // and where the picture's first pixel lies in the window
         out vec4 result;
         const float least = 1.0 / 24, share = 1.0 / 8, reach = 8, lowest = 1.0 / 128, damping = 1.0 / 8;
         const vec3 weights = vec3(0.299, 0.587, 0.114);
-        float brightness(ivec2 offset, ivec2 here) {
-            return dot(texelFetch(picture, clamp(here + offset, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, weights);
-        }
-        bool isFlat(ivec2 here, float middle, out float low, out float high) {
-            float north = brightness(ivec2(0, 1), here), south = brightness(ivec2(0, -1), here);
-            float east = brightness(ivec2(1, 0), here), west = brightness(ivec2(-1, 0), here);
+        #define BRIGHTNESS(x, y) dot(textureLodOffset(picture, at, 0.0, ivec2(x, y)).rgb, weights)
+        bool isFlat(vec2 at, float middle, out float low, out float high) {
+            float north = BRIGHTNESS(0, 1), south = BRIGHTNESS(0, -1), east = BRIGHTNESS(1, 0), west = BRIGHTNESS(-1, 0);
             low = min(middle, min(min(north, south), min(east, west)));
             high = max(middle, max(max(north, south), max(east, west)));
             return high - low < max(least, high * share);
         }
+
+        // The middle of this pixel of the picture.
+        vec2 here() { return (floor(gl_FragCoord.xy - texelSize.zw) + 0.5) * texelSize.xy; }
 
         """;
 
@@ -153,10 +158,10 @@ static class Shaders
     /// </summary>
     public const string EdgeFindingFragment = EdgeTest + """
         void main() {
-            ivec2 here = ivec2(gl_FragCoord.xy - texelSize.zw);
-            vec3 centre = texelFetch(picture, here, 0).rgb;
+            vec2 at = here();
+            vec3 centre = textureLod(picture, at, 0.0).rgb;
             float low, high;
-            if (!isFlat(here, dot(centre, weights), low, high))
+            if (!isFlat(at, dot(centre, weights), low, high))
                 discard;
             result = vec4(centre, 1);
         }
@@ -166,23 +171,36 @@ static class Shaders
     /// Along an edge the blend reaches at most <c>reach</c> pixels either way; a blend that would leave the range of the
     /// pixels around it keeps the nearer taps. Drawn over every pixel, it copies those that are no edge.
     /// </summary>
-    public const string SmoothingFragment = EdgeTest + """
+    public const string SmoothingFragment = EdgeTest + Smoothing;
+
+    /// <summary>
+    /// The same blend, drawn only where the first pass found an edge: the range that it keeps to is then that of the
+    /// corners it reads anyway, which spares it the test of its sides.
+    /// </summary>
+    public const string EdgeSmoothingFragment = "#define AT_EDGES\n" + EdgeTest + Smoothing;
+
+    const string Smoothing = """
         void main() {
-            ivec2 here = ivec2(gl_FragCoord.xy - texelSize.zw);
-            vec3 centre = texelFetch(picture, here, 0).rgb;
+            vec2 at = here();
+            vec3 centre = textureLod(picture, at, 0.0).rgb;
+            float middle = dot(centre, weights);
+            float northWest = BRIGHTNESS(-1, 1), northEast = BRIGHTNESS(1, 1);
+            float southWest = BRIGHTNESS(-1, -1), southEast = BRIGHTNESS(1, -1);
+        #ifdef AT_EDGES
+            float low = min(middle, min(min(northWest, northEast), min(southWest, southEast)));
+            float high = max(middle, max(max(northWest, northEast), max(southWest, southEast)));
+        #else
             float low, high;
-            if (isFlat(here, dot(centre, weights), low, high)) {
+            if (isFlat(at, middle, low, high)) {
                 result = vec4(centre, 1);
                 return;
             }
-            float northWest = brightness(ivec2(-1, 1), here), northEast = brightness(ivec2(1, 1), here);
-            float southWest = brightness(ivec2(-1, -1), here), southEast = brightness(ivec2(1, -1), here);
+        #endif
             vec2 along = vec2((southWest + southEast) - (northWest + northEast), (northEast + southEast) - (northWest + southWest));
             float bias = max((northWest + northEast + southWest + southEast) * 0.25 * damping, lowest);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + bias), -reach, reach) * texelSize.xy;
-            vec2 centreAt = (vec2(here) + 0.5) * texelSize.xy;
-            vec3 near = 0.5 * (texture(picture, centreAt - along / 6).rgb + texture(picture, centreAt + along / 6).rgb);
-            vec3 far = 0.5 * near + 0.25 * (texture(picture, centreAt - along / 2).rgb + texture(picture, centreAt + along / 2).rgb);
+            vec3 near = 0.5 * (textureLod(filtered, at - along / 6, 0.0).rgb + textureLod(filtered, at + along / 6, 0.0).rgb);
+            vec3 far = 0.5 * near + 0.25 * (textureLod(filtered, at - along / 2, 0.0).rgb + textureLod(filtered, at + along / 2, 0.0).rgb);
             float spread = dot(far, weights);
             result = vec4(spread < low || spread > high ? near : far, 1);
         }

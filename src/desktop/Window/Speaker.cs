@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Runtime;
 using static SDL.SDL3;
 
 namespace WrenlowRun.Desktop.Window;
@@ -19,6 +20,7 @@ sealed unsafe class Speaker : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         Mixer.IsHeard = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        Log.Info(Mixer.IsHeard ? $"Sound plays through {SDL_GetCurrentAudioDriver()}." : "There is no sound device: the game plays on in silence.");
     }
 
     public void Feed()

@@ -60,6 +60,9 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
 
                 // The driver would otherwise be free to hold each frame back to the display's refresh.
                 ["vblank_mode"] = "0",
+
+                // A machine without a sound card still mixes the game's sound, into a silent device, as it does the peer's.
+                ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
         if (Threads is { } threads)
