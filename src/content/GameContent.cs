@@ -14,6 +14,7 @@ using WrenlowRun.Game.FrontEnd.Home;
 using WrenlowRun.Game.FrontEnd.Menus;
 using WrenlowRun.Game.World;
 using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.Themes;
 
 namespace WrenlowRun.Content;
 
@@ -44,13 +45,13 @@ public static class GameContent
         Scenes.Register("main", MainScene.Build, HomePreparations);
     }
 
-    /// <summary>Builds every theme's scenery and obstacles, so that none is built mid-run. Safe off the main thread.</summary>
-    public static void PrepareThemes()
+    /// <summary>
+    /// Makes every theme's sky, which a run needs in the frame that it enters the theme. The scenery and obstacles are built
+    /// by the themes in reach of the player (<see cref="ThemesInReach"/>). Safe off the main thread.
+    /// </summary>
+    public static void PrepareSkies()
     {
-        foreach (var theme in Enum.GetValues<enCellTheme>())
-        {
-            ThemeArt.All[(int)theme].Prepare();
-            ObstaclePack.Of(theme).Prepare();
-        }
+        foreach (var art in ThemeArt.All)
+            _ = art.Sky;
     }
 }

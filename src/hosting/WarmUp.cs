@@ -18,7 +18,7 @@ namespace WrenlowRun.Hosting;
 
 /// <summary>
 /// Does on spare cores what would otherwise be done at first use, and there hold up the launch or make a run stutter:
-/// compiling the code, building the themes and synthesising the sounds. The game works the same without it.
+/// compiling the code, making the skies and synthesising the sounds. The game works the same without it.
 /// </summary>
 public static class WarmUp
 {
@@ -29,7 +29,7 @@ public static class WarmUp
     const int LeastCores = 4;
 
     /// <summary>
-    /// How far the heap may outgrow what the last collection kept while the sounds and themes are made. Left to itself,
+    /// How far the heap may outgrow what the last collection kept while the sounds and skies are made. Left to itself,
     /// the collector lets their scratch pile up to several times this, and the launch peaks far above where the game
     /// then settles.
     /// </summary>
@@ -58,7 +58,7 @@ public static class WarmUp
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
     }
 
-    /// <summary>Waits for the code, the themes and the sounds, and hands back the scratch memory that making them took.</summary>
+    /// <summary>Waits for the code, the skies and the sounds, and hands back the scratch memory that making them took.</summary>
     public static void Finish()
     {
         App.FrameEnded -= Continue;
@@ -78,7 +78,7 @@ public static class WarmUp
         if (making is not null)
             return making;
         making = Task.WhenAll(
-            Task.Run(GameContent.PrepareThemes),
+            Task.Run(GameContent.PrepareSkies),
             Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
         Task.Run(() => KeepScratchDown(making));
         return making;

@@ -20,14 +20,14 @@ public abstract class ThemeArt
     /// <summary>Where the run's camera can be, from a stretch's middle.</summary>
     static readonly Bounds Eyes = new(new(-2, 1, -200), new(2, 11, 0));
 
-    readonly Lazy<Mesh>[] stretches;
-    readonly Lazy<Mesh> portal, home;
+    readonly MeshInStock[] stretches;
+    readonly MeshInStock portal, home;
     readonly Lazy<Sky> sky;
 
     protected ThemeArt()
     {
         stretches = [.. Enumerable.Range(0, 4 * Variants)
-            .Select(index => new Lazy<Mesh>(() => Build((Area)(index / Variants), index % Variants)))];
+            .Select(index => new MeshInStock(() => Build((Area)(index / Variants), index % Variants)))];
         portal = new(() => new MeshBuilder().With(Portal).Build(Eyes));
         home = new(BuildHome);
         sky = new(BuildSky);
@@ -45,11 +45,15 @@ public abstract class ThemeArt
     /// <summary>A theme with obstacles of its own answers with a subclass.</summary>
     public virtual ObstacleDress Dress => new(Palette);
 
+    /// <summary>The sky is small and quick, and is kept once made; the scenery is made and let go of with the theme.</summary>
+    internal IEnumerable<MeshInStock> Meshes => [home, .. stretches, portal];
+
     /// <summary>Builds every mesh now. It is safe off the main thread, which is where it belongs.</summary>
     public void Prepare()
     {
-        _ = (sky.Value, home.Value, portal.Value);
-        Array.ForEach(stretches, stretch => _ = stretch.Value);
+        _ = sky.Value;
+        foreach (var mesh in Meshes)
+            _ = mesh.Value;
     }
 
     /// <param name="variant">0, 1 or 2.</param>

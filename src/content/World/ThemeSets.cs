@@ -40,6 +40,8 @@ static class ThemeSets
             skybox = new(() => art.Sky),
             obstaclePack = new(ObstaclePack.Of(theme).Template),
             Environments = new(Set(art, Area.Inner), Set(art, Area.Outer), Set(art, Area.Park), Set(art, Area.Tunnel)),
+            PrepareAhead = () => ThemeStock.Prepare(theme),
+            LetGo = () => ThemeStock.LetGo(theme),
         };
     }
 

@@ -35,7 +35,7 @@ static class TrashDumper
     static SceneObject Template(string name, Func<Mesh> mesh)
     {
         var root = SceneObject.Template(name);
-        root.AddChild("Model").Add(new DeferredModel(new(mesh)));
+        root.AddChild("Model").Add(new DeferredModel(new MeshInStock(mesh)));
         return root;
     }
 

@@ -196,6 +196,7 @@ public sealed partial class csWrenlowRun : Component
         var home = currentHouse.environment;
         QLSegmentLoader.SetNewEnvironment(home);
         CreateCells(home, home.obstaclePack, home.theme);
+        ThemesInReach.KeepAroundHome();
     }
 
     void NowOrAtFrameEnd(bool later, Action work)

@@ -66,6 +66,9 @@ public static class Runs
             environment.isUnlocked = true;
         world.currentHouse.startingArea = theme;
         world.currentHouse.environment = world.environments[(int)theme];
+
+        // A house's own theme is always built by the time the player can run in it; one moved here must be too.
+        world.currentHouse.environment.PrepareAhead().Wait();
     }
 
     static void PlantAge()

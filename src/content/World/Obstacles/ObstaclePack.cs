@@ -21,20 +21,22 @@ public sealed class ObstaclePack
     static readonly Bounds Eyes = new(new(-200, 1, -200), new(200, 200, 200));
 
     readonly ThemeArt art;
-    readonly Dictionary<WLObstacleType, Lazy<Mesh>> meshes;
+    readonly Dictionary<WLObstacleType, MeshInStock> meshes;
 
     ObstaclePack(ThemeArt art)
     {
         this.art = art;
-        meshes = ObstacleShapes.All.ToDictionary(each => each.Key, each => new Lazy<Mesh>(() => Dress(each.Value)));
+        meshes = ObstacleShapes.All.ToDictionary(each => each.Key, each => new MeshInStock(() => Dress(each.Value)));
     }
 
     public static ObstaclePack Of(enCellTheme theme) => Packs[(int)theme];
 
+    internal IEnumerable<MeshInStock> Meshes => meshes.Values;
+
     /// <summary>Builds every mesh now. It is safe off the main thread.</summary>
     public void Prepare()
     {
-        foreach (var mesh in meshes.Values)
+        foreach (var mesh in Meshes)
             _ = mesh.Value;
     }
 

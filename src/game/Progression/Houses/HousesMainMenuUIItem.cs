@@ -43,6 +43,7 @@ public sealed class HousesMainMenuUIItem : Component
         QLSegmentLoader.SetNewEnvironment(environment);
         BMXEnvironmentManager.Instance.LoadEnvironment(house.startingArea);
         world.InitialSetUp(environment, environment.obstaclePack, house.startingArea);
+        ThemesInReach.KeepAroundHome();
     }
 
     protected override void Start() => SetUp();

@@ -110,6 +110,7 @@ public sealed class TassockRunCreateCellModels : Component
         }
 
         var environment = World.environments.First(each => each.theme == theme);
+        environment.PrepareAhead();
         (GameData.CurrentTheme, World.environment, World.Obstacles) = (theme, environment, environment.obstaclePack);
         Sky.Current = environment.skybox.Value;
         QLSegmentLoader.SetNewEnvironment(environment);

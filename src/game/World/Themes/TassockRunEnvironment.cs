@@ -20,6 +20,12 @@ public sealed class TassockRunEnvironment
     public WrenlowRunObstacles obstaclePack = null!;
     public TassockRunEnvironments Environments = null!;
 
+    /// <summary>Begins building the theme's models on another thread, so that none is built in a frame that shows it.</summary>
+    public Func<Task> PrepareAhead { get; init; } = () => Task.CompletedTask;
+
+    /// <summary>Lets go of the models once nothing that may soon be seen is in this theme.</summary>
+    public Action LetGo { get; init; } = () => { };
+
     /// <summary>Filled by the segment loader.</summary>
     public Dictionary<SegmentSpawnLoc, List<WLSegmentManager.WLSegment>> Segments { get; } = [];
 
