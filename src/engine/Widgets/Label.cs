@@ -15,8 +15,8 @@ public sealed class Label : Widget
 {
     const string Ellipsis = "…";
 
-    /// <summary>What a count or a price is written with.</summary>
-    const string Figures = "0123456789,";
+    /// <summary>What a count, a price, a time or a multiplier is written with.</summary>
+    const string Figures = "0123456789,.:/+-x%";
 
     /// <summary>Below the last line, room for the descenders, in font sizes.</summary>
     const float Descent = 0.3f;
@@ -105,13 +105,9 @@ public sealed class Label : Widget
     /// <summary>
     /// Draws, at the size and with the outline that its text is shown with, the letters of the numbers it may come to show:
     /// a score or a price changes while the screen is open, and its next digit should not be painted in the middle of a run.
-    /// Only a label that shows a number already does so, for every size of letter drawn costs room on the atlas's page.
     /// </summary>
     internal void DrawFigures(DrawList list)
     {
-        // What shows no digit yet is taken to be words.
-        if (letters.AsSpan(0, length).IndexOfAnyInRange('0', '9') < 0)
-            return;
         if (laidOutFor != (Size, FontSize))
             LayOut();
         var width = OutlineWidth(shownSize);
