@@ -149,26 +149,7 @@ public class WidgetTests
         Ui.Draw(drawn);
         Assert.Equal(1, paintings);
         Assert.NotEmpty(drawn.Batches);
-        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.Changed)));
-    });
-
-    [Fact]
-    public void A_count_on_a_screen_painted_ahead_paints_no_new_digit_as_it_climbs() => Sandbox.Run(() =>
-    {
-        var (root, panel) = ScreenKit.Screen("Score", 1);
-        var score = panel.Text("0", 0, 0, 44);
-        Ui.PaintAhead(root);
-        Ui.PaintedAhead.ToList().ForEach(texture => texture.Changed = default);
-
-        panel.SetActive(true);
-        var drawn = new DrawList();
-        foreach (var count in new long[] { 7, 1_234, 98_765_432 })
-        {
-            score.SetNumber(count);
-            Ui.Draw(drawn);
-            Assert.NotEmpty(drawn.Batches);
-            Assert.All(drawn.Batches, batch => Assert.Equal(default, batch.Texture!.Changed));
-        }
+        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.ChangedRows)));
     });
 
     [Fact]

@@ -15,9 +15,6 @@ public sealed class Label : Widget
 {
     const string Ellipsis = "…";
 
-    /// <summary>What a count, a price, a time or a multiplier is written with.</summary>
-    const string Figures = "0123456789,.:/+-x%";
-
     /// <summary>Below the last line, room for the descenders, in font sizes.</summary>
     const float Descent = 0.3f;
 
@@ -101,20 +98,6 @@ public sealed class Label : Widget
     }
 
     protected internal override void OnCloned() => (lines, laidOutFor) = ([], null);
-
-    /// <summary>
-    /// Draws, at the size and with the outline that its text is shown with, the letters of the numbers it may come to show:
-    /// a score or a price changes while the screen is open, and its next digit should not be painted in the middle of a run.
-    /// </summary>
-    internal void DrawFigures(DrawList list)
-    {
-        if (laidOutFor != (Size, FontSize))
-            LayOut();
-        var width = OutlineWidth(shownSize);
-        if (width > 0)
-            Font.Draw(list, Figures, Vector2.Zero, shownSize, Colour.White, Matrix3x2.Identity, width);
-        Font.Draw(list, Figures, Vector2.Zero, shownSize, Colour.White, Matrix3x2.Identity);
-    }
 
     protected internal override void Draw(DrawList list, in Matrix3x2 placement, Colour colour)
     {

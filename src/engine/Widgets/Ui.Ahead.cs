@@ -10,9 +10,8 @@ public static partial class Ui
     public static HashSet<Texture> PaintedAhead { get; } = [];
 
     /// <summary>
-    /// Paints every picture and letter of a screen that is not shown yet, its hidden parts too, and the digits of every
-    /// label, so that opening it, or counting on it, paints and sends nothing. For what opens in the middle of play, where a
-    /// frame has no time to spare for the painter.
+    /// Paints every picture and letter of a screen that is not shown yet, its hidden parts too, so that opening it paints
+    /// and sends nothing. For what opens in the middle of play, where a frame has no time to spare for the painter.
     /// </summary>
     public static void PaintAhead(SceneObject screen)
     {
@@ -29,7 +28,6 @@ public static partial class Ui
                 continue;
             scratch.Clear();
             widget.Draw(scratch, Matrix3x2.Identity, Colour.White);
-            (widget as Label)?.DrawFigures(scratch);
             foreach (var batch in scratch.Batches)
                 PaintedAhead.Add(batch.Texture!);
         }
