@@ -149,7 +149,7 @@ public class WidgetTests
         Ui.Draw(drawn);
         Assert.Equal(1, paintings);
         Assert.NotEmpty(drawn.Batches);
-        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.ChangedRows)));
+        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.Changed)));
     });
 
     [Fact]
