@@ -20,7 +20,8 @@ sealed class LocalLeaderboard
     /// <summary>Clients drop the last row of the lower leagues, so those end with one that is nobody's.</summary>
     static readonly Row SpareRow = new("", "", 0, 0, 0);
 
-    static string FilePath => Path.Combine(App.DataDirectory, "local-leaderboard.json");
+    /// <summary>A score is sent at the crash, in the middle of a frame.</summary>
+    static readonly GameFile ScoresFile = new(() => Path.Combine(App.DataDirectory, "local-leaderboard.json"));
 
     /// <summary>Clients compare it with their own wall clock, so it is local time.</summary>
     static int Now => (int)(Clock.Now - DateTime.UnixEpoch).TotalSeconds;
@@ -30,7 +31,7 @@ sealed class LocalLeaderboard
 
     Scores Kept
     {
-        get => field ??= SafeFile.Load(FilePath, text =>
+        get => field ??= SafeFile.Load(ScoresFile.Path, text =>
             JsonSerializer.Deserialize(text, StandInJson.Default.Scores) ?? throw new JsonException()) ?? new(0, 0, 0);
         set;
     }
@@ -66,7 +67,7 @@ sealed class LocalLeaderboard
     Saved Add(int score)
     {
         Kept = new(Math.Max(Kept.Best, score), ThisWeek, Math.Max(BestThisWeek, score));
-        return new(SafeFile.Save(FilePath, JsonSerializer.Serialize(Kept, StandInJson.Default.Scores)));
+        return new(ScoresFile.Save(JsonSerializer.Serialize(Kept, StandInJson.Default.Scores)));
     }
 
     /// <summary>The file keeps the names that it has always had.</summary>

@@ -83,4 +83,46 @@ public class SavingBehindTests
 
         Assert.Equal(7, install.Launch(_ => Preferences.GetInt("coins")));
     }
+
+    [Fact]
+    public void A_file_saved_in_a_real_time_frame_is_written_behind_it_and_a_failed_write_is_made_again_at_the_flush()
+    {
+        using var install = new Install(LaunchOptions.Bare);
+        install.Launch(game =>
+        {
+            App.RunsInRealTime = true;
+            var scores = new GameFile(() => install.PathOf("scores.json"));
+            var blocker = Directory.CreateDirectory(install.PathOf("scores.json.new"));
+            var answers = new List<bool>();
+            foreach (var best in new[] { 5, 7 })
+                MainThread.Post(() => answers.Add(scores.Save($"{{\"best\":{best}}}")));
+            game.Step();
+
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!game.Messages.Any(message => message.Contains("'scores.json' could not be saved")))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The failure was never told.");
+                Thread.Sleep(5);
+                game.Step();
+            }
+
+            // Handed over at once, and failing later: the frame could not know.
+            Assert.Equal([true, true], answers);
+            Assert.False(File.Exists(install.PathOf("scores.json")));
+
+            blocker.Delete();
+            game.LeaveFor(TimeSpan.FromSeconds(1));
+            Assert.Equal("{\"best\":7}", File.ReadAllText(install.PathOf("scores.json")));
+            Assert.Equal("{\"best\":7}", File.ReadAllText(install.PathOf("scores.json.good")));
+
+            // Outside a frame the file is on the disk when the save returns, and a failure is answered there.
+            Directory.CreateDirectory(install.PathOf("scores.json.new"));
+            Assert.False(scores.Save("{\"best\":9}"));
+            Directory.Delete(install.PathOf("scores.json.new"));
+            Assert.True(scores.Save("{\"best\":9}"));
+            Assert.Equal("{\"best\":9}", File.ReadAllText(install.PathOf("scores.json")));
+            game.TakeExceptions();
+            game.Kill();
+        });
+    }
 }

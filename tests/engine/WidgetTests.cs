@@ -119,6 +119,19 @@ public class WidgetTests
     });
 
     [Fact]
+    public void A_page_marks_for_sending_the_box_around_what_was_painted_and_not_whole_rows()
+    {
+        var page = new Texture(256, 128);
+        page.Paint(new(10, 20, 30, 40), canvas => canvas.Clear(SKColors.White));
+        page.Paint(new(50, 5, 60, 25), canvas => canvas.Clear(SKColors.White));
+        Assert.Equal(new SKRectI(10, 5, 60, 40), page.Changed);
+
+        page.Changed = default;
+        page.Paint(new(250, 120, 300, 200), canvas => canvas.Clear(SKColors.White));
+        Assert.Equal(new SKRectI(250, 120, 256, 128), page.Changed);
+    }
+
+    [Fact]
     public void A_screen_painted_ahead_paints_nothing_when_it_opens() => Sandbox.Run(() =>
     {
         var paintings = 0;
@@ -128,7 +141,7 @@ public class WidgetTests
         offer.Text("SAVE ME!", 0, -60, 30);
         Ui.PaintAhead(root);
         var sent = Ui.PaintedAhead.ToList();
-        sent.ForEach(texture => texture.ChangedRows = default);
+        sent.ForEach(texture => texture.Changed = default);
 
         panel.SetActive(true);
         offer.SetActive(true);
@@ -136,7 +149,7 @@ public class WidgetTests
         Ui.Draw(drawn);
         Assert.Equal(1, paintings);
         Assert.NotEmpty(drawn.Batches);
-        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.ChangedRows)));
+        Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.Changed)));
     });
 
     [Fact]

@@ -25,7 +25,7 @@ sealed unsafe class Gpu(GL gl)
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    /// <summary>Meshes and textures sent whole, and texture rows sent again, in the last frame.</summary>
+    /// <summary>Meshes and textures sent whole, and boxes of textures sent again, in the last frame.</summary>
     public int Uploads { get; private set; }
 
     public long UploadedBytes { get; private set; }
@@ -63,14 +63,17 @@ sealed unsafe class Gpu(GL gl)
     {
         gl.BindTexture(TextureTarget.Texture2D,
             (uploads.TryGetValue(texture, out var upload) ? upload : Send(texture)).Names.Texture);
-        var (from, to) = texture.ChangedRows;
-        if (to <= from)
+        if (texture.Changed is not { Width: > 0, Height: > 0 } changed)
             return;
-        Sent((to - from) * texture.Width * 4);
+        Sent(changed.Width * changed.Height * 4);
+
+        // The box is read out of the whole picture's rows.
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba,
-            PixelType.UnsignedByte, texture.Pixels.AsSpan(from * texture.Width * 4));
-        texture.ChangedRows = default;
+            TextureTarget.Texture2D, 0, changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, texture.Pixels.AsSpan((changed.Top * texture.Width + changed.Left) * 4));
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        texture.Changed = default;
     }
 
     public void Attribute(uint location, int size, int stride, int offset, bool bytes = false)
@@ -125,7 +128,7 @@ sealed unsafe class Gpu(GL gl)
         gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        texture.ChangedRows = default;
+        texture.Changed = default;
         Sent(texture.Pixels.Length);
         uploads.Add(texture, upload);
         if (texture.IsFinished)

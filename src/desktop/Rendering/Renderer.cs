@@ -49,8 +49,8 @@ public sealed class Renderer
     {
         var (width, height) = ((int)area.Width, (int)area.Height);
         gpu.BeginFrame();
-        SendPaintedAhead();
         Ui.Draw(widgets);
+        SendPainted();
         sprites.Send(widgets);
         smooth.DrawOnto(width, height);
         (picture, origin) = (((int)area.X, (int)area.Y, width, height), (0, 0));
@@ -93,12 +93,19 @@ public sealed class Renderer
         return captured;
     }
 
-    /// <summary>Screens painted ahead are sent ahead too, so that their first frame has nothing to upload.</summary>
-    void SendPaintedAhead()
+    /// <summary>
+    /// Screens painted ahead are sent ahead too, so that their first frame has nothing to upload. What this frame's widgets
+    /// painted is sent before anything is drawn: changing a picture that the frame has already drawn from makes software
+    /// OpenGL wait for those draws.
+    /// </summary>
+    void SendPainted()
     {
         foreach (var texture in Ui.PaintedAhead)
             gpu.Bind(texture);
         Ui.PaintedAhead.Clear();
+        foreach (var batch in widgets.Batches)
+            if (batch.Texture is { Changed: { Width: > 0, Height: > 0 } } texture)
+                gpu.Bind(texture);
     }
 
     static bool Sees(Camera camera, Component thing) => (camera.LayerMask >> thing.Object.Layer & 1) != 0;

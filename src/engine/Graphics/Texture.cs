@@ -26,8 +26,11 @@ public sealed class Texture(int width, int height)
 
     public bool IsReleased { get; private set; }
 
-    /// <summary>The rows painted since the renderer last took them; it resets this to (0, 0).</summary>
-    public (int From, int To) ChangedRows { get; set; }
+    /// <summary>
+    /// What was painted since the renderer last took it, as one box; the renderer empties it. A page of the atlas is wide,
+    /// so a letter added to it sends its own box and not the whole width of its rows.
+    /// </summary>
+    public SKRectI Changed { get; set; }
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -75,7 +78,8 @@ public sealed class Texture(int width, int height)
             painter(surface.Canvas);
         }
 
-        var (from, to) = ChangedRows;
-        ChangedRows = to > from ? (Math.Min(from, area.Top), Math.Max(to, area.Bottom)) : (area.Top, area.Bottom);
+        var painted = SKRectI.Intersect(area, new(0, 0, Width, Height));
+        if (painted is { Width: > 0, Height: > 0 })
+            Changed = Changed is { Width: > 0, Height: > 0 } ? SKRectI.Union(Changed, painted) : painted;
     }
 }

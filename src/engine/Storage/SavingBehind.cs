@@ -15,6 +15,8 @@ public sealed class SavingBehind(string path, Action failed)
     bool isWriting;
     Task writing = Task.CompletedTask;
 
+    public string Path => path;
+
     /// <summary>Hands over the file's new text and returns at once.</summary>
     public void Save(string text)
     {

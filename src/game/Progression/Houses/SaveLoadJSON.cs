@@ -15,24 +15,32 @@ public static class SaveLoadJSON
     /// <summary>Open from the start, and never locked again.</summary>
     const int FirstHouse = 0;
 
+    /// <summary>Buying an upgrade saves it in the middle of a frame.</summary>
+    static readonly GameFile HouseFile = new(() => FilePath);
+
     public static string FilePath => Path.Combine(App.DataDirectory, "HouseData", "HouseData.json");
 
     public static string DefaultText => Resources.Load<string>("JSON/DefaultHouseData")!;
 
-    public static void WriteDefault() => SafeFile.Save(FilePath, DefaultText);
+    public static void WriteDefault() => HouseFile.Save(DefaultText);
 
-    public static bool HoldsDefault() => SafeFile.Load(FilePath, text => text) == DefaultText;
+    public static bool HoldsDefault()
+    {
+        HouseFile.Wait();
+        return SafeFile.Load(FilePath, text => text) == DefaultText;
+    }
 
     public static void Save()
     {
         QLDebug.Log("SaveHouseData");
         var world = csWrenlowRun.Instance;
-        SafeFile.Save(FilePath, HouseFileWriter.Write(world.houses, world.environments, PlayerData.CharacterSelected));
+        HouseFile.Save(HouseFileWriter.Write(world.houses, world.environments, PlayerData.CharacterSelected));
     }
 
     /// <summary>A missing file changes nothing. A damaged one is set aside, and its last good version is used.</summary>
     public static void Load(string path)
     {
+        HouseFile.Wait();
         if (!File.Exists(path) || SafeFile.Load(FilePath, Parse) is not { } file)
             return;
         var world = csWrenlowRun.Instance;
