@@ -118,8 +118,23 @@ public sealed unsafe class GameWindow : IDisposable
         return (new Vector2(pixel.X, SizeInPixels.Y - pixel.Y) - picture.Min) / picture.Size * Display.Size;
     }
 
+    /// <summary>
+    /// A machine without a graphics driver draws with the software rasteriser, which starts a thread for every core. Past
+    /// four, a frame is split finer than pays: on fifteen cores at 60 frames a second, four threads still keep the pace
+    /// and take about a quarter less processor time a frame, and less memory. A count the player has set is kept. Only
+    /// that rasteriser reads the variable; it is set before the first context is made, which is when it is read.
+    /// </summary>
+    static void ShareTheRasteriser()
+    {
+        const string Threads = "LP_NUM_THREADS";
+        const int Enough = 4;
+        if (Environment.GetEnvironmentVariable(Threads) is null or "" && Environment.ProcessorCount > Enough)
+            SDL_setenv_unsafe(Threads, $"{Enough}", 0);
+    }
+
     static void ConnectToDisplay()
     {
+        ShareTheRasteriser();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
