@@ -83,7 +83,65 @@ public class MixerTests
         Assert.InRange(Listen(0.05f)[^1] / Level, least, most);
     });
 
+    [Fact]
+    public void A_streamed_sound_is_heard_as_if_held_whole_round_after_round_and_from_the_top_again() => Sandbox.Run(() =>
+    {
+        // Longer than the opening and the ring that a stream holds, and handed over in blocks that fit neither.
+        const int seconds = 5, block = 2 * 1237;
+        var wave = new float[seconds * Mixer.SampleRate * 2];
+        for (var i = 0; i < wave.Length; i += 2)
+            (wave[i], wave[i + 1]) = (0.6f * MathF.Sin(i * 0.0031f), 0.5f * MathF.Cos(i * 0.0007f + MathF.Sin(i * 1e-5f)));
+        var rounds = 0;
+        void Perform(Func<ReadOnlySpan<float>, bool> hear)
+        {
+            rounds++;
+            for (var at = 0; at < wave.Length; at += block)
+                if (!hear(wave.AsSpan(at, Math.Min(block, wave.Length - at))))
+                    return;
+        }
+
+        var whole = Heard(new Sound("Whole", seconds, () => wave, channels: 2));
+        var streamed = Heard(new Sound("Streamed", seconds, () => wave, channels: 2, Perform));
+
+        Assert.True(whole.Max(MathF.Abs) > 0.4f);
+        Assert.Equal(whole.Length, streamed.Length);
+        var first = Enumerable.Range(0, whole.Length).FirstOrDefault(i => whole[i] != streamed[i], -1);
+        Assert.True(first < 0, $"The streamed sound differs {first / 2f / Mixer.SampleRate:0.000} s in.");
+        Assert.InRange(rounds, 3, 5);
+    });
+
     static Sound Flat() => Made(_ => Level);
+
+    /// <summary>Over a second round, then stopped and played again from the top; left and right.</summary>
+    static float[] Heard(Sound clip)
+    {
+        Mixer.IsHeard = true;
+        clip.Prepare().Wait();
+        var source = new SceneObject().Add(new SoundSource { Clip = clip, Loop = true });
+        source.Play();
+        var heard = Mixed(clip.Length * 1.4f);
+        source.Stop();
+        Mixed(0.1f);
+        source.Play();
+        heard = [.. heard, .. Mixed(clip.Length * 0.8f)];
+        source.Stop();
+        Mixed(0.1f);
+        return heard;
+    }
+
+    /// <summary>As the host pulls it, a frame's worth at a time.</summary>
+    static float[] Mixed(float seconds)
+    {
+        var (heard, pull) = (new float[(int)(seconds * Mixer.SampleRate) * 2], 1470);
+        for (var at = 0; at < heard.Length; at += pull)
+        {
+            Mixer.Mix(heard.AsSpan(at, Math.Min(pull, heard.Length - at)));
+            Thread.Sleep(0);
+        }
+
+        return heard;
+    }
+
 
     static Sound Made(Func<float, float> wave) =>
         new("Test", 0.1f, () => [.. Enumerable.Range(0, Mixer.SampleRate / 10).Select(i => wave((float)i / Mixer.SampleRate))]);

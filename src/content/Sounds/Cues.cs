@@ -17,7 +17,7 @@ public static partial class Cues
     /// <summary>A loop is made this much longer than it lasts, and the excess is blended into its beginning.</summary>
     const float LoopOverlap = 0.25f;
 
-    public static Sound Music { get; } = new(nameof(Music), MainTheme.Seconds, MainTheme.Render, channels: 2, MainTheme.RenderKept);
+    public static Sound Music { get; } = new(nameof(Music), MainTheme.Seconds, MainTheme.Render, channels: 2, MainTheme.Perform);
 
     /// <summary>Distant traffic, a breeze, birds and a bicycle's bell.</summary>
     public static Sound Street { get; } = Loop(nameof(Street), 16, -27, seconds => Noise(seconds).LowPass(260)

@@ -12,7 +12,7 @@ static partial class MainTheme
 
     public static float[] Render() => Written().Render(Level);
 
-    public static short[] RenderKept() => Written().RenderKept(Level);
+    public static void Perform(Func<ReadOnlySpan<float>, bool> hear) => Written().Perform(Level, hear);
 
     static Sequencer Written()
     {

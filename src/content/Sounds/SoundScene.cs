@@ -23,8 +23,9 @@ public static class SoundScene
     }
 
     /// <summary>
-    /// One at a time, so that launch keeps its cores: the sound effects first, then the music, which takes as long as all
-    /// the rest. Made beside the effects, the music's scratch memory would pile up on theirs and raise the launch's peak.
+    /// One at a time, so that launch keeps its cores: the sound effects first, then the music, which goes on being made a
+    /// few seconds ahead of where it is heard. Made beside the effects, its notes would pile up on their scratch memory and
+    /// raise the launch's peak.
     /// </summary>
     public static async Task PrepareInTurn()
     {

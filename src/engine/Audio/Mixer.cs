@@ -57,6 +57,15 @@ public static class Mixer
         if (!IsHeard || (Voices.Count >= MostVoices && !isClip))
             return;
         sound.Prepare();
+        if (sound.Stream is { } stream)
+        {
+            // A streamed sound is made for one place at a time, so the new voice takes over from any older one.
+            for (var i = Voices.Count - 1; i >= 0; i--)
+                if (Voices[i].Sound == sound)
+                    Voices.RemoveAt(i);
+            stream.Listen();
+        }
+
         Voices.Add(new(source, sound, volume, isClip));
     }
 

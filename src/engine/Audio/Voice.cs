@@ -14,10 +14,12 @@ struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
     readonly float firstPitch = source.Pitch;
 
     double cursor;
+    long rounds;
     bool loops;
     float level = source.Gain * volume, opening;
 
     public readonly SoundSource Source => source;
+    public readonly Sound Sound => sound;
     public readonly bool IsClip => isClip;
     public readonly Sound? Audible => level > 0 && opening > 0 ? sound : null;
 
@@ -30,9 +32,9 @@ struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
         // Stopped before it was ever heard, its fade would be all there is of it: a tick.
         if (Released && opening == 0)
             return false;
-        if (sound.Samples is not { } samples)
+        if (!sound.IsReady)
             return !Released;
-        var frames = samples.Length / sound.Channels;
+        var frames = sound.Frames;
         var goal = Released ? 0 : source.Gain * volume;
         if (!Released)
             loops = isClip && frames > 0 && source.Loop;
@@ -42,22 +44,38 @@ struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
             if (cursor >= frames && !loops)
                 return false;
             if (cursor >= frames)
-                cursor %= frames;
+                (rounds, cursor) = (rounds + (long)(cursor / frames), cursor % frames);
+
+            // A streamed sound that has fallen behind is waited for where it is, as one not yet made is.
+            if (!TryRead(frames, out var heard))
+                break;
             level = Maths.MoveTowards(level, goal, Glide);
             opening = MathF.Min(opening + 1 / EdgeFrames, 1);
             var closing = loops ? 1 : MathF.Min((float)(frames - cursor) / EdgeFrames, 1);
             if (level > 0)
-                output[i] += Read(samples, frames) * (level * opening * closing / short.MaxValue);
+                output[i] += heard * (level * opening * closing / short.MaxValue);
         }
 
+        sound.Stream?.Passed(rounds * frames + (int)cursor);
         return !Released || level > 0;
     }
 
-    readonly Vector2 Read(short[] samples, int frames)
+    readonly bool TryRead(int frames, out Vector2 heard)
     {
-        var (frame, right) = ((int)cursor, sound.Channels - 1);
-        var (here, next) = (frame * sound.Channels, (frame + 1 == frames ? 0 : frame + 1) * sound.Channels);
-        Vector2 from = new(samples[here], samples[here + right]), to = new(samples[next], samples[next + right]);
-        return Vector2.Lerp(from, to, (float)(cursor - frame));
+        var frame = (int)cursor;
+        Vector2 from, to;
+        if (sound.Samples is { } samples)
+        {
+            var (here, next, right) = (frame * sound.Channels, (frame + 1 == frames ? 0 : frame + 1) * sound.Channels, sound.Channels - 1);
+            (from, to) = (new(samples[here], samples[here + right]), new(samples[next], samples[next + right]));
+        }
+        else if (!sound.Stream!.TryRead(rounds * frames + frame, out from) || !sound.Stream.TryRead(rounds * frames + frame + 1, out to))
+        {
+            heard = default;
+            return false;
+        }
+
+        heard = Vector2.Lerp(from, to, (float)(cursor - frame));
+        return true;
     }
 }

@@ -13,10 +13,13 @@ public sealed class Sequencer(int bars, float tempo, float swing)
     const float RoomSeconds = 1.5f, RoomLevel = 0.3f;
 
     /// <summary>The piece is mixed this many frames at a time.</summary>
-    const int BlockFrames = 1 << 16;
+    const int BlockFrames = 1 << 14;
 
     /// <summary>In frames. No note may ring longer, so that one is only made once the piece comes within its reach.</summary>
     const int LongestRing = 6 * Mixer.SampleRate;
+
+    /// <summary>In frames. A note made is held for as long as it is struck again within this time.</summary>
+    const int KeptAhead = 4 * Mixer.SampleRate;
 
     /// <summary>Notes are let go a little early, so that a repeated one is heard again.</summary>
     const float HeldFraction = 0.88f;
@@ -63,30 +66,22 @@ public sealed class Sequencer(int bars, float tempo, float swing)
     public float[] Render(float level)
     {
         var samples = new float[Signal.Frames(SecondsOf(bars, tempo)) * 2];
-        Render(level, (at, block, count) =>
-            MemoryMarshal.Cast<Vector2, float>(block.AsSpan(0, count)).CopyTo(samples.AsSpan(at * 2)));
+        var at = 0;
+        Perform(level, block =>
+        {
+            block.CopyTo(samples.AsSpan(at));
+            at += block.Length;
+            return true;
+        });
         return samples;
     }
 
     /// <summary>
-    /// As <see cref="Render(float)"/>, at 16 bits. The piece is mixed a block at a time, so that the whole of it is never
-    /// held at full precision beside its copy. It is kept where the collector never moves it: it lives as long as the game,
-    /// and each compacting collection would otherwise copy all of it, holding it twice for a moment.
+    /// As <see cref="Render(float)"/>, handed over a block at a time in order, so that the piece can be heard as it is made
+    /// and never held whole. It stops early when <paramref name="hear"/> answers false. Each block is made afresh from the
+    /// notes, so a performance sounds the same however it is cut up, and every round the same as the last.
     /// </summary>
-    public short[] RenderKept(float level)
-    {
-        var kept = GC.AllocateArray<short>(Signal.Frames(SecondsOf(bars, tempo)) * 2, pinned: true);
-        Render(level, (at, block, count) =>
-        {
-            var samples = MemoryMarshal.Cast<Vector2, float>(block.AsSpan(0, count));
-            for (var i = 0; i < samples.Length; i++)
-                kept[at * 2 + i] = Sound.Kept(samples[i]);
-        });
-        return kept;
-    }
-
-    /// <summary>Hands over the piece a block at a time, in order: its first frame, the frames, and how many are used.</summary>
-    void Render(float level, Action<int, Vector2[], int> take)
+    public void Perform(float level, Func<ReadOnlySpan<float>, bool> hear)
     {
         var length = Signal.Frames(SecondsOf(bars, tempo));
         var parts = notes.Select(note => new Part(
@@ -114,7 +109,8 @@ public sealed class Sequencer(int bars, float tempo, float swing)
             foreach (ref var frame in frames)
                 frame += room.Next(frame.X + frame.Y) * (RoomLevel / 2);
             LayDown(parts, frames, from, length, dry: true);
-            take(from, block, frames.Length);
+            if (!hear(MemoryMarshal.Cast<Vector2, float>(frames)))
+                return;
             foreach (var part in parts)
                 part.Forget(until: from + frames.Length);
         }
@@ -193,10 +189,13 @@ public sealed class Sequencer(int bars, float tempo, float swing)
                 ? made : throw new InvalidOperationException($"A note rings for {made.Length / Mixer.SampleRate} s, too long.");
         }
 
-        /// <summary>Lets the sound go if nothing after this frame needs it.</summary>
+        /// <summary>
+        /// Lets the sound go unless it is still ringing after this frame or struck again soon. One struck only now and then is
+        /// made again when it comes round, exactly as before, which is cheaper than holding every note of the piece at once.
+        /// </summary>
         public void Forget(int until)
         {
-            if (sound is not null && Strikes.All(strike => Math.Min(strike.At + sound.Length, length) <= until))
+            if (sound is not null && !Strikes.Any(strike => strike.At < until + KeptAhead && strike.At + sound.Length > until))
                 sound = null;
         }
     }
