@@ -39,15 +39,19 @@ sealed class MeshPass(Gpu gpu)
             return;
         if ((box.Min.Z > view.FarDistance ? view.FarMesh : view.Mesh) is not { } mesh)
             return;
+        Add(mesh, view.Material, view.Object.WorldMatrix, tint, box.Centre.Z, view.TextureOffset);
+    }
 
-        var placement = view.Object.WorldMatrix;
+    /// <summary>Adds a mesh whether or not it is in sight; <paramref name="depth"/> orders it among the others.</summary>
+    public void Add(Mesh mesh, Material material, Matrix4x4 placement, Colour tint, float depth = 0, Vector2 slide = default)
+    {
         placement.Translation -= eye;
-        var solidCount = view.Material.Blend == Blend.Solid && tint.A >= 1 ? mesh.SolidIndexCount : 0;
-        var call = new Call(mesh, view.Material, 0, solidCount, Mirrored: placement.GetDeterminant() < 0, view.TextureOffset);
+        var solidCount = material.Blend == Blend.Solid && tint.A >= 1 ? mesh.SolidIndexCount : 0;
+        var call = new Call(mesh, material, 0, solidCount, Mirrored: placement.GetDeterminant() < 0, slide);
         if (solidCount > 0)
-            solids.Add(new(call, placement, tint, box.Centre.Z));
+            solids.Add(new(call, placement, tint, depth));
         if (mesh.Indices.Length - solidCount is > 0 and var rest)
-            blends.Add(new(call with { First = solidCount, Count = rest }, placement, tint, -box.Centre.Z));
+            blends.Add(new(call with { First = solidCount, Count = rest }, placement, tint, -depth));
     }
 
     public void DrawSolids() => Draw(solids, solid);

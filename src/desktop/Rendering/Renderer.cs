@@ -9,7 +9,7 @@ using Texture = WrenlowRun.Engine.Graphics.Texture;
 namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Draws a frame: every camera in order, then the widgets.</summary>
-public sealed class Renderer
+public sealed partial class Renderer
 {
     readonly GL gl;
     readonly Gpu gpu;
@@ -30,6 +30,7 @@ public sealed class Renderer
         (this.gl, gpu) = (gl, new(gl));
         (meshes, sky, sprites) = (new(gpu), new(gpu), new(gpu));
         smooth = new(gl);
+        rehearsal = Rehearsal().GetEnumerator();
     }
 
     /// <summary>In the last frame.</summary>
@@ -50,6 +51,7 @@ public sealed class Renderer
         var (width, height) = ((int)area.Width, (int)area.Height);
         gpu.BeginFrame();
         Ui.Draw(widgets);
+        Rehearse(width, height, widgets.HidesWorld);
         SendPainted();
         sprites.Send(widgets);
         smooth.DrawOnto(width, height);

@@ -44,15 +44,28 @@ sealed class SkyPass(Gpu gpu)
     /// </summary>
     public void Draw(in Viewpoint viewpoint)
     {
+        Begin(viewpoint);
+        Draw(Dome, Shown.Zenith, over: Shown.Horizon);
+        var arrived = earlierBackdrop == target.Backdrop ? 1 : Progress;
+        Draw(earlierBackdrop, Colour.White.WithAlpha(1 - arrived));
+        Draw(target.Backdrop, Colour.White.WithAlpha(arrived));
+    }
+
+    /// <summary>Draws a mesh in each way that the dome and a backdrop are drawn: laid over a colour, and fading in.</summary>
+    public void Rehearse(in Viewpoint viewpoint, Mesh mesh)
+    {
+        Begin(viewpoint);
+        Draw(mesh, Colour.White, over: Colour.Black);
+        Draw(mesh, Colour.White.WithAlpha(0.5f));
+    }
+
+    void Begin(in Viewpoint viewpoint)
+    {
         program.Use();
         program.Set("viewProjection", viewpoint.View * viewpoint.Projection);
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
-        Draw(Dome, Shown.Zenith, over: Shown.Horizon);
-        var arrived = earlierBackdrop == target.Backdrop ? 1 : Progress;
-        Draw(earlierBackdrop, Colour.White.WithAlpha(1 - arrived));
-        Draw(target.Backdrop, Colour.White.WithAlpha(arrived));
     }
 
     static Mesh BuildDome()

@@ -48,6 +48,16 @@ sealed unsafe class SpritePass
         Flush(PrimitiveType.Triangles);
     }
 
+    /// <summary>Draws one triangle of a texture in the world, as particles are drawn.</summary>
+    public void DrawTriangle(Texture texture, in Matrix4x4 projection)
+    {
+        Begin(projection);
+        gathering = texture;
+        var corner = new Vertex(Vector3.UnitZ, default, Colour.White.Packed);
+        corners.AddRange(corner, corner with { Position = new(0, 1, 1) }, corner with { Position = new(1, 0, 1) });
+        Flush(PrimitiveType.Triangles);
+    }
+
     public void DrawLines(in Viewpoint viewpoint)
     {
         if (Lines.ThisFrame is not { Count: > 0 } lines)
