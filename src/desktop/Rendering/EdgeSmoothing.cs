@@ -29,7 +29,9 @@ sealed class EdgeSmoothing
     public EdgeSmoothing(GL gl)
     {
         (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());
-        (finder, smoother) = (new(gl, Shaders.FullScreenVertex, Shaders.EdgeFindingFragment), new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment));
+        // The finder that reads every side is kept for an OpenGL that offers no fine derivatives; both mark the same pixels.
+        var finding = gl.IsExtensionPresent("GL_ARB_derivative_control") ? Shaders.PairedEdgeFindingFragment : Shaders.EdgeFindingFragment;
+        (finder, smoother) = (new(gl, Shaders.FullScreenVertex, finding), new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment));
         edgeSmoother = new(gl, Shaders.FullScreenVertex, Shaders.EdgeSmoothingFragment);
         foreach (var program in new[] { finder, smoother, edgeSmoother })
         {

@@ -140,11 +140,14 @@ static class Shaders
         const float least = 1.0 / 24, share = 1.0 / 8, reach = 8, lowest = 1.0 / 128, damping = 1.0 / 8;
         const vec3 weights = vec3(0.299, 0.587, 0.114);
         #define BRIGHTNESS(x, y) dot(textureLodOffset(picture, at, 0.0, ivec2(x, y)).rgb, weights)
-        bool isFlat(vec2 at, float middle, out float low, out float high) {
-            float north = BRIGHTNESS(0, 1), south = BRIGHTNESS(0, -1), east = BRIGHTNESS(1, 0), west = BRIGHTNESS(-1, 0);
+        bool isFlat(float middle, float north, float south, float east, float west, out float low, out float high) {
             low = min(middle, min(min(north, south), min(east, west)));
             high = max(middle, max(max(north, south), max(east, west)));
             return high - low < max(least, high * share);
+        }
+
+        bool isFlat(vec2 at, float middle, out float low, out float high) {
+            return isFlat(middle, BRIGHTNESS(0, 1), BRIGHTNESS(0, -1), BRIGHTNESS(1, 0), BRIGHTNESS(-1, 0), low, high);
         }
 
         // The middle of this pixel of the picture.
@@ -162,6 +165,42 @@ static class Shaders
             vec3 centre = textureLod(picture, at, 0.0).rgb;
             float low, high;
             if (!isFlat(at, dot(centre, weights), low, high))
+                discard;
+            result = vec4(centre, 1);
+        }
+        """;
+
+    /// <summary>
+    /// The same first pass for two taps fewer, where fine derivatives are offered: pixels are shaded in groups of two by
+    /// two, and each pixel learns the brightness of its partner across and up or down the group from the difference
+    /// between the two, so that it reads only the neighbours outside its group.
+    /// </summary>
+    /// <remarks>
+    /// It must decide exactly as the test of every side does, since the blend pass does not test again. A partner rebuilt
+    /// as its difference added back is exact only while that difference is, so each brightness is first cut at a grid of
+    /// 1/4096: the coarse parts lie on the grid and the fine parts below a step of it, and every brightness of a colour is
+    /// zero or above one step, so both differences, their sums and the partner rebuilt from them are exact.
+    /// Which side the partner lies on follows from the parity of the pixel and that of the group's other pixel, however
+    /// the groups are laid over the window.
+    /// </remarks>
+    public const string PairedEdgeFindingFragment = "#extension GL_ARB_derivative_control : require\n" + EdgeTest + """
+        float partner(float coarse, float fine, float side, float coarseStep, float fineStep) {
+            return (coarse + side * coarseStep) + (fine + side * fineStep);
+        }
+
+        void main() {
+            vec2 at = here();
+            vec3 centre = textureLod(picture, at, 0.0).rgb;
+            float middle = dot(centre, weights);
+            vec2 parity = fract(gl_FragCoord.xy * 0.5);
+            vec2 side = sign(vec2(dFdxFine(parity.x), dFdyFine(parity.y))) * sign(0.5 - parity);
+            float coarse = floor(middle * 4096.0) / 4096.0, fine = middle - coarse;
+            float across = partner(coarse, fine, side.x, dFdxFine(coarse), dFdxFine(fine));
+            float upright = partner(coarse, fine, side.y, dFdyFine(coarse), dFdyFine(fine));
+            float beside = dot(textureLod(picture, at - vec2(side.x * texelSize.x, 0), 0.0).rgb, weights);
+            float beyond = dot(textureLod(picture, at - vec2(0, side.y * texelSize.y), 0.0).rgb, weights);
+            float low, high;
+            if (!isFlat(middle, upright, beyond, across, beside, low, high))
                 discard;
             result = vec4(centre, 1);
         }
