@@ -16,7 +16,7 @@ public static class ThemeStock
     public static Task Prepare(enCellTheme theme)
     {
         var (art, pack) = (ThemeArt.All[(int)theme], ObstaclePack.Of(theme));
-        MeshInStock[] meshes = [.. art.Meshes, .. pack.Meshes];
+        MeshInStock[] meshes = [.. MeshesOf(theme)];
         lock (Gate)
         {
             if (!Making[(int)theme].IsCompleted || meshes.All(mesh => mesh.IsReady))
@@ -31,13 +31,15 @@ public static class ThemeStock
     }
 
     /// <summary>Every mesh of the theme is built and held.</summary>
-    public static bool Holds(enCellTheme theme) =>
-        ThemeArt.All[(int)theme].Meshes.Concat(ObstaclePack.Of(theme).Meshes).All(mesh => mesh.IsReady);
+    public static bool Holds(enCellTheme theme) => MeshesOf(theme).All(mesh => mesh.IsReady);
 
     /// <summary>What still shows the theme keeps its meshes; the rest are freed at the next collection.</summary>
     public static void LetGo(enCellTheme theme)
     {
-        foreach (var mesh in ThemeArt.All[(int)theme].Meshes.Concat(ObstaclePack.Of(theme).Meshes))
+        foreach (var mesh in MeshesOf(theme))
             mesh.LetGo();
     }
+
+    static IEnumerable<MeshInStock> MeshesOf(enCellTheme theme) =>
+        ThemeArt.All[(int)theme].Meshes.Concat(ObstaclePack.Of(theme).Meshes);
 }
