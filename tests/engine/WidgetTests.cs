@@ -109,7 +109,7 @@ public class WidgetTests
     {
         var whole = new Sprite(640, 960, canvas => canvas.Clear(SKColors.Teal)).Resolve().Texture;
         var shared = new Sprite(8, 8, canvas => canvas.Clear(SKColors.Teal)).Resolve().Texture;
-        Assert.Equal((true, false), (whole.IsFinished, shared.IsFinished));
+        Assert.Equal((true, false, false, true), (whole.IsFinished, whole.IsPage, shared.IsFinished, shared.IsPage));
         Assert.Throws<InvalidOperationException>(shared.Release);
 
         whole.Release();
@@ -118,17 +118,46 @@ public class WidgetTests
         Assert.Throws<InvalidOperationException>(() => whole.Paint(new(0, 0, 8, 8), canvas => canvas.Clear(SKColors.Red)));
     });
 
-    [Fact]
-    public void A_page_marks_for_sending_the_box_around_what_was_painted_and_not_whole_rows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_marks_for_sending_the_box_around_what_was_painted_and_not_whole_rows(bool isPage)
     {
-        var page = new Texture(256, 128);
-        page.Paint(new(10, 20, 30, 40), canvas => canvas.Clear(SKColors.White));
-        page.Paint(new(50, 5, 60, 25), canvas => canvas.Clear(SKColors.White));
-        Assert.Equal(new SKRectI(10, 5, 60, 40), page.Changed);
+        var picture = isPage ? Texture.Page(256, 128) : new Texture(256, 128);
+        picture.Paint(new(10, 20, 30, 40), canvas => canvas.Clear(SKColors.White));
+        picture.Paint(new(50, 5, 60, 25), canvas => canvas.Clear(SKColors.White));
+        Assert.Equal(new SKRectI(10, 5, 60, 40), picture.Changed);
 
-        page.Changed = default;
-        page.Paint(new(250, 120, 300, 200), canvas => canvas.Clear(SKColors.White));
-        Assert.Equal(new SKRectI(250, 120, 256, 128), page.Changed);
+        picture.MarkSent();
+        picture.Paint(new(250, 120, 300, 200), canvas => canvas.Clear(SKColors.White));
+        Assert.Equal(new SKRectI(250, 120, 256, 128), picture.Changed);
+    }
+
+    [Fact]
+    public void A_page_keeps_each_painted_box_only_until_it_is_sent_and_never_a_whole_copy()
+    {
+        var page = Texture.Page(256, 128);
+        page.Paint(new(10, 20, 30, 40), canvas => canvas.DrawRect(2, 3, 1, 1, new SKPaint { Color = SKColors.Red }));
+
+        // Cut by the page's left edge: what is painted keeps its place on the page.
+        page.Paint(new(-4, 60, 4, 64), canvas => canvas.DrawRect(4, 1, 1, 1, new SKPaint { Color = SKColors.Blue }));
+        Assert.Equal((0, false), (page.Pixels.Length, page.IsReleased));
+        Assert.Throws<InvalidOperationException>(() => page.ToImage());
+        Assert.Equal([new SKRectI(10, 20, 30, 40), new SKRectI(0, 60, 4, 64)], page.Unsent.Select(box => box.Box));
+        Assert.Equal(20 * 20 * 4 + 4 * 4 * 4, page.Unsent.Sum(box => box.Pixels.Length));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Empty, SKColors.Blue, SKColors.Empty],
+            [PixelOf(page.Unsent[0], 2, 3), PixelOf(page.Unsent[0], 3, 3), PixelOf(page.Unsent[1], 0, 1), PixelOf(page.Unsent[1], 1, 1)]);
+        Assert.Throws<InvalidOperationException>(() => page.Paint(new(25, 35, 45, 45), _ => { }));
+
+        page.MarkSent();
+        Assert.Equal((0, true), (page.Unsent.Count, page.IsReleased));
+
+        // Sent boxes no longer stand in the way, and what is painted after a send waits for the next.
+        page.Paint(new(25, 35, 45, 45), canvas => canvas.Clear(SKColors.White));
+        Assert.Equal([new SKRectI(25, 35, 45, 45)], page.Unsent.Select(box => box.Box));
+        Assert.Equal(new SKRectI(25, 35, 45, 45), page.Changed);
+        Assert.Equal(SKColors.White, PixelOf(page.Unsent[0], 19, 9));
     }
 
     [Fact]
@@ -141,7 +170,7 @@ public class WidgetTests
         offer.Text("SAVE ME!", 0, -60, 30);
         Ui.PaintAhead(root);
         var sent = Ui.PaintedAhead.ToList();
-        sent.ForEach(texture => texture.Changed = default);
+        sent.ForEach(texture => texture.MarkSent());
 
         panel.SetActive(true);
         offer.SetActive(true);
@@ -210,6 +239,12 @@ public class WidgetTests
     });
 
     /// <summary>A label of one size, with no outline, so that each letter drawn is one quad.</summary>
+    static SKColor PixelOf((SKRectI Box, byte[] Pixels) painted, int x, int y)
+    {
+        var at = (y * painted.Box.Width + x) * 4;
+        return new(painted.Pixels[at], painted.Pixels[at + 1], painted.Pixels[at + 2], painted.Pixels[at + 3]);
+    }
+
     static Label Plain(string text, float width, float height, bool wraps = false) => Page().Group("Text").Add(
         new Label { Text = text, FontSize = 24, SmallestShare = 1, Size = new(width, height), Wraps = wraps });
 

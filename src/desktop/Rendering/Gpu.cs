@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using WrenlowRun.Engine.Graphics;
 using Texture = WrenlowRun.Engine.Graphics.Texture;
 
@@ -15,6 +16,9 @@ sealed unsafe class Gpu(GL gl)
     /// placed. Much more often, each flush costs more than the overlap gains.
     /// </summary>
     const int TrianglesBetweenFlushes = 5_000;
+
+    /// <summary>Small enough to be collected young.</summary>
+    const int ZeroStripBytes = 64 * 1024;
 
     readonly ConditionalWeakTable<object, Upload> uploads = [];
     readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices, uint Texture)> orphans = [];
@@ -65,15 +69,18 @@ sealed unsafe class Gpu(GL gl)
             (uploads.TryGetValue(texture, out var upload) ? upload : Send(texture)).Names.Texture);
         if (texture.Changed is not { Width: > 0, Height: > 0 } changed)
             return;
-        Sent(changed.Width * changed.Height * 4);
+        if (texture.IsPage)
+        {
+            for (var i = 0; i < texture.Unsent.Count; i++)
+                SendBox(texture.Unsent[i].Box, texture.Unsent[i].Pixels, texture.Unsent[i].Box.Width);
+        }
+        else
+        {
+            // The box is read out of the whole picture's rows.
+            SendBox(changed, texture.Pixels.AsSpan((changed.Top * texture.Width + changed.Left) * 4), texture.Width);
+        }
 
-        // The box is read out of the whole picture's rows.
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height, PixelFormat.Rgba,
-            PixelType.UnsignedByte, texture.Pixels.AsSpan((changed.Top * texture.Width + changed.Left) * 4));
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        texture.Changed = default;
+        texture.MarkSent();
     }
 
     public void Attribute(uint location, int size, int stride, int offset, bool bytes = false)
@@ -122,18 +129,57 @@ sealed unsafe class Gpu(GL gl)
         const TextureTarget flat = TextureTarget.Texture2D;
         var upload = new Upload(this, (0, 0, 0, gl.GenTexture()));
         gl.BindTexture(flat, upload.Names.Texture);
-        gl.TexImage2D<byte>(
-            flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-            texture.Pixels);
+        if (texture.IsPage)
+            SendTransparent(texture.Width, texture.Height);
+        else
+        {
+            gl.TexImage2D<byte>(
+                flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, texture.Pixels);
+            Sent(texture.Pixels.Length);
+            texture.MarkSent();
+        }
+
         gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        texture.Changed = default;
-        Sent(texture.Pixels.Length);
         uploads.Add(texture, upload);
         if (texture.IsFinished)
             texture.Release();
         return upload;
+    }
+
+    /// <summary>
+    /// A page starts out transparent on the card, as sprites are sampled a little past their edges and the gaps between
+    /// them are never sent. OpenGL leaves a texture made from nothing undefined, so zeros are sent into it a strip at a
+    /// time: a page of them would cost, for as long as the allocator keeps it, what a page saves by keeping no copy.
+    /// </summary>
+    void SendTransparent(int width, int height)
+    {
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        var rows = Math.Clamp(ZeroStripBytes / (width * 4), 1, height);
+        var zeros = new byte[rows * width * 4];
+        for (var top = 0; top < height; top += rows)
+        {
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, top, (uint)width, (uint)Math.Min(rows, height - top), PixelFormat.Rgba,
+                PixelType.UnsignedByte, zeros);
+        }
+
+        Sent((long)width * height * 4);
+    }
+
+    /// <summary>Sends one box of a texture that is bound, read from rows that are so many pixels long.</summary>
+    void SendBox(SKRectI box, ReadOnlySpan<byte> pixels, int rowLength)
+    {
+        Sent(box.Width * box.Height * 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, box.Left, box.Top, (uint)box.Width, (uint)box.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     void Sent(long bytes) => (Uploads, UploadedBytes) = (Uploads + 1, UploadedBytes + bytes);

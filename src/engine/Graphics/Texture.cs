@@ -4,19 +4,38 @@ using SkiaSharp;
 namespace WrenlowRun.Engine.Graphics;
 
 /// <summary>Premultiplied RGBA pixels, top row first; v = 0 is the top.</summary>
-public sealed class Texture(int width, int height)
+public sealed class Texture
 {
     /// <summary>A picture from outside is unpacked no larger than this on a side.</summary>
     const int LargestDecodedSide = 4096;
 
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    readonly List<(SKRectI Box, byte[] Pixels)> unsent = [];
+
+    public Texture(int width, int height)
+        : this(width, height, isPage: false)
+    {
+    }
+
+    Texture(int width, int height, bool isPage)
+    {
+        (Width, Height, IsPage) = (width, height, isPage);
+        Pixels = isPage ? [] : GC.AllocateArray<byte>(width * height * 4, pinned: true);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>
-    /// Empty once <see cref="Release"/>d. They lie where the collector never moves them: painting needs them still, and a
-    /// compacting collection would otherwise copy a whole page, holding it twice for a moment.
+    /// Empty once <see cref="Release"/>d, and always on a page. They lie where the collector never moves them: painting
+    /// needs them still, and a compacting collection would otherwise copy a whole picture, holding it twice for a moment.
     /// </summary>
-    public byte[] Pixels { get; private set; } = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>
+    /// Holds only the boxes painted since the renderer last took them, each in pixels of its own. A page is drawn from the
+    /// graphics card's copy, and software OpenGL keeps that copy in our memory as well: a whole one here would be a second.
+    /// </summary>
+    public bool IsPage { get; }
 
     /// <summary>
     /// A picture that is painted no more. Whoever keeps a copy of it, as the graphics card does, may then
@@ -24,17 +43,25 @@ public sealed class Texture(int width, int height)
     /// </summary>
     public bool IsFinished { get; private set; }
 
+    /// <summary>Some of what was painted lives only in a renderer's copy: the picture was released, or a page was sent.</summary>
     public bool IsReleased { get; private set; }
 
     /// <summary>
-    /// What was painted since the renderer last took it, as one box; the renderer empties it. A page of the atlas is wide,
-    /// so a letter added to it sends its own box and not the whole width of its rows.
+    /// What was painted since the renderer last took it, as one box. A page of the atlas is wide, so a letter added to it
+    /// sends its own box and not the whole width of its rows.
     /// </summary>
-    public SKRectI Changed { get; set; }
+    public SKRectI Changed { get; private set; }
+
+    /// <summary>On a page, what <see cref="Changed"/> covers, box by box in the order painted; a box's rows are its own width.</summary>
+    public IReadOnlyList<(SKRectI Box, byte[] Pixels)> Unsent => unsent;
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    byte[] Unreleased => IsReleased ? throw new InvalidOperationException("The picture's pixels were let go.") : Pixels;
+    byte[] Unreleased => IsPage ? throw new InvalidOperationException("A page keeps no whole copy of its pixels.")
+        : IsReleased ? throw new InvalidOperationException("The picture's pixels were let go.") : Pixels;
+
+    /// <summary>Painted box by box, each box on its own, and never over another: see <see cref="IsPage"/>.</summary>
+    public static Texture Page(int width, int height) => new(width, height, isPage: true);
 
     public static Texture Painted(int width, int height, Action<SKCanvas> painter)
     {
@@ -66,20 +93,65 @@ public sealed class Texture(int width, int height)
         (Pixels, IsReleased) = ([], true);
     }
 
-    /// <summary>Paints within an area, whose top left corner is the canvas's origin.</summary>
+    /// <summary>
+    /// Paints within an area, whose top left corner is the canvas's origin. On a page the area starts transparent, and
+    /// must not overlap a box that is still waiting to be sent.
+    /// </summary>
     public void Paint(SKRectI area, Action<SKCanvas> painter)
     {
         if (IsFinished)
             throw new InvalidOperationException("A finished picture is painted no more.");
-        using (var surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0)))
+        var painted = SKRectI.Intersect(area, new(0, 0, Width, Height));
+        var paints = painted is { Width: > 0, Height: > 0 };
+        if (IsPage)
         {
+            if (paints)
+                PaintBox(painted, area, painter);
+        }
+        else
+        {
+            using var surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
             surface.Canvas.ClipRect(area);
             surface.Canvas.Translate(area.Left, area.Top);
             painter(surface.Canvas);
         }
 
-        var painted = SKRectI.Intersect(area, new(0, 0, Width, Height));
-        if (painted is { Width: > 0, Height: > 0 })
+        if (paints)
             Changed = Changed is { Width: > 0, Height: > 0 } ? SKRectI.Union(Changed, painted) : painted;
+    }
+
+    /// <summary>
+    /// The renderer has sent what <see cref="Changed"/> covers. A page lets go of those boxes; it is then drawn from that
+    /// renderer's copy alone.
+    /// </summary>
+    public void MarkSent()
+    {
+        IsReleased |= IsPage && unsent.Count > 0;
+        unsent.Clear();
+        Changed = default;
+    }
+
+    void PaintBox(SKRectI box, SKRectI area, Action<SKCanvas> painter)
+    {
+        foreach (var (waiting, _) in unsent)
+            if (waiting.IntersectsWith(box))
+                throw new InvalidOperationException("A box on a page is painted over one that waits to be sent.");
+
+        // Boxes never overlap, so all that waits is never more than the page itself.
+        var pixels = new byte[box.Width * box.Height * 4];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject());
+            surface.Canvas.Translate(area.Left - box.Left, area.Top - box.Top);
+            painter(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        unsent.Add((box, pixels));
     }
 }

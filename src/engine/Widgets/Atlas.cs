@@ -39,7 +39,8 @@ static class Atlas
     {
         if (room?.Reserve(width, height) is { } corner)
             return corner;
-        (page, room) = (new(PageWidth, PageHeight), new(PageWidth, PageHeight));
+        // Only the graphics card holds a whole page; here it keeps just the boxes that wait to be sent.
+        (page, room) = (Texture.Page(PageWidth, PageHeight), new(PageWidth, PageHeight));
         return room.Reserve(width, height)!.Value;
     }
 }
