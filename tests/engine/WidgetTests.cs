@@ -238,13 +238,13 @@ public class WidgetTests
         }
     });
 
-    /// <summary>A label of one size, with no outline, so that each letter drawn is one quad.</summary>
     static SKColor PixelOf((SKRectI Box, byte[] Pixels) painted, int x, int y)
     {
         var at = (y * painted.Box.Width + x) * 4;
         return new(painted.Pixels[at], painted.Pixels[at + 1], painted.Pixels[at + 2], painted.Pixels[at + 3]);
     }
 
+    /// <summary>A label of one size, with no outline, so that each letter drawn is one quad.</summary>
     static Label Plain(string text, float width, float height, bool wraps = false) => Page().Group("Text").Add(
         new Label { Text = text, FontSize = 24, SmallestShare = 1, Size = new(width, height), Wraps = wraps });
 
