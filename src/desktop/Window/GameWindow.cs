@@ -120,14 +120,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// A machine without a graphics driver draws with the software rasteriser, which starts a thread for every core. Past
-    /// four, a frame is split finer than pays: on fifteen cores at 60 frames a second, four threads still keep the pace
-    /// and take about a quarter less processor time a frame, and less memory. A count the player has set is kept. Only
-    /// that rasteriser reads the variable; it is set before the first context is made, which is when it is read.
+    /// six, a frame is split finer than pays: on fifteen cores at 60 frames a second, six threads keep the pace for about a
+    /// sixth less processor time a frame than fifteen, and less memory. Four cost no less than six, and their heaviest
+    /// streets took longer than a frame: ten times as many frames of a tour ran late. A count the player has set is kept.
+    /// Only that rasteriser reads the variable; it is set before the first context is made, which is when it is read.
     /// </summary>
     static void ShareTheRasteriser()
     {
         const string Threads = "LP_NUM_THREADS";
-        const int Enough = 4;
+        const int Enough = 6;
         if (Environment.GetEnvironmentVariable(Threads) is null or "" && Environment.ProcessorCount > Enough)
             SDL_setenv_unsafe(Threads, $"{Enough}", 0);
     }
