@@ -161,6 +161,50 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_page_handed_to_a_renderer_sends_each_box_as_it_is_painted_and_holds_none()
+    {
+        var page = Texture.Page(256, 128);
+        page.Paint(new(0, 0, 8, 8), canvas => canvas.Clear(SKColors.Green));
+        var taker = new Taker();
+        page.HandBoxesTo(taker);
+
+        // Each box arrives whole and transparent where it was not painted, though one set of pixels serves them all; a
+        // box painted while another is being painted gets pixels of its own.
+        page.Paint(new(10, 20, 30, 40), canvas => canvas.Clear(SKColors.Red));
+        page.Paint(new(40, 0, 44, 4), canvas =>
+        {
+            page.Paint(new(50, 0, 52, 2), inner => inner.Clear(SKColors.Blue));
+            canvas.DrawRect(1, 1, 1, 1, new SKPaint { Color = SKColors.White });
+        });
+        Assert.Equal([new SKRectI(10, 20, 30, 40), new SKRectI(50, 0, 52, 2), new SKRectI(40, 0, 44, 4)], taker.Boxes);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.White, SKColors.Empty],
+            [PixelOf(taker.Sent[0], 19, 19), PixelOf(taker.Sent[1], 1, 1), PixelOf(taker.Sent[2], 1, 1), PixelOf(taker.Sent[2], 0, 0)]);
+        Assert.Equal([new SKRectI(0, 0, 8, 8)], page.Unsent.Select(box => box.Box));
+        Assert.Equal((new SKRectI(0, 0, 8, 8), true), (page.Changed, page.IsReleased));
+
+        // When the renderer cannot take it now (on another thread, say), a box waits in the page as before.
+        taker.TakesNow = false;
+        page.Paint(new(60, 0, 64, 4), canvas => canvas.Clear(SKColors.Red));
+        Assert.Equal(3, taker.Boxes.Count);
+        Assert.Equal([new SKRectI(0, 0, 8, 8), new SKRectI(60, 0, 64, 4)], page.Unsent.Select(box => box.Box));
+        Assert.Throws<InvalidOperationException>(() => new Texture(8, 8).HandBoxesTo(taker));
+    }
+
+    sealed class Taker : Texture.IBoxTaker
+    {
+        public List<SKRectI> Boxes { get; } = [];
+        public List<(SKRectI Box, byte[] Pixels)> Sent { get; } = [];
+        public bool TakesNow { get; set; } = true;
+
+        public void Take(SKRectI box, ReadOnlySpan<byte> pixels)
+        {
+            Boxes.Add(box);
+            Sent.Add((box, pixels.ToArray()));
+        }
+    }
+
+    [Fact]
     public void A_screen_painted_ahead_paints_nothing_when_it_opens() => Sandbox.Run(() =>
     {
         var paintings = 0;

@@ -8,7 +8,8 @@ using Texture = WrenlowRun.Engine.Graphics.Texture;
 namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Keeps meshes and textures on the graphics card for as long as they live, and counts what is drawn.</summary>
-sealed unsafe class Gpu(GL gl)
+/// <param name="isCurrent">Whether this renderer's context is the one current on the calling thread.</param>
+sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
 {
     /// <summary>
     /// Software OpenGL places triangles on our thread and fills them on others, but only once it is flushed. Flushing after
@@ -26,17 +27,19 @@ sealed unsafe class Gpu(GL gl)
     int flushedAt;
 
     public GL Gl => gl;
+
+    bool IsCurrent => isCurrent();
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    /// <summary>Meshes and textures sent whole, and boxes of textures sent again, in the last frame.</summary>
+    /// <summary>Meshes and textures sent whole, and boxes of textures sent again, since the renderer began.</summary>
     public int Uploads { get; private set; }
 
     public long UploadedBytes { get; private set; }
 
     public void BeginFrame()
     {
-        (Triangles, DrawCalls, flushedAt, Uploads, UploadedBytes) = (0, 0, 0, 0, 0);
+        (Triangles, DrawCalls, flushedAt) = (0, 0, 0);
         while (orphans.TryDequeue(out var orphan))
         {
             gl.DeleteVertexArray(orphan.Array);
@@ -130,7 +133,10 @@ sealed unsafe class Gpu(GL gl)
         var upload = new Upload(this, (0, 0, 0, gl.GenTexture()));
         gl.BindTexture(flat, upload.Names.Texture);
         if (texture.IsPage)
+        {
             SendTransparent(texture.Width, texture.Height);
+            texture.HandBoxesTo(new BoxTaker(this, upload.Names.Texture));
+        }
         else
         {
             gl.TexImage2D<byte>(
@@ -183,6 +189,24 @@ sealed unsafe class Gpu(GL gl)
     }
 
     void Sent(long bytes) => (Uploads, UploadedBytes) = (Uploads + 1, UploadedBytes + bytes);
+
+    /// <summary>
+    /// Sends a page's boxes as they are painted, wherever in the frame that is: the texture that was bound stays bound.
+    /// Widgets paint before the frame draws anything, so this is where their boxes would have been sent in any case.
+    /// </summary>
+    sealed class BoxTaker(Gpu gpu, uint name) : Texture.IBoxTaker
+    {
+        public bool TakesNow => gpu.IsCurrent;
+
+        public void Take(SKRectI box, ReadOnlySpan<byte> pixels)
+        {
+            var gl = gpu.Gl;
+            gl.GetInteger(GetPName.TextureBinding2D, out int bound);
+            gl.BindTexture(TextureTarget.Texture2D, name);
+            gpu.SendBox(box, pixels, box.Width);
+            gl.BindTexture(TextureTarget.Texture2D, (uint)bound);
+        }
+    }
 
     /// <summary>Is collected with its mesh or texture. Only the drawing thread may delete its names, so it queues them.</summary>
     sealed class Upload(Gpu owner, (uint Array, uint Vertices, uint Indices, uint Texture) names)

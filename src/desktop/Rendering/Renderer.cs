@@ -25,9 +25,13 @@ public sealed partial class Renderer
     (int X, int Y, int Width, int Height) picture;
     (int X, int Y) origin;
 
-    internal Renderer(GL gl)
+    /// <summary>Sent to the card up to the end of the last frame, and within it.</summary>
+    (int Count, long Bytes) sentBefore, sentInFrame;
+
+    /// <param name="isCurrent">Whether the renderer's context is the one current on the calling thread.</param>
+    internal Renderer(GL gl, Func<bool> isCurrent)
     {
-        (this.gl, gpu) = (gl, new(gl));
+        (this.gl, gpu) = (gl, new(gl, isCurrent));
         (meshes, sky, sprites) = (new(gpu), new(gpu), new(gpu));
         smooth = new(gl);
         rehearsal = Rehearsal().GetEnumerator();
@@ -39,8 +43,11 @@ public sealed partial class Renderer
     /// <summary>In the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
-    /// <summary>Meshes and textures sent to the card in the last frame, whole or in part, and their bytes.</summary>
-    public (int Count, long Bytes) Uploads => (gpu.Uploads, gpu.UploadedBytes);
+    /// <summary>
+    /// Meshes and textures sent to the card in the last frame, whole or in part, and their bytes; with what the game's step
+    /// before it painted and sent.
+    /// </summary>
+    public (int Count, long Bytes) Uploads => sentInFrame;
 
     /// <summary>The next frame shows the current sky at once instead of easing to it.</summary>
     public void SettleSky() => sky.Settle();
@@ -71,6 +78,8 @@ public sealed partial class Renderer
             smooth.CopyTo(picture.X, picture.Y);
         origin = (picture.X, picture.Y);
         DrawWidgets(afterModels, widgets.Batches.Count);
+        sentInFrame = (gpu.Uploads - sentBefore.Count, gpu.UploadedBytes - sentBefore.Bytes);
+        sentBefore = (gpu.Uploads, gpu.UploadedBytes);
     }
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
+    bool isClosed;
     bool? keepsScreenAwake;
 
     /// <param name="visible">A hidden window is for taking pictures: it opens no addresses and waits for no refresh.</param>
@@ -51,12 +52,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, (int)(Display.Size.X * SmallestShare), (int)(Display.Size.Y * SmallestShare));
         SDL_GL_SetSwapInterval(visible ? 1 : 0);
-        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), IsCurrent);
         if (visible)
             AddressOpener.Handler = address => SDL_OpenURL(address);
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>A context made after this one closed may come to lie where it lay.</summary>
+    bool IsCurrent() => !isClosed && SDL_GL_GetCurrentContext() == context;
 
     Vector2 SizeInPixels
     {
@@ -90,6 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        isClosed = true;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();

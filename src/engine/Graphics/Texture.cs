@@ -9,7 +9,12 @@ public sealed class Texture
     /// <summary>A picture from outside is unpacked no larger than this on a side.</summary>
     const int LargestDecodedSide = 4096;
 
+    /// <summary>Where boxes handed over at once are painted, one after another; it only ever grows to the largest box.</summary>
+    [ThreadStatic]
+    static byte[]? scratch;
+
     readonly List<(SKRectI Box, byte[] Pixels)> unsent = [];
+    IBoxTaker? taker;
 
     public Texture(int width, int height)
         : this(width, height, isPage: false)
@@ -57,11 +62,33 @@ public sealed class Texture
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>A renderer that holds a page and can take its boxes as they are painted.</summary>
+    public interface IBoxTaker
+    {
+        /// <summary>Whether a box painted now, on this thread, can be sent at once. If not, it waits in the page.</summary>
+        bool TakesNow { get; }
+
+        /// <summary>Sends one box, whose rows are its own width. The pixels are only lent for the call.</summary>
+        void Take(SKRectI box, ReadOnlySpan<byte> pixels);
+    }
+
     byte[] Unreleased => IsPage ? throw new InvalidOperationException("A page keeps no whole copy of its pixels.")
         : IsReleased ? throw new InvalidOperationException("The picture's pixels were let go.") : Pixels;
 
     /// <summary>Painted box by box, each box on its own, and never over another: see <see cref="IsPage"/>.</summary>
     public static Texture Page(int width, int height) => new(width, height, isPage: true);
+
+    /// <summary>
+    /// From now on, a box painted on this page when the taker can send it goes to it at once, through pixels that are used
+    /// again for the next box, and is never held here: a screen's worth of boxes would otherwise wait, each in pixels of
+    /// its own, for the frame that sends them and then for the collector.
+    /// </summary>
+    public void HandBoxesTo(IBoxTaker taker)
+    {
+        if (!IsPage)
+            throw new InvalidOperationException("Only a page hands its boxes over as they are painted.");
+        this.taker = taker;
+    }
 
     public static Texture Painted(int width, int height, Action<SKCanvas> painter)
     {
@@ -105,6 +132,12 @@ public sealed class Texture
         var paints = painted is { Width: > 0, Height: > 0 };
         if (IsPage)
         {
+            if (paints && taker is { TakesNow: true } handedTo)
+            {
+                HandOver(handedTo, painted, area, painter);
+                return;
+            }
+
             if (paints)
                 PaintBox(painted, area, painter);
         }
@@ -133,19 +166,14 @@ public sealed class Texture
 
     void PaintBox(SKRectI box, SKRectI area, Action<SKCanvas> painter)
     {
-        foreach (var (waiting, _) in unsent)
-            if (waiting.IntersectsWith(box))
-                throw new InvalidOperationException("A box on a page is painted over one that waits to be sent.");
+        ThrowIfOverWaiting(box);
 
         // Boxes never overlap, so all that waits is never more than the page itself.
         var pixels = new byte[box.Width * box.Height * 4];
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject());
-            surface.Canvas.Translate(area.Left - box.Left, area.Top - box.Top);
-            painter(surface.Canvas);
+            PaintInto(pin.AddrOfPinnedObject(), box, area, painter);
         }
         finally
         {
@@ -153,5 +181,45 @@ public sealed class Texture
         }
 
         unsent.Add((box, pixels));
+    }
+
+    void HandOver(IBoxTaker to, SKRectI box, SKRectI area, Action<SKCanvas> painter)
+    {
+        ThrowIfOverWaiting(box);
+        var length = box.Width * box.Height * 4;
+
+        // A painter that paints another box meanwhile gets pixels of its own.
+        var lent = scratch is { } free && free.Length >= length ? free
+            : GC.AllocateUninitializedArray<byte>((int)BitOperations.RoundUpToPowerOf2((uint)length), pinned: true);
+        scratch = null;
+        try
+        {
+            // A box on a page starts transparent, as one in pixels of its own does.
+            var pixels = lent.AsSpan(0, length);
+            pixels.Clear();
+            PaintInto(Marshal.UnsafeAddrOfPinnedArrayElement(lent, 0), box, area, painter);
+            to.Take(box, pixels);
+            IsReleased = true;
+        }
+        finally
+        {
+            if (lent.Length > (scratch?.Length ?? 0))
+                scratch = lent;
+        }
+    }
+
+    void ThrowIfOverWaiting(SKRectI box)
+    {
+        foreach (var (waiting, _) in unsent)
+            if (waiting.IntersectsWith(box))
+                throw new InvalidOperationException("A box on a page is painted over one that waits to be sent.");
+    }
+
+    static void PaintInto(nint pixels, SKRectI box, SKRectI area, Action<SKCanvas> painter)
+    {
+        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, pixels);
+        surface.Canvas.Translate(area.Left - box.Left, area.Top - box.Top);
+        painter(surface.Canvas);
     }
 }
