@@ -41,7 +41,15 @@ public static class Snapshot
             var (min, max) = Bounds.Empty.Including(points[a]).Including(points[b]).Including(points[c]);
             for (var y = Math.Max(0, (int)min.Y); y <= Math.Min(Side - 1, (int)max.Y); y++)
             {
-                for (var x = Math.Max(0, (int)min.X); x <= Math.Min(Side - 1, (int)max.X); x++)
+                var (first, last) = (Math.Max(0, (int)min.X), Math.Min(Side - 1, (int)max.X));
+                if (MathF.Sign(area) is not 0 and var facing)
+                {
+                    Within(points[b], points[c], y, facing, ref first, ref last);
+                    Within(points[c], points[a], y, facing, ref first, ref last);
+                    Within(points[a], points[b], y, facing, ref first, ref last);
+                }
+
+                for (var x = first; x <= last; x++)
                 {
                     var here = new Vector3(x + 0.5f, y + 0.5f, 0);
                     var share = new Vector3(Spanned(points[b], points[c], here), Spanned(points[c], points[a], here),
@@ -56,6 +64,34 @@ public static class Snapshot
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Narrows a row's run of pixels to those that the edge from <paramref name="p"/> to <paramref name="q"/> does not
+    /// plainly leave out, so that a triangle costs about the pixels it covers rather than its whole box. The run keeps a
+    /// margin far wider than the rounding of either sum, and every pixel in it is still tested exactly: what is drawn is
+    /// the same as when every pixel of the box is tested.
+    /// </summary>
+    /// <param name="facing">The sign of the triangle's area: inside, the edge's own area has the same sign or is nought.</param>
+    static void Within(Vector3 p, Vector3 q, int y, int facing, ref int first, ref int last)
+    {
+        // The edge's area at the row's pixel nought, and how much it falls for each pixel to the right.
+        var (along, falls) = (q.X - p.X, q.Y - p.Y);
+        var (high, left) = (along * (y + 0.5f - p.Y), falls * (p.X - 0.5f));
+        var margin = 1 + (MathF.Abs(high) + MathF.Abs(left) + MathF.Abs(falls) * Side) * 1e-5f;
+        var (atZero, down) = ((high + left) * facing + margin, falls * facing);
+        if (down == 0)
+        {
+            if (!(atZero >= 0))
+                (first, last) = (1, 0);
+            return;
+        }
+
+        var bound = atZero / down;
+        if (down > 0)
+            last = Math.Min(last, (int)MathF.Floor(Math.Clamp(bound, -1, Side)));
+        else
+            first = Math.Max(first, (int)MathF.Ceiling(Math.Clamp(bound, -1, Side)));
     }
 
     /// <summary>Twice the triangle's signed area in the picture.</summary>
