@@ -114,6 +114,19 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_scene_is_changing_from_when_it_is_asked_for_until_it_is_built_and_started() => Sandbox.Run(game =>
+    {
+        var seen = new List<bool>();
+        Scenes.Register("next", () => new SceneObject().Add(new ChangeWatcher(seen)));
+        Assert.False(Scenes.IsChanging);
+        var load = Scenes.LoadAsync("next");
+        Assert.True(Scenes.IsChanging);
+        game.StepUntil(() => load.IsDone);
+        Assert.Equal([true], seen);
+        Assert.False(Scenes.IsChanging);
+    });
+
+    [Fact]
     public void A_clone_points_into_its_own_tree_and_shares_what_lies_outside() => Sandbox.Run(() =>
     {
         var (outside, template) = (new SceneObject(), SceneObject.Template("Chest"));
@@ -161,6 +174,12 @@ public class LifecycleTests
     }
 
     sealed class Leader(List<string> record) : Witness("lead", record);
+
+    /// <summary>Notes, as it starts, whether the scene is still changing.</summary>
+    sealed class ChangeWatcher(List<bool> seen) : Component
+    {
+        protected override void Start() => seen.Add(Scenes.IsChanging);
+    }
 
     sealed class Wired : Component
     {

@@ -7,8 +7,15 @@ public static class Scenes
 {
     static readonly Dictionary<string, (Action Build, Action[] Preparations)> Registered = [];
     static SceneLoad? pending;
+    static volatile bool changing;
 
     public static string Current { get; private set; } = "";
+
+    /// <summary>
+    /// From the moment a scene is asked for until it is built and started. Work beside the game that can wait may hold off
+    /// meanwhile, so that its garbage is not collected in the frame that builds the scene. Safe from any thread.
+    /// </summary>
+    public static bool IsChanging => changing;
 
     /// <summary>
     /// Preparations run off the main thread before an asynchronous load, and are what its progress counts. They only warm
@@ -18,10 +25,14 @@ public static class Scenes
         Registered[name] = (build, preparations);
 
     /// <summary>Changes scene at the start of the next frame.</summary>
-    public static void Load(string name) => pending = new(name, []);
+    public static void Load(string name) => (pending, changing) = (new(name, []), true);
 
     /// <summary>Changes scene once its preparations are done; the old scene runs on until then.</summary>
-    public static SceneLoad LoadAsync(string name) => pending = new(name, Registered[name].Preparations);
+    public static SceneLoad LoadAsync(string name)
+    {
+        changing = true;
+        return pending = new(name, Registered[name].Preparations);
+    }
 
     internal static void FinishPendingLoad()
     {
@@ -38,5 +49,6 @@ public static class Scenes
         Log.Guard(() => Stage.Build(Registered[load.Name].Build));
         load.IsDone = true;
         Stage.RunStarts();
+        changing = pending is not null;
     }
 }
