@@ -7,9 +7,6 @@ namespace WrenlowRun.Content.Sounds;
 /// <summary>The sound player, the catalogue with its clips, the music's source and the filter that menus switch on.</summary>
 public static class SoundScene
 {
-    /// <summary>How often a sound that waits for a scene to be built looks again.</summary>
-    static readonly TimeSpan HoldOff = TimeSpan.FromMilliseconds(5);
-
     public static void Build()
     {
         var player = new SceneObject("Sound");
@@ -32,21 +29,15 @@ public static class SoundScene
     /// </summary>
     public static async Task PrepareInTurn()
     {
+        // A scene being built allocates enough of its own; making a sound beside it adds collections to that frame.
         foreach (var sound in Cues.All.Where(sound => sound != Cues.Music))
         {
-            await AfterSceneChange();
+            await Scenes.Settled();
             await sound.Prepare();
         }
 
-        await AfterSceneChange();
+        await Scenes.Settled();
         await Cues.Music.Prepare();
-    }
-
-    /// <summary>A scene being built allocates enough of its own; making a sound beside it adds collections to that frame.</summary>
-    static async Task AfterSceneChange()
-    {
-        while (Scenes.IsChanging)
-            await Task.Delay(HoldOff);
     }
 
     static GameAudioController Catalogue(SoundSource music) => new()

@@ -27,8 +27,6 @@ sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
     int flushedAt;
 
     public GL Gl => gl;
-
-    bool IsCurrent => isCurrent();
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
@@ -187,6 +185,8 @@ sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
             PixelType.UnsignedByte, pixels);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
+
+    bool IsCurrent => isCurrent();
 
     void Sent(long bytes) => (Uploads, UploadedBytes) = (Uploads + 1, UploadedBytes + bytes);
 

@@ -130,14 +130,14 @@ public sealed class Texture
             throw new InvalidOperationException("A finished picture is painted no more.");
         var painted = SKRectI.Intersect(area, new(0, 0, Width, Height));
         var paints = painted is { Width: > 0, Height: > 0 };
+        if (IsPage && paints && taker is { TakesNow: true } handedTo)
+        {
+            HandOver(handedTo, painted, area, painter);
+            return;
+        }
+
         if (IsPage)
         {
-            if (paints && taker is { TakesNow: true } handedTo)
-            {
-                HandOver(handedTo, painted, area, painter);
-                return;
-            }
-
             if (paints)
                 PaintBox(painted, area, painter);
         }

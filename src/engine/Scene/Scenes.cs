@@ -6,6 +6,9 @@ namespace WrenlowRun.Engine.Scene;
 public static class Scenes
 {
     static readonly Dictionary<string, (Action Build, Action[] Preparations)> Registered = [];
+    /// <summary>How often work that waits for a scene to be built looks again.</summary>
+    static readonly TimeSpan HoldOff = TimeSpan.FromMilliseconds(5);
+
     static SceneLoad? pending;
     static volatile bool changing;
 
@@ -16,6 +19,13 @@ public static class Scenes
     /// meanwhile, so that its garbage is not collected in the frame that builds the scene. Safe from any thread.
     /// </summary>
     public static bool IsChanging => changing;
+
+    /// <summary>Completes once no scene is changing, at once if none is. For work beside the game, never the main thread's.</summary>
+    public static async Task Settled()
+    {
+        while (changing)
+            await Task.Delay(HoldOff);
+    }
 
     /// <summary>
     /// Preparations run off the main thread before an asynchronous load, and are what its progress counts. They only warm

@@ -82,6 +82,7 @@ public static class Snapshot
         var (atZero, down) = ((high + left) * facing + margin, falls * facing);
         if (down == 0)
         {
+            // Along the row the edge's area stays what it is: all of it is in, or none.
             if (!(atZero >= 0))
                 (first, last) = (1, 0);
             return;
