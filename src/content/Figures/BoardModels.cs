@@ -91,7 +91,7 @@ public static class BoardModels
             var (a, b) = (outline[last], outline[i]);
             var (ma, mb) = (measure(a), measure(b));
             if ((ma < 0) != (mb < 0))
-                kept.Add(Vector2.Lerp(a, b, ma / (ma - mb)));
+                kept.Add(Exact.Lerp(a, b, ma / (ma - mb)));
             if (mb >= 0)
                 kept.Add(b);
         }

@@ -23,7 +23,7 @@ static class Joinery
         b.Shadow(new Vector2(width, depth) * 1.45f, on with { Y = 0.06f });
 
     public static MeshBuilder SteppingStones(this MeshBuilder b, Vector3 from, Vector3 to, Colour colour) => b.Each(6, (_, i) => b
-        .Cylinder(0.42f, 0.1f, Vector3.Lerp(from, to, i / 5f) + new Vector3(i % 2 * 0.24f - 0.12f, 0.07f, 0), colour, 7,
+        .Cylinder(0.42f, 0.1f, Exact.Lerp(from, to, i / 5f) + new Vector3(i % 2 * 0.24f - 0.12f, 0.07f, 0), colour, 7,
             smooth: false));
 
     public static MeshBuilder Window(this MeshBuilder b, Vector3 at, float width, float height, Colour frame,
@@ -57,8 +57,8 @@ static class Joinery
         var front = new Vector3(0, -0.04f, -size.Z / 2 - 0.3f);
         b.Gable(size, default, gable).MirroredInX(_ => b
             .Each(courses, (_, i) => b.Beam(
-                Vector3.Lerp(ridge, eave, (float)i / courses),
-                    Vector3.Lerp(ridge, eave, (i + 1f) / courses) + new Vector3(0.04f, 0.07f, 0),
+                Exact.Lerp(ridge, eave, (float)i / courses),
+                    Exact.Lerp(ridge, eave, (i + 1f) / courses) + new Vector3(0.04f, 0.07f, 0),
                 new(size.Z + 0.55f, 0.16f), i % 2 == 0 ? tiles : tiles.Darker(0.1f)))
             .Beam(ridge + front * new Vector3(1, 3, 1), eave + front * new Vector3(1, 3, 1), new(0.1f, 0.17f), trim));
         b.Box(new(0.26f, 0.22f, size.Z + 0.72f), ridge + new Vector3(0, 0.03f, 0), tiles.Darker(0.18f), 0.05f);
@@ -87,7 +87,7 @@ static class Joinery
     {
         var gaps = Math.Max(1, (int)(Vector3.Distance(from, to) / spacing));
         var picket = Outlines.Of(-0.08f, 0, 0.08f, 0, 0.08f, height - 0.1f, 0, height, -0.08f, height - 0.1f);
-        return b.Each(gaps + 1, (_, i) => b.Extrude(picket, 0.1f, Vector3.Lerp(from, to, (float)i / gaps), colour))
+        return b.Each(gaps + 1, (_, i) => b.Extrude(picket, 0.1f, Exact.Lerp(from, to, (float)i / gaps), colour))
             .Each(2, (_, rail) => b.At(new(0, height * (0.3f + rail * 0.38f), 0.04f), _ => b
                 .Beam(from, to, new(0.05f, 0.08f), colour.Darker(0.08f))));
     }
@@ -98,7 +98,7 @@ static class Joinery
 
     public static MeshBuilder Ladder(this MeshBuilder b, Vector3 foot, Vector3 top, Colour colour) => b
         .Row(2, new(0.42f, 0, 0), (_, _) => b.Beam(foot, top, new(0.07f), colour))
-        .Each(6, (_, i) => b.Box(new(0.42f, 0.06f, 0.06f), Vector3.Lerp(foot, top, (i + 0.6f) / 6.3f), colour));
+        .Each(6, (_, i) => b.Box(new(0.42f, 0.06f, 0.06f), Exact.Lerp(foot, top, (i + 0.6f) / 6.3f), colour));
 
     public static MeshBuilder FlagLine(this MeshBuilder b, Vector3 from, Vector3 to, int flags = 8) => b
         .Garland(from, to, flags, (at, colour) =>
@@ -161,7 +161,7 @@ static class Joinery
     {
         var sag = Vector3.Distance(from, to) * 0.4f;
         var line = Enumerable.Range(0, count + 2).Select(i => i / (count + 1f))
-            .Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * t * (1 - t)).ToArray();
+            .Select(t => Exact.Lerp(from, to, t) - Vector3.UnitY * sag * t * (1 - t)).ToArray();
         return b.Tube(line, 0.016f, Skin.Cream, 3)
             .Each(count, (_, i) => hang(line[i + 1], PartyColours[i % PartyColours.Length]));
     }

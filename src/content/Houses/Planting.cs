@@ -31,7 +31,7 @@ static class Planting
 
     public static MeshBuilder Blooms(this MeshBuilder b, Vector3 from, Vector3 to, int count, float height = 0.4f) => b
         .Each(count, (_, i) => b
-        .Bloom(Vector3.Lerp(from, to, i / (count - 1f)) - Vector3.UnitZ * (i % 2 * 0.08f), height * (1 + i * 5 % 3 * 0.18f),
+        .Bloom(Exact.Lerp(from, to, i / (count - 1f)) - Vector3.UnitZ * (i % 2 * 0.08f), height * (1 + i * 5 % 3 * 0.18f),
             i % 3 == 0 ? 0xFF6B8E : i % 3 == 1 ? 0xFFFFFF : 0xC98BFF));
 
     public static MeshBuilder SnowyFir(this MeshBuilder b, Vector3 on, float size) => b.Shade(1.4f * size, 1.4f * size, on)

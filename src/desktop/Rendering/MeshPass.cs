@@ -22,7 +22,7 @@ sealed class MeshPass(Gpu gpu)
 
     public void Begin(in Viewpoint from, in Lighting light)
     {
-        Matrix4x4.Invert(from.View, out var toWorld);
+        Exact.Invert(from.View, out var toWorld);
         (viewpoint, lighting, eye) = (from, light, toWorld.Translation);
         solids.Clear();
         blends.Clear();
@@ -34,7 +34,7 @@ sealed class MeshPass(Gpu gpu)
     public void Add(MeshView view, Colour tint)
     {
         tint *= view.Tint;
-        var box = view.Mesh.Bounds.Transformed(view.Object.WorldMatrix * viewpoint.View);
+        var box = view.Mesh.Bounds.Transformed(Exact.Multiply(view.Object.WorldMatrix, viewpoint.View));
         if (tint.A <= 0 || !viewpoint.Sees(box) || (view.Material.Fogged && box.Min.Z > lighting.FogEnd))
             return;
         if ((box.Min.Z > view.FarDistance ? view.FarMesh : view.Mesh) is not { } mesh)
@@ -61,7 +61,7 @@ sealed class MeshPass(Gpu gpu)
     void Prepare(ShaderProgram program)
     {
         program.Use();
-        program.Set("viewProjection", (viewpoint.View with { Translation = Vector3.Zero }) * viewpoint.Projection);
+        program.Set("viewProjection", Exact.Multiply(viewpoint.View with { Translation = Vector3.Zero }, viewpoint.Projection));
         program.Set("sun", new Vector4(lighting.Sun, 0));
         program.Set("sunlight", lighting.Sunlight);
         program.Set("skyLight", lighting.SkyLight);

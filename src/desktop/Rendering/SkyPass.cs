@@ -62,7 +62,7 @@ sealed class SkyPass(Gpu gpu)
     void Begin(in Viewpoint viewpoint)
     {
         program.Use();
-        program.Set("viewProjection", viewpoint.View * viewpoint.Projection);
+        program.Set("viewProjection", Exact.Multiply(viewpoint.View, viewpoint.Projection));
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);

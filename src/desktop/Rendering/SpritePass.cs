@@ -69,7 +69,7 @@ sealed unsafe class SpritePass
             corners.AddRange(start, start with { Position = lines[i].To });
         }
 
-        Begin(viewpoint.View * viewpoint.Projection);
+        Begin(Exact.Multiply(viewpoint.View, viewpoint.Projection));
         gpu.Switch(EnableCap.DepthTest, false);
         Flush(PrimitiveType.Lines);
     }
@@ -83,7 +83,8 @@ sealed unsafe class SpritePass
     /// <summary>Draws a batch of the list last sent.</summary>
     public void Draw(in DrawBatch batch)
     {
-        Begin(Matrix4x4.CreateScale(2 / Display.Size.X, 2 / Display.Size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        Begin(Exact.Multiply(
+            Matrix4x4.CreateScale(2 / Display.Size.X, 2 / Display.Size.Y, 1), Matrix4x4.CreateTranslation(-1, -1, 0)));
         gpu.Switch(EnableCap.DepthTest, false);
         Bound(flat);
         gpu.Bind(batch.Texture!);
@@ -93,13 +94,13 @@ sealed unsafe class SpritePass
 
     void Add(ParticleEffect effect, in Particle particle, Rect uv, in Viewpoint viewpoint, in Lighting lighting)
     {
-        var centre = Vector3.Transform(particle.Position + effect.Origin, viewpoint.View);
+        var centre = Exact.Transform(particle.Position + effect.Origin, viewpoint.View);
         var strength = Maths.InverseLerp(UnseenDepth, ClearDepth, centre.Z)
             * Maths.InverseLerp(lighting.FogEnd, lighting.FogStart, centre.Z);
         if (strength <= 0)
             return;
 
-        var streak = Vector3.TransformNormal(particle.Velocity, viewpoint.View) * effect.Style.Stretch / 2;
+        var streak = Exact.TransformNormal(particle.Velocity, viewpoint.View) * effect.Style.Stretch / 2;
         var isStreak = streak != Vector3.Zero;
         var up = isStreak ? streak : new Vector3(Maths.Sin(particle.Angle), Maths.Cos(particle.Angle), 0) * particle.Size / 2;
         var right = Vector3.Cross(up, isStreak ? centre : Vector3.UnitZ).Normalised * particle.Size / 2;

@@ -24,10 +24,11 @@ readonly record struct Viewpoint(Matrix4x4 View, Vector2 Lens, bool Perspective,
 
     public static Viewpoint Of(in ModelShot shot)
     {
-        Matrix4x4.Invert(shot.Stand.WorldMatrix, out var toStand);
+        Exact.Invert(shot.Stand.WorldMatrix, out var toStand);
         var look = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.LookRotation(shot.Target - shot.Eye)));
         var lens = LensFor(shot.FieldOfView, shot.Area.Width / shot.Area.Height);
-        return new(toStand * Matrix4x4.CreateTranslation(-shot.Eye) * look, lens, Perspective: true, Near: 0.2f, Far: 100);
+        var view = Exact.Multiply(toStand, Matrix4x4.CreateTranslation(-shot.Eye), look);
+        return new(view, lens, Perspective: true, Near: 0.2f, Far: 100);
     }
 
     /// <summary>Whether any of a box, given in the view's space, can be on the screen.</summary>

@@ -68,8 +68,8 @@ sealed class Rig(SceneObject root)
         public static Pose Neutral => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
         public static Pose Blend(in Pose from, in Pose to, float t) =>
-            new(Vector3.Lerp(from.Move, to.Move, t), Quaternion.Lerp(from.Turn, to.Turn, t),
-                Vector3.Lerp(from.Scale, to.Scale, t));
+            new(Exact.Lerp(from.Move, to.Move, t), Exact.Lerp(from.Turn, to.Turn, t),
+                Exact.Lerp(from.Scale, to.Scale, t));
 
         public void Set(Channel channel, Vector3 value) => this = channel switch
         {

@@ -1,3 +1,5 @@
+using WrenlowRun.Engine.Mathematics;
+
 namespace WrenlowRun.Engine.Animation;
 
 /// <summary>
@@ -19,12 +21,12 @@ public sealed record Track(string Joint, Channel Channel, Keyframe[] Keys, bool 
         var (from, to) = (Keys[next - 1], Keys[next]);
         var span = to.At - from.At;
         var t = (at - from.At) / span;
-        var straight = Vector3.Lerp(from.Value, to.Value, t);
+        var straight = Exact.Lerp(from.Value, to.Value, t);
         if (Linear)
             return straight;
         var rise = to.Value - from.Value;
         var (leaving, arriving) = (Tangent(next - 1, loops) * span - rise, rise - Tangent(next, loops) * span);
-        return straight + t * (1 - t) * Vector3.Lerp(leaving, arriving, t);
+        return straight + t * (1 - t) * Exact.Lerp(leaving, arriving, t);
     }
 
     Vector3 Tangent(int key, bool loops)

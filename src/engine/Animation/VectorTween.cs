@@ -1,3 +1,5 @@
+using WrenlowRun.Engine.Mathematics;
+
 namespace WrenlowRun.Engine.Animation;
 
 public abstract class VectorTween : Tween
@@ -8,5 +10,5 @@ public abstract class VectorTween : Tween
     protected abstract void Apply(Vector3 value);
 
     // Not the clamping blend: a curve may overshoot.
-    protected sealed override void OnUpdate(float factor, bool isFinished) => Apply(Vector3.Lerp(From, To, factor));
+    protected sealed override void OnUpdate(float factor, bool isFinished) => Apply(Exact.Lerp(From, To, factor));
 }

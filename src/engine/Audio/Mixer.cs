@@ -81,7 +81,7 @@ public static class Mixer
         firstPole += (frame + new Vector2(Floor) - firstPole) * follow;
         secondPole += (firstPole - secondPole) * follow;
         muffle = Maths.MoveTowards(muffle, Filter is null ? 0 : 1, MuffleGlide);
-        return Vector2.Lerp(frame, secondPole, muffle);
+        return Exact.Lerp(frame, secondPole, muffle);
     }
 
     /// <summary>Gives way at once to a peak and comes back slowly, so that no pile of sounds can clip.</summary>

@@ -75,7 +75,7 @@ struct Voice(SoundSource source, Sound sound, float volume, bool isClip)
             return false;
         }
 
-        heard = Vector2.Lerp(from, to, (float)(cursor - frame));
+        heard = Exact.Lerp(from, to, (float)(cursor - frame));
         return true;
     }
 }

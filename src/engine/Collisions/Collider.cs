@@ -30,16 +30,16 @@ public abstract class Collider : Component
     {
         hit = default;
         _ = Measured;
-        var local = new Ray(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal));
+        var local = new Ray(Exact.Transform(origin, toLocal), Exact.TransformNormal(direction, toLocal));
         if (!Intersect(local, out var distance, out var normal) || distance > maxDistance)
             return false;
-        hit = new(this, origin + direction * distance, Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalised,
+        hit = new(this, origin + direction * distance, Exact.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalised,
             distance);
         return true;
     }
 
     internal bool Touches(Vector3 centre, float radius) =>
-        Vector3.Distance(Object.ToWorld(NearestPoint(Vector3.Transform(centre, toLocal))), centre) <= radius;
+        Vector3.Distance(Object.ToWorld(NearestPoint(Exact.Transform(centre, toLocal))), centre) <= radius;
 
     /// <summary>In local space; the distance is in lengths of the ray's direction.</summary>
     protected abstract bool Intersect(in Ray ray, out float distance, out Vector3 normal);
@@ -59,6 +59,6 @@ public abstract class Collider : Component
     {
         measuredPose = Object.PoseVersion;
         bounds = LocalBounds.Transformed(Object.WorldMatrix);
-        Matrix4x4.Invert(Object.WorldMatrix, out toLocal);
+        Exact.Invert(Object.WorldMatrix, out toLocal);
     }
 }

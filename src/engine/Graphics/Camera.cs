@@ -32,7 +32,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's space, where +z is ahead.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
+        Exact.Multiply(
+            Matrix4x4.CreateTranslation(-Object.Position), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation)));
 
     /// <summary>The point under a screen position at a depth along the line of sight.</summary>
     public Vector3 ScreenToWorld(Vector2 screen, float depth)
@@ -44,7 +45,7 @@ public sealed class Camera : Component
     /// <summary>The screen position in x and y, and the depth in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var seen = Vector3.Transform(point, View);
+        var seen = Exact.Transform(point, View);
         return new((seen.XY / HalfSizeAt(seen.Z) + Vector2.One) / 2 * Display.Size, seen.Z);
     }
 

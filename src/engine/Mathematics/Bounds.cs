@@ -26,7 +26,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest axis-aligned box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {
-        var centre = Vector3.Transform(Centre, m);
+        var centre = Exact.Transform(Centre, m);
         var half = Extents;
         var reach = Vector3.Abs(new(m.M11, m.M12, m.M13)) * half.X
             + Vector3.Abs(new(m.M21, m.M22, m.M23)) * half.Y

@@ -15,7 +15,7 @@ public static class Maths
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
     /// <summary>The normalised linear blend along the shorter arc.</summary>
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Exact.Lerp(from, to, Clamp01(t));
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 

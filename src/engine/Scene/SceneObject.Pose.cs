@@ -90,10 +90,10 @@ public sealed partial class SceneObject
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+    public Vector3 ToWorld(Vector3 localPoint) => Exact.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+        Exact.Invert(WorldMatrix, out var inverse) ? Exact.Transform(worldPoint, inverse) : Vector3.Zero;
 
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 offset) => Position += Rotation.Rotate(offset);
@@ -127,9 +127,9 @@ public sealed partial class SceneObject
 
     void Recompute()
     {
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        var local = Exact.Multiply(Matrix4x4.CreateScale(localScale), Matrix4x4.CreateFromQuaternion(localRotation));
         local.Translation = localPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? local : Exact.Multiply(local, Parent.WorldMatrix);
         stale = false;
         poseVersion++;
     }

@@ -56,10 +56,10 @@ public sealed class DrawList
     public void Quad(Texture texture, Rect area, Rect uv, Colour colour, in Matrix3x2 placement)
     {
         var packed = colour.Packed;
-        var bottomLeft = new DrawVertex(Vector2.Transform(area.Min, placement), new(uv.X, uv.MaxY), packed);
-        var topRight = new DrawVertex(Vector2.Transform(area.Max, placement), new(uv.MaxX, uv.Y), packed);
-        Triangle(texture, bottomLeft, new(Vector2.Transform(new(area.MaxX, area.Y), placement), uv.Max, packed), topRight);
-        Triangle(texture, bottomLeft, topRight, new(Vector2.Transform(new(area.X, area.MaxY), placement), uv.Min, packed));
+        var bottomLeft = new DrawVertex(Exact.Transform(area.Min, placement), new(uv.X, uv.MaxY), packed);
+        var topRight = new DrawVertex(Exact.Transform(area.Max, placement), new(uv.MaxX, uv.Y), packed);
+        Triangle(texture, bottomLeft, new(Exact.Transform(new(area.MaxX, area.Y), placement), uv.Max, packed), topRight);
+        Triangle(texture, bottomLeft, topRight, new(Exact.Transform(new(area.X, area.MaxY), placement), uv.Min, packed));
     }
 
     public void Model(in ModelShot shot) => Batches.Add(new(Clip, null, count, 0, shot));

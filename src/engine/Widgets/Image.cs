@@ -79,7 +79,7 @@ public sealed class Image : Widget
             list.Triangle(texture, At(Vector2.Zero), At(OnRim(from)), At(OnRim(MathF.Min(from + eighth, Fill * 360))));
 
         DrawVertex At(Vector2 point) =>
-            new(Vector2.Transform(point * area.Size, placement), uv.Centre + new Vector2(point.X, -point.Y) * uv.Size, colour);
+            new(Exact.Transform(point * area.Size, placement), uv.Centre + new Vector2(point.X, -point.Y) * uv.Size, colour);
 
         static Vector2 OnRim(float degrees)
         {

@@ -38,7 +38,7 @@ public class Widget : Component
         Vector2.Abs(new(placement.M11, placement.M12)) * Size.X + Vector2.Abs(new(placement.M21, placement.M22)) * Size.Y);
 
     internal bool Contains(Vector2 screenPoint, in Matrix3x2 placement) =>
-        Matrix3x2.Invert(placement, out var inverse) && Area.Contains(Vector2.Transform(screenPoint, inverse));
+        Matrix3x2.Invert(placement, out var inverse) && Area.Contains(Exact.Transform(screenPoint, inverse));
 
     /// <summary>Adds the widget's picture, in its own colour multiplied by those of its ancestors.</summary>
     protected internal virtual void Draw(DrawList list, in Matrix3x2 placement, Colour colour) { }

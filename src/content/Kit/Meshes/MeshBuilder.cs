@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 at, Action<MeshBuilder> part, Vector3 turn, Vector3 scale)
     {
         var outer = placement;
-        SetPlacement(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Maths.Euler(turn)) * Matrix4x4.CreateTranslation(at) * outer);
+        var turned = Matrix4x4.CreateFromQuaternion(Maths.Euler(turn));
+        SetPlacement(Exact.Multiply(Matrix4x4.CreateScale(scale), turned, Matrix4x4.CreateTranslation(at), outer));
         part(this);
         SetPlacement(outer);
         return this;
@@ -138,7 +139,7 @@ public sealed partial class MeshBuilder
     {
         placement = matrix;
         mirrored = matrix.GetDeterminant() < 0;
-        normalPlacement = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        normalPlacement = Exact.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
     }
 
     /// <summary>Builds one solid in its own space, then shades it from its top down to its foot.</summary>
@@ -159,7 +160,7 @@ public sealed partial class MeshBuilder
         // A channel outside 0 to 1 is a place or a size that a call with a target-typed argument took for a colour.
         if (!InRange(colour.R) || !InRange(colour.G) || !InRange(colour.B) || !InRange(colour.A))
             throw new ArgumentOutOfRangeException(nameof(colour), colour, "Each channel of a colour lies from 0 to 1.");
-        vertices.Add(new(Vector3.Transform(position, placement), Vector3.TransformNormal(normal, normalPlacement).Normalised, 0,
+        vertices.Add(new(Exact.Transform(position, placement), Exact.TransformNormal(normal, normalPlacement).Normalised, 0,
             Glow: glow));
         colours.Add(colour);
         return vertices.Count - 1;

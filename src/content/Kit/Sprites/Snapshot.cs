@@ -16,13 +16,15 @@ public static class Snapshot
     /// <param name="span">The width and height of what is seen, around the target.</param>
     public static Sprite Of(Func<SceneObject> model, Vector3 target, Vector3 turn, float span) => new(128, 128, canvas =>
     {
-        var view = Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.Euler(turn)));
-        var toPixels = Matrix4x4.CreateScale(Side / span, -Side / span, 1) * Matrix4x4.CreateTranslation(Side / 2f, Side / 2f, 0);
+        var view = Exact.Multiply(
+            Matrix4x4.CreateTranslation(-target), Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Maths.Euler(turn))));
+        var toPixels = Exact.Multiply(
+            Matrix4x4.CreateScale(Side / span, -Side / span, 1), Matrix4x4.CreateTranslation(Side / 2f, Side / 2f, 0));
         var picture = new Texture(Side, Side);
         var depths = new float[Side * Side];
         Array.Fill(depths, float.MaxValue);
         foreach (var part in model().GetAllInChildren<MeshView>())
-            Draw(part.Mesh, part.Object.WorldMatrix * view, toPixels, picture.Pixels, depths);
+            Draw(part.Mesh, Exact.Multiply(part.Object.WorldMatrix, view), toPixels, picture.Pixels, depths);
         using var image = picture.ToImage();
         canvas.DrawImage(image, new SKRect(0, 0, 128, 128), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
@@ -31,9 +33,10 @@ public static class Snapshot
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Draw(Mesh mesh, Matrix4x4 toView, Matrix4x4 toPixels, byte[] pixels, float[] depths)
     {
-        var points = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toView * toPixels));
+        var toScreen = Exact.Multiply(toView, toPixels);
+        var points = Array.ConvertAll(mesh.Vertices, vertex => Exact.Transform(vertex.Position, toScreen));
         var colours = Array.ConvertAll(mesh.Vertices, vertex =>
-            Lit(vertex, Vector3.TransformNormal(vertex.Normal, toView).Normalised));
+            Lit(vertex, Exact.TransformNormal(vertex.Normal, toView).Normalised));
         for (var i = 0; i < mesh.SolidIndexCount; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
