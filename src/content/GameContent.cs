@@ -14,6 +14,7 @@ using WrenlowRun.Game.FrontEnd.Home;
 using WrenlowRun.Game.FrontEnd.Menus;
 using WrenlowRun.Game.World;
 using WrenlowRun.Game.World.Cells;
+using WrenlowRun.Game.World.LevelData;
 using WrenlowRun.Game.World.Themes;
 
 namespace WrenlowRun.Content;
@@ -24,12 +25,22 @@ public static class GameContent
     /// <summary>Where the first house stands.</summary>
     const enCellTheme FirstTheme = enCellTheme.Park;
 
-    /// <summary>The meshes around that house, and the figures' clips. Safe off the main thread.</summary>
+    /// <summary>Every launch opens home on the first house.</summary>
+    const int FirstHouse = 0;
+
+    /// <summary>
+    /// The meshes around that house, the figures' clips, the pictures of home that are slowest to paint (the logo, and the
+    /// house on its name plate) and the tile file that the world's start reads. Safe off the main thread, and again: what
+    /// is ready is not made twice.
+    /// </summary>
     public static Action[] HomePreparations =>
     [
         () => ThemeArt.All[(int)FirstTheme].Prepare(),
         () => ObstaclePack.Of(FirstTheme).Prepare(),
         () => _ = (FigureClips.Runner, FigureClips.Enemy),
+        HomeScreen.PaintLogoAhead,
+        () => HouseCarousel.PaintAhead(FirstHouse),
+        QLTileLoader.ParseAhead,
     ];
 
     public static void Install()

@@ -41,12 +41,16 @@ public static class WarmUp
     static Task? making;
     static Task compiling = Task.CompletedTask;
 
-    /// <summary>What the home screen needs is begun now, while the window opens; the rest once that screen is up.</summary>
+    /// <summary>
+    /// What the home screen needs is begun now, while the window opens, and begun again once the loader shows, for what
+    /// needs the content installed or the display's scale; the rest once that screen is up.
+    /// </summary>
     public static void Begin()
     {
         App.FrameEnded += Continue;
         if (Environment.ProcessorCount < LeastCores)
             return;
+        App.FrameEnded += PrepareHomeAgain;
         if (RuntimeFeature.IsDynamicCodeCompiled)
         {
             Type[] layers = [typeof(App), typeof(GameContent), typeof(GameData), typeof(WarmUp)];
@@ -62,8 +66,16 @@ public static class WarmUp
     public static void Finish()
     {
         App.FrameEnded -= Continue;
+        App.FrameEnded -= PrepareHomeAgain;
         Task.WaitAll(compiling, Make());
         Sweeper.Sweep();
+    }
+
+    static void PrepareHomeAgain()
+    {
+        App.FrameEnded -= PrepareHomeAgain;
+        if (Scenes.Current == Launch.LoaderScene)
+            Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
     }
 
     static void Continue()

@@ -226,6 +226,81 @@ public class WidgetTests
     });
 
     [Fact]
+    public void A_picture_painted_ahead_on_a_worker_is_shown_as_if_painted_then_and_only_as_itself() => Sandbox.Run(() =>
+    {
+        var paintings = new List<(string Name, bool OnMain)>();
+        var main = Environment.CurrentManagedThreadId;
+        Sprite Picture(string name, SKColor colour) => new(50, 40, canvas =>
+        {
+            lock (paintings)
+                paintings.Add((name, Environment.CurrentManagedThreadId == main));
+            using var paint = new SKPaint { Color = colour, IsAntialias = true };
+            canvas.DrawCircle(21.3f, 17.1f, 15.7f, paint);
+        });
+        var (first, twin, other) = (Picture("first", SKColors.Teal), Picture("twin", SKColors.Teal), Picture("other", SKColors.Coral));
+
+        // A second preparation of the same level paints nothing.
+        OnWorker(() => first.PaintAhead(0.6f));
+        OnWorker(() => first.PaintAhead(0.6f));
+        Assert.Equal([("first", false)], paintings);
+
+        // Another picture shown at that size paints its own; the one painted ahead is only placed, and its pixels are
+        // those of a twin painted as it is first shown.
+        var others = PixelsOf(other.Resolve(0.6f));
+        var shown = PixelsOf(first.Resolve(0.6f));
+        Assert.Equal(PixelsOf(twin.Resolve(0.6f)), shown);
+        Assert.NotEqual(others, shown);
+        Assert.Equal([("first", false), ("other", true), ("twin", true)], paintings);
+
+        // Once shown it is not painted ahead again; another level is painted as it is first shown.
+        OnWorker(() => first.PaintAhead(0.6f));
+        first.Resolve(2);
+        Assert.Equal(("first", true), paintings[^1]);
+        Assert.Equal(4, paintings.Count);
+
+        // Painted ahead for a display that has since changed its scale, it is painted again at the new one.
+        var late = Picture("late", SKColors.Teal);
+        OnWorker(() => late.PaintAhead(1));
+        Display.Scale = 2;
+        var (texture, uv) = late.Resolve(1);
+        Assert.Equal(("late", true), paintings[^1]);
+        Assert.Equal((100, 80), ((int)MathF.Round(uv.Width * texture.Width), (int)MathF.Round(uv.Height * texture.Height)));
+    });
+
+    [Fact]
+    public void The_main_thread_never_waits_for_a_picture_being_painted_ahead_and_paints_it_itself() => Sandbox.Run(() =>
+    {
+        using var begun = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var main = Environment.CurrentManagedThreadId;
+        var onMain = 0;
+        var picture = new Sprite(30, 30, canvas =>
+        {
+            if (Environment.CurrentManagedThreadId == main)
+            {
+                onMain++;
+            }
+            else
+            {
+                begun.Set();
+                release.Wait(TimeSpan.FromSeconds(30));
+            }
+
+            canvas.Clear(SKColors.Teal);
+        });
+
+        var ahead = Task.Run(() => picture.PaintAhead(1));
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
+        var shown = PixelsOf(picture.Resolve(1));
+        Assert.Equal((1, false), (onMain, ahead.IsCompleted));
+
+        release.Set();
+        ahead.Wait();
+        Assert.Equal(shown, PixelsOf(picture.Resolve(1)));
+        Assert.Equal(1, onMain);
+    });
+
+    [Fact]
     public void A_steady_frame_allocates_nothing() => Sandbox.Run(game =>
     {
         var page = Page();
@@ -281,6 +356,21 @@ public class WidgetTests
             return quads.Zip(quads.Skip(1), (left, right) => right.From - left.To).ToList();
         }
     });
+
+    /// <summary>On a thread of its own: a task waited for may run on the waiting thread.</summary>
+    static void OnWorker(Action work)
+    {
+        var worker = new Thread(() => work());
+        worker.Start();
+        worker.Join();
+    }
+
+    /// <summary>The pixels of a picture on a page that has not been sent.</summary>
+    static byte[] PixelsOf(Patch patch)
+    {
+        var (left, top) = ((int)MathF.Round(patch.Uv.X * patch.Texture.Width), (int)MathF.Round(patch.Uv.Y * patch.Texture.Height));
+        return patch.Texture.Unsent.Single(box => (box.Box.Left, box.Box.Top) == (left, top)).Pixels;
+    }
 
     static SKColor PixelOf((SKRectI Box, byte[] Pixels) painted, int x, int y)
     {

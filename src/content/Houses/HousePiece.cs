@@ -9,8 +9,11 @@ sealed class HousePiece(int from, int until, Action<MeshBuilder> shape)
     /// <summary>The sun stands to the side of the home screen's view, so house fronts carry some light of their own.</summary>
     const float OwnLight = 0.35f;
 
+    /// <summary>One mesh, whichever thread asks first: a house's picture may be painted on a worker as the scene is built.</summary>
+    readonly Lazy<Mesh> mesh = new(() => new MeshBuilder().Glowing(shape, OwnLight).Build());
+
     public int From => from;
-    public Mesh Mesh => field ??= new MeshBuilder().Glowing(shape, OwnLight).Build();
+    public Mesh Mesh => mesh.Value;
 
     /// <summary>Built at a step, to stay.</summary>
     public static HousePiece Added(int step, Action<MeshBuilder> shape) => new(step, HousePlan.Steps, shape);

@@ -29,8 +29,11 @@ sealed class HousePlan(Action<MeshBuilder> ground, params HousePart[] parts)
 
     readonly HousePiece plot = HousePiece.Added(0, ground);
 
+    /// <summary>One picture, whichever thread asks first: the home screen's may be painted ahead, on a worker.</summary>
+    readonly Lazy<Sprite> icon = new(() => parts[0].Picture(Steps));
+
     public IReadOnlyList<HousePart> Parts => parts;
-    public Sprite Icon => field ??= parts[0].Picture(Steps);
+    public Sprite Icon => icon.Value;
     public Sprite Showcase => field ??= HousePictures.Of(Finished, new(22, -6, 0), leastSpan: 0);
 
     public UpgradeGO Template(string name)

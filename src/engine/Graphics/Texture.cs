@@ -154,6 +154,60 @@ public sealed class Texture
     }
 
     /// <summary>
+    /// Paints a box on its own, on any thread, exactly as a page paints one of its boxes: for <see cref="Place"/> later.
+    /// </summary>
+    public static byte[] PaintedBox(int width, int height, Action<SKCanvas> painter)
+    {
+        var pixels = new byte[width * height * 4];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var box = new SKRectI(0, 0, width, height);
+            PaintInto(pin.AddrOfPinnedObject(), box, box, painter);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        return pixels;
+    }
+
+    /// <summary>
+    /// Puts a box painted beforehand (<see cref="PaintedBox"/>) where painting it here would have left the same pixels. A
+    /// page keeps them, or hands them over at once, and they must not be changed afterwards.
+    /// </summary>
+    public void Place(SKRectI box, byte[] pixels)
+    {
+        if (IsFinished)
+            throw new InvalidOperationException("A finished picture is painted no more.");
+        if (pixels.Length != box.Width * box.Height * 4 || !new SKRectI(0, 0, Width, Height).Contains(box))
+            throw new ArgumentException("The pixels are not those of a box within the picture.", nameof(pixels));
+        if (box is not { Width: > 0, Height: > 0 })
+            return;
+        if (IsPage)
+        {
+            ThrowIfOverWaiting(box);
+            if (taker is { TakesNow: true } handedTo)
+            {
+                handedTo.Take(box, pixels);
+                IsReleased = true;
+                return;
+            }
+
+            unsent.Add((box, pixels));
+        }
+        else
+        {
+            var row = box.Width * 4;
+            for (var y = 0; y < box.Height; y++)
+                pixels.AsSpan(y * row, row).CopyTo(Unreleased.AsSpan(((box.Top + y) * Width + box.Left) * 4));
+        }
+
+        Changed = Changed is { Width: > 0, Height: > 0 } ? SKRectI.Union(Changed, box) : box;
+    }
+
+    /// <summary>
     /// The renderer has sent what <see cref="Changed"/> covers. A page lets go of those boxes; it is then drawn from that
     /// renderer's copy alone.
     /// </summary>

@@ -35,6 +35,22 @@ static class Atlas
         return new(page, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
     }
 
+    /// <summary>Places pixels painted beforehand (<see cref="Texture.PaintedBox"/>) where <see cref="Paint"/> would paint them.</summary>
+    public static Patch Place(int width, int height, byte[] pixels)
+    {
+        if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap))
+        {
+            var whole = new Texture(width, height);
+            whole.Place(new(0, 0, width, height), pixels);
+            whole.Finish();
+            return new(whole, new(0, 0, 1, 1));
+        }
+
+        var (x, y) = Reserve(width + Gap, height + Gap);
+        page!.Place(SKRectI.Create(x, y, width, height), pixels);
+        return new(page, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
+    }
+
     static (int X, int Y) Reserve(int width, int height)
     {
         if (room?.Reserve(width, height) is { } corner)

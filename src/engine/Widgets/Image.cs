@@ -36,7 +36,7 @@ public sealed class Image : Widget
             return;
         }
 
-        var zoom = MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y);
+        var zoom = sprite.ZoomToFit(Size);
         var area = Stretches ? Area : Rect.Around(Vector2.Zero, sprite.Size * zoom);
         var (texture, uv) = sprite.Resolve(Stretches ? 1 : zoom);
         if (Fill < 1 && FillStyle == ImageFill.Round)

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Storage;
 using WrenlowRun.Game.Core;
 using WrenlowRun.Game.World;
 using WrenlowRun.Game.World.Cells;
@@ -191,6 +192,25 @@ public class LevelDataTests
         Assert.True(met > 0);
         Assert.DoesNotContain(WLSegmentManager.InnerCitySegments, segment => segment.Name == "Nowhere");
     }, Runs.Seasoned().With(PlantLevel));
+
+    /// <summary>The built-in tiles are parsed on a worker while the loader shows; the level that a launch reads still wins.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tiles_parsed_ahead_are_those_of_the_level_that_is_read(bool isSaved) => Sandbox.Play(_ =>
+    {
+        var builtIn = JsonTree.Parse(SavedLevel.BuiltIn.Tiles)["Tiles"].Items.Select(tile => tile["Name"].Text);
+        var expected = isSaved ? [Sidewinder, .. builtIn] : builtIn.ToArray();
+        Assert.Equal(expected.Order(), QLTileLoader.tileList!.Keys.Order());
+    }, Runs.Seasoned().With(() =>
+    {
+        if (isSaved)
+            PlantLevel();
+        // On a thread of its own: a task waited for may run on the waiting thread.
+        var worker = new Thread(QLTileLoader.ParseAhead);
+        worker.Start();
+        worker.Join();
+    }));
 
     const string Sidewinder = "Sidewinder";
 

@@ -38,6 +38,9 @@ static class HomeScreen
     /// <summary>The locked house's strip: below the captions of the upper groups, above the runner's cap.</summary>
     const float LockedY = 100, LockedHeight = 108;
 
+    /// <summary>The largest thing on the screen but the scene, and narrow enough to leave the corners two columns each.</summary>
+    static readonly Vector2 LogoSize = new(276, 126);
+
     /// <summary>
     /// Every caption stands below its picture, clear of the button's edge, at the kit's smallest type: a long word like
     /// MISSIONS fits the width whole, without shrinking, and the outer column stands far enough in that it stays on the
@@ -51,6 +54,9 @@ static class HomeScreen
     /// leaves it room.
     /// </summary>
     const float CornerX = WaySize / 2 - 4, CornerY = WaySize / 2 - 12;
+
+    /// <summary>Paints the logo, on any thread, as home's first frame will show it: the slowest of its pictures to paint.</summary>
+    public static void PaintLogoAhead() => Logo.Picture.PaintAhead(Logo.Picture.ZoomToFit(LogoSize));
 
     public static MenuMain2 Build()
     {
@@ -106,8 +112,7 @@ static class HomeScreen
         // Clear of the end of the coin counter, so that a nine-digit balance keeps its own room.
         home.CurrencyButton = panel.RoundButton("More coins", Icons.Plus, -52, 446, 48, Skin.Go);
 
-        // The largest thing on the screen but the scene, and narrow enough to leave the corners two columns each.
-        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 336, 276, 126).OnClick(home.OnLogoClick);
+        var logo = panel.PictureButton("Logo", Logo.Picture, 0, 336, LogoSize.X, LogoSize.Y).OnClick(home.OnLogoClick);
         home.wobbleTween = logo.Object.Add(new ScaleTween
         {
             From = new(1.18f, 0.82f, 1),

@@ -12,6 +12,19 @@ public static class HouseCarousel
 {
     const float Step = HouseHolderUI.Spacing * UiRoot.PixelsPerWorldUnit;
 
+    /// <summary>The house's picture on its name plate.</summary>
+    const float IconSize = 44;
+
+    /// <summary>
+    /// Paints the picture on the plate of the house that home opens on, on any thread. It is that house's own picture,
+    /// so it can only ever be shown for that house: after a change of house the next is painted as it is first shown.
+    /// </summary>
+    public static void PaintAhead(int house)
+    {
+        var icon = HouseRecords.All[house].Plan.Icon;
+        icon.PaintAhead(icon.ZoomToFit(new(IconSize)));
+    }
+
     public static HouseHolderUI Build(SceneObject parent, float x, float y)
     {
         // The row is moved in world units, and lies beneath everything else on the home screen.
@@ -44,7 +57,7 @@ public static class HouseCarousel
     {
         var slot = row.Group("House", index * Step);
         var name = slot.Picture(Skin.Pill, 0, 0, 290, 46).Object.Text("", 22, 1, 26, 220);
-        slot.Picture(Skin.RoundButton(Skin.Cream), -122, 0, 62).Object.Picture(icon, 0, 3, 44);
+        slot.Picture(Skin.RoundButton(Skin.Cream), -122, 0, 62).Object.Picture(icon, 0, 3, IconSize);
         var fade = slot.Add<Fade>();
         slot.Add(new EveryFrame(() =>
             fade.Alpha = MathF.Abs(row.LocalPosition.X + slot.LocalPosition.X) < HouseHolderUI.Spacing / 2 ? 1 : 0));

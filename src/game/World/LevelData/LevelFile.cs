@@ -9,7 +9,19 @@ namespace WrenlowRun.Game.World.LevelData;
 /// <summary>What the two level loaders share: finding their text, and reading values strictly.</summary>
 static class LevelFile
 {
+    const string BuiltInFolder = "JSON/LevelData/";
+
+    static readonly Lock ParsingAhead = new();
+
     static (string Tiles, string? Segments) pair;
+
+    /// <summary>
+    /// The built-in tile file, parsed on a worker while the loader shows, until the world's start takes it; under
+    /// <see cref="ParsingAhead"/>. Once any level file has been read, nothing more is parsed ahead.
+    /// </summary>
+    static (string Text, JsonTree Tree)? ahead;
+
+    static bool isRead;
 
     /// <summary>
     /// Reads a file's records in order. A faulty one is logged by name and ends the load; those before it stay.
@@ -20,7 +32,7 @@ static class LevelFile
         try
         {
             var text = REMain.IsInTestingMode ? QLFile.ReadAllText(testName) : TextOf(name);
-            foreach (var record in JsonTree.Parse(text ?? throw new FileNotFoundException())[list].Items)
+            foreach (var record in Parsed(text ?? throw new FileNotFoundException())[list].Items)
             {
                 at = $"'{record["Name"].Text}'";
                 read(record);
@@ -30,6 +42,53 @@ static class LevelFile
         {
             Log.Error($"The level file {name} stops loading at {at}: {fault.Message}");
         }
+    }
+
+    /// <summary>
+    /// Parses a built-in level file on any thread, so that its first load only takes the result. A level saved by the editor
+    /// is another text, and is parsed as it is loaded, as before.
+    /// </summary>
+    public static void ParseAhead(string name)
+    {
+        if (Resources.Load<string>(BuiltInFolder + name) is not { } text)
+            return;
+        lock (ParsingAhead)
+        {
+            if (isRead || ahead is { } early && ReferenceEquals(early.Text, text))
+                return;
+        }
+
+        JsonTree tree;
+        try
+        {
+            tree = JsonTree.Parse(text);
+        }
+        catch (FormatException)
+        {
+            // Its load reports it.
+            return;
+        }
+
+        lock (ParsingAhead)
+        {
+            if (!isRead)
+                ahead = (text, tree);
+        }
+    }
+
+    /// <summary>The tree parsed ahead if it is of this very text, or else a new one.</summary>
+    static JsonTree Parsed(string text)
+    {
+        lock (ParsingAhead)
+        {
+            isRead = true;
+            var early = ahead;
+            ahead = null;
+            if (early is { } made && string.Equals(made.Text, text, StringComparison.Ordinal))
+                return made.Tree;
+        }
+
+        return JsonTree.Parse(text);
     }
 
     public static T Member<T>(string name, T? whenEmpty = null) where T : struct, Enum =>
@@ -49,6 +108,6 @@ static class LevelFile
     {
         SavedLevel.TilesName => (pair = SavedLevel.Read()).Tiles,
         SavedLevel.SegmentsName => pair.Segments,
-        _ => Resources.Load<string>("JSON/LevelData/" + name),
+        _ => Resources.Load<string>(BuiltInFolder + name),
     };
 }

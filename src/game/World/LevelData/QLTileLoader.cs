@@ -22,6 +22,9 @@ public sealed class QLTileLoader : Component
                 tiles.Add(record["Name"].Text, Playable.Tile(ReadTile(record))));
     }
 
+    /// <summary>Parses the built-in tile file on any thread, for the world's start to take. Safe before anything is loaded.</summary>
+    public static void ParseAhead() => LevelFile.ParseAhead(SavedLevel.TilesName);
+
     public static enCellType GetTileTypeFromName(string name) => LevelFile.Member<enCellType>(name);
 
     public static PowerUpType GetPowerupTypeFromName(string name) => LevelFile.Member<PowerUpType>(name);
