@@ -205,14 +205,24 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_screen_painted_ahead_paints_nothing_when_it_opens() => Sandbox.Run(() =>
+    public void A_screen_painted_ahead_paints_its_pictures_side_by_side_and_nothing_when_it_opens() => Sandbox.Run(() =>
     {
-        var paintings = 0;
+        // Each picture's painter waits for the other's: painted one after the other, neither would go on.
+        using var together = new Barrier(2);
+        var (paintings, met) = (0, 0);
+        Sprite Picture() => new(40, 40, _ =>
+        {
+            Interlocked.Increment(ref paintings);
+            if (together.SignalAndWait(TimeSpan.FromSeconds(30)))
+                Interlocked.Increment(ref met);
+        });
         var (root, panel) = ScreenKit.Screen("Offer", 1);
         var offer = panel.Group("Offer").Hidden();
-        offer.Picture(new Sprite(40, 40, _ => paintings++), 0, 0, 80);
+        offer.Picture(Picture(), 0, 0, 80);
+        offer.Group("Banner").Picture(Picture(), 0, 60, 120, 40);
         offer.Text("SAVE ME!", 0, -60, 30);
         Ui.PaintAhead(root);
+        Assert.Equal((2, 2), (paintings, met));
         var sent = Ui.PaintedAhead.ToList();
         sent.ForEach(texture => texture.MarkSent());
 
@@ -220,7 +230,7 @@ public class WidgetTests
         offer.SetActive(true);
         var drawn = new DrawList();
         Ui.Draw(drawn);
-        Assert.Equal(1, paintings);
+        Assert.Equal(2, paintings);
         Assert.NotEmpty(drawn.Batches);
         Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.Changed)));
     });

@@ -24,6 +24,11 @@ public sealed class Image : Widget
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>The multiple of its sprite's own size at which drawing asks for the sprite, or none if it draws nothing.</summary>
+    internal float? ZoomShown => Sprite is not { } sprite || Fill <= 0 ? null
+        : sprite.Border != Vector2.Zero ? SlicedZoom(sprite)
+        : Stretches ? 1 : sprite.ZoomToFit(Size);
+
     protected internal override void Draw(DrawList list, in Matrix3x2 placement, Colour colour)
     {
         if (Sprite is not { } sprite || Fill <= 0)
@@ -50,8 +55,7 @@ public sealed class Image : Widget
 
     void DrawSliced(DrawList list, Sprite sprite, in Matrix3x2 placement, Colour colour)
     {
-        // A sprite with no top and bottom border is a bar: its ends scale with its height.
-        var zoom = sprite.Border.Y == 0 ? Size.Y / sprite.Size.Y : 1;
+        var zoom = SlicedZoom(sprite);
         var (texture, uv) = sprite.Resolve(zoom);
         var area = FillStyle == ImageFill.Upward ? Area with { Height = Size.Y * Fill } : Area with { Width = Size.X * Fill };
         var edge = Vector2.Min(sprite.Border * zoom, area.Size / 2);
@@ -71,6 +75,9 @@ public sealed class Image : Widget
             }
         }
     }
+
+    /// <summary>A sprite with no top and bottom border is a bar: its ends scale with its height.</summary>
+    float SlicedZoom(Sprite sprite) => sprite.Border.Y == 0 ? Size.Y / sprite.Size.Y : 1;
 
     void DrawSector(DrawList list, Texture texture, Rect area, Rect uv, Matrix3x2 placement, uint colour)
     {

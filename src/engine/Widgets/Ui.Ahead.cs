@@ -10,13 +10,47 @@ public static partial class Ui
     public static HashSet<Texture> PaintedAhead { get; } = [];
 
     /// <summary>
-    /// Paints every picture and letter of a screen that is not shown yet, its hidden parts too, so that opening it paints
-    /// and sends nothing. For what opens in the middle of play, where a frame has no time to spare for the painter.
+    /// Paints every picture and letter of screens that are not shown yet, their hidden parts too, so that opening them
+    /// paints and sends nothing. For what opens in the middle of play, where a frame has no time to spare for the painter.
     /// </summary>
-    public static void PaintAhead(SceneObject screen)
+    public static void PaintAhead(params IReadOnlyList<SceneObject> screens)
     {
+        PaintPicturesAhead(screens);
         var scratch = new DrawList();
-        PaintAhead(screen, scratch);
+        foreach (var screen in screens)
+            PaintAhead(screen, scratch);
+    }
+
+    /// <summary>
+    /// Paints the screens' pictures side by side on the workers, each at the size that drawing will ask for, so that the
+    /// walk after only places them: they are most of a screen's painting, and a picture's painter keeps to its own canvas.
+    /// Letters are left to the walk, as the type's tables are the main thread's.
+    /// </summary>
+    static void PaintPicturesAhead(IReadOnlyList<SceneObject> screens)
+    {
+        var pictures = new HashSet<(Sprite Sprite, float Zoom)>();
+        foreach (var screen in screens)
+            Gather(screen, pictures);
+        Parallel.ForEach(pictures, picture =>
+        {
+            try
+            {
+                picture.Sprite.PaintAhead(picture.Zoom);
+            }
+            catch (Exception)
+            {
+                // The walk paints it again on the main thread, which meets the failure as it always has.
+            }
+        });
+    }
+
+    static void Gather(SceneObject thing, HashSet<(Sprite, float)> pictures)
+    {
+        for (var i = 0; i < thing.Components.Count; i++)
+            if (thing.Components[i] is Image { Enabled: true, Sprite: { } sprite, ZoomShown: { } zoom })
+                pictures.Add((sprite, zoom));
+        for (var i = 0; i < thing.Children.Count; i++)
+            Gather(thing.Children[i], pictures);
     }
 
     static void PaintAhead(SceneObject thing, DrawList scratch)

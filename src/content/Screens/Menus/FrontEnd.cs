@@ -54,6 +54,6 @@ static class FrontEnd
             hud.Object, Stage.Find<MenuPause>(true)!.Object, Stage.Find<MenuResurrection>(true)!.Object,
             Stage.Find<MenuDeath>(true)!.Object,
         ];
-        Array.ForEach(opensInPlay, Ui.PaintAhead);
+        Ui.PaintAhead(opensInPlay);
     }
 }
