@@ -150,7 +150,7 @@ public sealed class Texture
         }
 
         if (paints)
-            Changed = Changed is { Width: > 0, Height: > 0 } ? SKRectI.Union(Changed, painted) : painted;
+            Widen(painted);
     }
 
     /// <summary>
@@ -158,19 +158,8 @@ public sealed class Texture
     /// </summary>
     public static byte[] PaintedBox(int width, int height, Action<SKCanvas> painter)
     {
-        var pixels = new byte[width * height * 4];
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            var box = new SKRectI(0, 0, width, height);
-            PaintInto(pin.AddrOfPinnedObject(), box, box, painter);
-        }
-        finally
-        {
-            pin.Free();
-        }
-
-        return pixels;
+        var box = new SKRectI(0, 0, width, height);
+        return PixelsOf(box, box, painter);
     }
 
     /// <summary>
@@ -204,7 +193,7 @@ public sealed class Texture
                 pixels.AsSpan(y * row, row).CopyTo(Unreleased.AsSpan(((box.Top + y) * Width + box.Left) * 4));
         }
 
-        Changed = Changed is { Width: > 0, Height: > 0 } ? SKRectI.Union(Changed, box) : box;
+        Widen(box);
     }
 
     /// <summary>
@@ -223,6 +212,15 @@ public sealed class Texture
         ThrowIfOverWaiting(box);
 
         // Boxes never overlap, so all that waits is never more than the page itself.
+        unsent.Add((box, PixelsOf(box, area, painter)));
+    }
+
+    void Widen(SKRectI changed) =>
+        Changed = Changed is { Width: > 0, Height: > 0 } ? SKRectI.Union(Changed, changed) : changed;
+
+    /// <summary>A box painted in pixels of its own.</summary>
+    static byte[] PixelsOf(SKRectI box, SKRectI area, Action<SKCanvas> painter)
+    {
         var pixels = new byte[box.Width * box.Height * 4];
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
@@ -234,7 +232,7 @@ public sealed class Texture
             pin.Free();
         }
 
-        unsent.Add((box, pixels));
+        return pixels;
     }
 
     void HandOver(IBoxTaker to, SKRectI box, SKRectI area, Action<SKCanvas> painter)

@@ -11,27 +11,22 @@ namespace WrenlowRun.Engine.Mathematics;
 public static class Exact
 {
     /// <summary>The matrix that applies <paramref name="first"/> and then <paramref name="then"/>.</summary>
+    /// <remarks>
+    /// Row by row, each lane the sum of its four products from the first to the last, which four lanes at a time neither
+    /// reorder nor fuse.
+    /// </remarks>
     public static Matrix4x4 Multiply(in Matrix4x4 first, in Matrix4x4 then)
     {
         ref readonly var a = ref first;
         ref readonly var b = ref then;
-        return new(
-            a.M11 * b.M11 + a.M12 * b.M21 + a.M13 * b.M31 + a.M14 * b.M41,
-            a.M11 * b.M12 + a.M12 * b.M22 + a.M13 * b.M32 + a.M14 * b.M42,
-            a.M11 * b.M13 + a.M12 * b.M23 + a.M13 * b.M33 + a.M14 * b.M43,
-            a.M11 * b.M14 + a.M12 * b.M24 + a.M13 * b.M34 + a.M14 * b.M44,
-            a.M21 * b.M11 + a.M22 * b.M21 + a.M23 * b.M31 + a.M24 * b.M41,
-            a.M21 * b.M12 + a.M22 * b.M22 + a.M23 * b.M32 + a.M24 * b.M42,
-            a.M21 * b.M13 + a.M22 * b.M23 + a.M23 * b.M33 + a.M24 * b.M43,
-            a.M21 * b.M14 + a.M22 * b.M24 + a.M23 * b.M34 + a.M24 * b.M44,
-            a.M31 * b.M11 + a.M32 * b.M21 + a.M33 * b.M31 + a.M34 * b.M41,
-            a.M31 * b.M12 + a.M32 * b.M22 + a.M33 * b.M32 + a.M34 * b.M42,
-            a.M31 * b.M13 + a.M32 * b.M23 + a.M33 * b.M33 + a.M34 * b.M43,
-            a.M31 * b.M14 + a.M32 * b.M24 + a.M33 * b.M34 + a.M34 * b.M44,
-            a.M41 * b.M11 + a.M42 * b.M21 + a.M43 * b.M31 + a.M44 * b.M41,
-            a.M41 * b.M12 + a.M42 * b.M22 + a.M43 * b.M32 + a.M44 * b.M42,
-            a.M41 * b.M13 + a.M42 * b.M23 + a.M43 * b.M33 + a.M44 * b.M43,
-            a.M41 * b.M14 + a.M42 * b.M24 + a.M43 * b.M34 + a.M44 * b.M44);
+        var (x, y, z, w) = (new Vector4(b.M11, b.M12, b.M13, b.M14), new Vector4(b.M21, b.M22, b.M23, b.M24),
+            new Vector4(b.M31, b.M32, b.M33, b.M34), new Vector4(b.M41, b.M42, b.M43, b.M44));
+        var one = x * a.M11 + y * a.M12 + z * a.M13 + w * a.M14;
+        var two = x * a.M21 + y * a.M22 + z * a.M23 + w * a.M24;
+        var three = x * a.M31 + y * a.M32 + z * a.M33 + w * a.M34;
+        var four = x * a.M41 + y * a.M42 + z * a.M43 + w * a.M44;
+        return new(one.X, one.Y, one.Z, one.W, two.X, two.Y, two.Z, two.W, three.X, three.Y, three.Z, three.W,
+            four.X, four.Y, four.Z, four.W);
     }
 
     /// <summary>The matrix that applies each in turn, the first first.</summary>

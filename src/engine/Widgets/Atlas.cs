@@ -20,35 +20,27 @@ static class Atlas
     /// </summary>
     public static float Scale => Math.Clamp(MathF.Ceiling(Display.Scale * 4 - 0.1f) / 4, 1, 3);
 
-    public static Patch Paint(int width, int height, Action<SKCanvas> painter)
+    public static Patch Paint(int width, int height, Action<SKCanvas> painter) =>
+        Put(width, height, (texture, box) => texture.Paint(box, painter));
+
+    /// <summary>Places pixels painted beforehand (<see cref="Texture.PaintedBox"/>) where <see cref="Paint"/> would paint them.</summary>
+    public static Patch Place(int width, int height, byte[] pixels) =>
+        Put(width, height, (texture, box) => texture.Place(box, pixels));
+
+    static Patch Put(int width, int height, Action<Texture, SKRectI> fill)
     {
         if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap))
         {
             // The renderer then keeps the only copy of a picture that may cover the whole screen.
-            var whole = Texture.Painted(width, height, painter);
-            whole.Finish();
-            return new(whole, new(0, 0, 1, 1));
-        }
-
-        var (x, y) = Reserve(width + Gap, height + Gap);
-        page!.Paint(SKRectI.Create(x, y, width, height), painter);
-        return new(page, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
-    }
-
-    /// <summary>Places pixels painted beforehand (<see cref="Texture.PaintedBox"/>) where <see cref="Paint"/> would paint them.</summary>
-    public static Patch Place(int width, int height, byte[] pixels)
-    {
-        if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap))
-        {
             var whole = new Texture(width, height);
-            whole.Place(new(0, 0, width, height), pixels);
+            fill(whole, new(0, 0, width, height));
             whole.Finish();
             return new(whole, new(0, 0, 1, 1));
         }
 
         var (x, y) = Reserve(width + Gap, height + Gap);
-        page!.Place(SKRectI.Create(x, y, width, height), pixels);
-        return new(page, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
+        fill(page!, SKRectI.Create(x, y, width, height));
+        return new(page!, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
     }
 
     static (int X, int Y) Reserve(int width, int height)
