@@ -155,11 +155,6 @@ public sealed partial class Renderer
             if (!effect.Particles.IsEmpty && Sees(camera, effect))
                 effects.Add(effect);
         meshes.DrawSolids();
-
-        // Software OpenGL fills nothing until the picture is flushed, and its filling threads would stand idle while this
-        // thread prepares the sky, what is blended and the widgets. Sent now, the solids, most of the frame's filling, are
-        // filled meanwhile. A graphics card takes the flush as a hint only.
-        gl.Flush();
         if (showsSky)
             sky.Draw(viewpoint);
         DrawSeeThrough(viewpoint, lighting);
