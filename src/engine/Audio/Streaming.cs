@@ -16,6 +16,13 @@ sealed class Streaming
     /// <summary>About three seconds: far more than a slow frame, and the maker runs many times faster than it plays.</summary>
     const int RingFrames = 1 << 17;
 
+    /// <summary>
+    /// The maker's garbage, in bytes, after which it has the collector sweep beside the game. A music's notes live for some
+    /// seconds and most are large, so they die in the oldest generations, which the collector visits only now and then: at
+    /// home they held eight megabytes more than the game needed. A sweep every half megabyte, a few a second, frees them.
+    /// </summary>
+    const long SweepEvery = 1 << 19;
+
     readonly Performance perform;
     readonly int channels, frames;
     readonly short[] head, ring;
@@ -31,6 +38,9 @@ sealed class Streaming
 
     /// <summary>The listener's: the earliest place it may still read. The maker never writes over it.</summary>
     long needed;
+
+    /// <summary>The maker's: what its thread had allocated when it last had the collector sweep.</summary>
+    long sweptAt;
 
     public Streaming(Performance perform, int channels, int frames)
     {
@@ -144,7 +154,18 @@ sealed class Streaming
             at += count * channels;
         }
 
+        SweepNowAndThen();
         return true;
+    }
+
+    /// <summary>The collector marks on a thread of its own and compacts nothing, so the game stops only for a moment.</summary>
+    void SweepNowAndThen()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (allocated - sweptAt < SweepEvery)
+            return;
+        sweptAt = allocated;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
     }
 
     void Keep(ReadOnlySpan<float> samples)
