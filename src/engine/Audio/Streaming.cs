@@ -19,7 +19,7 @@ sealed class Streaming
     /// <summary>
     /// The maker's garbage, in bytes, after which it has the collector sweep beside the game. A music's notes live for some
     /// seconds and most are large, so they die in the oldest generations, which the collector visits only now and then: at
-    /// home they held eight megabytes more than the game needed. A sweep every half megabyte, a few a second, frees them.
+    /// home they held eight megabytes more than the game needed. A sweep every half megabyte, one or two a second, frees them.
     /// </summary>
     const long SweepEvery = 1 << 19;
 
