@@ -118,6 +118,31 @@ public class WidgetTests
         Assert.Throws<InvalidOperationException>(() => whole.Paint(new(0, 0, 8, 8), canvas => canvas.Clear(SKColors.Red)));
     });
 
+    [Fact]
+    public void Pages_after_the_first_start_low_and_grow_and_each_box_lies_whole_on_its_page() => Sandbox.Run(() =>
+    {
+        var pages = new List<Texture>();
+        for (var i = 0; pages.Count(page => page.Height == 1024) < 2 && i < 500; i++)
+        {
+            // Some are taller than a low page.
+            var side = i % 5 == 4 ? 390 : 200;
+            var patch = new Sprite(side, side, canvas => canvas.Clear(SKColors.Teal)).Resolve();
+            var (page, uv) = (patch.Texture, patch.Uv);
+            Assert.True(page.IsPage);
+            Assert.Equal((side, side), ((int)MathF.Round(uv.Width * page.Width), (int)MathF.Round(uv.Height * page.Height)));
+            Assert.True(uv is { X: >= 0, Y: >= 0, MaxX: <= 1, MaxY: <= 1 }, $"{uv} leaves its page");
+            page.MarkSent();
+            if (!pages.Contains(page))
+                pages.Add(page);
+        }
+
+        var heights = pages.Select(page => page.Height).ToList();
+        var low = heights.FindIndex(height => height < 1024);
+        Assert.InRange(low, 1, heights.Count - 2);
+        Assert.Equal(heights[low..].Order(), heights[low..]);
+        Assert.All(pages, page => Assert.Equal(2048, page.Width));
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

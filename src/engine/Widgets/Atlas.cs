@@ -9,11 +9,21 @@ static class Atlas
 {
     const int PageWidth = 2048, PageHeight = 1024, Gap = 2;
 
+    /// <summary>
+    /// A page after the first starts this much lower than a whole one. Home fills most of the first page, and in a long
+    /// game what spills from it is a few screens' pictures and letters, which a whole page would hold beside seven
+    /// megabytes of nothing for as long as the game runs.
+    /// </summary>
+    const int LaterPageShrink = 4;
+
     /// <summary>A picture larger than this on a side gets a texture of its own instead of crowding a page.</summary>
     const int LargestShared = 400;
 
     static Skyline? room;
     static Texture? page;
+
+    /// <summary>A page after the first is twice as high as the one before it, up to a whole page.</summary>
+    static int nextPageHeight = PageHeight;
 
     /// <summary>
     /// The display's scale in steps, so that dragging the window's corner does not repaint everything each frame.
@@ -39,16 +49,27 @@ static class Atlas
         }
 
         var (x, y) = Reserve(width + Gap, height + Gap);
-        fill(page!, SKRectI.Create(x, y, width, height));
-        return new(page!, new((float)x / PageWidth, (float)y / PageHeight, (float)width / PageWidth, (float)height / PageHeight));
+
+        // A painter may paint another picture, and so start the next page.
+        var on = page!;
+        fill(on, SKRectI.Create(x, y, width, height));
+        var (across, down) = ((float)on.Width, (float)on.Height);
+        return new(on, new(x / across, y / down, width / across, height / down));
     }
 
     static (int X, int Y) Reserve(int width, int height)
     {
         if (room?.Reserve(width, height) is { } corner)
             return corner;
+
+        // Never too low for the box that asks for it.
+        var high = nextPageHeight;
+        while (high < height)
+            high *= 2;
+        nextPageHeight = page is null ? PageHeight / LaterPageShrink : Math.Min(high * 2, PageHeight);
+
         // Only the graphics card holds a whole page; here it keeps just the boxes that wait to be sent.
-        (page, room) = (Texture.Page(PageWidth, PageHeight), new(PageWidth, PageHeight));
+        (page, room) = (Texture.Page(PageWidth, high), new(PageWidth, high));
         return room.Reserve(width, height)!.Value;
     }
 }
