@@ -10,7 +10,12 @@ public sealed partial class Signal(float seconds)
     /// <summary>Contours are read once in this many samples: far finer than the ear, far cheaper than every sample.</summary>
     const int ControlStep = 16;
 
-    public float[] Samples { get; private set; } = new float[Frames(seconds)];
+    /// <summary>
+    /// Kept with the pinned objects, which only a full collection visits, as the music maker's sweeps are. The maker makes
+    /// megabytes of samples a second. Among the young objects they set off a collection every few frames, and each one
+    /// stops the game: one that fell during a sweep stopped it for up to 20 ms.
+    /// </summary>
+    public float[] Samples { get; private set; } = Buffer(Frames(seconds));
 
     public float Seconds => Samples.Length / Rate;
 
@@ -61,10 +66,12 @@ public sealed partial class Signal(float seconds)
 
     void Resize(int frames)
     {
-        var samples = Samples;
-        Array.Resize(ref samples, frames);
-        Samples = samples;
+        var resized = Buffer(frames);
+        Samples.AsSpan(0, Math.Min(frames, Samples.Length)).CopyTo(resized);
+        Samples = resized;
     }
+
+    static float[] Buffer(int frames) => GC.AllocateArray<float>(frames, pinned: true);
 
     static Signal Oscillator(float seconds, Contour hertz, Func<float, float, float, float> wave, Contour? colour = null)
     {
