@@ -13,7 +13,8 @@ public sealed partial class Signal(float seconds)
     /// <summary>
     /// Kept with the pinned objects, which only a full collection visits, as the music maker's sweeps are. The maker makes
     /// megabytes of samples a second. Among the young objects they set off a collection every few frames, and each one
-    /// stops the game: one that fell during a sweep stopped it for up to 20 ms.
+    /// stops the game: one that fell during a sweep stopped it for up to 20 ms. The pinned heap is never compacted, so it
+    /// keeps a few megabytes of gaps between the notes that are still alive; among the young ones they held no less.
     /// </summary>
     public float[] Samples { get; private set; } = Buffer(Frames(seconds));
 
