@@ -18,6 +18,12 @@ sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
     /// </summary>
     const int TrianglesBetweenFlushes = 5_000;
 
+    /// <summary>
+    /// The fillers stand idle from the moment the last frame is shown until the next one's first flush, so that flush comes
+    /// sooner: a frame's first few hundred triangles are its nearest models, which cover much of the picture.
+    /// </summary>
+    const int TrianglesBeforeFirstFlush = 500;
+
     /// <summary>Small enough to be collected young.</summary>
     const int ZeroStripBytes = 64 * 1024;
 
@@ -58,7 +64,7 @@ sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
     public void Count(int triangles)
     {
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
-        if (!isSoftware || Triangles - flushedAt < TrianglesBetweenFlushes)
+        if (!isSoftware || Triangles - flushedAt < (flushedAt == 0 ? TrianglesBeforeFirstFlush : TrianglesBetweenFlushes))
             return;
         flushedAt = Triangles;
         gl.Flush();
