@@ -32,23 +32,37 @@ public class LaneMarkTests
     public void Every_area_of_every_theme_marks_the_boundaries_between_its_lanes() => Sandbox.Play(_ =>
     {
         var faults = new List<string>();
-        foreach (var (theme, (area, setOf)) in csWrenlowRun.Instance.environments.SelectMany(_ => Areas, ValueTuple.Create))
+        foreach (var (name, ground) in Straights())
         {
-            var set = setOf(theme.Environments);
-            foreach (var straight in new[] { set.StraightTile1!, set.StraightTile2!, set.StraightTile3! })
+            foreach (var boundary in new[] { -Lanes.Width / 2, Lanes.Width / 2 })
             {
-                var ground = new Ground(straight.Clone());
-                foreach (var boundary in new[] { -Lanes.Width / 2, Lanes.Width / 2 })
-                {
-                    var share = ground.ShareMarked(boundary, boundary - Lanes.Width / 2, boundary + Lanes.Width / 2);
-                    if (share < Marked)
-                        faults.Add($"{theme.theme} {area} {straight.Name}: the line at {boundary} shows on {share:P0} of it");
-                }
+                var share = ground.ShareMarked(boundary, boundary - Lanes.Width / 2, boundary + Lanes.Width / 2);
+                if (share < Marked)
+                    faults.Add($"{name}: the line at {boundary} shows on {share:P0} of it");
             }
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
+
+    /// <summary>The ground is laid in pieces that meet at the joints between the stones; none may leave the sky showing.</summary>
+    [Fact]
+    public void Every_area_of_every_theme_covers_the_lanes_without_a_hole() => Sandbox.Play(_ =>
+    {
+        var faults = Straights().Select(straight => (straight.Name, Hole: straight.Ground.Hole()))
+            .Where(straight => straight.Hole is not null).Select(straight => $"{straight.Name}: bare at {straight.Hole}");
+        Assert.Empty(faults);
+    });
+
+    static IEnumerable<(string Name, Ground Ground)> Straights()
+    {
+        foreach (var (theme, (area, setOf)) in csWrenlowRun.Instance.environments.SelectMany(_ => Areas, ValueTuple.Create))
+        {
+            var set = setOf(theme.Environments);
+            foreach (var straight in new[] { set.StraightTile1!, set.StraightTile2!, set.StraightTile3! })
+                yield return ($"{theme.theme} {area} {straight.Name}", new Ground(straight.Clone()));
+        }
+    }
 
     /// <summary>The uppermost flat, solid faces at the foot of a cell, as seen from above.</summary>
     sealed class Ground
@@ -77,6 +91,35 @@ public class LaneMarkTests
                     return vertex with { Position = view.Object.ToWorld(vertex.Position) };
                 }
             }
+        }
+
+        /// <summary>
+        /// A point within the lanes that no face covers, on a grid finer than any joint, or none. Each face marks the points
+        /// within its own bounds, which is far quicker than asking every face about every point.
+        /// </summary>
+        public Vector2? Hole()
+        {
+            const float across = 0.02f, along = 0.01f;
+            var (columns, rows) = ((int)(Lanes.Width * 3 / across) + 1, (int)(stCell.Length / along));
+            var covered = new bool[columns, rows];
+            Vector2 Point(int column, int row) => new(column * across - Lanes.Width * 1.5f, (row + 0.5f) * along - stCell.HalfLength);
+            foreach (var (a, b, c, _) in faces)
+            {
+                var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+                var (first, last, near, far) = (Column(low.X), Column(high.X + across), Row(low.Z), Row(high.Z + along));
+                for (var column = first; column <= last; column++)
+                    for (var row = near; row <= far; row++)
+                        covered[column, row] |= Inside(Point(column, row), a, b, c);
+            }
+
+            for (var column = 0; column < columns; column++)
+                for (var row = 0; row < rows; row++)
+                    if (!covered[column, row])
+                        return Point(column, row);
+            return null;
+
+            int Column(float x) => Math.Clamp((int)((x + Lanes.Width * 1.5f) / across), 0, columns - 1);
+            int Row(float z) => Math.Clamp((int)((z + stCell.HalfLength) / along), 0, rows - 1);
         }
 
         /// <summary>How much of the way along a boundary shows, near it, a colour unlike both lanes beside it.</summary>

@@ -64,13 +64,17 @@ sealed class Stretch(MeshBuilder mesh, int variant)
     /// A row of flagstones for each lane. The joints between the lanes carry a line that is wider than the joints across,
     /// and of a deeper shade, so that the lanes read apart from the paving's own pattern.
     /// </summary>
-    public Stretch Slabs(Colour stone, Colour other, Colour joint, int rows = 12) => Bed(joint).Add(b => b
-        .Row(3, new(1.56f, 0, 0), (_, lane) => b.Row(rows, new(0, 0, Length / rows), (_, row) =>
-        {
-            var slab = (lane + row) % 2 == 0 ? stone : other;
-            b.Floor(new(1.46f, Length / rows - 0.09f), new(0, Paint, 0), slab.Darker(Range(0, 0.05f)));
-        }))
-        .MirroredInX(_ => b.Floor(new(LaneMark * 1.4f, Length), new(0.78f, Paint * 2, 0), LaneLine(stone, joint))));
+    public Stretch Slabs(Colour stone, Colour other, Colour joint, int rows = 12)
+    {
+        const float lanes = 1.56f, width = 1.46f, gap = 0.09f;
+        return Joints(joint, Paint, Between(lanes, width), Across(rows, gap)).Add(b => b
+            .Row(3, new(lanes, 0, 0), (_, lane) => b.Row(rows, new(0, 0, Length / rows), (_, row) =>
+            {
+                var slab = (lane + row) % 2 == 0 ? stone : other;
+                b.Floor(new(width, Length / rows - gap), new(0, Paint, 0), slab.Darker(Range(0, 0.05f)));
+            }))
+            .MirroredInX(_ => b.Floor(new(LaneMark * 1.4f, Length), new(0.78f, Paint * 2, 0), LaneLine(stone, joint))));
+    }
 
     /// <summary>A joint darker than the stone is deepened; a pale one on darker stone stays pale and is brightened.</summary>
     static Colour LaneLine(Colour stone, Colour joint) =>
@@ -84,17 +88,23 @@ sealed class Stretch(MeshBuilder mesh, int variant)
             .Row(5, new(0, 0, Length / 5), (_, _) => b.Floor(new(0.1f, 2.1f), new(0.75f, Paint * 2, 0), line))), glow));
 
     /// <summary>Boards across the way, with a dark stringer along each boundary between the lanes.</summary>
-    public Stretch Planks(Colour wood) => Bed(wood.Darker(0.45f)).Add(b => b
+    public Stretch Planks(Colour wood) => Joints(wood.Darker(0.45f), Paint, [], Across(26, 0.07f)).Add(b => b
         .Row(26, new(0, 0, Length / 26), (_, _) =>
             b.Floor(new(Edge * 2, Length / 26 - 0.07f), new(0, Paint, 0), wood.Darker(Range(-0.0f, 0.13f))))
         .MirroredInX(_ => b.Floor(new(LaneMark, Length), new(Lanes.Width / 2, Paint * 2, 0), wood.Darker(0.45f))));
 
     /// <summary>Bare earth or snow, with each lane trodden into it and dashes between the lanes.</summary>
-    public Stretch Trail(Colour earth, Colour trodden) => Bed(earth)
-        .Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b.Floor(new(1.15f, Length), new(0, Paint / 2, 0), trodden))
-            .Row(2, new(1.5f, 0, 0), (_, _) => b.Row(3, new(0, 0, Length / 3), (_, _) =>
-                b.Floor(new(LaneMark * 1.3f, 6), new(0, Paint * 2, 0), earth.Darker(0.45f)))))
-        .Flecks(earth.Darker(0.1f), 11, 0.2f).Flecks(trodden.Lighter(0.25f), 6, 0.3f);
+    public Stretch Trail(Colour earth, Colour trodden)
+    {
+        const float lanes = 1.5f, width = 1.15f;
+
+        // Each trodden lane reaches past the stretch's ends as the earth does, and overlaps the next stretch's.
+        return Joints(earth, Paint / 2, Between(lanes, width), [])
+            .Add(b => b.Row(3, new(lanes, 0, 0), (_, _) => b.Floor(new(width, Length + Lap), new(0, Paint / 2, 0), trodden))
+                .Row(2, new(lanes, 0, 0), (_, _) => b.Row(3, new(0, 0, Length / 3), (_, _) =>
+                    b.Floor(new(LaneMark * 1.3f, 6), new(0, Paint * 2, 0), earth.Darker(0.45f)))))
+            .Flecks(earth.Darker(0.1f), 11, 0.2f).Flecks(trodden.Lighter(0.25f), 6, 0.3f);
+    }
 
     /// <summary>A railway in each lane, flush with the ground.</summary>
     public Stretch Rails(Colour ballast, Colour sleeper) => Bed(ballast).Add(b => b.Row(3, new(1.5f, 0, 0), (_, _) => b
@@ -127,6 +137,39 @@ sealed class Stretch(MeshBuilder mesh, int variant)
         }))));
 
     Stretch Bed(Colour colour) => Add(b => b.Floor(new(Edge * 2, Length + Lap), default, colour));
+
+    /// <summary>
+    /// A bed only where it shows between what lies on it: bands from one x to another along the whole stretch, and from
+    /// one z to another across the whole way. Under the whole way, a bed would be filled twice wherever it is covered, and
+    /// software OpenGL pays for every pixel that it fills. The bands along lie where a bed lies, and reach far enough under
+    /// their neighbours that no eye beside the lanes looks past them. A band across would have to reach a long way under
+    /// the stones beyond it, since the eye looks along it; so it lies level with them, a hair under each. The bands at
+    /// the ends reach past them as a bed does.
+    /// </summary>
+    Stretch Joints(Colour colour, float level, (float From, float To)[] along, (float From, float To)[] across) => Add(b =>
+    {
+        const float reach = 0.06f, under = 0.004f;
+        var ends = (Length + Lap) / 2;
+        foreach (var (from, to) in along)
+        {
+            // Beside the way lies what a bed meets edge to edge.
+            var (left, right) = (from <= -Edge ? -Edge : from - reach, to >= Edge ? Edge : to + reach);
+            b.Floor(new(right - left, ends * 2), new((left + right) / 2, 0, 0), colour);
+        }
+        foreach (var (from, to) in across)
+        {
+            var (near, far) = (from <= -Length / 2 ? -ends : from - under, to >= Length / 2 ? ends : to + under);
+            b.Floor(new(Edge * 2, far - near), new(0, level, (near + far) / 2), colour);
+        }
+    });
+
+    /// <summary>What three lanes a step apart, each of the given width, leave of the way between and beside them.</summary>
+    static (float From, float To)[] Between(float step, float width) =>
+        [(-Edge, -step - width / 2), (-step + width / 2, -width / 2), (width / 2, step - width / 2), (step + width / 2, Edge)];
+
+    /// <summary>The joints between rows of equal length that fill the stretch, each row a gap shorter than its share.</summary>
+    static (float From, float To)[] Across(int rows, float gap) =>
+        [.. Enumerable.Range(0, rows + 1).Select(joint => (joint * Length / rows - Length / 2 - gap / 2, joint * Length / rows - Length / 2 + gap / 2))];
 
     Stretch Flecks(Colour colour, int count, float size) => Add(b => b.Each(count, (_, _) => b.At(
         new(Range(-2, 2), Paint, Range(-9, 9)),
