@@ -16,7 +16,11 @@ namespace WrenlowRun.Tests;
 
 public class LevelDataTests
 {
-    const int TilesInSight = 6, TriangleBudget = 25000;
+    /// <summary>
+    /// The ground's bed is laid in bands between the stones, which adds a few hundred large triangles in sight: they cost
+    /// little to place, and spare the filling of a bed under the whole way.
+    /// </summary>
+    const int TilesInSight = 6, TriangleBudget = 25500;
 
     static readonly (SegmentSpawnLoc Area, SegmentSpawnLoc WayOut, Func<TassockRunEnvironments, TassockRunSubTheme> Set)[] Areas =
     [
