@@ -88,10 +88,16 @@ sealed class Stretch(MeshBuilder mesh, int variant)
             .Row(5, new(0, 0, Length / 5), (_, _) => b.Floor(new(0.1f, 2.1f), new(0.75f, Paint * 2, 0), line))), glow));
 
     /// <summary>Boards across the way, with a dark stringer along each boundary between the lanes.</summary>
-    public Stretch Planks(Colour wood) => Joints(wood.Darker(0.45f), Paint, [], Across(26, 0.07f)).Add(b => b
-        .Row(26, new(0, 0, Length / 26), (_, _) =>
-            b.Floor(new(Edge * 2, Length / 26 - 0.07f), new(0, Paint, 0), wood.Darker(Range(-0.0f, 0.13f))))
-        .MirroredInX(_ => b.Floor(new(LaneMark, Length), new(Lanes.Width / 2, Paint * 2, 0), wood.Darker(0.45f))));
+    public Stretch Planks(Colour wood)
+    {
+        const int boards = 26;
+        const float gap = 0.07f;
+        var dark = wood.Darker(0.45f);
+        return Joints(dark, Paint, [], Across(boards, gap)).Add(b => b
+            .Row(boards, new(0, 0, Length / boards), (_, _) =>
+                b.Floor(new(Edge * 2, Length / boards - gap), new(0, Paint, 0), wood.Darker(Range(-0.0f, 0.13f))))
+            .MirroredInX(_ => b.Floor(new(LaneMark, Length), new(Lanes.Width / 2, Paint * 2, 0), dark)));
+    }
 
     /// <summary>Bare earth or snow, with each lane trodden into it and dashes between the lanes.</summary>
     public Stretch Trail(Colour earth, Colour trodden)
@@ -169,7 +175,7 @@ sealed class Stretch(MeshBuilder mesh, int variant)
 
     /// <summary>The joints between rows of equal length that fill the stretch, each row a gap shorter than its share.</summary>
     static (float From, float To)[] Across(int rows, float gap) =>
-        [.. Enumerable.Range(0, rows + 1).Select(joint => (joint * Length / rows - Length / 2 - gap / 2, joint * Length / rows - Length / 2 + gap / 2))];
+        [.. Enumerable.Range(0, rows + 1).Select(joint => joint * Length / rows - Length / 2).Select(at => (at - gap / 2, at + gap / 2))];
 
     Stretch Flecks(Colour colour, int count, float size) => Add(b => b.Each(count, (_, _) => b.At(
         new(Range(-2, 2), Paint, Range(-9, 9)),
