@@ -6,10 +6,11 @@ namespace WrenlowRun.Desktop.Rendering;
 /// An off-screen picture with a depth buffer, one sample a pixel. Software OpenGL fills four samples a pixel at nearly
 /// three times the cost of one, so edges are smoothed afterwards, once a pixel, as the picture is copied out.
 /// </summary>
-sealed class Canvas(GL gl)
+/// <param name="smoothers">How many threads smooth the edges on the processor, where OpenGL fills on it; otherwise none.</param>
+sealed class Canvas(GL gl, int smoothers) : IDisposable
 {
     readonly uint handle = gl.GenFramebuffer(), colour = gl.GenTexture(), depth = gl.GenRenderbuffer();
-    readonly EdgeSmoothing smoothing = new(gl);
+    readonly EdgeSmoothing smoothing = new(gl, smoothers);
 
     public (int Width, int Height) Size { get; private set; }
 
@@ -37,11 +38,13 @@ sealed class Canvas(GL gl)
             FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
+    public void Dispose() => smoothing.Dispose();
+
     /// <summary>Copies the picture into whatever is being drawn onto, with its edges smoothed.</summary>
     public void CopyTo(int x, int y)
     {
         var (width, height) = Size;
         gl.Viewport(x, y, (uint)width, (uint)height);
-        smoothing.Draw(colour, width, height, x, y);
+        smoothing.Draw(handle, colour, width, height, x, y);
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using WrenlowRun.Engine.Graphics;
 
 namespace WrenlowRun.Desktop.Rendering;
 
@@ -11,8 +12,14 @@ namespace WrenlowRun.Desktop.Rendering;
 /// Software OpenGL runs every line of a shader for every pixel, whichever way its branches go, but skips the pixels that
 /// fail the stencil test before it starts. Where the window has a stencil, a cheap pass therefore copies the flat pixels
 /// and marks them, and the blend runs only on the few that are left. The picture is the same either way.
+/// <para>
+/// Where OpenGL itself is software, even those two passes cost more than the rest of the copy: about half of a frame's
+/// filling at four threads. There the picture is read back, smoothed on the processor by the same rule, four pixels at
+/// a time, sent back and copied out whole. Reading a picture back is a plain copy of memory in software OpenGL, where a
+/// graphics card would have to stop for it.
+/// </para>
 /// </remarks>
-sealed class EdgeSmoothing
+sealed class EdgeSmoothing : IDisposable
 {
     const int Flat = 1;
 
@@ -23,17 +30,25 @@ sealed class EdgeSmoothing
     const int WholePixels = 0, Filtered = 1;
 
     readonly GL gl;
-    readonly ShaderProgram finder, smoother, edgeSmoother;
+    readonly ShaderProgram finder, smoother, edgeSmoother, copier;
     readonly uint empty, nearest;
+    readonly EdgeSmoother? onProcessor;
+    byte[] pixels = [];
 
-    public EdgeSmoothing(GL gl)
+    /// <param name="smoothers">
+    /// How many threads smooth the edges on the processor, where OpenGL fills on it; otherwise none. As many as the
+    /// rasteriser has serve, since it waits while the picture is smoothed.
+    /// </param>
+    public EdgeSmoothing(GL gl, int smoothers)
     {
         (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());
+        onProcessor = smoothers > 0 ? new(smoothers) : null;
+        copier = new(gl, Shaders.FullScreenVertex, Shaders.CopyFragment);
         // The finder that reads every side is kept for an OpenGL that offers no fine derivatives; both mark the same pixels.
         var finding = gl.IsExtensionPresent("GL_ARB_derivative_control") ? Shaders.PairedEdgeFindingFragment : Shaders.EdgeFindingFragment;
         (finder, smoother) = (new(gl, Shaders.FullScreenVertex, finding), new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment));
         edgeSmoother = new(gl, Shaders.FullScreenVertex, Shaders.EdgeSmoothingFragment);
-        foreach (var program in new[] { finder, smoother, edgeSmoother })
+        foreach (var program in new[] { finder, smoother, edgeSmoother, copier })
         {
             program.Use();
             program.Set("picture", WholePixels);
@@ -53,8 +68,11 @@ sealed class EdgeSmoothing
     /// <summary>Whether the window was given a stencil, so that the edges can be smoothed apart from the rest.</summary>
     public bool HasStencil { get; }
 
-    /// <summary>Draws the picture over the whole of the current viewport, whose corner lies at the given pixel.</summary>
-    public void Draw(uint picture, int width, int height, int x, int y)
+    /// <summary>
+    /// Draws the picture, which is drawn into by the given framebuffer, over the whole of the current viewport, whose
+    /// corner lies at the given pixel.
+    /// </summary>
+    public void Draw(uint framebuffer, uint picture, int width, int height, int x, int y)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
@@ -67,13 +85,33 @@ sealed class EdgeSmoothing
         gl.BindSampler(WholePixels, nearest);
         gl.BindVertexArray(empty);
         var at = new Vector4(1f / width, 1f / height, x, y);
-        if (HasStencil)
+        if (onProcessor is not null)
+            SmoothOnProcessor(onProcessor, framebuffer, width, height, at);
+        else if (HasStencil)
             FindThenSmooth(at);
         else
             Cover(smoother, at);
 
         // The other passes read their textures through unit 0, as each texture's own settings say.
         gl.BindSampler(WholePixels, 0);
+    }
+
+    public void Dispose() => onProcessor?.Dispose();
+
+    void SmoothOnProcessor(EdgeSmoother smoother, uint framebuffer, int width, int height, Vector4 at)
+    {
+        if (pixels.Length != width * height * 4)
+            pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        smoother.Smooth(pixels, width, height);
+
+        // Back into the picture itself, which is bound to the unit that the copy reads.
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (ReadOnlySpan<byte>)pixels);
+        Cover(copier, at);
     }
 
     void FindThenSmooth(Vector4 at)

@@ -29,8 +29,10 @@ sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
 
     readonly ConditionalWeakTable<object, Upload> uploads = [];
     readonly ConcurrentQueue<(uint Array, uint Vertices, uint Indices, uint Texture)> orphans = [];
-    readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     int flushedAt;
+
+    /// <summary>Whether the pictures are filled by the processor, by software OpenGL.</summary>
+    public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 
     public GL Gl => gl;
     public int Triangles { get; private set; }
@@ -64,7 +66,7 @@ sealed unsafe class Gpu(GL gl, Func<bool> isCurrent)
     public void Count(int triangles)
     {
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
-        if (!isSoftware || Triangles - flushedAt < (flushedAt == 0 ? TrianglesBeforeFirstFlush : TrianglesBetweenFlushes))
+        if (!IsSoftware || Triangles - flushedAt < (flushedAt == 0 ? TrianglesBeforeFirstFlush : TrianglesBetweenFlushes))
             return;
         flushedAt = Triangles;
         gl.Flush();

@@ -9,7 +9,7 @@ using Texture = WrenlowRun.Engine.Graphics.Texture;
 namespace WrenlowRun.Desktop.Rendering;
 
 /// <summary>Draws a frame: every camera in order, then the widgets.</summary>
-public sealed partial class Renderer
+public sealed partial class Renderer : IDisposable
 {
     readonly GL gl;
     readonly Gpu gpu;
@@ -29,11 +29,12 @@ public sealed partial class Renderer
     (int Count, long Bytes) sentBefore, sentInFrame;
 
     /// <param name="isCurrent">Whether the renderer's context is the one current on the calling thread.</param>
-    internal Renderer(GL gl, Func<bool> isCurrent)
+    /// <param name="fillers">How many threads a software rasteriser fills with.</param>
+    internal Renderer(GL gl, Func<bool> isCurrent, int fillers)
     {
         (this.gl, gpu) = (gl, new(gl, isCurrent));
         (meshes, sky, sprites) = (new(gpu), new(gpu), new(gpu));
-        smooth = new(gl);
+        smooth = new(gl, gpu.IsSoftware ? fillers : 0);
         rehearsal = Rehearsal().GetEnumerator();
     }
 
@@ -81,6 +82,9 @@ public sealed partial class Renderer
         sentInFrame = (gpu.Uploads - sentBefore.Count, gpu.UploadedBytes - sentBefore.Bytes);
         sentBefore = (gpu.Uploads, gpu.UploadedBytes);
     }
+
+    /// <summary>Stops the threads that it smooths with; what it holds in OpenGL goes with the context.</summary>
+    public void Dispose() => smooth.Dispose();
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => gl.Finish();

@@ -206,6 +206,16 @@ static class Shaders
         }
         """;
 
+    /// <summary>The picture as it is, where its edges were smoothed before it was sent: a whole-pixel fetch is the cheapest copy.</summary>
+    public const string CopyFragment = """
+        uniform sampler2D picture;
+        uniform vec4 texelSize; // and where the picture's first pixel lies in the window
+        out vec4 result;
+        void main() {
+            result = vec4(texelFetch(picture, ivec2(gl_FragCoord.xy - texelSize.zw), 0).rgb, 1);
+        }
+        """;
+
     /// <summary>
     /// Along an edge the blend reaches at most <c>reach</c> pixels either way; a blend that would leave the range of the
     /// pixels around it keeps the nearer taps. Drawn over every pixel, it copies those that are no edge.

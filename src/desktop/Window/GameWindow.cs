@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="visible">A hidden window is for taking pictures: it opens no addresses and waits for no refresh.</param>
     public GameWindow(bool visible = true)
     {
-        ConnectToDisplay();
+        var fillers = ConnectToDisplay();
         var size = visible ? OpeningSize() : Display.Size;
         var style = visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);
@@ -52,7 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, (int)(Display.Size.X * SmallestShare), (int)(Display.Size.Y * SmallestShare));
         SDL_GL_SetSwapInterval(visible ? 1 : 0);
-        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), IsCurrent);
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), IsCurrent, fillers);
         if (visible)
             AddressOpener.Handler = address => SDL_OpenURL(address);
     }
@@ -95,6 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         isClosed = true;
+        Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
@@ -130,17 +131,22 @@ public sealed unsafe class GameWindow : IDisposable
     /// streets took longer than a frame: ten times as many frames of a tour ran late. A count the player has set is kept.
     /// Only that rasteriser reads the variable; it is set before the first context is made, which is when it is read.
     /// </summary>
-    static void ShareTheRasteriser()
+    /// <returns>How many threads the rasteriser fills with, if it is the one that draws.</returns>
+    static int ShareTheRasteriser()
     {
         const string Threads = "LP_NUM_THREADS";
         const int Enough = 6;
-        if (Environment.GetEnvironmentVariable(Threads) is null or "" && Environment.ProcessorCount > Enough)
+        if (int.TryParse(Environment.GetEnvironmentVariable(Threads), out var told) && told > 0)
+            return told;
+        if (Environment.ProcessorCount > Enough)
             SDL_setenv_unsafe(Threads, $"{Enough}", 0);
+        return Math.Min(Environment.ProcessorCount, Enough);
     }
 
-    static void ConnectToDisplay()
+    /// <returns>How many threads a software rasteriser fills with.</returns>
+    static int ConnectToDisplay()
     {
-        ShareTheRasteriser();
+        var fillers = ShareTheRasteriser();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -158,6 +164,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // The scene has a depth buffer of its own; the window's stencil lets the smoothing of its edges skip flat colour.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        return fillers;
     }
 
     static Vector2 OpeningSize()
