@@ -6,11 +6,11 @@ namespace WrenlowRun.Desktop.Rendering;
 /// An off-screen picture with a depth buffer, one sample a pixel. Software OpenGL fills four samples a pixel at nearly
 /// three times the cost of one, so edges are smoothed afterwards, once a pixel, as the picture is copied out.
 /// </summary>
-/// <param name="smoothers">How many threads smooth the edges on the processor, where OpenGL fills on it; otherwise none.</param>
-sealed class Canvas(GL gl, int smoothers) : IDisposable
+/// <param name="fillers">How many threads OpenGL fills with where it is software, or none where a graphics card draws.</param>
+sealed class Canvas(GL gl, int fillers) : IDisposable
 {
     readonly uint handle = gl.GenFramebuffer(), colour = gl.GenTexture(), depth = gl.GenRenderbuffer();
-    readonly EdgeSmoothing smoothing = new(gl, smoothers);
+    readonly EdgeSmoothing smoothing = new(gl, fillers);
 
     public (int Width, int Height) Size { get; private set; }
 

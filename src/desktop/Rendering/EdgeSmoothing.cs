@@ -14,8 +14,8 @@ namespace WrenlowRun.Desktop.Rendering;
 /// and marks them, and the blend runs only on the few that are left. The picture is the same either way.
 /// <para>
 /// Where OpenGL itself is software, even those two passes cost more than the rest of the copy: about half of a frame's
-/// filling at four threads. There the picture is read back, smoothed on the processor by the same rule, four pixels at
-/// a time, sent back and copied out whole. Reading a picture back is a plain copy of memory in software OpenGL, where a
+/// filling at four threads. Unless it fills with many threads, the picture is then read back, smoothed on the processor
+/// by the same rule, four pixels at a time, sent back and copied out whole. Reading a picture back is a plain copy of memory in software OpenGL, where a
 /// graphics card would have to stop for it.
 /// </para>
 /// </remarks>
@@ -29,20 +29,25 @@ sealed class EdgeSmoothing : IDisposable
     /// <summary>The units that the picture is read through, by whole pixels and filtered.</summary>
     const int WholePixels = 0, Filtered = 1;
 
+    /// <summary>
+    /// The picture is smoothed on the processor by as many threads as fill it, since the fillers wait meanwhile. With more
+    /// than the six that the game gives the rasteriser on its own, OpenGL's passes are split finely enough to end sooner
+    /// than the reading back and sending again, which each take their turn alone: on fifteen threads the game then drew
+    /// a tenth fewer frames, although it spent a tenth less processor time on each.
+    /// </summary>
+    const int MostFillersToSmoothFor = 6;
+
     readonly GL gl;
     readonly ShaderProgram finder, smoother, edgeSmoother, copier;
     readonly uint empty, nearest;
     readonly EdgeSmoother? onProcessor;
     byte[] pixels = [];
 
-    /// <param name="smoothers">
-    /// How many threads smooth the edges on the processor, where OpenGL fills on it; otherwise none. As many as the
-    /// rasteriser has serve, since it waits while the picture is smoothed.
-    /// </param>
-    public EdgeSmoothing(GL gl, int smoothers)
+    /// <param name="fillers">How many threads OpenGL fills with where it is software, or none where a graphics card draws.</param>
+    public EdgeSmoothing(GL gl, int fillers)
     {
         (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());
-        onProcessor = smoothers > 0 ? new(smoothers) : null;
+        onProcessor = fillers is > 0 and <= MostFillersToSmoothFor ? new(fillers) : null;
         copier = new(gl, Shaders.FullScreenVertex, Shaders.CopyFragment);
         // The finder that reads every side is kept for an OpenGL that offers no fine derivatives; both mark the same pixels.
         var finding = gl.IsExtensionPresent("GL_ARB_derivative_control") ? Shaders.PairedEdgeFindingFragment : Shaders.EdgeFindingFragment;
