@@ -58,8 +58,12 @@ public class EdgeSmootherTests
     static byte[] Shapes(int width, int height)
     {
         var random = new Random(width * 1000 + height);
-        var lines = Enumerable.Range(0, 3).Select(_ => (A: random.NextSingle() * 2 - 1, B: random.NextSingle() * 2 - 1)).ToArray();
-        var colours = Enumerable.Range(0, 8).Select(_ => (R: random.Next(256), G: random.Next(256), B: random.Next(256))).ToArray();
+        var lines = Enumerable.Range(0, 3)
+            .Select(_ => (A: random.NextSingle() * 2 - 1, B: random.NextSingle() * 2 - 1))
+            .ToArray();
+        var colours = Enumerable.Range(0, 8)
+            .Select(_ => (R: random.Next(256), G: random.Next(256), B: random.Next(256)))
+            .ToArray();
         var pixels = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
@@ -87,7 +91,8 @@ public class EdgeSmootherTests
             for (var x = 0; x < width; x++)
             {
                 var middle = Brightness(x, y);
-                float north = Brightness(x, y + 1), south = Brightness(x, y - 1), east = Brightness(x + 1, y), west = Brightness(x - 1, y);
+                float north = Brightness(x, y + 1), south = Brightness(x, y - 1);
+                float east = Brightness(x + 1, y), west = Brightness(x - 1, y);
                 var high = MathF.Max(middle, MathF.Max(MathF.Max(north, south), MathF.Max(east, west)));
                 var low = MathF.Min(middle, MathF.Min(MathF.Min(north, south), MathF.Min(east, west)));
                 if (high - low < MathF.Max(1f / 24, high * (1f / 8)))
@@ -98,7 +103,8 @@ public class EdgeSmootherTests
                 float southWest = Brightness(x - 1, y - 1), southEast = Brightness(x + 1, y - 1);
                 low = MathF.Min(middle, MathF.Min(MathF.Min(northWest, northEast), MathF.Min(southWest, southEast)));
                 high = MathF.Max(middle, MathF.Max(MathF.Max(northWest, northEast), MathF.Max(southWest, southEast)));
-                var along = new Vector2((southWest + southEast) - (northWest + northEast), (northEast + southEast) - (northWest + southWest));
+                var along = new Vector2(
+                    (southWest + southEast) - (northWest + northEast), (northEast + southEast) - (northWest + southWest));
                 var bias = MathF.Max((northWest + northEast + southWest + southEast) * 0.25f * (1f / 8), 1f / 128);
                 along = Vector2.Clamp(along / (MathF.Min(MathF.Abs(along.X), MathF.Abs(along.Y)) + bias), new(-8), new(8));
                 var at = new Vector2(x, y);

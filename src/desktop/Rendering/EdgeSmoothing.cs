@@ -15,8 +15,8 @@ namespace WrenlowRun.Desktop.Rendering;
 /// <para>
 /// Where OpenGL itself is software, even those two passes cost more than the rest of the copy: about half of a frame's
 /// filling at four threads. Unless it fills with many threads, the picture is then read back, smoothed on the processor
-/// by the same rule, four pixels at a time, sent back and copied out whole. Reading a picture back is a plain copy of memory in software OpenGL, where a
-/// graphics card would have to stop for it.
+/// by the same rule, four pixels at a time, sent back and copied out whole. Reading a picture back is a plain copy of
+/// memory in software OpenGL, where a graphics card would have to stop for it.
 /// </para>
 /// </remarks>
 sealed class EdgeSmoothing : IDisposable
@@ -43,7 +43,9 @@ sealed class EdgeSmoothing : IDisposable
     readonly EdgeSmoother? onProcessor;
     byte[] pixels = [];
 
-    /// <param name="fillers">How many threads OpenGL fills with where it is software, or none where a graphics card draws.</param>
+    /// <param name="fillers">
+    /// How many threads OpenGL fills with where it is software, or none where a graphics card draws.
+    /// </param>
     public EdgeSmoothing(GL gl, int fillers)
     {
         (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());

@@ -206,7 +206,9 @@ static class Shaders
         }
         """;
 
-    /// <summary>The picture as it is, where its edges were smoothed before it was sent: a whole-pixel fetch is the cheapest copy.</summary>
+    /// <summary>
+    /// The picture as it is, where its edges were smoothed before it was sent: a whole-pixel fetch is the cheapest copy.
+    /// </summary>
     public const string CopyFragment = """
         uniform sampler2D picture;
         uniform vec4 texelSize; // and where the picture's first pixel lies in the window

@@ -201,10 +201,10 @@ public sealed class EdgeSmoother : IDisposable
             for (var x = 0; x < width; x += Vector128<float>.Count)
             {
                 var here = Vector128.LoadUnsafe(ref middle, (nuint)(x + 1));
-                var (up, down) = (Vector128.LoadUnsafe(ref north, (nuint)(x + 1)), Vector128.LoadUnsafe(ref south, (nuint)(x + 1)));
+                var up = Vector128.LoadUnsafe(ref north, (nuint)(x + 1));
+                var down = Vector128.LoadUnsafe(ref south, (nuint)(x + 1));
                 var (east, west) = (Vector128.LoadUnsafe(ref middle, (nuint)(x + 2)), Vector128.LoadUnsafe(ref middle, (nuint)x));
-                var low = Vector128.MinNative(here, Vector128.MinNative(Vector128.MinNative(up, down), Vector128.MinNative(east, west)));
-                var high = Vector128.MaxNative(here, Vector128.MaxNative(Vector128.MaxNative(up, down), Vector128.MaxNative(east, west)));
+                var (low, high) = (Darkest(here, up, down, east, west), Brightest(here, up, down, east, west));
                 var flat = Vector128.LessThan(high - low, Vector128.MaxNative(Vector128.Create(Least), high * Share));
                 var edges = ~Vector128.ExtractMostSignificantBits(flat) & 0xFu;
                 if (width - x < Vector128<float>.Count)
@@ -239,11 +239,12 @@ public sealed class EdgeSmoother : IDisposable
             var middle = Gather(at, columns, 1);
             var (northWest, northEast) = (Gather(above, columns, 0), Gather(above, columns, 2));
             var (southWest, southEast) = (Gather(below, columns, 0), Gather(below, columns, 2));
-            var low = Vector128.MinNative(middle, Vector128.MinNative(Vector128.MinNative(northWest, northEast), Vector128.MinNative(southWest, southEast)));
-            var high = Vector128.MaxNative(middle, Vector128.MaxNative(Vector128.MaxNative(northWest, northEast), Vector128.MaxNative(southWest, southEast)));
+            var low = Darkest(middle, northWest, northEast, southWest, southEast);
+            var high = Brightest(middle, northWest, northEast, southWest, southEast);
             var alongX = (southWest + southEast) - (northWest + northEast);
             var alongY = (northEast + southEast) - (northWest + southWest);
-            var bias = Vector128.MaxNative((northWest + northEast + southWest + southEast) * 0.25f * Damping, Vector128.Create(Lowest));
+            var corners = northWest + northEast + southWest + southEast;
+            var bias = Vector128.MaxNative(corners * 0.25f * Damping, Vector128.Create(Lowest));
             var scale = Vector128.MinNative(Vector128.Abs(alongX), Vector128.Abs(alongY)) + bias;
             alongX = Vector128.MaxNative(Vector128.MinNative(alongX / scale, Vector128.Create(Reach)), Vector128.Create(-Reach));
             alongY = Vector128.MaxNative(Vector128.MinNative(alongY / scale, Vector128.Create(Reach)), Vector128.Create(-Reach));
@@ -274,6 +275,15 @@ public sealed class EdgeSmoother : IDisposable
             }
         }
 
+        // No brightness is ever other than a number, so the processor's own comparisons serve.
+        static Vector128<float> Darkest(
+            Vector128<float> a, Vector128<float> b, Vector128<float> c, Vector128<float> d, Vector128<float> e) =>
+            Vector128.MinNative(a, Vector128.MinNative(Vector128.MinNative(b, c), Vector128.MinNative(d, e)));
+
+        static Vector128<float> Brightest(
+            Vector128<float> a, Vector128<float> b, Vector128<float> c, Vector128<float> d, Vector128<float> e) =>
+            Vector128.MaxNative(a, Vector128.MaxNative(Vector128.MaxNative(b, c), Vector128.MaxNative(d, e)));
+
         static Vector128<float> Gather(float[] row, Vector128<int> columns, int offset) => Vector128.Create(
             row[columns[0] + offset], row[columns[1] + offset], row[columns[2] + offset], row[columns[3] + offset]);
 
@@ -290,7 +300,8 @@ public sealed class EdgeSmoother : IDisposable
             var west = Vector128.MaxNative(Vector128.MinNative(left, lastColumn), Vector128<float>.Zero);
             var east = Vector128.MaxNative(Vector128.MinNative(left + Vector128<float>.One, lastColumn), Vector128<float>.Zero);
             var south = Vector128.MaxNative(Vector128.MinNative(bottom, lastRow), Vector128<float>.Zero) * width;
-            var north = Vector128.MaxNative(Vector128.MinNative(bottom + Vector128<float>.One, lastRow), Vector128<float>.Zero) * width;
+            var north = Vector128.MaxNative(
+                Vector128.MinNative(bottom + Vector128<float>.One, lastRow), Vector128<float>.Zero) * width;
             var rest = Vector128.Create(256) - across;
             var fall = Vector128.Create(256) - up;
 
