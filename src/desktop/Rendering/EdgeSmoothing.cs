@@ -38,9 +38,11 @@ sealed class EdgeSmoothing : IDisposable
     const int MostFillersToSmoothFor = 6;
 
     readonly GL gl;
-    readonly ShaderProgram finder, smoother, edgeSmoother, copier;
     readonly uint empty, nearest;
-    readonly EdgeSmoother? onProcessor;
+
+    // One of the two ways is taken, and only its shaders are made: a shader costs its making at launch.
+    readonly (EdgeSmoother Smoother, ShaderProgram Copier)? onProcessor;
+    readonly (ShaderProgram Finder, ShaderProgram Everywhere, ShaderProgram AtEdges)? onCard;
     byte[] pixels = [];
 
     /// <param name="fillers">
@@ -49,17 +51,16 @@ sealed class EdgeSmoothing : IDisposable
     public EdgeSmoothing(GL gl, int fillers)
     {
         (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());
-        onProcessor = fillers is > 0 and <= MostFillersToSmoothFor ? new(fillers) : null;
-        copier = new(gl, Shaders.FullScreenVertex, Shaders.CopyFragment);
-        // The finder that reads every side is kept for an OpenGL that offers no fine derivatives; both mark the same pixels.
-        var finding = gl.IsExtensionPresent("GL_ARB_derivative_control") ? Shaders.PairedEdgeFindingFragment : Shaders.EdgeFindingFragment;
-        (finder, smoother) = (new(gl, Shaders.FullScreenVertex, finding), new(gl, Shaders.FullScreenVertex, Shaders.SmoothingFragment));
-        edgeSmoother = new(gl, Shaders.FullScreenVertex, Shaders.EdgeSmoothingFragment);
-        foreach (var program in new[] { finder, smoother, edgeSmoother, copier })
+        if (fillers is > 0 and <= MostFillersToSmoothFor)
+            onProcessor = (new(fillers), Program(Shaders.CopyFragment));
+        else
         {
-            program.Use();
-            program.Set("picture", WholePixels);
-            program.Set("filtered", Filtered);
+            // The finder that reads every side is kept for an OpenGL that offers no fine derivatives; both mark the same
+            // pixels.
+            var finding = gl.IsExtensionPresent("GL_ARB_derivative_control")
+                ? Shaders.PairedEdgeFindingFragment
+                : Shaders.EdgeFindingFragment;
+            onCard = (Program(finding), Program(Shaders.SmoothingFragment), Program(Shaders.EdgeSmoothingFragment));
         }
 
         gl.SamplerParameter(nearest, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
@@ -92,20 +93,32 @@ sealed class EdgeSmoothing : IDisposable
         gl.BindSampler(WholePixels, nearest);
         gl.BindVertexArray(empty);
         var at = new Vector4(1f / width, 1f / height, x, y);
-        if (onProcessor is not null)
-            SmoothOnProcessor(onProcessor, framebuffer, width, height, at);
-        else if (HasStencil)
-            FindThenSmooth(at);
-        else
-            Cover(smoother, at);
+        if (onProcessor is var (smoother, copier))
+            SmoothOnProcessor(smoother, copier, framebuffer, width, height, at);
+        else if (onCard is var (finder, everywhere, atEdges))
+        {
+            if (HasStencil)
+                FindThenSmooth(finder, atEdges, at);
+            else
+                Cover(everywhere, at);
+        }
 
         // The other passes read their textures through unit 0, as each texture's own settings say.
         gl.BindSampler(WholePixels, 0);
     }
 
-    public void Dispose() => onProcessor?.Dispose();
+    public void Dispose() => onProcessor?.Smoother.Dispose();
 
-    void SmoothOnProcessor(EdgeSmoother smoother, uint framebuffer, int width, int height, Vector4 at)
+    ShaderProgram Program(string fragment)
+    {
+        var program = new ShaderProgram(gl, Shaders.FullScreenVertex, fragment);
+        program.Use();
+        program.Set("picture", WholePixels);
+        program.Set("filtered", Filtered);
+        return program;
+    }
+
+    void SmoothOnProcessor(EdgeSmoother smoother, ShaderProgram copier, uint framebuffer, int width, int height, Vector4 at)
     {
         if (pixels.Length != width * height * 4)
             pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
@@ -121,7 +134,7 @@ sealed class EdgeSmoothing : IDisposable
         Cover(copier, at);
     }
 
-    void FindThenSmooth(Vector4 at)
+    void FindThenSmooth(ShaderProgram finder, ShaderProgram edgeSmoother, Vector4 at)
     {
         // The window's depth is never used, but is cleared with the stencil: the two share their bytes, so clearing one
         // alone would mean reading every pixel back.

@@ -215,11 +215,12 @@ public sealed class EdgeSmoother : IDisposable
 
             if (found == 0)
                 return;
-            for (var i = found; i < found + 3; i++)
+            var padded = found + Vector128<int>.Count - 1;
+            for (var i = found; i < padded; i++)
                 row[i] = row[found - 1];
-            if (Count + found + 3 > At.Length)
+            if (Count + padded > At.Length)
             {
-                Array.Resize(ref At, Math.Max(At.Length * 2, Count + found + 3));
+                Array.Resize(ref At, Math.Max(At.Length * 2, Count + padded));
                 Array.Resize(ref Colour, At.Length);
             }
 
