@@ -13,8 +13,9 @@ namespace WrenlowRun.Engine.Graphics;
 /// <remarks>
 /// Software OpenGL pays for every pixel of every pass, and the test alone reads five pixels for each. Here four pixels are
 /// tested at once from a row of brightness made once, and only the edges, about a sixth of a picture, are blended. The
-/// picture is split into bands of rows, one for each worker; each band reads past its own rows, so what it blends is kept
-/// aside and written back only once every band has read what it needs.
+/// picture is split into bands of a few rows, which the workers take in turn as each is free: a scene's edges gather
+/// where it is busy, below an empty sky, and a worker that wakes late takes fewer. Each band reads past its own rows, so
+/// what they blend is kept aside and written back only once every band has been read.
 /// </remarks>
 public sealed class EdgeSmoother : IDisposable
 {
@@ -23,28 +24,35 @@ public sealed class EdgeSmoother : IDisposable
     const float Least = 1f / 24, Share = 1f / 8, Reach = 8, Lowest = 1f / 128, Damping = 1f / 8;
     const float Red = 0.299f, Green = 0.587f, Blue = 0.114f;
 
-    readonly Band[] bands;
+    /// <summary>
+    /// The rows of a band. Each band makes the brightness of the rows either side of its own once more, so fewer rows
+    /// would cost more of that than they save in waiting for the last band.
+    /// </summary>
+    const int BandRows = 16;
+
+    readonly Worker[] hands;
     readonly Thread[] workers;
     readonly SemaphoreSlim[] starts;
     readonly CountdownEvent finished;
     Picture job;
+    int taken;
     Exception? failure;
     volatile bool stopping;
 
     /// <param name="workers">How many threads share the work, the calling one among them.</param>
     public EdgeSmoother(int workers)
     {
-        bands = new Band[Math.Max(workers, 1)];
-        for (var i = 0; i < bands.Length; i++)
-            bands[i] = new();
-        finished = new(bands.Length);
-        starts = new SemaphoreSlim[bands.Length - 1];
-        this.workers = new Thread[bands.Length - 1];
+        hands = new Worker[Math.Max(workers, 1)];
+        for (var i = 0; i < hands.Length; i++)
+            hands[i] = new();
+        finished = new(hands.Length);
+        starts = new SemaphoreSlim[hands.Length - 1];
+        this.workers = new Thread[hands.Length - 1];
         for (var i = 0; i < this.workers.Length; i++)
         {
-            var band = i + 1;
+            var hand = i + 1;
             starts[i] = new(0);
-            this.workers[i] = new(() => Serve(band)) { IsBackground = true, Name = "Edge smoothing" };
+            this.workers[i] = new(() => Serve(hand)) { IsBackground = true, Name = "Edge smoothing" };
             this.workers[i].Start();
         }
     }
@@ -59,8 +67,10 @@ public sealed class EdgeSmoother : IDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
         ObjectDisposedException.ThrowIf(stopping, this);
-        var used = Math.Min(bands.Length, height);
-        job = new(pixels, width, height, used);
+        var bands = (height + BandRows - 1) / BandRows;
+        var used = Math.Min(hands.Length, bands);
+        job = new(pixels, width, height, bands, used);
+        taken = 0;
         failure = null;
         finished.Reset(used);
         for (var i = 1; i < used; i++)
@@ -75,10 +85,10 @@ public sealed class EdgeSmoother : IDisposable
         var edges = 0;
         for (var i = 0; i < used; i++)
         {
-            var band = bands[i];
-            for (var k = 0; k < band.Count; k++)
-                texels[band.At[k]] = band.Colour[k];
-            edges += band.Count;
+            var hand = hands[i];
+            for (var k = 0; k < hand.Count; k++)
+                texels[hand.At[k]] = hand.Colour[k];
+            edges += hand.Count;
         }
 
         Edges = edges;
@@ -98,14 +108,14 @@ public sealed class EdgeSmoother : IDisposable
         finished.Dispose();
     }
 
-    void Serve(int band)
+    void Serve(int hand)
     {
         while (true)
         {
-            starts[band - 1].Wait();
+            starts[hand - 1].Wait();
             if (stopping)
                 return;
-            Work(band);
+            Work(hand);
         }
     }
 
@@ -113,9 +123,10 @@ public sealed class EdgeSmoother : IDisposable
     {
         try
         {
-            var picture = job;
-            var (from, to) = (picture.Height * index / picture.Bands, picture.Height * (index + 1) / picture.Bands);
-            bands[index].Smooth(picture, from, to);
+            var (picture, hand) = (job, hands[index]);
+            hand.Begin(picture);
+            for (int band; (band = Interlocked.Increment(ref taken) - 1) < picture.Bands;)
+                hand.Smooth(picture, band * BandRows, Math.Min((band + 1) * BandRows, picture.Height));
         }
         catch (Exception failed)
         {
@@ -127,41 +138,55 @@ public sealed class EdgeSmoother : IDisposable
         }
     }
 
-    readonly record struct Picture(byte[] Pixels, int Width, int Height, int Bands)
+    readonly record struct Picture(byte[] Pixels, int Width, int Height, int Bands, int Workers)
     {
         public ReadOnlySpan<uint> Texels => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan(0, Width * Height * 4));
     }
 
-    /// <summary>One worker's rows: its rows of brightness, and the blended pixels it keeps aside.</summary>
-    sealed class Band
+    /// <summary>
+    /// What one worker holds: its rows of brightness, and the pixels it blends, kept aside. Its fields are written once a
+    /// band, not once a row: the workers' objects lie side by side, and a row's writing would make the others fetch
+    /// their own fields again.
+    /// </summary>
+    sealed class Worker
     {
         // Three rows of brightness, below, at and above the row tested, each with the pixel at either end repeated.
-        float[] below = [], at = [], above = [];
+        float[] first = [], second = [], third = [];
         int[] row = [];
         public int[] At = [];
         public uint[] Colour = [];
         public int Count;
 
+        public void Begin(in Picture picture)
+        {
+            var width = picture.Width;
+            if (first.Length < width + 2 + Vector128<float>.Count)
+                (first, second, third, row) = (Row(width), Row(width), Row(width), new int[width + Vector128<int>.Count]);
+
+            // Room for a quarter of a worker's share of the pixels, where a scene's edges come to about a sixth, so that
+            // a worker seldom grows, and never by small steps that leave garbage behind.
+            var room = picture.Width * picture.Height / picture.Workers / 4;
+            if (At.Length < room)
+                (At, Colour) = (new int[room], new uint[room]);
+            Count = 0;
+        }
+
         public void Smooth(in Picture picture, int from, int to)
         {
             var (width, height) = (picture.Width, picture.Height);
             var texels = picture.Texels;
-            if (at.Length < width + 2 + Vector128<float>.Count)
-                (below, at, above, row) = (Row(width), Row(width), Row(width), new int[width + Vector128<int>.Count]);
-
-            // Room for a quarter of the band's pixels at once, where a scene's edges come to about a sixth, so that a
-            // band seldom grows, and never by small steps that leave garbage behind.
-            if (At.Length < (to - from) * width / 4)
-                (At, Colour) = (new int[(to - from) * width / 4], new uint[(to - from) * width / 4]);
-            Count = 0;
+            var (below, at, above) = (first, second, third);
+            var count = Count;
             Brighten(texels.Slice(Math.Max(from - 1, 0) * width, width), below);
             Brighten(texels.Slice(from * width, width), at);
             for (var y = from; y < to; y++)
             {
                 Brighten(texels.Slice(Math.Min(y + 1, height - 1) * width, width), above);
-                Test(texels, width, height, y);
+                Test(texels, below, at, above, width, height, y, ref count);
                 (below, at, above) = (at, above, below);
             }
+
+            Count = count;
         }
 
         static float[] Row(int width) => new float[width + 2 + Vector128<float>.Count];
@@ -192,7 +217,8 @@ public sealed class EdgeSmoother : IDisposable
             ((pixel & 0xFF) * Red + (pixel >> 8 & 0xFF) * Green + (pixel >> 16 & 0xFF) * Blue) / 255f;
 
         /// <summary>Finds the row's edges, four pixels at a time, and blends them four at a time.</summary>
-        void Test(ReadOnlySpan<uint> texels, int width, int height, int y)
+        void Test(
+            ReadOnlySpan<uint> texels, float[] below, float[] at, float[] above, int width, int height, int y, ref int count)
         {
             ref var middle = ref MemoryMarshal.GetArrayDataReference(at);
             ref var north = ref MemoryMarshal.GetArrayDataReference(above);
@@ -218,16 +244,22 @@ public sealed class EdgeSmoother : IDisposable
             var padded = found + Vector128<int>.Count - 1;
             for (var i = found; i < padded; i++)
                 row[i] = row[found - 1];
-            if (Count + padded > At.Length)
+            if (count + padded > At.Length)
             {
-                Array.Resize(ref At, Math.Max(At.Length * 2, Count + padded));
+                Array.Resize(ref At, Math.Max(At.Length * 2, count + padded));
                 Array.Resize(ref Colour, At.Length);
             }
 
             // The last four may repeat the last edge, whose copies the next row's edges then write over.
+            var places = At.AsSpan(count, padded);
+            var colours = Colour.AsSpan(count, padded);
             for (var i = 0; i < found; i += Vector128<int>.Count)
-                Blend(texels, width, height, y, Vector128.LoadUnsafe(ref row[0], (nuint)i), Count + i);
-            Count += found;
+            {
+                var columns = Vector128.LoadUnsafe(ref row[0], (nuint)i);
+                Blend(texels, below, at, above, width, height, y, columns, places[i..], colours[i..]);
+            }
+
+            count += found;
         }
 
         /// <summary>
@@ -235,7 +267,9 @@ public sealed class EdgeSmoother : IDisposable
         /// sixth of the way either side and the far pair a half, each between its four nearest pixels in steps of 1/256;
         /// a far blend that would leave the range of the pixel's corners keeps the near one.
         /// </summary>
-        void Blend(ReadOnlySpan<uint> texels, int width, int height, int y, Vector128<int> columns, int into)
+        static void Blend(
+            ReadOnlySpan<uint> texels, float[] below, float[] at, float[] above, int width, int height, int y,
+            Vector128<int> columns, Span<int> places, Span<uint> colours)
         {
             var middle = Gather(at, columns, 1);
             var (northWest, northEast) = (Gather(above, columns, 0), Gather(above, columns, 2));
@@ -268,27 +302,30 @@ public sealed class EdgeSmoother : IDisposable
             var far = Bytes(farLow, farHigh);
             var blended = Vector128.ConditionalSelect(keepsNear.AsUInt32(), near, far) | Vector128.Create(0xFF000000u);
 
-            var first = y * width;
-            for (var lane = 0; lane < Vector128<int>.Count; lane++)
-            {
-                At[into + lane] = first + columns[lane];
-                Colour[into + lane] = blended[lane];
-            }
+            (columns + Vector128.Create(y * width)).StoreUnsafe(ref MemoryMarshal.GetReference(places[..Vector128<int>.Count]));
+            blended.StoreUnsafe(ref MemoryMarshal.GetReference(colours[..Vector128<uint>.Count]));
         }
 
+        // The helpers below are inlined: called for four pixels at a time, a call would pass its vectors through memory,
+        // and took an eighth of the blend's time.
+
         // No brightness is ever other than a number, so the processor's own comparisons serve.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector128<float> Darkest(
             Vector128<float> a, Vector128<float> b, Vector128<float> c, Vector128<float> d, Vector128<float> e) =>
             Vector128.MinNative(a, Vector128.MinNative(Vector128.MinNative(b, c), Vector128.MinNative(d, e)));
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector128<float> Brightest(
             Vector128<float> a, Vector128<float> b, Vector128<float> c, Vector128<float> d, Vector128<float> e) =>
             Vector128.MaxNative(a, Vector128.MaxNative(Vector128.MaxNative(b, c), Vector128.MaxNative(d, e)));
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector128<float> Gather(float[] row, Vector128<int> columns, int offset) => Vector128.Create(
             row[columns[0] + offset], row[columns[1] + offset], row[columns[2] + offset], row[columns[3] + offset]);
 
         /// <summary>Four pixels' taps at once, each in steps of 1/256 between the four pixels around it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static (Vector128<ushort> Low, Vector128<ushort> High) Tap(
             ReadOnlySpan<uint> texels, int width, Vector128<float> x, Vector128<float> y, Vector128<float> lastColumn,
             Vector128<float> lastRow)
@@ -317,6 +354,7 @@ public sealed class EdgeSmoother : IDisposable
             return (low, high);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector128<float> Down(Vector128<float> value) =>
             Vector128.ConvertToSingle(Vector128.ConvertToInt32Native(value + Vector128.Create(16f))) - Vector128.Create(16f);
 
@@ -333,6 +371,7 @@ public sealed class EdgeSmoother : IDisposable
         }
 
         /// <summary>The brightness of four pixels held two a vector, in 256ths of a byte, from zero to one.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector128<float> Brightness(Vector128<ushort> low, Vector128<ushort> high)
         {
             var (first, second) = (Vector128.WidenLower(low), Vector128.WidenUpper(low));
@@ -345,6 +384,7 @@ public sealed class EdgeSmoother : IDisposable
         }
 
         /// <summary>Four pixels held two a vector, in 256ths of a byte, rounded to whole bytes.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector128<uint> Bytes(Vector128<ushort> low, Vector128<ushort> high) =>
             Vector128.Narrow((low + Vector128.Create((ushort)128)) >> 8, (high + Vector128.Create((ushort)128)) >> 8).AsUInt32();
 
