@@ -15,8 +15,10 @@ namespace WrenlowRun.Desktop.Rendering;
 /// <para>
 /// Where OpenGL itself is software, even those two passes cost more than the rest of the copy: about half of a frame's
 /// filling at four threads. Unless it fills with many threads, the picture is then read back, smoothed on the processor
-/// by the same rule, four pixels at a time, sent back and copied out whole. Reading a picture back is a plain copy of
-/// memory in software OpenGL, where a graphics card would have to stop for it.
+/// by the same rule, four pixels at a time, and copied out whole. Reading a picture back is a plain copy of memory in
+/// software OpenGL, where a graphics card would have to stop for it. It is read into a buffer that stays mapped, smoothed
+/// there, and copied out from there, read as a texture: sending it back into a texture first cost a sixth of the frames
+/// at two threads.
 /// </para>
 /// </remarks>
 sealed class EdgeSmoothing : IDisposable
@@ -31,9 +33,9 @@ sealed class EdgeSmoothing : IDisposable
 
     /// <summary>
     /// The picture is smoothed on the processor by as many threads as fill it, since the fillers wait meanwhile. With more
-    /// than the six that the game gives the rasteriser on its own, OpenGL's passes are split finely enough to end sooner
-    /// than the reading back and sending again, which each take their turn alone: on fifteen threads the game then drew
-    /// a tenth fewer frames, although it spent a tenth less processor time on each.
+    /// than the six that the game gives the rasteriser on its own, OpenGL's passes are split finely enough to end about as
+    /// soon as the reading back and the smoothing, which take their turn alone: on fifteen threads the game drew no more
+    /// frames on the processor's way, though it spent less processor time on each.
     /// </summary>
     const int MostFillersToSmoothFor = 6;
 
@@ -41,9 +43,15 @@ sealed class EdgeSmoothing : IDisposable
     readonly uint empty, nearest;
 
     // One of the two ways is taken, and only its shaders are made: a shader costs its making at launch.
-    readonly (EdgeSmoother Smoother, ShaderProgram Copier)? onProcessor;
+    readonly (EdgeSmoother Smoother, ShaderProgram Copier, int MostPixels)? onProcessor;
     readonly (ShaderProgram Finder, ShaderProgram Everywhere, ShaderProgram AtEdges)? onCard;
-    byte[] pixels = [];
+
+    // The buffer that the picture is smoothed in, mapped for as long as the picture keeps its size, and the texture that
+    // reads it. A picture larger than such a texture can be is sent back into its own, and copied from there.
+    uint buffer;
+    readonly uint bufferTexture;
+    MappedMemory? mapped;
+    ShaderProgram? pictureCopier;
 
     /// <param name="fillers">
     /// How many threads OpenGL fills with where it is software, or none where a graphics card draws.
@@ -51,8 +59,13 @@ sealed class EdgeSmoothing : IDisposable
     public EdgeSmoothing(GL gl, int fillers)
     {
         (this.gl, empty, nearest) = (gl, gl.GenVertexArray(), gl.GenSampler());
-        if (fillers is > 0 and <= MostFillersToSmoothFor)
-            onProcessor = (new(fillers), Program(Shaders.CopyFragment));
+        if (fillers is > 0 and <= MostFillersToSmoothFor && gl.IsExtensionPresent("GL_ARB_buffer_storage"))
+        {
+            bufferTexture = gl.GenTexture();
+            var copier = Program(Shaders.BufferCopyFragment);
+            copier.Set("smoothed", WholePixels);
+            onProcessor = (new(fillers), copier, gl.GetInteger(GetPName.MaxTextureBufferSize));
+        }
         else
         {
             // The finder that reads every side is kept for an OpenGL that offers no fine derivatives; both mark the same
@@ -93,8 +106,8 @@ sealed class EdgeSmoothing : IDisposable
         gl.BindSampler(WholePixels, nearest);
         gl.BindVertexArray(empty);
         var at = new Vector4(1f / width, 1f / height, x, y);
-        if (onProcessor is var (smoother, copier))
-            SmoothOnProcessor(smoother, copier, framebuffer, width, height, at);
+        if (onProcessor is var (smoother, copier, mostPixels))
+            SmoothOnProcessor(smoother, width * height <= mostPixels ? copier : null, framebuffer, width, height, at);
         else if (onCard is var (finder, everywhere, atEdges))
         {
             if (HasStencil)
@@ -118,20 +131,61 @@ sealed class EdgeSmoothing : IDisposable
         return program;
     }
 
-    void SmoothOnProcessor(EdgeSmoother smoother, ShaderProgram copier, uint framebuffer, int width, int height, Vector4 at)
+    /// <param name="copier">What copies the picture from the buffer, unless it is too large to be read so.</param>
+    unsafe void SmoothOnProcessor(
+        EdgeSmoother smoother, ShaderProgram? copier, uint framebuffer, int width, int height, Vector4 at)
     {
-        if (pixels.Length != width * height * 4)
-            pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        if (mapped?.Length != width * height * 4)
+            Map(width * height * 4);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        smoother.Smooth(pixels, width, height);
+
+        // The buffer stays mapped, so nothing tells OpenGL to finish the reading first but this.
+        var read = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.ClientWaitSync(read, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(read);
+        smoother.Smooth(mapped!.Memory, width, height);
+
+        // The next frame's reading comes after this copy in OpenGL's own order.
+        if (copier is not null)
+        {
+            gl.BindTexture(TextureTarget.TextureBuffer, bufferTexture);
+            copier.Use();
+            copier.Set("rowLength", width);
+            Cover(copier, at);
+            gl.BindTexture(TextureTarget.TextureBuffer, 0);
+            return;
+        }
 
         // Back into the picture itself, which is bound to the unit that the copy reads.
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, buffer);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            (ReadOnlySpan<byte>)pixels);
-        Cover(copier, at);
+            TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Cover(pictureCopier ??= Program(Shaders.CopyFragment), at);
+    }
+
+    /// <summary>Makes a buffer of the given size, mapped for the processor to read and write while OpenGL uses it.</summary>
+    unsafe void Map(int bytes)
+    {
+        const MapBufferAccessMask access = MapBufferAccessMask.ReadBit | MapBufferAccessMask.WriteBit |
+            MapBufferAccessMask.PersistentBit | MapBufferAccessMask.CoherentBit;
+        if (buffer != 0)
+            gl.DeleteBuffer(buffer);
+        buffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
+        gl.BufferStorage(BufferStorageTarget.PixelPackBuffer, (nuint)bytes, null, (BufferStorageMask)access);
+        var start = gl.MapBufferRange(BufferTargetARB.PixelPackBuffer, 0, (nuint)bytes, access);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        if (start is null)
+            throw new InvalidOperationException($"OpenGL would not map a buffer of {bytes} bytes for the edge smoothing.");
+        mapped = new(start, bytes);
+        gl.BindTexture(TextureTarget.TextureBuffer, bufferTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba8, buffer);
+        gl.BindTexture(TextureTarget.TextureBuffer, 0);
     }
 
     void FindThenSmooth(ShaderProgram finder, ShaderProgram edgeSmoother, Vector4 at)

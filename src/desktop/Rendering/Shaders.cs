@@ -207,6 +207,21 @@ static class Shaders
         """;
 
     /// <summary>
+    /// The picture as it was smoothed on the processor, straight from the buffer that it was smoothed in, row after row:
+    /// a copy that no pass of sending the picture back into a texture comes before.
+    /// </summary>
+    public const string BufferCopyFragment = """
+        uniform samplerBuffer smoothed;
+        uniform vec4 texelSize; // and where the picture's first pixel lies in the window
+        uniform int rowLength;
+        out vec4 result;
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy - texelSize.zw);
+            result = vec4(texelFetch(smoothed, at.y * rowLength + at.x).rgb, 1);
+        }
+        """;
+
+    /// <summary>
     /// The picture as it is, where its edges were smoothed before it was sent: a whole-pixel fetch is the cheapest copy.
     /// </summary>
     public const string CopyFragment = """

@@ -60,8 +60,11 @@ public sealed class EdgeSmoother : IDisposable
     /// <summary>The pixels that the last picture blended.</summary>
     public int Edges { get; private set; }
 
-    /// <summary>Smooths a picture of four bytes a pixel, red first, held row after row with no gap between them.</summary>
-    public void Smooth(byte[] pixels, int width, int height)
+    /// <summary>
+    /// Smooths a picture of four bytes a pixel, red first, held row after row with no gap between them. The memory may be
+    /// a driver's own, mapped for the processor to read and write.
+    /// </summary>
+    public void Smooth(Memory<byte> pixels, int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
@@ -81,7 +84,7 @@ public sealed class EdgeSmoother : IDisposable
         if (failure is { } failed)
             ExceptionDispatchInfo.Throw(failed);
 
-        var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels.Span);
         var edges = 0;
         for (var i = 0; i < used; i++)
         {
@@ -138,9 +141,9 @@ public sealed class EdgeSmoother : IDisposable
         }
     }
 
-    readonly record struct Picture(byte[] Pixels, int Width, int Height, int Bands, int Workers)
+    readonly record struct Picture(Memory<byte> Pixels, int Width, int Height, int Bands, int Workers)
     {
-        public ReadOnlySpan<uint> Texels => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan(0, Width * Height * 4));
+        public ReadOnlySpan<uint> Texels => MemoryMarshal.Cast<byte, uint>(Pixels.Span[..(Width * Height * 4)]);
     }
 
     /// <summary>
