@@ -47,8 +47,10 @@ sealed class EdgeSmoothing : IDisposable
     readonly (ShaderProgram Finder, ShaderProgram Everywhere, ShaderProgram AtEdges)? onCard;
 
     // The buffer that the picture is smoothed in, mapped for as long as the picture keeps its size, and the texture that
-    // reads it. A picture larger than such a texture can be is sent back into its own, and copied from there.
-    uint buffer;
+    // reads it. A picture larger than such a texture can be is sent into a texture of its own, and copied from there: read
+    // as a texture, the scene's own picture would no longer take the next frame's drawing in software OpenGL, which
+    // then showed a black frame.
+    uint buffer, sentPicture;
     readonly uint bufferTexture;
     MappedMemory? mapped;
     ShaderProgram? pictureCopier;
@@ -160,12 +162,25 @@ sealed class EdgeSmoothing : IDisposable
             return;
         }
 
-        // Back into the picture itself, which is bound to the unit that the copy reads.
+        // Into the texture that the copy reads, on the unit that the picture was bound to.
+        if (sentPicture == 0)
+            MakeSentPicture(width, height);
+        gl.BindTexture(TextureTarget.Texture2D, sentPicture);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, buffer);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Cover(pictureCopier ??= Program(Shaders.CopyFragment), at);
+    }
+
+    unsafe void MakeSentPicture(int width, int height)
+    {
+        sentPicture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, sentPicture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
     }
 
     /// <summary>Makes a buffer of the given size, mapped for the processor to read and write while OpenGL uses it.</summary>
@@ -175,6 +190,9 @@ sealed class EdgeSmoothing : IDisposable
             MapBufferAccessMask.PersistentBit | MapBufferAccessMask.CoherentBit;
         if (buffer != 0)
             gl.DeleteBuffer(buffer);
+        if (sentPicture != 0)
+            gl.DeleteTexture(sentPicture);
+        sentPicture = 0;
         buffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, buffer);
         gl.BufferStorage(BufferStorageTarget.PixelPackBuffer, (nuint)bytes, null, (BufferStorageMask)access);
