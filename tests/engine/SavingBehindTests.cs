@@ -78,6 +78,17 @@ public class SavingBehindTests
             blocker.Delete();
             MainThread.Post(Preferences.Save);
             game.Step();
+
+            // This save is written behind too. The next launch is a fresh copy of the game in this process, which does not
+            // wait for a write of the last one, so the kill waits until it has landed.
+            var landing = System.Diagnostics.Stopwatch.StartNew();
+            while (!File.Exists(install.PathOf("preferences.json")) ||
+                !File.ReadAllText(install.PathOf("preferences.json")).Contains("\"coins\":7", StringComparison.Ordinal))
+            {
+                Assert.True(landing.Elapsed < TimeSpan.FromSeconds(10), "The save was never made again.");
+                Thread.Sleep(5);
+            }
+
             game.Kill();
         });
 
