@@ -309,8 +309,8 @@ public sealed class EdgeSmoother : IDisposable
             blended.StoreUnsafe(ref MemoryMarshal.GetReference(colours[..Vector128<uint>.Count]));
         }
 
-        // The helpers below are inlined: called for four pixels at a time, a call would pass its vectors through memory,
-        // and took an eighth of the blend's time.
+        // The small functions below are inlined: called for four pixels at a time, a call would pass its vectors through
+        // memory, and took an eighth of the blend's time.
 
         // No brightness is ever other than a number, so the processor's own comparisons serve.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
