@@ -46,7 +46,7 @@ public class EdgeSmootherTests
                     strays++;
             }
 
-            Assert.InRange(strays, 0, edgeCount / 500);
+            Assert.InRange(strays, 0, busy ? edgeCount / 500 : 0);
             first ??= pixels;
             Assert.Equal(first, pixels);
         }
