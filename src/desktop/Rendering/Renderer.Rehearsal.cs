@@ -3,6 +3,7 @@ using Silk.NET.OpenGL;
 using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Widgets;
+using WrenlowRun.Hosting;
 using Texture = WrenlowRun.Engine.Graphics.Texture;
 
 namespace WrenlowRun.Desktop.Rendering;
@@ -11,7 +12,8 @@ namespace WrenlowRun.Desktop.Rendering;
 /// Software OpenGL turns each shader, together with what it is drawn in (the picture drawn into, depth, blending, the
 /// shape of the texture read), into machine code at its first draw; the first screen to show a model over its widgets
 /// waited 20 milliseconds and more for it. So every kind of draw that a frame is made of is done once ahead, behind the
-/// loader, and unseen: the scissor box is empty, so no pixel changes.
+/// loader, and unseen: the scissor box is empty, so no pixel changes. The compiler is then not needed again, and its
+/// pages are handed back.
 /// </summary>
 public sealed partial class Renderer
 {
@@ -60,6 +62,7 @@ public sealed partial class Renderer
                 continue;
             rehearsal.Dispose();
             rehearsal = null;
+            CompilerPages.Release();
             break;
         }
 
