@@ -3,6 +3,7 @@ using WrenlowRun.Content.Figures;
 using WrenlowRun.Content.Kit.Screens;
 using WrenlowRun.Content.Kit.Sprites;
 using WrenlowRun.Engine.Graphics;
+using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Widgets;
@@ -118,17 +119,27 @@ public class WidgetTests
         Assert.Throws<InvalidOperationException>(() => whole.Paint(new(0, 0, 8, 8), canvas => canvas.Clear(SKColors.Red)));
     });
 
+    /// <summary>
+    /// A box taller than the page that would be started for it takes a texture of its own size instead: a page made taller
+    /// for it would stand mostly empty.
+    /// </summary>
     [Fact]
-    public void Pages_after_the_first_start_low_and_grow_and_each_box_lies_whole_on_its_page() => Sandbox.Run(() =>
+    public void Pages_after_the_first_start_low_and_grow_each_box_lies_whole_on_its_page_and_one_too_tall_has_its_own() => Sandbox.Run(() =>
     {
-        var pages = new List<Texture>();
+        var (pages, own) = (new List<Texture>(), 0);
         for (var i = 0; pages.Count(page => page.Height == 1024) < 2 && i < 500; i++)
         {
             // Some are taller than a low page.
             var side = i % 5 == 4 ? 390 : 200;
             var patch = new Sprite(side, side, canvas => canvas.Clear(SKColors.Teal)).Resolve();
             var (page, uv) = (patch.Texture, patch.Uv);
-            Assert.True(page.IsPage);
+            if (!page.IsPage)
+            {
+                Assert.Equal((390, 390, new Rect(0, 0, 1, 1)), (page.Width, page.Height, uv));
+                own++;
+                continue;
+            }
+
             Assert.Equal((side, side), ((int)MathF.Round(uv.Width * page.Width), (int)MathF.Round(uv.Height * page.Height)));
             Assert.True(uv is { X: >= 0, Y: >= 0, MaxX: <= 1, MaxY: <= 1 }, $"{uv} leaves its page");
             page.MarkSent();
@@ -141,6 +152,7 @@ public class WidgetTests
         Assert.InRange(low, 1, heights.Count - 2);
         Assert.Equal(heights[low..].Order(), heights[low..]);
         Assert.All(pages, page => Assert.Equal(2048, page.Width));
+        Assert.InRange(own, 1, 5);
     });
 
     [Theory]

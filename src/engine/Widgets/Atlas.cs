@@ -39,16 +39,15 @@ static class Atlas
 
     static Patch Put(int width, int height, Action<Texture, SKRectI> fill)
     {
-        if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap))
+        if (Math.Max(width, height) > Math.Min(LargestShared * Scale, PageHeight - Gap)
+            || Reserve(width + Gap, height + Gap) is not (var x, var y))
         {
-            // The renderer then keeps the only copy of a picture that may cover the whole screen.
+            // The renderer then keeps the only copy of the picture.
             var whole = new Texture(width, height);
             fill(whole, new(0, 0, width, height));
             whole.Finish();
             return new(whole, new(0, 0, 1, 1));
         }
-
-        var (x, y) = Reserve(width + Gap, height + Gap);
 
         // A painter may paint another picture, and so start the next page.
         var on = page!;
@@ -57,19 +56,22 @@ static class Atlas
         return new(on, new(x / across, y / down, width / across, height / down));
     }
 
-    static (int X, int Y) Reserve(int width, int height)
+    /// <summary>
+    /// Room on the current page, or else on a new one. None for a box taller than the next page: a page made taller for it
+    /// would hold little but empty rows beside it for as long as the game runs, and it takes a texture of its own instead.
+    /// </summary>
+    static (int X, int Y)? Reserve(int width, int height)
     {
         if (room?.Reserve(width, height) is { } corner)
             return corner;
+        if (height > nextPageHeight)
+            return null;
 
-        // Never too low for the box that asks for it.
         var high = nextPageHeight;
-        while (high < height)
-            high *= 2;
         nextPageHeight = page is null ? PageHeight / LaterPageShrink : Math.Min(high * 2, PageHeight);
 
         // Only the graphics card holds a whole page; here it keeps just the boxes that wait to be sent.
         (page, room) = (Texture.Page(PageWidth, high), new(PageWidth, high));
-        return room.Reserve(width, height)!.Value;
+        return room.Reserve(width, height);
     }
 }
