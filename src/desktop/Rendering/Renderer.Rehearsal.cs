@@ -40,7 +40,7 @@ public sealed partial class Renderer
 
     readonly DrawList rehearsedWidgets = new();
     IEnumerator<bool>? rehearsal;
-    bool isFirstFrame = true;
+    bool isFirstFrame = true, compilerReleased;
 
     /// <summary>
     /// Goes on with the rehearsal while the world is hidden (the loader), a little each frame, and finishes it in the first
@@ -62,11 +62,22 @@ public sealed partial class Renderer
                 continue;
             rehearsal.Dispose();
             rehearsal = null;
-            CompilerPages.Release();
             break;
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// After the rehearsal, once a frame has shown the world: a rehearsal that ends behind the loader leaves the first such
+    /// frame to compile what the real scene draws beyond it.
+    /// </summary>
+    void ReleaseCompiler(bool showedWorld)
+    {
+        if (rehearsal is not null || !showedWorld || compilerReleased)
+            return;
+        compilerReleased = true;
+        CompilerPages.Release();
     }
 
     /// <summary>Draws one kind at each step.</summary>
