@@ -33,7 +33,8 @@ public static partial class CompilerPages
         {
             // start-end permissions offset device inode path, the path last and free to hold spaces.
             var fields = mapping.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6 || fields[1].Contains('w') || !Path.GetFileName(fields[5].Trim()).StartsWith(CompilerPrefix, StringComparison.Ordinal))
+            if (fields.Length < 6 || fields[1].Contains('w')
+                || !Path.GetFileName(fields[5].Trim()).StartsWith(CompilerPrefix, StringComparison.Ordinal))
                 continue;
             var bounds = fields[0].Split('-');
             if (bounds.Length == 2 && ulong.TryParse(bounds[0], NumberStyles.HexNumber, null, out var start)
