@@ -1,5 +1,7 @@
 using WrenlowRun.Engine.Runtime;
+using WrenlowRun.Engine.Scene;
 using WrenlowRun.Engine.Storage;
+using WrenlowRun.Engine.Time;
 using WrenlowRun.Playtest.Driving;
 
 namespace WrenlowRun.Tests;
@@ -135,5 +137,45 @@ public class SavingBehindTests
             game.TakeExceptions();
             game.Kill();
         });
+    }
+
+    /// <summary>
+    /// The frame goes on after its steps: routines that wait for its end, and what it destroyed. A save made there belongs to
+    /// the frame as well; on the disk it held the frame for two flushes, and now and then for tens of milliseconds.
+    /// </summary>
+    [Fact]
+    public void What_a_real_time_frame_does_at_its_end_is_saved_behind_it_too()
+    {
+        using var install = new Install(LaunchOptions.Bare);
+        install.Launch(game =>
+        {
+            App.RunsInRealTime = true;
+            var scores = new GameFile(() => install.PathOf("scores.json"));
+            var answers = new List<bool>();
+
+            // While the folder stands, a write on the spot fails and says so; one handed over behind answers true.
+            var blocker = Directory.CreateDirectory(install.PathOf("scores.json.new"));
+            var saver = new SceneObject("Saver").Add(new SavesOnDestroy(() => answers.Add(scores.Save("{\"best\":2}"))));
+            saver.StartRoutine(SaveAtTheEnd());
+            game.Step();
+
+            Assert.Equal([true, true], answers);
+            blocker.Delete();
+            scores.Wait();
+            game.TakeExceptions();
+            game.Kill();
+
+            IEnumerator<Wait> SaveAtTheEnd()
+            {
+                yield return Wait.EndOfFrame;
+                answers.Add(scores.Save("{\"best\":1}"));
+                saver.Object.Destroy();
+            }
+        });
+    }
+
+    sealed class SavesOnDestroy(Action save) : Component
+    {
+        protected override void OnDestroy() => save();
     }
 }

@@ -34,6 +34,10 @@ public static class App
     /// <summary>While set, the game is frozen and gets no input; only the cover is live.</summary>
     public static IScreenCover? Cover { get; set; }
 
+    /// <summary>
+    /// From a frame's first step to the end of what it destroyed, the drawing and the routines that wait for its end
+    /// included; <see cref="FrameEnded"/> comes after.
+    /// </summary>
     public static bool IsInFrame { get; private set; }
     public static bool IsInBackground { get; private set; }
     public static bool QuitRequested { get; private set; }
@@ -57,7 +61,6 @@ public static class App
             StepCovered(cover, MathF.Min(seconds, Clock.LongestFrame));
         else
             StepGame(seconds);
-        IsInFrame = false;
         draw?.Invoke();
         if (Cover is null)
         {
@@ -65,6 +68,7 @@ public static class App
             Stage.RunDestruction();
         }
 
+        IsInFrame = false;
         Log.Guard(FrameEnded);
     }
 
