@@ -31,6 +31,9 @@ public sealed partial class MenuDeath : IMenu
 
     const int UndrawnLayer = 9;
 
+    /// <summary>In seconds from the results' first frame.</summary>
+    const float NeighboursAfter = 0.5f;
+
     public ModelPreview CharacterBikeHolder = null!;
     public Label ScoreValue = null!, CoinsValue = null!, Coins = null!, Gems = null!;
     public SceneObject DeathCoinsPanel = null!, HousePanel = null!, DeathMask = null!;
@@ -93,9 +96,23 @@ public sealed partial class MenuDeath : IMenu
         CharacterBikeHolder.Show(null);
         bikeOrCharacter = RosterModels.Copy(Roster.GetCharacter(id, costume), CharacterBikeHolder.Stand);
         bikeOrCharacter.Get<ClipPlayer>()?.Play($"Idle_Inter{Dice.Range(1, 5)}");
+        StartRoutine(LoadNeighbours(id));
+    }
+
+    /// <summary>
+    /// The models on either side in the roster, loaded ahead for the character screen, each in a frame of its own once the
+    /// results have settled. The first results are built in the crash's own frame, and the two models, a megabyte each, set
+    /// off a collection there, often a full one; nor may they fall in the frame where the run's garbage is swept.
+    /// </summary>
+    IEnumerator<Wait> LoadNeighbours(int id)
+    {
         var count = Roster.characters.Count;
-        RosterModels.EnsureLoaded(Roster.GetCharacter((id + count - 1) % count, 0));
-        RosterModels.EnsureLoaded(Roster.GetCharacter((id + 1) % count, 0));
+        yield return Wait.RealSeconds(NeighboursAfter);
+        foreach (var neighbour in (int[])[(id + count - 1) % count, (id + 1) % count])
+        {
+            RosterModels.EnsureLoaded(Roster.GetCharacter(neighbour, 0));
+            yield return Wait.Frame;
+        }
     }
 
     protected override void Tick()
