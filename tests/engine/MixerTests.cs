@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using WrenlowRun.Engine.Audio;
 using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Runtime;
@@ -108,6 +109,52 @@ public class MixerTests
         var first = Enumerable.Range(0, whole.Length).FirstOrDefault(i => whole[i] != streamed[i], -1);
         Assert.True(first < 0, $"The streamed sound differs {first / 2f / Mixer.SampleRate:0.000} s in.");
         Assert.InRange(rounds, 3, 5);
+    });
+
+    [Fact]
+    public void A_stream_whose_maker_gave_way_and_stalled_is_made_again_and_heard_on_from_where_it_stopped() => Sandbox.Run(() =>
+    {
+        // Rising, so that no frame is silent and any frame heard twice or left out shows.
+        const int seconds = 6, block = 2 * 4096;
+        var wave = new float[seconds * Mixer.SampleRate * 2];
+        for (var i = 0; i < wave.Length; i++)
+            wave[i] = 0.1f + 0.8f * i / wave.Length;
+        var (stalled, released) = (-1, new ManualResetEventSlim());
+        void Perform(Func<ReadOnlySpan<float>, bool> hear)
+        {
+            for (var at = 0; at < wave.Length; at += block)
+            {
+                if (Environment.CurrentManagedThreadId == stalled)
+                    released.Wait();
+                if (!hear(wave.AsSpan(at, Math.Min(block, wave.Length - at))))
+                    return;
+            }
+        }
+
+        // The first maker gives way once the opening is held, and is never given a core again.
+        GivingWay.ForGood = () => (stalled = Environment.CurrentManagedThreadId) > 0;
+        try
+        {
+            var expected = Heard(new Sound("Whole", seconds, () => wave, channels: 2));
+            var streamed = new Sound("Streamed", seconds, () => wave, channels: 2, Perform);
+            streamed.Prepare().Wait();
+            new SceneObject().Add(new SoundSource { Clip = streamed, Loop = true }).Play();
+            var heard = new List<float>();
+            for (var waited = Stopwatch.StartNew(); heard.Count < expected.Length / 2 && waited.Elapsed < TimeSpan.FromSeconds(20);)
+            {
+                heard.AddRange(Mixed(0.02f).Chunk(2).Where(frame => frame[0] != 0 || frame[1] != 0).SelectMany(frame => frame));
+                Thread.Sleep(1);
+            }
+
+            Assert.True(stalled > 0, "The maker never gave way.");
+            Assert.Equal(expected[..heard.Count], heard);
+            Assert.True(heard.Count >= expected.Length / 2, $"Only {heard.Count / 2f / Mixer.SampleRate:0.0} s were heard.");
+        }
+        finally
+        {
+            GivingWay.ForGood = null;
+            released.Set();
+        }
     });
 
     static Sound Flat() => Made(_ => Level);

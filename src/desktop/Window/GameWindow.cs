@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool visible = true)
     {
         var fillers = ConnectToDisplay();
+        IdleThreads.OfferBeside(fillers);
         var size = visible ? OpeningSize() : Display.Size;
         var style = visible ? Style : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(App.ProductName, (int)size.X, (int)size.Y, style);

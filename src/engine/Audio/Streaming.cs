@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using WrenlowRun.Engine.Runtime;
 
 namespace WrenlowRun.Engine.Audio;
@@ -15,6 +16,9 @@ sealed class Streaming
 
     /// <summary>About three seconds: far more than a slow frame, and the maker runs many times faster than it plays.</summary>
     const int RingFrames = 1 << 17;
+
+    /// <summary>How long the listener waits on a maker that gave way, once it has fallen a whole ring behind.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.25);
 
     /// <summary>
     /// The maker's garbage, in bytes, after which it has the collector sweep beside the game. A music's notes live for some
@@ -42,6 +46,18 @@ sealed class Streaming
     /// <summary>The maker's: what its thread had allocated when it last had the collector sweep.</summary>
     long sweptAt;
 
+    /// <summary>Raised when a maker is replaced. A maker serves only while its count is the latest.</summary>
+    volatile int makers;
+
+    /// <summary>Whether the latest maker gave way (see <see cref="GivingWay"/>), and so is replaced if it falls behind.</summary>
+    volatile bool gaveWay;
+
+    /// <summary>The listener's: the place it last found not yet made, and since when it has waited for that place.</summary>
+    long waitedFor = -1, waitingSince;
+
+    /// <summary>Held while a maker writes what the listener reads, so that a maker just replaced writes nothing more.</summary>
+    readonly Lock keeping = new();
+
     public Streaming(Performance perform, int channels, int frames)
     {
         (this.perform, this.channels, this.frames) = (perform, channels, frames);
@@ -58,7 +74,7 @@ sealed class Streaming
         if (frames == 0)
             headKept = true;
         else
-            new Thread(Make) { IsBackground = true, Name = "Sound maker" }.Start();
+            StartMaker(mayGiveWay: true);
         return headKept ? Task.CompletedTask : opened.Task;
     }
 
@@ -85,10 +101,34 @@ sealed class Streaming
         else
         {
             frame = default;
+            WaitOnMaker(place);
             return false;
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A maker that gave way where the cores were wanted after all is replaced by an ordinary one. It makes the round again
+    /// from the top and passes what was heard, as a round begun again does with the opening; the music waits meanwhile.
+    /// </summary>
+    void WaitOnMaker(long place)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (place != waitedFor)
+            (waitedFor, waitingSince) = (place, now);
+        else if (gaveWay && Stopwatch.GetElapsedTime(waitingSince, now) >= Patience)
+        {
+            gaveWay = false;
+            StartMaker(mayGiveWay: false);
+            heard.Set();
+        }
+    }
+
+    void StartMaker(bool mayGiveWay)
+    {
+        var count = ++makers;
+        new Thread(() => Make(count, mayGiveWay)) { IsBackground = true, Name = "Sound maker" }.Start();
     }
 
     /// <summary>The listener will read nothing before this place again, so the maker may go on past it.</summary>
@@ -106,22 +146,28 @@ sealed class Streaming
         return new(samples[at], samples[at + channels - 1]);
     }
 
-    void Make()
+    void Make(int count, bool mayGiveWay)
     {
         try
         {
-            while (true)
+            while (makers == count)
             {
                 var round = asked;
-                making = 0;
-                Volatile.Write(ref first, headKept ? HeadLength : 0);
-                Volatile.Write(ref made, first);
-                serving = round;
-                while (asked == round)
+                lock (keeping)
+                {
+                    if (makers != count)
+                        return;
+                    making = 0;
+                    Volatile.Write(ref first, headKept ? HeadLength : 0);
+                    Volatile.Write(ref made, first);
+                    serving = round;
+                }
+
+                while (asked == round && makers == count)
                 {
                     var start = making;
-                    perform(block => Take(block, round));
-                    if (asked == round && making - start != frames)
+                    perform(block => Take(block, round, count, ref mayGiveWay));
+                    if (asked == round && makers == count && making - start != frames)
                         throw new InvalidOperationException($"A round of the sound made {making - start} frames, not {frames}.");
                 }
             }
@@ -134,26 +180,31 @@ sealed class Streaming
     }
 
     /// <returns>Whether to go on with this round.</returns>
-    bool Take(ReadOnlySpan<float> block, int round)
+    bool Take(ReadOnlySpan<float> block, int round, int count, ref bool mayGiveWay)
     {
         for (var at = 0; at < block.Length;)
         {
-            if (asked != round)
-                return false;
-
-            // Before the first place of a round begun again, the opening is already held: those frames are only passed.
-            var room = making < first ? first - making : Volatile.Read(ref needed) + RingFrames - making;
-            var count = (int)Math.Min((block.Length - at) / channels, room);
-            if (count <= 0)
+            int taken;
+            lock (keeping)
             {
-                heard.WaitOne();
-                continue;
+                if (asked != round || makers != count)
+                    return false;
+
+                // Before the first place of a round begun again, the opening is already held: those frames are only passed.
+                var room = making < first ? first - making : Volatile.Read(ref needed) + RingFrames - making;
+                taken = (int)Math.Min((block.Length - at) / channels, room);
+                if (taken > 0)
+                    Keep(block.Slice(at, taken * channels));
             }
 
-            Keep(block.Slice(at, count * channels));
-            at += count * channels;
+            if (taken <= 0)
+                heard.WaitOne();
+            at += Math.Max(taken, 0) * channels;
         }
 
+        // Not before the opening is held: a launch waits for that.
+        if (mayGiveWay && headKept)
+            (mayGiveWay, gaveWay) = (false, GivingWay.ForGood?.Invoke() ?? false);
         SweepNowAndThen();
         return true;
     }
