@@ -17,7 +17,7 @@ sealed class Streaming
     /// <summary>About three seconds: far more than a slow frame, and the maker runs many times faster than it plays.</summary>
     const int RingFrames = 1 << 17;
 
-    /// <summary>How long the listener waits on a maker that gave way, once it has fallen a whole ring behind.</summary>
+    /// <summary>How long the listener waits at one place on a maker that gave way before it is replaced.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.25);
 
     /// <summary>
