@@ -16,6 +16,13 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
     const int FramesBetweenSamples = 30;
     const double Megabyte = 1 << 20;
 
+    /// <summary>
+    /// How long the first frame is drawn over before the clock starts, without a step. The machine is cold after the wait
+    /// for the warm-up: the first frames drawn after a second without drawing took 3 to 5 milliseconds more than the same
+    /// frame a moment later, whatever the frame showed, and settled within a few. A player's game draws all along.
+    /// </summary>
+    static readonly TimeSpan Steadying = TimeSpan.FromSeconds(0.5);
+
     /// <summary>The gate would hide the home screen. Planting this through the game would warm the game's code.</summary>
     public const string PastTheAgeGate = """{"ints":{"HasSetAge":1,"PlayersAge":30},"floats":{},"strings":{}}""";
 
@@ -46,6 +53,12 @@ sealed class Trials(JsonObject report, int seed, Tour tour, string recordingPath
         WarmUp.Begin();
         WarmUp.Finish();
         Sweeper.Install();
+        var began = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(began) < Steadying)
+        {
+            game.Window.Present();
+            game.Window.Renderer.Finish();
+        }
     }
 
     void Launch(string dataDirectory)
