@@ -347,6 +347,48 @@ public class WidgetTests
         Assert.Equal(1, onMain);
     });
 
+    [Theory]
+    [InlineData("upright", true)]
+    [InlineData("see-through", false)]
+    [InlineData("turned", false)]
+    [InlineData("shown in part", false)]
+    public void A_dialogs_panel_flattens_only_what_lies_wholly_within_its_solid_part(string shown, bool hides) =>
+        Sandbox.Run(() =>
+        {
+            var page = Page();
+            page.Picture(Skin.Disc, 0, 0, 100);
+            page.Picture(Skin.Disc, 0, 380, 100);
+            var panel = page.Panel(0, 0, 500, 800);
+            page.Picture(Skin.Disc, 0, 0, 100);
+            if (shown == "see-through")
+                panel.Colour = Colour.White.WithAlpha(0.9f);
+            else if (shown == "turned")
+                panel.Object.LocalRotation = Maths.Euler(0, 0, 5);
+            else if (shown == "shown in part")
+                panel.Fill = 0.95f;
+
+            var drawn = new DrawList();
+            Ui.Draw(drawn);
+            var flat = drawn.Vertices.ToArray().Chunk(3).Select(corners => corners.Distinct().Count() == 1).ToList();
+
+            // The picture beneath and wholly within; the one across the solid part's top edge, the panel's nine slices
+            // and the picture above it are kept.
+            Assert.Equal(2 + 2 + 18 + 2, flat.Count);
+            Assert.Equal(hides ? [true, true] : [false, false], flat[..2]);
+            Assert.DoesNotContain(true, flat[2..]);
+
+            // Its dark outline and the rounding of its corners are left out: 23 pixels either side, 21 at the top, 26
+            // at the bottom with its shadow, whatever the panel's size.
+            var (rect, scale) = (panel.ScreenRect, panel.ScreenRect.Width / panel.Size.X);
+            float[] middle = [rect.X + 23 * scale, rect.Y + 26 * scale, rect.MaxX - 23 * scale, rect.MaxY - 21 * scale];
+            Assert.Equal(hides ? 1 : 0, drawn.Hidden.Count);
+            if (drawn.Hidden is [var hidden])
+            {
+                foreach (var (expected, actual) in middle.Zip([hidden.X, hidden.Y, hidden.MaxX, hidden.MaxY]))
+                    Assert.Equal(expected, actual, precision: 2);
+            }
+        });
+
     [Fact]
     public void A_steady_frame_allocates_nothing() => Sandbox.Run(game =>
     {

@@ -99,6 +99,13 @@ public sealed partial class Renderer
         ClearDepth();
         sky.Rehearse(Ahead, Sample);
         yield return true;
+
+        // The depth set to the nearest in a box, as it is under a solid widget; the next scene clears that pixel's depth.
+        gl.Scissor(0, 0, 1, 1);
+        gl.ClearDepth(0);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearDepth(1);
+        yield return true;
         sprites.DrawTriangle(Shapes[0], Ahead.Projection);
         yield return true;
 

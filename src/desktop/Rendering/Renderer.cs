@@ -150,6 +150,7 @@ public sealed partial class Renderer : IDisposable
         if (camera.Background != CameraBackground.None)
             Clear(showsSky ? lighting.Horizon : camera.BackgroundColour);
         ClearDepth();
+        NearestUnderSolids();
 
         var viewpoint = Viewpoint.Of(camera);
         meshes.Begin(viewpoint, lighting);
@@ -165,6 +166,31 @@ public sealed partial class Renderer : IDisposable
         DrawSeeThrough(viewpoint, lighting);
         if (camera == Camera.Main)
             sprites.DrawLines(viewpoint);
+    }
+
+    /// <summary>
+    /// Sets the depth to the nearest wherever a solid widget will hide the scene, so that nothing is filled there: software
+    /// OpenGL tests the depth before it shades. A rim as wide as the smoothing reads is left to the scene, so that the
+    /// edges smoothed beside such a widget are those of the scene and not of the hole, and one pixel more for rounding.
+    /// </summary>
+    void NearestUnderSolids()
+    {
+        const int Rim = EdgeSmoother.Reads + 1;
+        if (widgets.Hidden.Count == 0)
+            return;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.ClearDepth(0);
+        foreach (var area in widgets.Hidden)
+        {
+            var (x, y, width, height) = InPixels(area);
+            if (width <= Rim * 2 || height <= Rim * 2)
+                continue;
+            gl.Scissor(x + Rim, y + Rim, width - Rim * 2u, height - Rim * 2u);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        gl.ClearDepth(1);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void DrawWidgets(int from, int to)

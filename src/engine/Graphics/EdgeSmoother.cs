@@ -25,6 +25,12 @@ public sealed class EdgeSmoother : IDisposable
     const float Red = 0.299f, Green = 0.587f, Blue = 0.114f;
 
     /// <summary>
+    /// How many pixels away, at most, a pixel's smoothing reads: the far taps lie half the reach along the edge, and each is
+    /// filtered from the pixels around it. The window's smoothing pass reads as far.
+    /// </summary>
+    public const int Reads = (int)Reach / 2 + 1;
+
+    /// <summary>
     /// The rows of a band. Each band makes the brightness of the rows either side of its own once more, so fewer rows
     /// would cost more of that than they save in waiting for the last band.
     /// </summary>

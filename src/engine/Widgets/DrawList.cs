@@ -24,12 +24,16 @@ public sealed class DrawList
     /// <summary>Something solid hides the whole screen, so no camera need draw.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>Areas that something solid is drawn over, within the clip: no camera need draw there.</summary>
+    public List<Rect> Hidden { get; } = [];
+
     public void Clear()
     {
         count = 0;
         Batches.Clear();
         Clip = new(0, 0, Display.Size.X, Display.Size.Y);
         HidesWorld = false;
+        Hidden.Clear();
     }
 
     /// <summary>Drops all that was added so far, because what comes next hides it.</summary>
@@ -37,6 +41,26 @@ public sealed class DrawList
     {
         Clear();
         HidesWorld = true;
+    }
+
+    /// <summary>
+    /// What comes next is solid over this area: the triangles added so far that lie wholly within it are flattened to a
+    /// point, so that they fill nothing, and the cameras leave it undrawn.
+    /// </summary>
+    public void Cover(Rect area)
+    {
+        area = area.Intersect(Clip);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        Hidden.Add(area);
+        for (var i = 0; i < count; i += 3)
+        {
+            if (Within(area, vertices[i]) && Within(area, vertices[i + 1]) && Within(area, vertices[i + 2]))
+                vertices[i + 1] = vertices[i + 2] = vertices[i];
+        }
+
+        static bool Within(Rect area, in DrawVertex vertex) => vertex.Position.X >= area.X && vertex.Position.X <= area.MaxX
+            && vertex.Position.Y >= area.Y && vertex.Position.Y <= area.MaxY;
     }
 
     public void Triangle(Texture texture, in DrawVertex a, in DrawVertex b, in DrawVertex c)

@@ -43,6 +43,7 @@ public sealed class Image : Widget
 
         var zoom = sprite.ZoomToFit(Size);
         var area = Stretches ? Area : Rect.Around(Vector2.Zero, sprite.Size * zoom);
+        CoverUnder(list, sprite, area, Vector2.Zero, placement, colour);
         var (texture, uv) = sprite.Resolve(Stretches ? 1 : zoom);
         if (Fill < 1 && FillStyle == ImageFill.Round)
             DrawSector(list, texture, area, uv, placement, colour.Packed);
@@ -59,6 +60,7 @@ public sealed class Image : Widget
         var (texture, uv) = sprite.Resolve(zoom);
         var area = FillStyle == ImageFill.Upward ? Area with { Height = Size.Y * Fill } : Area with { Width = Size.X * Fill };
         var edge = Vector2.Min(sprite.Border * zoom, area.Size / 2);
+        CoverUnder(list, sprite, area, edge, placement, colour);
         var uvEdge = sprite.Border / sprite.Size * uv.Size;
         ReadOnlySpan<float> x = [area.X, area.X + edge.X, area.MaxX - edge.X, area.MaxX];
         ReadOnlySpan<float> y = [area.Y, area.Y + edge.Y, area.MaxY - edge.Y, area.MaxY];
@@ -73,6 +75,37 @@ public sealed class Image : Widget
                     list.Quad(texture, cell, new(u[column], v[row + 1], u[column + 1] - u[column], v[row] - v[row + 1]), colour,
                         placement);
             }
+        }
+    }
+
+    /// <summary>
+    /// Tells the list where the sprite's solid part will hide what is under it, unless the sprite is shown in part, turned
+    /// or see-through. Its borders are drawn so many pixels wide, and stretched between.
+    /// </summary>
+    void CoverUnder(DrawList list, Sprite sprite, Rect area, Vector2 borders, in Matrix3x2 placement, Colour colour)
+    {
+        if (sprite.SolidPart is not { Width: > 0, Height: > 0 } solid || Fill < 1 || colour.A < 1 || placement.M12 != 0
+            || placement.M21 != 0)
+            return;
+
+        // The sprite is painted y down, and shown y up.
+        var shown = new Vector2(sprite.Size.X - sprite.Inset * 2, sprite.Size.Y - sprite.Inset * 2);
+        var (from, to) = ((solid.Min - new Vector2(sprite.Inset)) / shown, (solid.Max - new Vector2(sprite.Inset)) / shown);
+        var slices = sprite.Border / sprite.Size;
+        var low = new Vector2(Placed(from.X, slices.X, borders.X, area.Width), Placed(1 - to.Y, slices.Y, borders.Y, area.Height));
+        var high = new Vector2(Placed(to.X, slices.X, borders.X, area.Width), Placed(1 - from.Y, slices.Y, borders.Y, area.Height));
+        list.Cover(Rect.Between(Exact.Transform(area.Min + low, placement), Exact.Transform(area.Min + high, placement)));
+
+        // How far along an axis of the area a point is drawn that lies a share of the way along the sprite, whose border
+        // takes a share of it at either end and is drawn so wide.
+        static float Placed(float share, float border, float drawnBorder, float length)
+        {
+            share = Maths.Clamp01(share);
+            if (border > 0 && share <= border)
+                return share / border * drawnBorder;
+            if (border > 0 && share >= 1 - border)
+                return length - (1 - share) / border * drawnBorder;
+            return drawnBorder + (share - border) / (1 - border * 2) * (length - drawnBorder * 2);
         }
     }
 

@@ -38,6 +38,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> painter)
     public float Inset { get; init; }
 
     /// <summary>
+    /// A part with no see-through pixel in it, in its own units from the top left as it is painted: where it is shown whole,
+    /// upright and opaque, nothing under that part need be drawn. A sliced picture's part moves with the slices it lies in.
+    /// </summary>
+    public Rect SolidPart { get; init; }
+
+    /// <summary>
     /// How many pixels it is painted with for each that it covers. A picture of soft fades shows the same at a half, and
     /// costs a quarter: as much as it matters for one that fills the screen.
     /// </summary>

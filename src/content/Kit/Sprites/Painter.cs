@@ -16,8 +16,9 @@ public sealed class Painter
 
     /// <summary>Just what is painted.</summary>
     public static Sprite Picture(
-        float width, float height, Action<Painter> picture, Vector2 border = default, float inset = 0, float detail = 1) =>
-        new(width, height, canvas => picture(new(canvas))) { Border = border, Inset = inset, Detail = detail };
+        float width, float height, Action<Painter> picture, Vector2 border = default, float inset = 0, float detail = 1,
+        Rect solid = default) =>
+        new(width, height, canvas => picture(new(canvas))) { Border = border, Inset = inset, Detail = detail, SolidPart = solid };
 
     /// <summary>A sticker on a square of 100; keep its shapes within 7 to 92.</summary>
     public static Sprite Icon(Action<Painter> picture) => Sticker(100, 100, picture);

@@ -18,13 +18,16 @@ public static class Skin
 
     static readonly ConcurrentDictionary<(string Kind, Colour Colour), Sprite> Made = [];
 
-    /// <summary>The body of a dialog. Its soft shadow takes the outer 12 pixels.</summary>
+    /// <summary>
+    /// The body of a dialog. Its soft shadow takes the outer 12 pixels; within its dark outline it is solid, but for the
+    /// rounding of its corners.
+    /// </summary>
     public static Sprite Panel { get; } = Painter.Picture(160, 240, p => p
         .Soft(Box(12, 18, 136, 212, 36), Ink.WithAlpha(0.5f), 4.5f)
         .Fill(Box(10, 8, 140, 219, 38), Ink)
         .Fade(Box(14, 12, 132, 208, 34), Colour.White, 0xF5D9A0)
         .Fill(Box(21, 19, 118, 194, 28), Blue.Darker(0.4f))
-        .Fade(Box(23, 21, 114, 190, 26), 0x4E9BF5, 0x3461D6), border: new(56));
+        .Fade(Box(23, 21, 114, 190, 26), 0x4E9BF5, 0x3461D6), border: new(56), solid: new(23, 21, 114, 193));
 
     /// <summary>A hollow in a panel, for lists and figures.</summary>
     public static Sprite Well { get; } = Painter.Picture(64, 64, p => p
