@@ -13,7 +13,7 @@ namespace WrenlowRun.Desktop.Rendering;
 /// shape of the texture read), into machine code at its first draw; the first screen to show a model over its widgets
 /// waited 20 milliseconds and more for it. So every kind of draw that a frame is made of is done once ahead, behind the
 /// loader, and unseen: the scissor box is empty, so no pixel changes. The compiler is then not needed again, and its
-/// pages are handed back.
+/// pages are handed back with the others that only start-up read.
 /// </summary>
 public sealed partial class Renderer
 {
@@ -40,7 +40,7 @@ public sealed partial class Renderer
 
     readonly DrawList rehearsedWidgets = new();
     IEnumerator<bool>? rehearsal;
-    bool isFirstFrame = true, compilerReleased;
+    bool isFirstFrame = true, coldPagesReleased;
 
     /// <summary>
     /// Goes on with the rehearsal while the world is hidden (the loader), a little each frame, and finishes it in the first
@@ -72,12 +72,12 @@ public sealed partial class Renderer
     /// After the rehearsal, once a frame has shown the world: a rehearsal that ends behind the loader leaves the first such
     /// frame to compile what the real scene draws beyond it.
     /// </summary>
-    void ReleaseCompiler(bool showedWorld)
+    void ReleaseColdPages(bool showedWorld)
     {
-        if (rehearsal is not null || !showedWorld || compilerReleased)
+        if (rehearsal is not null || !showedWorld || coldPagesReleased)
             return;
-        compilerReleased = true;
-        CompilerPages.Release();
+        coldPagesReleased = true;
+        ColdPages.Release();
     }
 
     /// <summary>Draws one kind at each step.</summary>

@@ -81,7 +81,7 @@ public sealed partial class Renderer : IDisposable
         DrawWidgets(afterModels, widgets.Batches.Count);
         sentInFrame = (gpu.Uploads - sentBefore.Count, gpu.UploadedBytes - sentBefore.Bytes);
         sentBefore = (gpu.Uploads, gpu.UploadedBytes);
-        ReleaseCompiler(!widgets.HidesWorld);
+        ReleaseColdPages(!widgets.HidesWorld);
     }
 
     /// <summary>Stops the threads that it smooths with; what it holds in OpenGL goes with the context.</summary>
