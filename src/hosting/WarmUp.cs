@@ -62,6 +62,9 @@ public static class WarmUp
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
     }
 
+    /// <summary>Whether the code, the skies and the sounds are made, and the home screen's first seconds are over.</summary>
+    public static bool IsFinished { get; private set; }
+
     /// <summary>Waits for the code, the skies and the sounds, and hands back the scratch memory that making them took.</summary>
     public static void Finish()
     {
@@ -69,6 +72,7 @@ public static class WarmUp
         App.FrameEnded -= PrepareHomeAgain;
         Task.WaitAll(compiling, Make());
         Sweeper.Sweep();
+        IsFinished = true;
     }
 
     static void PrepareHomeAgain()

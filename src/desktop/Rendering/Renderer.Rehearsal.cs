@@ -70,11 +70,13 @@ public sealed partial class Renderer
 
     /// <summary>
     /// After the rehearsal, once a frame has shown the world: a rehearsal that ends behind the loader leaves the first such
-    /// frame to compile what the real scene draws beyond it.
+    /// frame to compile what the real scene draws beyond it. And only once the warm-up is over: taking the pages away
+    /// interrupts every thread of the game, and among the home screen's first frames, which are busy with what the
+    /// warm-up makes, it often held the second one over its time.
     /// </summary>
     void ReleaseColdPages(bool showedWorld)
     {
-        if (rehearsal is not null || !showedWorld || coldPagesReleased)
+        if (rehearsal is not null || !showedWorld || coldPagesReleased || !WarmUp.IsFinished)
             return;
         coldPagesReleased = true;
         ColdPages.Release();
