@@ -48,7 +48,8 @@ public static partial class ColdPages
             var shipped = path == program || (path.EndsWith(LibrarySuffix, StringComparison.Ordinal)
                 && string.Equals(Path.GetDirectoryName(path), folder, StringComparison.Ordinal));
             var compiler = Path.GetFileName(path).StartsWith(CompilerPrefix, StringComparison.Ordinal);
-            if (!compiler && !(shipped && !fields[1].Contains('x')))
+            var constants = !fields[1].Contains('x');
+            if (!compiler && !(shipped && constants))
                 continue;
             var bounds = fields[0].Split('-');
             if (bounds.Length == 2 && ulong.TryParse(bounds[0], NumberStyles.HexNumber, null, out var start)

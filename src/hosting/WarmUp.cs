@@ -62,7 +62,7 @@ public static class WarmUp
         Array.ForEach(GameContent.HomePreparations, preparation => Task.Run(preparation));
     }
 
-    /// <summary>Whether the code, the skies and the sounds are made, and the home screen's first seconds are over.</summary>
+    /// <summary>Whether the code, the skies and the sounds are made, and the sweep after them begun.</summary>
     public static bool IsFinished { get; private set; }
 
     /// <summary>Waits for the code, the skies and the sounds, and hands back the scratch memory that making them took.</summary>
