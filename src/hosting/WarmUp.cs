@@ -95,7 +95,7 @@ public static class WarmUp
             return making;
         making = Task.WhenAll(
             Task.Run(GameContent.PrepareSkies),
-            Mixer.IsHeard ? Task.Run(SoundScene.PrepareInTurn) : Task.CompletedTask);
+            Mixer.IsHeard ? SoundScene.PrepareInTurn() : Task.CompletedTask);
         Task.Run(() => KeepScratchDown(making));
         return making;
     }

@@ -157,6 +157,48 @@ public class MixerTests
         }
     });
 
+    /// <summary>
+    /// The first making is held off, as a thread that gave way is while the game wants every core. Wanted meanwhile, the
+    /// sound is made again on an ordinary thread if the first maker gave way, and waits for it if not.
+    /// </summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_sound_made_ahead_is_made_again_when_wanted_if_its_maker_gave_way(bool givesWay) => Sandbox.Run(() =>
+    {
+        var (entered, released, makings) = (new ManualResetEventSlim(), new ManualResetEventSlim(), 0);
+        var sound = new Sound("Ahead", 0.1f, () =>
+        {
+            var first = Interlocked.Increment(ref makings) == 1;
+            if (first)
+            {
+                entered.Set();
+                released.Wait();
+            }
+
+            return [.. Enumerable.Repeat(first ? Level / 2 : Level, Mixer.SampleRate / 10)];
+        });
+        GivingWay.ForGood = () => givesWay;
+        try
+        {
+            var ahead = GivingWay.Aside("Ahead", sound.MakeAhead);
+            entered.Wait();
+            var wanted = sound.Prepare();
+            Assert.Equal(givesWay, wanted.Wait(givesWay ? TimeSpan.FromSeconds(20) : TimeSpan.FromMilliseconds(200)));
+            released.Set();
+            ahead.Wait();
+            Assert.Equal(givesWay ? 2 : 1, makings);
+
+            // The sound first made is the one heard, whichever thread made it.
+            Playing(sound);
+            Assert.Equal(givesWay ? Level : Level / 2, Listen(0.05f)[^1], 0.001f);
+        }
+        finally
+        {
+            GivingWay.ForGood = null;
+            released.Set();
+        }
+    });
+
     static Sound Flat() => Made(_ => Level);
 
     /// <summary>Over a second round, then stopped and played again from the top; left and right.</summary>

@@ -1,4 +1,5 @@
 using WrenlowRun.Engine.Audio;
+using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
 using WrenlowRun.Game.FrontEnd.Audio;
 
@@ -7,6 +8,8 @@ namespace WrenlowRun.Content.Sounds;
 /// <summary>The sound player, the catalogue with its clips, the music's source and the filter that menus switch on.</summary>
 public static class SoundScene
 {
+    static readonly Lazy<Task> InTurn = new(() => GivingWay.Aside("Sound effects maker", MakeInTurn));
+
     public static void Build()
     {
         var player = new SceneObject("Sound");
@@ -19,25 +22,29 @@ public static class SoundScene
         player.Add(Catalogue(music.Add(new SoundSource { Loop = true })));
 
         if (Mixer.IsHeard)
-            Task.Run(PrepareInTurn);
+            PrepareInTurn();
     }
 
     /// <summary>
     /// One at a time, so that launch keeps its cores: the sound effects first, then the music, which goes on being made a
     /// few seconds ahead of where it is heard. Made beside the effects, its notes would pile up on their scratch memory and
-    /// raise the launch's peak.
+    /// raise the launch's peak. The effects are made on a thread that gives way where it can: made beside the home screen's
+    /// first frames, they held one of its first five over 16.7 ms in a quarter of the launches. Begun once, however often
+    /// asked.
     /// </summary>
-    public static async Task PrepareInTurn()
+    public static Task PrepareInTurn() => InTurn.Value;
+
+    static void MakeInTurn()
     {
         // A scene being built allocates enough of its own; making a sound beside it adds collections to that frame.
         foreach (var sound in Cues.All.Where(sound => sound != Cues.Music))
         {
-            await Scenes.Settled();
-            await sound.Prepare();
+            Scenes.Settled().Wait();
+            sound.MakeAhead();
         }
 
-        await Scenes.Settled();
-        await Cues.Music.Prepare();
+        Scenes.Settled().Wait();
+        Cues.Music.Prepare().Wait();
     }
 
     static GameAudioController Catalogue(SoundSource music) => new()

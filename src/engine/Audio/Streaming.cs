@@ -204,7 +204,7 @@ sealed class Streaming
 
         // Not before the opening is held: a launch waits for that.
         if (mayGiveWay && headKept)
-            (mayGiveWay, gaveWay) = (false, GivingWay.ForGood?.Invoke() ?? false);
+            (mayGiveWay, gaveWay) = (false, GivingWay.GiveWay());
         SweepNowAndThen();
         return true;
     }
