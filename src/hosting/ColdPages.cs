@@ -24,11 +24,20 @@ public static partial class ColdPages
     /// <summary>Reclaim the pages now, and drop them from memory if nothing else maps them (Linux 5.4 and later).</summary>
     const int PageOut = 21;
 
-    /// <summary>Hands the pages back on a thread of the pool. Elsewhere than on Linux it does nothing.</summary>
+    /// <summary>
+    /// How much is handed back at once. While the kernel works on a range, a thread of the game that maps memory waits for
+    /// it: handed back whole, which took 14 to 16 ms, the pages held a frame of the home screen drawn meanwhile up to 19 ms.
+    /// </summary>
+    const int Slice = 1 << 20;
+
+    /// <summary>Between slices, so that a thread waiting for the map gets it. It spreads the work over a fifth of a second.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>Hands the pages back off the main thread. Elsewhere than on Linux it does nothing.</summary>
     public static void Release()
     {
         if (OperatingSystem.IsLinux() && Environment.ProcessPath is { } program)
-            ThreadPool.QueueUserWorkItem(_ => ReleaseNow(program));
+            Task.Run(() => ReleaseNow(program));
     }
 
     /// <summary>
@@ -58,12 +67,16 @@ public static partial class ColdPages
         }
     }
 
-    static void ReleaseNow(string program)
+    static async Task ReleaseNow(string program)
     {
         try
         {
-            foreach (var (start, length) in Reclaimable(File.ReadLines("/proc/self/maps"), Path.GetFullPath(program)))
-                Advise(start, length, PageOut);
+            foreach (var (start, length) in Reclaimable(File.ReadAllLines("/proc/self/maps"), Path.GetFullPath(program)))
+                for (nuint done = 0; done < length; done += Slice)
+                {
+                    Advise(start + done, Math.Min(Slice, length - done), PageOut);
+                    await Task.Delay(Pause);
+                }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
             or EntryPointNotFoundException or DllNotFoundException)
