@@ -13,9 +13,9 @@ public sealed partial class Signal
     /// <summary>Sets it in a small bright room, and lengthens it for the echoes.</summary>
     public Signal InRoom(float wet = 0.25f, float tail = 0.6f)
     {
-        Resize(Samples.Length + Frames(tail));
+        Resize(length + Frames(tail));
         var room = new Reverb(tail);
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in Span)
             sample += room.Next(sample).X * wet;
         return this;
     }
@@ -23,8 +23,9 @@ public sealed partial class Signal
     /// <summary>A state-variable filter, which stays stable however fast it sweeps. It blends its low, band and high.</summary>
     Signal Filter(Contour hertz, float resonance, Vector3 blend)
     {
+        var samples = Span;
         float damping = 1 / resonance, tuning = 0, scale = 0, bandState = 0, lowState = 0;
-        for (var i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
             {
@@ -32,11 +33,11 @@ public sealed partial class Signal
                 scale = 1 / (1 + tuning * (tuning + damping));
             }
 
-            var high = (Samples[i] - (damping + tuning) * bandState - lowState) * scale;
+            var high = (samples[i] - (damping + tuning) * bandState - lowState) * scale;
             var band = tuning * high + bandState;
             var low = tuning * band + lowState;
             (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
-            Samples[i] = low * blend.X + band * damping * blend.Y + high * blend.Z;
+            samples[i] = low * blend.X + band * damping * blend.Y + high * blend.Z;
         }
 
         return this;

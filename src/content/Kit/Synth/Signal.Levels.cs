@@ -8,14 +8,15 @@ public sealed partial class Signal
 
     public Signal Level(Contour level)
     {
+        var samples = Span;
         var next = level.At(0);
-        for (var start = 0; start < Samples.Length; start += ControlStep)
+        for (var start = 0; start < samples.Length; start += ControlStep)
         {
             var gain = next;
             next = level.At((start + ControlStep) / Rate);
             var slope = (next - gain) / ControlStep;
-            for (var i = start; i < Math.Min(start + ControlStep, Samples.Length); i++, gain += slope)
-                Samples[i] *= gain;
+            for (var i = start; i < Math.Min(start + ControlStep, samples.Length); i++, gain += slope)
+                samples[i] *= gain;
         }
 
         return this;
@@ -30,18 +31,19 @@ public sealed partial class Signal
 
     public Signal Fade(float attack, float release)
     {
-        var (rising, falling) = (Math.Min(Frames(attack), Samples.Length), Math.Min(Frames(release), Samples.Length));
+        var samples = Span;
+        var (rising, falling) = (Math.Min(Frames(attack), samples.Length), Math.Min(Frames(release), samples.Length));
         for (var i = 0; i < rising; i++)
-            Samples[i] *= Ease.InOut((float)i / rising);
+            samples[i] *= Ease.InOut((float)i / rising);
         for (var i = 0; i < falling; i++)
-            Samples[^(i + 1)] *= Ease.InOut((float)i / falling);
+            samples[^(i + 1)] *= Ease.InOut((float)i / falling);
         return this;
     }
 
     /// <summary>Rounds off the peaks, which thickens a thump and lets small speakers carry it.</summary>
     public Signal Drive(float amount)
     {
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in Span)
             sample = MathF.Tanh(sample * amount);
         return this;
     }
@@ -49,12 +51,13 @@ public sealed partial class Signal
     /// <summary>Brings its loudest tenth of a second to a level in decibels, or as near as its peaks allow.</summary>
     public Signal AsLoudAs(float decibels)
     {
+        var samples = Span;
         var window = Frames(LoudnessWindow);
         double energy = 0, most = 0, peak = 0;
-        for (var i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            energy += Samples[i] * Samples[i] - (i < window ? 0 : Samples[i - window] * Samples[i - window]);
-            (most, peak) = (Math.Max(most, energy), Math.Max(peak, Math.Abs(Samples[i])));
+            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
+            (most, peak) = (Math.Max(most, energy), Math.Max(peak, Math.Abs(samples[i])));
         }
 
         return Level((float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(most / window), LoudestPeak / peak));
@@ -70,12 +73,13 @@ public sealed partial class Signal
     /// <summary>Makes a loop of it: what runs past the length fades out over the beginning, as that fades in.</summary>
     public Signal Looping(float length)
     {
+        var samples = Span;
         var frames = Frames(length);
-        var overlap = Math.Min(Samples.Length - frames, frames);
+        var overlap = Math.Min(samples.Length - frames, frames);
         for (var i = 0; i < overlap; i++)
         {
             var (arriving, leaving) = MathF.SinCos(MathF.PI / 2 * i / overlap);
-            Samples[i] = Samples[i] * arriving + Samples[frames + i] * leaving;
+            samples[i] = samples[i] * arriving + samples[frames + i] * leaving;
         }
 
         Resize(frames);

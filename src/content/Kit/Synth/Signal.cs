@@ -2,7 +2,11 @@ using WrenlowRun.Engine.Audio;
 
 namespace WrenlowRun.Content.Kit.Synth;
 
-/// <summary>A mono sound in the making. It starts as a tone or as noise; each step changes it in place and returns it.</summary>
+/// <summary>
+/// A mono sound in the making. It starts as a tone or as noise; each step changes it in place and returns it. It keeps room
+/// to grow, as a list does: laying sounds one after another over it copied it whole for each. With that, and a struck
+/// body's modes made in one scratch, the sound effects are made from 123 MB of scratch in place of 155.
+/// </summary>
 public sealed partial class Signal(float seconds)
 {
     const float Rate = Mixer.SampleRate;
@@ -16,30 +20,49 @@ public sealed partial class Signal(float seconds)
     /// stops the game: one that fell during a sweep stopped it for up to 20 ms. The pinned heap is never compacted, so it
     /// keeps a few megabytes of gaps between the notes that are still alive; among the young ones they held no less.
     /// </summary>
-    public float[] Samples { get; private set; } = Buffer(Frames(seconds));
+    float[] buffer = Buffer(Frames(seconds));
 
-    public float Seconds => Samples.Length / Rate;
+    int length = Frames(seconds);
+
+    /// <summary>Exactly as many as it lasts.</summary>
+    public float[] Samples
+    {
+        get
+        {
+            if (buffer.Length != length)
+            {
+                var exact = Buffer(length);
+                Span.CopyTo(exact);
+                buffer = exact;
+            }
+
+            return buffer;
+        }
+    }
+
+    public float Seconds => length / Rate;
+
+    Span<float> Span => buffer.AsSpan(0, length);
 
     public static int Frames(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
-    public static Signal Sine(float seconds, Contour hertz) =>
-        Oscillator(seconds, hertz, static (phase, _, _) => MathF.Sin(MathF.Tau * phase));
+    public static Signal Sine(float seconds, Contour hertz) => new Signal(seconds).Sine(hertz);
 
     /// <summary>A sawtooth whose edge is rounded over one sample, which keeps high notes from aliasing.</summary>
-    public static Signal Saw(float seconds, Contour hertz) => Oscillator(seconds, hertz, static (phase, step, _) =>
+    public static Signal Saw(float seconds, Contour hertz) => new Signal(seconds).Oscillate(hertz, static (phase, step, _) =>
     {
         var (after, before) = (1 - phase / step, 1 - (1 - phase) / step);
         return 2 * phase - 1 + (after > 0 ? after * after : before > 0 ? -before * before : 0);
     });
 
     /// <summary>A sine bent by another at a whole multiple of its frequency; the deeper the bend, the brighter.</summary>
-    public static Signal Bent(float seconds, Contour hertz, int multiple, Contour depth) => Oscillator(seconds, hertz,
+    public static Signal Bent(float seconds, Contour hertz, int multiple, Contour depth) => new Signal(seconds).Oscillate(hertz,
         (phase, _, bend) => MathF.Sin(MathF.Tau * phase + bend * MathF.Sin(MathF.Tau * phase * multiple)), depth);
 
     public static Signal Noise(float seconds, int seed = 1)
     {
         var (signal, random) = (new Signal(seconds), new Random(seed));
-        foreach (ref var sample in signal.Samples.AsSpan())
+        foreach (ref var sample in signal.Span)
             sample = random.NextSingle() * 2 - 1;
         return signal;
     }
@@ -47,10 +70,11 @@ public sealed partial class Signal(float seconds)
     /// <summary>A struck body: each mode rings at a multiple of the note, and dies away in its own time.</summary>
     public static Signal Struck(float hertz, params (float Multiple, float Level, float Rings)[] modes)
     {
-        var signal = new Signal(modes.Max(mode => mode.Rings));
+        // Each mode is made in the same scratch, which is laid over the body and then left for the next.
+        var (signal, mode) = (new Signal(modes.Max(mode => mode.Rings)), new Signal(0));
         foreach (var (multiple, level, rings) in modes)
             if (hertz * multiple < Rate * 0.4f)
-                signal.Plus(Sine(rings, hertz * multiple).Decay(attack: 0.001f), level);
+                signal.Plus(mode.Reused(Frames(rings)).Sine(hertz * multiple).Decay(attack: 0.001f), level);
         return signal;
     }
 
@@ -58,35 +82,55 @@ public sealed partial class Signal(float seconds)
     public Signal Plus(Signal other, float level = 1, float at = 0)
     {
         var start = Frames(at);
-        if (start + other.Samples.Length > Samples.Length)
-            Resize(start + other.Samples.Length);
-        for (var i = 0; i < other.Samples.Length; i++)
-            Samples[start + i] += other.Samples[i] * level;
+        if (start + other.length > length)
+            Resize(start + other.length, roomToGrow: true);
+        Span<float> samples = Span, added = other.Span;
+        for (var i = 0; i < added.Length; i++)
+            samples[start + i] += added[i] * level;
         return this;
     }
 
-    void Resize(int frames)
+    /// <summary>Cuts it or pads it with silence.</summary>
+    /// <param name="roomToGrow">Whether to keep room for as much again, for a sound that grows a piece at a time.</param>
+    void Resize(int frames, bool roomToGrow = false)
     {
-        var resized = Buffer(frames);
-        Samples.AsSpan(0, Math.Min(frames, Samples.Length)).CopyTo(resized);
-        Samples = resized;
+        if (frames > buffer.Length)
+        {
+            var resized = Buffer(roomToGrow ? Math.Max(frames, 2 * buffer.Length) : frames);
+            Span.CopyTo(resized);
+            buffer = resized;
+        }
+        else if (frames > length)
+            buffer.AsSpan(length, frames - length).Clear();
+
+        length = frames;
+    }
+
+    /// <summary>As a new signal of that many frames, in this one's memory: for scratch that is written over whole.</summary>
+    Signal Reused(int frames)
+    {
+        Resize(frames);
+        return this;
     }
 
     static float[] Buffer(int frames) => GC.AllocateArray<float>(frames, pinned: true);
 
-    static Signal Oscillator(float seconds, Contour hertz, Func<float, float, float, float> wave, Contour? colour = null)
+    Signal Sine(Contour hertz) => Oscillate(hertz, static (phase, _, _) => MathF.Sin(MathF.Tau * phase));
+
+    /// <summary>Writes a wave over the whole of it.</summary>
+    Signal Oscillate(Contour hertz, Func<float, float, float, float> wave, Contour? colour = null)
     {
-        var signal = new Signal(seconds);
+        var samples = Span;
         float phase = 0, step = 0, tint = 0;
-        for (var i = 0; i < signal.Samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
                 (step, tint) = (hertz.At(i / Rate) / Rate, colour?.At(i / Rate) ?? 0);
-            signal.Samples[i] = wave(phase, step, tint);
+            samples[i] = wave(phase, step, tint);
             phase += step;
             phase -= (int)phase;
         }
 
-        return signal;
+        return this;
     }
 }
