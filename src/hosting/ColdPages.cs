@@ -25,12 +25,12 @@ public static partial class ColdPages
     const int PageOut = 21;
 
     /// <summary>
-    /// How much is handed back at once. While the kernel works on a range, a thread of the game that maps memory waits for
-    /// it: handed back whole, which took 14 to 16 ms, the pages held a frame of the home screen drawn meanwhile up to 19 ms.
+    /// How much is handed back at once. Handed back whole, which took the kernel 14 to 16 ms, the pages held a frame of the
+    /// home screen drawn meanwhile up to 19 ms; a megabyte at a time, with a pause between, they held none.
     /// </summary>
     const int Slice = 1 << 20;
 
-    /// <summary>Between slices, so that a thread waiting for the map gets it. It spreads the work over a fifth of a second.</summary>
+    /// <summary>Between slices. Timers being coarse, the work is spread over about half a second.</summary>
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(1);
 
     /// <summary>Hands the pages back off the main thread. Elsewhere than on Linux it does nothing.</summary>
