@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using WrenlowRun.Content.Figures;
 using WrenlowRun.Content.Kit.Screens;
@@ -6,6 +7,7 @@ using WrenlowRun.Engine.Graphics;
 using WrenlowRun.Engine.Mathematics;
 using WrenlowRun.Engine.Runtime;
 using WrenlowRun.Engine.Scene;
+using WrenlowRun.Engine.Time;
 using WrenlowRun.Engine.Widgets;
 
 namespace WrenlowRun.Tests;
@@ -271,6 +273,57 @@ public class WidgetTests
         Assert.NotEmpty(drawn.Batches);
         Assert.All(drawn.Batches, batch => Assert.Equal((true, default), (sent.Contains(batch.Texture!), batch.Texture!.Changed)));
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_painted_ahead_in_turn_leaves_the_first_frames_alone_and_then_paints_a_slice_a_frame(bool realTime) =>
+        Sandbox.Run(game =>
+        {
+            // Each picture fails on the worker and is painted by the walk on the main thread, longer than a slice takes.
+            var main = Environment.CurrentManagedThreadId;
+            var (aside, onMain) = (0, new List<long>());
+            Sprite Picture() => new(40, 40, _ =>
+            {
+                if (Environment.CurrentManagedThreadId != main)
+                {
+                    Interlocked.Increment(ref aside);
+                    throw new InvalidOperationException("Only the main thread paints this.");
+                }
+
+                onMain.Add(Clock.Frame);
+                Thread.Sleep(5);
+            });
+            var (root, panel) = ScreenKit.Screen("Offer", 1);
+            var offer = panel.Group("Offer").Hidden();
+            for (var i = 0; i < 3; i++)
+                offer.Picture(Picture(), i * 100 - 100, 0, 80);
+            offer.Text("SAVE ME!", 0, -60, 30);
+            App.RunsInRealTime = realTime;
+            var began = Clock.Frame;
+            var painting = new SceneObject("Painter").Add(new Fade()).StartRoutine(Ui.PaintAheadInTurn(root));
+            for (var waited = Stopwatch.StartNew(); !painting.IsDone && waited.Elapsed < TimeSpan.FromSeconds(30);)
+            {
+                game.Step();
+                Thread.Sleep(1);
+            }
+
+            // In real time the walk waits out the frames after the build, and then paints one picture a frame; stepped by
+            // hand, everything is painted at once, and the main thread lends the workers a hand.
+            var first = onMain.FirstOrDefault(-1);
+            Assert.Equal((3, realTime ? 3 : 1), (onMain.Count, onMain.Distinct().Count()));
+            Assert.True(realTime ? first >= began + 20 && aside == 3 : first == began && aside > 0,
+                $"Painted first in frame {first - began}, {aside} aside.");
+
+            panel.SetActive(true);
+            offer.SetActive(true);
+            Ui.PaintedAhead.ToList().ForEach(texture => texture.MarkSent());
+            var drawn = new DrawList();
+            Ui.Draw(drawn);
+            Assert.Equal(3, onMain.Count);
+            Assert.NotEmpty(drawn.Batches);
+            Assert.All(drawn.Batches, batch => Assert.Equal(default, batch.Texture!.Changed));
+        });
 
     [Fact]
     public void A_picture_painted_ahead_on_a_worker_is_shown_as_if_painted_then_and_only_as_itself() => Sandbox.Run(() =>

@@ -40,7 +40,7 @@ static class FrontEnd
             Growth = 1.6f,
         };
         smoke.Add(new ParticleEffect(puffs) { HidesWhenDone = true });
-        new SceneObject("Menus").Add(new NMenuManager
+        var menus = new SceneObject("Menus").Add(new NMenuManager
         {
             lowPassFilter = Stage.Find<LowPassFilter>(includeInactive: true)!,
             HouseUnlock = home.HouseUnlockParent,
@@ -48,12 +48,13 @@ static class FrontEnd
             CameraSmoke = smoke,
         });
 
-        // What a run opens is painted while the loader still shows: a frame of play has no time for the painter.
+        // What a run opens is painted ahead, as a frame of play has no time for the painter, but beside home's first
+        // frames: painted in the frame that builds home, it held that frame for some 50 ms, and the next ones drew late.
         SceneObject[] opensInPlay =
         [
             hud.Object, Stage.Find<MenuPause>(true)!.Object, Stage.Find<MenuResurrection>(true)!.Object,
             Stage.Find<MenuDeath>(true)!.Object,
         ];
-        Ui.PaintAhead(opensInPlay);
+        menus.StartRoutine(Ui.PaintAheadInTurn(opensInPlay));
     }
 }
