@@ -18,7 +18,6 @@ public static class DesktopHost
     {
         using var folder = new DataFolder(dataDirectory);
         App.RunsInRealTime = true;
-        WarmUp.Begin();
         Sweeper.Install();
         var input = Launch.Prepare(folder.Path, seed, editor ? Launch.EditorScene : Launch.LoaderScene);
         var quitWatch = new QuitWatch(Preferences.Save, Environment.Exit);
@@ -27,11 +26,20 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
+
+        // The system takes about a tenth of a second to open the window and make its context. The first scene wakes and
+        // starts before, in a frame that draws nothing, so that the loader's set-up and the wait that it begins run while
+        // the window opens; the window's first frame counts its time from this one. The warm-up begins after it: what it
+        // does once the loader shows needs the window's scale and the sound device.
+        var sinceLastFrame = Stopwatch.StartNew();
+        using (quitWatch.Stepping())
+            App.Step(0);
+        WarmUp.Begin();
         using var window = new GameWindow();
         using var speaker = new Speaker();
         try
         {
-            Loop(window, new(window, input), speaker, quitWatch, uncapped);
+            Loop(window, new(window, input), speaker, quitWatch, uncapped, sinceLastFrame);
         }
         finally
         {
@@ -59,9 +67,9 @@ public static class DesktopHost
             quitWatch.Request();
     }
 
-    static void Loop(GameWindow window, WindowEvents events, Speaker speaker, QuitWatch quitWatch, bool uncapped)
+    /// <param name="watch">Started at the last frame.</param>
+    static void Loop(GameWindow window, WindowEvents events, Speaker speaker, QuitWatch quitWatch, bool uncapped, Stopwatch watch)
     {
-        var watch = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
         var draw = () => quitWatch.OutsideStep(() =>
         {

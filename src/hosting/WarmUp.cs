@@ -43,7 +43,7 @@ public static class WarmUp
 
     /// <summary>
     /// What the home screen needs is begun now, while the window opens, and begun again once the loader shows, for what
-    /// needs the content installed or the display's scale; the rest once that screen is up.
+    /// needs the display's scale; the rest once that screen is up. The content must be installed.
     /// </summary>
     public static void Begin()
     {

@@ -27,6 +27,9 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
 
     const double KeyInterval = 0.7;
 
+    /// <summary>Between looks for home, in seconds: a launch is timed to within this.</summary>
+    const double Look = 0.002;
+
     /// <summary>
     /// Play, and the close button of the offer that the home screen may raise over it after its first seconds, as shares
     /// of the window's width and height from its top left. Where no offer stands, the close button's place is bare scenery.
@@ -74,12 +77,13 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
         {
             var frames = System.IO.Path.Combine(timer.Path, FrameTimes);
             var window = Xdo("search", "--sync", "--name", Title).Split('\n')[0];
-            while (!ShowsPlay(window))
-            {
-                if (program.HasExited || launch.Elapsed > LongestLaunch)
-                    throw new PlaytestFailure($"{Path} did not draw home within {LongestLaunch.TotalSeconds} s.");
-                Pause(0.02);
-            }
+            using (var screen = new XScreen())
+                while (!ShowsPlay(screen, ulong.Parse(window, CultureInfo.InvariantCulture)))
+                {
+                    if (program.HasExited || launch.Elapsed > LongestLaunch)
+                        throw new PlaytestFailure($"{Path} did not draw home within {LongestLaunch.TotalSeconds} s.");
+                    Pause(Look);
+                }
 
             var launchMilliseconds = launch.Elapsed.TotalMilliseconds;
             Pause(HomeSeconds);
@@ -176,16 +180,10 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
         return (int.Parse(size["WIDTH"], CultureInfo.InvariantCulture), int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture));
     }
 
-    static bool ShowsPlay(string window)
-    {
-        var (width, height) = SizeOf(window);
-        var (x, y) = ((int)(width * PlayGreen.X), (int)(height * PlayGreen.Y));
-        if (Tool("import", "-silent", "-window", window, "-format", $"%[fx:int(255*p{{{x},{y}}}.r)] %[fx:int(255*p{{{x},{y}}}.g)] %[fx:int(255*p{{{x},{y}}}.b)]", "info:")
-            is not { } colour || colour.Split(' ') is not [var r, var g, var b])
-            return false;
-        var (red, green, blue) = (int.Parse(r, CultureInfo.InvariantCulture), int.Parse(g, CultureInfo.InvariantCulture), int.Parse(b, CultureInfo.InvariantCulture));
-        return green > 150 && green > red + 60 && green > blue + 60;
-    }
+    static bool ShowsPlay(XScreen screen, ulong window) =>
+        screen.SizeOf(window) is (var width, var height)
+        && screen.PixelAt(window, (int)(width * PlayGreen.X), (int)(height * PlayGreen.Y)) is (var red, var green, var blue)
+        && green > 150 && green > red + 60 && green > blue + 60;
 
     static string Xdo(params string[] arguments) =>
         Tool("xdotool", arguments) ?? throw new PlaytestFailure($"xdotool {string.Join(' ', arguments)} failed.");
