@@ -30,8 +30,8 @@ public static class GameContent
 
     /// <summary>
     /// The meshes around that house, the figures' clips, the pictures of home that are slowest to paint (the logo, and the
-    /// house on its name plate) and the tile file that the world's start reads. Safe off the main thread, and again: what
-    /// is ready is not made twice.
+    /// house on its name plate) and the two level files that the world's start reads. Safe off the main thread, and again:
+    /// what is ready is not made twice.
     /// </summary>
     public static Action[] HomePreparations =>
     [
@@ -41,6 +41,7 @@ public static class GameContent
         HomeScreen.PaintLogoAhead,
         () => HouseCarousel.PaintAhead(FirstHouse),
         QLTileLoader.ParseAhead,
+        QLSegmentLoader.ParseAhead,
     ];
 
     public static void Install()

@@ -113,8 +113,35 @@ public class LifecycleTests
         Assert.Equal((true, false, 1), (kept.Exists(), dropped.Exists(), load.Progress));
     });
 
+    /// <summary>
+    /// Prepared by the frame after it was asked for, a load finishes in that frame; still preparing, it finishes a frame after
+    /// it is prepared, so that the progress it has reached is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_load_prepared_at_once_finishes_at_once_and_one_that_prepares_for_longer_shows_its_progress(bool atOnce) =>
+        Sandbox.Run(game =>
+    {
+        using var release = new ManualResetEventSlim(atOnce);
+        Scenes.Register("next", () => { }, () => release.Wait());
+        App.RunsInRealTime = true;
+        var load = Scenes.LoadAsync("next");
+        var steps = new List<(bool IsDone, float Progress)>();
+        for (var frame = 0; frame < 3 && !load.IsDone; frame++)
+        {
+            if (frame == 1)
+                release.Set();
+            Assert.True(SpinWait.SpinUntil(() => load.Progress > 0 == (atOnce || frame > 0), TimeSpan.FromSeconds(10)));
+            game.Step();
+            steps.Add((load.IsDone, load.Progress));
+        }
+
+        Assert.Equal(atOnce ? [(true, 1f)] : [(false, 0f), (false, 0.5f), (true, 1f)], steps);
+    });
+
     [Fact]
-    public void A_scene_is_changing_from_when_it_is_asked_for_until_it_is_built_and_started() => Sandbox.Run(game =>
+    public void A_scene_is_changing_from_when_it_is_asked_for_until_the_frame_that_builds_it_has_ended() => Sandbox.Run(game =>
     {
         var seen = new List<bool>();
         Scenes.Register("next", () => new SceneObject().Add(new ChangeWatcher(seen)));
@@ -122,7 +149,8 @@ public class LifecycleTests
         var load = Scenes.LoadAsync("next");
         Assert.True(Scenes.IsChanging);
         game.StepUntil(() => load.IsDone);
-        Assert.Equal([true], seen);
+        game.Step();
+        Assert.Equal([true, true, false], seen);
         Assert.False(Scenes.IsChanging);
     });
 
@@ -175,10 +203,12 @@ public class LifecycleTests
 
     sealed class Leader(List<string> record) : Witness("lead", record);
 
-    /// <summary>Notes, as it starts, whether the scene is still changing.</summary>
+    /// <summary>Notes, as it starts and in each frame, whether the scene is still changing.</summary>
     sealed class ChangeWatcher(List<bool> seen) : Component
     {
         protected override void Start() => seen.Add(Scenes.IsChanging);
+
+        protected override void Tick() => seen.Add(Scenes.IsChanging);
     }
 
     sealed class Wired : Component

@@ -6,7 +6,7 @@ namespace WrenlowRun.Engine.Scene;
 public sealed class SceneLoad
 {
     readonly Task[] preparations;
-    bool wasPrepared;
+    bool wasLookedAt, wasPrepared;
 
     internal SceneLoad(string name, Action[] work)
     {
@@ -20,11 +20,15 @@ public sealed class SceneLoad
     /// <summary>From 0 to 1; building the scene itself is the last share.</summary>
     public float Progress => IsDone ? 1 : preparations.Count(task => task.IsCompleted) / (preparations.Length + 1f);
 
-    /// <summary>Asked once a frame. A load with preparations waits one frame more, so that its last progress is seen.</summary>
+    /// <summary>
+    /// Asked once a frame. A load that is prepared when first asked finishes at once; one still preparing then waits a frame
+    /// more once it is prepared, so that its last progress is seen.
+    /// </summary>
     internal bool MayFinish()
     {
-        var mayFinish = wasPrepared || preparations.Length == 0;
-        wasPrepared = Array.TrueForAll(preparations, task => task.IsCompleted);
+        var isPrepared = Array.TrueForAll(preparations, task => task.IsCompleted);
+        var mayFinish = wasPrepared || (isPrepared && !wasLookedAt);
+        (wasLookedAt, wasPrepared) = (true, isPrepared);
         return mayFinish;
     }
 }

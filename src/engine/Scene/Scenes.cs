@@ -15,8 +15,8 @@ public static class Scenes
     public static string Current { get; private set; } = "";
 
     /// <summary>
-    /// From the moment a scene is asked for until it is built and started. Work beside the game that can wait may hold off
-    /// meanwhile, so that its garbage is not collected in the frame that builds the scene. Safe from any thread.
+    /// From the moment a scene is asked for until the end of the frame that builds it, its drawing included. Work beside the
+    /// game that can wait may hold off meanwhile, so that its garbage is not collected in that frame. Safe from any thread.
     /// </summary>
     public static bool IsChanging => changing;
 
@@ -59,6 +59,12 @@ public static class Scenes
         Log.Guard(() => Stage.Build(Registered[load.Name].Build));
         load.IsDone = true;
         Stage.RunStarts();
+        App.FrameEnded += Settle;
+    }
+
+    static void Settle()
+    {
+        App.FrameEnded -= Settle;
         changing = pending is not null;
     }
 }

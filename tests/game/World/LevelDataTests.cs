@@ -197,21 +197,28 @@ public class LevelDataTests
         Assert.DoesNotContain(WLSegmentManager.InnerCitySegments, segment => segment.Name == "Nowhere");
     }, Runs.Seasoned().With(PlantLevel));
 
-    /// <summary>The built-in tiles are parsed on a worker while the loader shows; the level that a launch reads still wins.</summary>
+    /// <summary>
+    /// The built-in level files are parsed on a worker while the loader shows; the level that a launch reads still wins.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Tiles_parsed_ahead_are_those_of_the_level_that_is_read(bool isSaved) => Sandbox.Play(_ =>
+    public void Level_files_parsed_ahead_are_those_of_the_level_that_is_read(bool isSaved) => Sandbox.Play(game =>
     {
         var builtIn = JsonTree.Parse(SavedLevel.BuiltIn.Tiles)["Tiles"].Items.Select(tile => tile["Name"].Text);
         var expected = isSaved ? [Sidewinder, .. builtIn] : builtIn.ToArray();
         Assert.Equal(expected.Order(), QLTileLoader.tileList!.Keys.Order());
+        Assert.Equal(isSaved, game.Messages.Any(line => line.Contains("'Nowhere'")));
     }, Runs.Seasoned().With(() =>
     {
         if (isSaved)
             PlantLevel();
         // On a thread of its own: a task waited for may run on the waiting thread.
-        var worker = new Thread(QLTileLoader.ParseAhead);
+        var worker = new Thread(() =>
+        {
+            QLTileLoader.ParseAhead();
+            QLSegmentLoader.ParseAhead();
+        });
         worker.Start();
         worker.Join();
     }));

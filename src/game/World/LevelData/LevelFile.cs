@@ -16,12 +16,12 @@ static class LevelFile
     static (string Tiles, string? Segments) pair;
 
     /// <summary>
-    /// The built-in tile file, parsed on a worker while the loader shows, until the world's start takes it; under
-    /// <see cref="ParsingAhead"/>. Once any level file has been read, nothing more is parsed ahead.
+    /// The built-in level files by name, parsed on a worker while the loader shows, until the world's start takes them;
+    /// under <see cref="ParsingAhead"/>. A file that has been read is not parsed ahead again.
     /// </summary>
-    static (string Text, JsonTree Tree)? ahead;
+    static readonly Dictionary<string, (string Text, JsonTree Tree)> ahead = [];
 
-    static bool isRead;
+    static readonly HashSet<string> taken = [];
 
     /// <summary>
     /// Reads a file's records in order. A faulty one is logged by name and ends the load; those before it stay.
@@ -32,7 +32,7 @@ static class LevelFile
         try
         {
             var text = REMain.IsInTestingMode ? QLFile.ReadAllText(testName) : TextOf(name);
-            foreach (var record in Parsed(text ?? throw new FileNotFoundException())[list].Items)
+            foreach (var record in Parsed(name, text ?? throw new FileNotFoundException())[list].Items)
             {
                 at = $"'{record["Name"].Text}'";
                 read(record);
@@ -54,7 +54,7 @@ static class LevelFile
             return;
         lock (ParsingAhead)
         {
-            if (isRead || ahead is { } early && ReferenceEquals(early.Text, text))
+            if (taken.Contains(name) || ahead.TryGetValue(name, out var early) && ReferenceEquals(early.Text, text))
                 return;
         }
 
@@ -71,20 +71,18 @@ static class LevelFile
 
         lock (ParsingAhead)
         {
-            if (!isRead)
-                ahead = (text, tree);
+            if (!taken.Contains(name))
+                ahead[name] = (text, tree);
         }
     }
 
     /// <summary>The tree parsed ahead if it is of this very text, or else a new one.</summary>
-    static JsonTree Parsed(string text)
+    static JsonTree Parsed(string name, string text)
     {
         lock (ParsingAhead)
         {
-            isRead = true;
-            var early = ahead;
-            ahead = null;
-            if (early is { } made && string.Equals(made.Text, text, StringComparison.Ordinal))
+            taken.Add(name);
+            if (ahead.Remove(name, out var made) && string.Equals(made.Text, text, StringComparison.Ordinal))
                 return made.Tree;
         }
 

@@ -22,6 +22,11 @@ public sealed class QLSegmentLoader : Component
             LevelFile.Read(name, "tempeditorfile_segments.json", "Segments", FileSegment);
     }
 
+    /// <summary>
+    /// Parses the built-in segment file on any thread, for the world's start to take. Safe before anything is loaded.
+    /// </summary>
+    public static void ParseAhead() => LevelFile.ParseAhead(SavedLevel.SegmentsName);
+
     public static void SetNewEnvironment(TassockRunEnvironment environment)
     {
         WLSegmentManager.InnerCitySegments = [.. environment.InnerCitySegments];
