@@ -77,8 +77,9 @@ sealed record PublishedProgram(string Path, int? Threads, bool Uncapped, double 
         {
             var frames = System.IO.Path.Combine(timer.Path, FrameTimes);
             var window = Xdo("search", "--sync", "--name", Title).Split('\n')[0];
+            var id = ulong.Parse(window, CultureInfo.InvariantCulture);
             using (var screen = new XScreen())
-                while (!ShowsPlay(screen, ulong.Parse(window, CultureInfo.InvariantCulture)))
+                while (!ShowsPlay(screen, id))
                 {
                     if (program.HasExited || launch.Elapsed > LongestLaunch)
                         throw new PlaytestFailure($"{Path} did not draw home within {LongestLaunch.TotalSeconds} s.");

@@ -38,20 +38,14 @@ sealed partial class XScreen : IDisposable
         var image = GetImage(display, window, x, y, 1, 1, AllPlanes, ZPixmap);
         if (image == 0)
             return null;
-        try
-        {
-            // The image's data follows its width, height, offset and format; a pixel of a 24-bit display is four bytes,
-            // blue first.
-            var data = Marshal.ReadIntPtr(image, 4 * sizeof(int));
-            var pixel = Marshal.ReadInt32(data);
-            return ((pixel >> 16) & 0xFF, (pixel >> 8) & 0xFF, pixel & 0xFF);
-        }
-        finally
-        {
-            // What the library's own destroy does for an image that it read: its data, then the image.
-            Free(Marshal.ReadIntPtr(image, 4 * sizeof(int)));
-            Free(image);
-        }
+
+        // The image's data follows its width, height, offset and format; a pixel of a 24-bit display is four bytes, blue
+        // first. Freeing the data and then the image is what the library's own destroy does for an image that it read.
+        var data = Marshal.ReadIntPtr(image, 4 * sizeof(int));
+        var pixel = Marshal.ReadInt32(data);
+        Free(data);
+        Free(image);
+        return ((pixel >> 16) & 0xFF, (pixel >> 8) & 0xFF, pixel & 0xFF);
     }
 
     public void Dispose() => CloseDisplay(display);
